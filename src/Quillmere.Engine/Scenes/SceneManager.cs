@@ -1,0 +1,246 @@
+namespace Quillmere.Engine.Scenes;
+
+/// <summary>Loads scenes of the build alone or added, at once or over frames, and unloads them.</summary>
+public sealed class SceneManager
+{
+    private readonly World _world;
+    private readonly List<Scene> _loaded = [];
+    private readonly List<SceneLoad> _loads = [];
+    private readonly List<SceneUnload> _unloads = [];
+
+    internal SceneManager(World world, SceneCatalog catalog)
+    {
+        _world = world;
+        Catalog = catalog;
+        KeepAlive = new Scene(world, "KeepAlive", -1) { IsLive = true };
+    }
+
+    public SceneCatalog Catalog { get; }
+
+    /// <summary>Holds objects that survive every scene change.</summary>
+    public Scene KeepAlive { get; }
+
+    /// <summary>The scene that new root objects go to.</summary>
+    public Scene? ActiveScene { get; private set; }
+
+    /// <summary>Loaded scenes in the order they were loaded; the keep-alive scene is not among them.</summary>
+    public IReadOnlyList<Scene> Loaded => _loaded;
+
+    /// <summary>True while any load or unload is under way.</summary>
+    public bool Busy => _loads.Count > 0 || _unloads.Count > 0;
+
+    public event Action<Scene>? SceneLoaded;
+
+    public event Action<Scene>? SceneUnloaded;
+
+    internal Scene? BuildingScene { get; private set; }
+
+    public bool IsInBuild(string path) => Catalog.Contains(path);
+
+    public Scene? Find(string path) => _loaded.FirstOrDefault(s => s.Path == path);
+
+    public void SetActiveScene(Scene scene)
+    {
+        if (_loaded.Contains(scene))
+        {
+            ActiveScene = scene;
+        }
+    }
+
+    /// <summary>Loads a scene at once, destroying every other loaded scene's objects before creating the new ones.</summary>
+    public Scene LoadSingle(string path)
+    {
+        var scene = Build(path);
+        UnloadAllNow();
+        Activate(scene, single: true);
+        return scene;
+    }
+
+    /// <summary>Loads a scene at once beside those already loaded.</summary>
+    public Scene LoadAdditive(string path)
+    {
+        var scene = Build(path);
+        Activate(scene, single: false);
+        return scene;
+    }
+
+    /// <summary>
+    /// Starts loading a scene over the coming frames. It is built in the next frame and held at 0.9 until
+    /// <see cref="SceneLoad.AllowActivation"/> is true; then its objects are created.
+    /// </summary>
+    public SceneLoad LoadAsync(string path, bool additive = true)
+    {
+        var definition = Catalog.Get(path) ?? throw new ArgumentException($"Scene '{path}' is not in the build.", nameof(path));
+        var load = new SceneLoad(definition, additive);
+        _loads.Add(load);
+        return load;
+    }
+
+    /// <summary>Unloads a scene in the next frame, then calls <paramref name="completed"/>.</summary>
+    public SceneUnload UnloadAsync(Scene scene, Action? completed = null)
+    {
+        var unload = new SceneUnload(scene);
+        if (completed is not null)
+        {
+            unload.Completed += completed;
+        }
+
+        _unloads.Add(unload);
+        return unload;
+    }
+
+    /// <summary>Lets go of what no scene refers to any more and reclaims the memory.</summary>
+    public static void ReleaseUnused()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
+    internal void Update()
+    {
+        foreach (var load in _loads.ToArray())
+        {
+            if (load.Scene is null)
+            {
+                load.Scene = Build(load.Definition.Path);
+                load.Progress = 0.9f;
+                continue;
+            }
+
+            if (load.AllowActivation)
+            {
+                _loads.Remove(load);
+                if (!load.Additive)
+                {
+                    UnloadAllNow();
+                }
+
+                Activate(load.Scene, single: !load.Additive);
+                load.Finish();
+            }
+        }
+
+        foreach (var unload in _unloads.ToArray())
+        {
+            _unloads.Remove(unload);
+            Unload(unload.Scene);
+            unload.Finish();
+        }
+    }
+
+    private Scene Build(string path)
+    {
+        var definition = Catalog.Get(path) ?? throw new ArgumentException($"Scene '{path}' is not in the build.", nameof(path));
+        var scene = new Scene(_world, definition.Path, Catalog.IndexOf(path));
+        var previous = BuildingScene;
+        BuildingScene = scene;
+        try
+        {
+            definition.Build(scene);
+        }
+        finally
+        {
+            BuildingScene = previous;
+        }
+
+        return scene;
+    }
+
+    private void Activate(Scene scene, bool single)
+    {
+        _loaded.Add(scene);
+        if (single || ActiveScene is null)
+        {
+            ActiveScene = scene;
+        }
+
+        scene.IsLive = true;
+        foreach (var root in scene.Roots.ToArray())
+        {
+            _world.Lifecycle.Sync(root);
+        }
+
+        SceneLoaded?.Invoke(scene);
+    }
+
+    private void UnloadAllNow()
+    {
+        foreach (var scene in _loaded.ToArray())
+        {
+            Unload(scene);
+        }
+    }
+
+    private void Unload(Scene scene)
+    {
+        if (!_loaded.Remove(scene))
+        {
+            return;
+        }
+
+        foreach (var root in scene.Roots.ToArray())
+        {
+            root.Destroy();
+        }
+
+        scene.IsLive = false;
+        if (ActiveScene == scene)
+        {
+            ActiveScene = _loaded.Count > 0 ? _loaded[0] : null;
+        }
+
+        SceneUnloaded?.Invoke(scene);
+    }
+}
+
+/// <summary>A scene being loaded over frames.</summary>
+public sealed class SceneLoad
+{
+    internal SceneLoad(SceneDefinition definition, bool additive)
+    {
+        Definition = definition;
+        Additive = additive;
+    }
+
+    public SceneDefinition Definition { get; }
+
+    public bool Additive { get; }
+
+    /// <summary>When false, the load stops at 0.9 until it is set.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    /// <summary>0 when asked for, 0.9 once built, 1 once its objects are created.</summary>
+    public float Progress { get; internal set; }
+
+    public bool IsDone { get; private set; }
+
+    public Scene? Scene { get; internal set; }
+
+    public event Action<SceneLoad>? Completed;
+
+    internal void Finish()
+    {
+        Progress = 1f;
+        IsDone = true;
+        Completed?.Invoke(this);
+    }
+}
+
+/// <summary>A scene being unloaded.</summary>
+public sealed class SceneUnload
+{
+    internal SceneUnload(Scene scene) => Scene = scene;
+
+    public Scene Scene { get; }
+
+    public bool IsDone { get; private set; }
+
+    public event Action? Completed;
+
+    internal void Finish()
+    {
+        IsDone = true;
+        Completed?.Invoke();
+    }
+}
