@@ -1,0 +1,172 @@
+using Quillmere.Engine.Scenes;
+
+namespace Quillmere.Engine.Tests.Scenes;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void A_scene_is_built_whole_then_created_in_authored_order_then_started_before_its_first_frame()
+    {
+        var journal = new List<string>();
+        var catalog = new SceneCatalog().Add("Hall", scene =>
+        {
+            var a = scene.CreateObject("a");
+            a.AddComponent<Probe>(p => (p.Journal, p.Label) = (journal, "a"));
+            journal.Add("built a");
+            var child = a.CreateChild("a1");
+            child.AddComponent<Probe>(p => (p.Journal, p.Label) = (journal, "a1"));
+            var b = scene.CreateObject("b");
+            b.AddComponent<Probe>(p => (p.Journal, p.Label) = (journal, "b"));
+            journal.Add("built b");
+        });
+        using var host = new HeadlessHost(catalog);
+
+        host.World.Scenes.LoadSingle("Hall");
+        host.Step();
+
+        Assert.Equal(
+            ["built a", "built b", "create a", "enable a", "create a1", "enable a1", "create b", "enable b", "start a", "start a1", "start b", "frame a", "frame a1", "frame b"],
+            journal);
+    }
+
+    [Fact]
+    public void Activating_creates_at_once_and_an_object_never_active_gets_no_callbacks_and_is_not_found()
+    {
+        var journal = new List<string>();
+        using var host = new HeadlessHost();
+        var world = host.World;
+        var hidden = world.CreateObject("hidden");
+        hidden.SetActive(false);
+        hidden.AddComponent<Probe>(p => (p.Journal, p.Label) = (journal, "hidden"));
+
+        host.Frames(3);
+        Assert.Empty(journal);
+        Assert.Empty(world.FindAll<Probe>());
+
+        hidden.SetActive(true);
+        Assert.Equal(["create hidden", "enable hidden"], journal);
+        Assert.Single(world.FindAll<Probe>());
+        host.Step();
+        Assert.Equal(["create hidden", "enable hidden", "start hidden", "frame hidden"], journal);
+    }
+
+    [Fact]
+    public void Instantiating_a_template_creates_its_objects_after_parenting()
+    {
+        var parentAtCreate = new List<string?>();
+        var template = new Template("pot", root =>
+        {
+            root.AddComponent<Probe>(p => p.OnCreateAction = x => parentAtCreate.Add(x.Object.Parent?.Name));
+            root.CreateChild("soil").AddComponent<Probe>(p => p.OnCreateAction = x => parentAtCreate.Add(x.Object.Parent?.Parent?.Name));
+        });
+        using var host = new HeadlessHost();
+        var bench = host.World.CreateObject("bench");
+
+        var pot = template.Instantiate(host.World, bench.Transform);
+
+        Assert.Equal(["bench", "bench"], parentAtCreate);
+        Assert.Same(bench, pot.Parent);
+    }
+
+    [Fact]
+    public void Loading_a_scene_alone_destroys_the_old_objects_before_creating_the_new()
+    {
+        var journal = new List<string>();
+        var catalog = new SceneCatalog()
+            .Add("Title", s => s.CreateObject("menu").AddComponent<Probe>(p => (p.Journal, p.Label) = (journal, "menu")))
+            .Add("Garden", s => s.CreateObject("gate").AddComponent<Probe>(p => (p.Journal, p.Label) = (journal, "gate")));
+        using var host = new HeadlessHost(catalog);
+        var world = host.World;
+        world.Scenes.LoadSingle("Title");
+        var keeper = world.CreateObject("keeper");
+        keeper.AddComponent<Probe>(p => (p.Journal, p.Label) = (journal, "keeper"));
+        world.KeepAlive(keeper);
+        host.Step();
+        journal.Clear();
+
+        world.Scenes.LoadSingle("Garden");
+
+        Assert.Equal(["disable menu", "destroy menu", "create gate", "enable gate"], journal);
+        Assert.False(keeper.IsDestroyed);
+        Assert.Equal("Garden", Assert.Single(world.Scenes.Loaded).Path);
+    }
+
+    [Fact]
+    public void A_scene_loaded_over_frames_holds_at_nine_tenths_until_allowed_and_its_objects_are_not_found_meanwhile()
+    {
+        var catalog = new SceneCatalog().Add("House", s => s.CreateObject("door").AddComponent<Probe>());
+        using var host = new HeadlessHost(catalog);
+        var load = host.World.Scenes.LoadAsync("House");
+        load.AllowActivation = false;
+
+        host.Frames(5);
+        Assert.Equal(0.9f, load.Progress);
+        Assert.False(load.IsDone);
+        Assert.Empty(host.World.FindAll<Probe>());
+
+        load.AllowActivation = true;
+        host.Step();
+        Assert.True(load.IsDone);
+        Assert.Single(host.World.FindAll<Probe>());
+    }
+
+    [Fact]
+    public void A_destroyed_object_reads_as_missing_and_loses_its_routines()
+    {
+        using var host = new HeadlessHost();
+        var o = host.World.CreateObject("candle");
+        var probe = o.AddComponent<Probe>();
+        int ticks = 0;
+        probe.StartRoutine(Tick());
+
+        host.Frames(3);
+        o.Destroy();
+        int before = ticks;
+        host.Frames(3);
+
+        Assert.True(o.IsDestroyed);
+        Assert.True(probe.IsDestroyed);
+        Assert.Null(o.GetComponent<Probe>());
+        Assert.Empty(host.World.FindAll<Probe>());
+        Assert.Equal(before, ticks);
+
+        System.Collections.IEnumerator Tick()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
+    public void An_exception_in_one_callback_is_logged_with_its_object_and_the_frame_goes_on()
+    {
+        var journal = new List<string>();
+        var logged = new List<LogEntry>();
+        using var sink = Log.Attach(logged.Add);
+        using var host = new HeadlessHost();
+        host.World.RethrowFaults = false;
+        var bad = host.World.CreateObject("bad").AddComponent<Probe>(p => p.OnFrameAction = _ => throw new InvalidOperationException("cracked"));
+        host.World.CreateObject("good").AddComponent<Probe>(p => (p.Journal, p.Label) = (journal, "good"));
+
+        host.Step();
+
+        Assert.Contains("frame good", journal);
+        var entry = Assert.Single(logged, e => ReferenceEquals(e.Context, bad));
+        Assert.Equal(LogLevel.Error, entry.Level);
+        Assert.Contains("cracked", entry.Message);
+    }
+
+    [Fact]
+    public void Under_test_a_failing_callback_fails_the_frame()
+    {
+        using var sink = Log.Attach(_ => { });
+        using var host = new HeadlessHost();
+        host.World.CreateObject("bad").AddComponent<Probe>(p => p.OnFrameAction = _ => throw new InvalidOperationException("cracked"));
+
+        var error = Assert.Throws<AggregateException>(host.Step);
+        Assert.IsType<InvalidOperationException>(Assert.Single(error.InnerExceptions));
+    }
+}
