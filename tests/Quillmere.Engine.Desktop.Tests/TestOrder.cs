@@ -1,0 +1,2 @@
+// SDL owns one video and one audio subsystem per process, so window and speaker tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
