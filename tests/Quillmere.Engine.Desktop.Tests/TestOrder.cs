@@ -1,2 +1,2 @@
 // SDL owns one video and one audio subsystem per process, so window and speaker tests take turns.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
