@@ -1,3 +1,4 @@
+using Quillmere.Engine.Animators;
 using Quillmere.Engine.Audio;
 using Quillmere.Engine.Collision;
 using Quillmere.Engine.Graphics;
@@ -27,6 +28,7 @@ public sealed class World
         Routines = new Routines(this);
         Scenes = new SceneManager(this, catalog ?? new SceneCatalog());
         Tweens = Add(new Tweens(this));
+        Animators = Add(new AnimatorSystem(this));
         Physics = Add(new Physics(this));
         Ground = Add(new WalkableGround(this));
         Input = Add(new InputSystem(this));
@@ -47,6 +49,9 @@ public sealed class World
     public Routines Routines { get; }
 
     public Tweens Tweens { get; }
+
+    /// <summary>Steps the animators, after the tweens.</summary>
+    public AnimatorSystem Animators { get; }
 
     public Physics Physics { get; }
 
