@@ -54,14 +54,22 @@ internal sealed class RotateByTween(Transform transform, Vector3 axis, float deg
     private readonly Vector3 _axis = axis.LengthSquared() > 0f ? Vector3.Normalize(axis) : Vector3.UnitY;
     private Quaternion _from;
 
-    private protected override void Begin() => _from = transform.Rotation;
+    // About its own axes the turn works on the local rotation, so a carried object turns with whatever carries it.
+    private protected override void Begin() => _from = axes == TweenSpace.Local ? transform.LocalRotation : transform.Rotation;
 
     private protected override void Apply(float eased)
     {
         var turn = Quaternion.CreateFromAxisAngle(_axis, degrees * eased * (MathF.PI / 180f));
 
         // Quaternions apply right to left: an own axis turns before the start rotation, a world axis after it.
-        transform.Rotation = axes == TweenSpace.Local ? _from * turn : turn * _from;
+        if (axes == TweenSpace.Local)
+        {
+            transform.LocalRotation = _from * turn;
+        }
+        else
+        {
+            transform.Rotation = turn * _from;
+        }
     }
 }
 

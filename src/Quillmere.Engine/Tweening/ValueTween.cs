@@ -6,5 +6,7 @@ namespace Quillmere.Engine.Tweening;
 internal sealed class ValueTween<T>(SceneObject target, T from, T to, float duration, int createdFrame, Func<T, T, float, T> blend, Action<T> setter)
     : Tween(target, duration, createdFrame)
 {
-    private protected override void Apply(float eased) => setter(blend(from, to, eased));
+    private readonly Action<T> _setter = setter ?? throw new ArgumentNullException(nameof(setter));
+
+    private protected override void Apply(float eased) => _setter(blend(from, to, eased));
 }

@@ -180,6 +180,32 @@ public class AnimatorTests
         Assert.Throws<ArgumentException>(() => animator.AddTransition("Idle", "Fly"));
     }
 
+    [Fact]
+    public void Playing_animators_do_not_allocate_from_frame_to_frame()
+    {
+        using var host = new HeadlessHost();
+        int events = 0;
+        for (int i = 0; i < 30; i++)
+        {
+            var (animator, _) = Chest(host);
+            animator.AddState("Bob", new AnimationClip("bob", 0.5f, s => s.Object.Transform.LocalPosition = new(0, s.Normalised, 0), loops: true)
+                .Event(0.25f, () => events++));
+            animator.AddTransition(null, "Bob").When("Bobbing");
+            animator.SetBool("Bobbing", i % 2 == 0);
+            animator.SetTrigger("Open");
+        }
+
+        host.Frames(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            host.World.Animators.AfterFrame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(events > 0);
+    }
+
     /// <summary>A chest whose lid ("Lid", a child) opens through 90 degrees in a second when triggered.</summary>
     private static (Animator Animator, Transform Lid) Chest(HeadlessHost host)
     {
