@@ -13,8 +13,8 @@ public sealed class Animator : Component
     private readonly Dictionary<string, bool> _flags = new(StringComparer.Ordinal);
     private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Transform?> _targets = new(StringComparer.Ordinal);
-    private Playback _current;
-    private Playback _next;
+    private StatePlayback _current;
+    private StatePlayback _next;
     private float _fadeElapsed;
     private float _fadeSeconds;
     private float _speed = 1f;
@@ -45,7 +45,7 @@ public sealed class Animator : Component
         _states.Add(name, clip);
         if (_current.Clip is null)
         {
-            _current = Playback.Enter(name, clip, 0f, hold: true);
+            _current = StatePlayback.Enter(name, clip, 0f, hold: true);
         }
 
         return this;
@@ -88,7 +88,7 @@ public sealed class Animator : Component
         }
 
         float n = float.IsFinite(normalisedTime) ? normalisedTime : 0f;
-        _current = Playback.Enter(state, clip, n * clip.Length, hold: true);
+        _current = StatePlayback.Enter(state, clip, n * clip.Length, hold: true);
         _next = default;
     }
 
@@ -151,12 +151,12 @@ public sealed class Animator : Component
                 continue;
             }
 
-            foreach (var trigger in t.Triggers)
+            for (int i = 0; i < t.Triggers.Count; i++)
             {
-                _triggers.Remove(trigger);
+                _triggers.Remove(t.Triggers[i]);
             }
 
-            var entered = Playback.Enter(t.To, _states[t.To], 0f, hold: false);
+            var entered = StatePlayback.Enter(t.To, _states[t.To], 0f, hold: false);
             if (t.FadeSeconds > 0f)
             {
                 _next = entered;
@@ -169,38 +169,6 @@ public sealed class Animator : Component
             }
 
             return;
-        }
-    }
-
-    /// <summary>A state in play: its clip and how long it has played.</summary>
-    private struct Playback
-    {
-        public string Name;
-        public AnimationClip? Clip;
-        public float Seconds;
-        private bool _hold;
-        private bool _fresh;
-
-        public readonly float Normalised => Clip!.Length > 0f ? Seconds / Clip.Length : 1f;
-
-        public static Playback Enter(string name, AnimationClip clip, float seconds, bool hold) =>
-            new() { Name = name, Clip = clip, Seconds = seconds, _hold = hold, _fresh = true };
-
-        /// <summary>Plays on, firing the events passed; a held state first shows its entry time for one step.</summary>
-        public void Advance(float delta)
-        {
-            float from = Seconds;
-            if (_hold)
-            {
-                _hold = false;
-            }
-            else
-            {
-                Seconds += delta;
-            }
-
-            Clip!.FireEvents(from, Seconds, _fresh);
-            _fresh = false;
         }
     }
 }

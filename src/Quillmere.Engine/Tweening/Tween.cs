@@ -3,16 +3,6 @@ using Quillmere.Engine.Scenes;
 
 namespace Quillmere.Engine.Tweening;
 
-/// <summary>How a repeating tween starts each run after the first.</summary>
-public enum RepeatMode
-{
-    /// <summary>Every run goes from the start to the end.</summary>
-    Loop,
-
-    /// <summary>Every other run goes back from the end to the start.</summary>
-    PingPong,
-}
-
 /// <summary>
 /// One running motion of a scene object: it waits out its delay, reads its start pose, runs its eased progress from 0
 /// to 1 once or several times, and then completes. A cancelled tween never completes.

@@ -1,0 +1,33 @@
+namespace Quillmere.Engine.Animators;
+
+/// <summary>A state in play: its clip and how long it has played.</summary>
+internal struct StatePlayback
+{
+    public string Name;
+    public AnimationClip? Clip;
+    public float Seconds;
+    private bool _hold;
+    private bool _fresh;
+
+    public readonly float Normalised => Clip!.Length > 0f ? Seconds / Clip.Length : 1f;
+
+    public static StatePlayback Enter(string name, AnimationClip clip, float seconds, bool hold) =>
+        new() { Name = name, Clip = clip, Seconds = seconds, _hold = hold, _fresh = true };
+
+    /// <summary>Plays on, firing the events passed; a held state first shows its entry time for one step.</summary>
+    public void Advance(float delta)
+    {
+        float from = Seconds;
+        if (_hold)
+        {
+            _hold = false;
+        }
+        else
+        {
+            Seconds += delta;
+        }
+
+        Clip!.FireEvents(from, Seconds, _fresh);
+        _fresh = false;
+    }
+}
