@@ -50,17 +50,17 @@ public sealed class AnimationClip
     }
 
     /// <summary>The clip's own time for a state that has played for <paramref name="seconds"/>.</summary>
-    internal float LocalTime(float seconds)
+    internal float LocalTime(double seconds)
     {
         if (Length <= 0f)
         {
             return 0f;
         }
 
-        return Loops ? seconds % Length : Math.Min(seconds, Length);
+        return (float)(Loops ? seconds % Length : Math.Min(seconds, Length));
     }
 
-    internal void Show(Animator animator, float seconds, float weight)
+    internal void Show(Animator animator, double seconds, float weight)
     {
         float local = LocalTime(seconds);
         foreach (var curves in _curves)
@@ -76,7 +76,7 @@ public sealed class AnimationClip
 
     /// <summary>Fires the events that a state passes as it plays from <paramref name="from"/> to <paramref name="to"/> seconds.</summary>
     /// <param name="fromIncluded">True when the state has just been entered, so an event at its very start fires too.</param>
-    internal void FireEvents(float from, float to, bool fromIncluded)
+    internal void FireEvents(double from, double to, bool fromIncluded)
     {
         if (_events.Count == 0 || to < from)
         {
@@ -97,8 +97,8 @@ public sealed class AnimationClip
         }
 
         // A long step may pass a looping clip's event more than once; each pass fires it.
-        float firstPass = MathF.Floor(from / Length) * Length;
-        for (float pass = firstPass; pass <= to; pass += Length)
+        double firstPass = Math.Floor(from / Length) * Length;
+        for (double pass = firstPass; pass <= to; pass += Length)
         {
             foreach (var (at, action) in _events)
             {
@@ -110,5 +110,5 @@ public sealed class AnimationClip
         }
     }
 
-    private static bool Passed(float at, float from, float to, bool fromIncluded) => (fromIncluded ? at >= from : at > from) && at <= to;
+    private static bool Passed(double at, double from, double to, bool fromIncluded) => (fromIncluded ? at >= from : at > from) && at <= to;
 }

@@ -1,23 +1,26 @@
 namespace Quillmere.Engine.Animators;
 
-/// <summary>A state in play: its clip and how long it has played.</summary>
+/// <summary>
+/// A state in play: its clip and how long it has played. The time is kept in double precision, as a looping state may
+/// play for hours while the player stands still.
+/// </summary>
 internal struct StatePlayback
 {
     public string Name;
     public AnimationClip? Clip;
-    public float Seconds;
+    public double Seconds;
     private bool _hold;
     private bool _fresh;
 
-    public readonly float Normalised => Clip!.Length > 0f ? Seconds / Clip.Length : 1f;
+    public readonly float Normalised => Clip!.Length > 0f ? (float)(Seconds / Clip.Length) : 1f;
 
-    public static StatePlayback Enter(string name, AnimationClip clip, float seconds, bool hold) =>
+    public static StatePlayback Enter(string name, AnimationClip clip, double seconds, bool hold) =>
         new() { Name = name, Clip = clip, Seconds = seconds, _hold = hold, _fresh = true };
 
     /// <summary>Plays on, firing the events passed; a held state first shows its entry time for one step.</summary>
     public void Advance(float delta)
     {
-        float from = Seconds;
+        double from = Seconds;
         if (_hold)
         {
             _hold = false;

@@ -174,6 +174,21 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_loop_that_has_played_for_hours_still_moves_by_whole_frames()
+    {
+        using var host = new HeadlessHost();
+        var seen = new List<float>();
+        var animator = host.World.CreateObject("fountain").AddComponent<Animator>(a =>
+            a.AddState("Flow", new AnimationClip("flow", 1f, s => seen.Add(s.Seconds), loops: true)));
+
+        animator.Play("Flow", 36000f);
+        host.Frames(3);
+
+        Assert.Equal(0f, seen[0]);
+        Assert.Equal(2f / 60f, seen[2], 1e-4f);
+    }
+
+    [Fact]
     public void A_transition_to_a_state_that_does_not_exist_is_refused()
     {
         var animator = new Animator().AddState("Idle", Clip("idle"));
