@@ -172,14 +172,15 @@ public abstract class Tween
                 return;
             }
 
-            _elapsed = Duration <= 0f ? 0f : _elapsed - Duration;
             if (Duration <= 0f)
             {
                 Show(1f);
+                _elapsed = 0f;
                 _backwards ^= Repeat == RepeatMode.PingPong;
                 return;
             }
 
+            _elapsed -= Duration;
             _backwards ^= Repeat == RepeatMode.PingPong;
         }
 
