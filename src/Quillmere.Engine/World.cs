@@ -175,6 +175,8 @@ public sealed class World
             Guard(s.EndFrame, s);
         }
 
+        Platform.Settings.Update(Clock.UnscaledDeltaTime);
+
         if (RethrowFaults && _faults.Count > 0)
         {
             var faults = _faults.Select(f => f.Exception).ToArray();

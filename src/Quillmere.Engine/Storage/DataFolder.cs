@@ -13,6 +13,9 @@ public sealed class DataFolder
 
     public string Path { get; }
 
+    /// <summary>Called with the temporary file just before it replaces the target: tests fail a write here.</summary>
+    internal Action<string>? BeforeReplace { get; set; }
+
     /// <summary>Quillmere under $XDG_DATA_HOME (default ~/.local/share) on Linux; the system's own elsewhere.</summary>
     public static DataFolder ForCurrentUser(string appName = "Quillmere")
     {
@@ -70,6 +73,8 @@ public sealed class DataFolder
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
+
+            BeforeReplace?.Invoke(temporary);
 
             File.Move(temporary, target, overwrite: true);
         }
