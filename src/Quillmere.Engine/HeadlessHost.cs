@@ -75,6 +75,12 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
+        if (_ownedFolder is null)
+        {
+            // Quitting writes the settings, as the desktop host does, so that a restarted run reads them back.
+            Platform.Settings.Save();
+        }
+
         if (_ownedFolder is not null && Directory.Exists(_ownedFolder))
         {
             try

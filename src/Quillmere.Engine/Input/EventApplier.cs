@@ -15,6 +15,7 @@ internal sealed class EventApplier(InputSystem input)
     /// <summary>How far a stick or trigger must move to count as the pad in use.</summary>
     public const float PadUseTravel = 0.5f;
 
+    private readonly List<InputEvent> _pending = [];
     private readonly List<InputEvent> _waiting = [];
     private readonly HashSet<(InputEventKind Group, long Id, int Control)> _blocked = [];
 
@@ -22,9 +23,10 @@ internal sealed class EventApplier(InputSystem input)
     {
         _waiting.Clear();
         _blocked.Clear();
-        var events = queue.ToArray();
+        _pending.Clear();
+        _pending.AddRange(queue);
         queue.Clear();
-        var pending = new List<InputEvent>(events);
+        var pending = _pending;
         for (int i = 0; i < pending.Count; i++)
         {
             var e = pending[i];
@@ -134,7 +136,7 @@ internal sealed class EventApplier(InputSystem input)
 
                 return true;
             default:
-                return Used(input.Touch.TryApply(e, now), e.Kind == InputEventKind.FingerDown, InputSource.Touch, e);
+                return Used(input.TouchScreen.TryApply(e, now), e.Kind == InputEventKind.FingerDown, InputSource.Touch, e);
         }
     }
 
@@ -194,7 +196,7 @@ internal sealed class EventApplier(InputSystem input)
             }
         }
 
-        foreach (var touch in input.Touch.Touches.Where(t => t.IsDown))
+        foreach (var touch in input.TouchScreen.Touches.Where(t => t.IsDown))
         {
             list.Add(new(InputEventKind.FingerCancel, Id: touch.FingerId, Emulated: true));
         }

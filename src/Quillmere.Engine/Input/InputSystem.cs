@@ -22,7 +22,7 @@ public sealed class InputSystem : WorldSystem
 
     public Mouse Mouse { get; } = new();
 
-    public TouchScreen Touch { get; } = new();
+    public TouchScreen TouchScreen { get; } = new();
 
     /// <summary>The connected gamepads, in the order they came.</summary>
     public IReadOnlyList<Gamepad> Gamepads => _gamepads;
@@ -64,7 +64,7 @@ public sealed class InputSystem : WorldSystem
     {
         Keyboard.Keys.BeginFrame();
         Mouse.BeginFrame();
-        Touch.BeginFrame();
+        TouchScreen.BeginFrame();
         TouchPad.Buttons.BeginFrame();
         foreach (var pad in _gamepads)
         {
@@ -85,14 +85,14 @@ public sealed class InputSystem : WorldSystem
         TouchPad.Clear();
         foreach (var control in _touchControls)
         {
-            if (control.FingerId is { } id && (Touch.Find(id) is not { IsDown: true } || !control.IsArmed))
+            if (control.FingerId is { } id && (TouchScreen.Find(id) is not { IsDown: true } || !control.IsArmed))
             {
-                var touch = Touch.Find(id);
+                var touch = TouchScreen.Find(id);
                 control.Let(touch, lifted: touch?.Phase == TouchPhase.Ended && control.IsArmed, now);
             }
         }
 
-        foreach (var touch in Touch.Touches)
+        foreach (var touch in TouchScreen.Touches)
         {
             if (touch.Phase == TouchPhase.Began && !_touchControls.Exists(c => c.FingerId == touch.FingerId))
             {
@@ -102,7 +102,7 @@ public sealed class InputSystem : WorldSystem
 
         foreach (var control in _touchControls)
         {
-            control.Apply(control.FingerId is { } id ? Touch.Find(id) : null, TouchPad, now);
+            control.Apply(control.FingerId is { } id ? TouchScreen.Find(id) : null, TouchPad, now);
         }
     }
 }

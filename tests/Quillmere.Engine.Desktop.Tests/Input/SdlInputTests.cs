@@ -177,8 +177,8 @@ public sealed unsafe class SdlInputTests : IDisposable
         Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 0.5f, 0.5f, mouse);
         _host.Step();
         pressed.Add(action.WasPressed);
-        Assert.Equal(new Vector2(640, 360), Input.Touch.Touches[0].Position);
-        Assert.True(Input.Touch.Touches[0].Emulated);
+        Assert.Equal(new Vector2(640, 360), Input.TouchScreen.Touches[0].Position);
+        Assert.True(Input.TouchScreen.Touches[0].Emulated);
 
         Finger(SDL_EventType.SDL_EVENT_FINGER_UP, 0.5f, 0.5f, mouse);
         for (int i = 0; i < 3; i++)
@@ -188,7 +188,7 @@ public sealed unsafe class SdlInputTests : IDisposable
         }
 
         Assert.Equal([true, false, false, false], pressed);
-        Assert.Empty(Input.Touch.Touches);
+        Assert.Empty(Input.TouchScreen.Touches);
         Assert.Equal(InputSource.None, Input.LastSource);
     }
 
@@ -197,7 +197,7 @@ public sealed unsafe class SdlInputTests : IDisposable
     {
         Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 0.25f, 0.5f);
         _host.Step();
-        Assert.Equal(new Vector2(320, 360), Assert.Single(Input.Touch.Touches).Position);
+        Assert.Equal(new Vector2(320, 360), Assert.Single(Input.TouchScreen.Touches).Position);
         Assert.Equal(InputSource.Touch, Input.LastSource);
     }
 

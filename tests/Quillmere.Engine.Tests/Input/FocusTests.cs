@@ -24,7 +24,7 @@ public sealed class FocusTests
         Assert.False(f.Input.Mouse.IsHeld(MouseButton.Left));
         Assert.All([f.Back, f.Continue, f.MoveLeft, f.MoveRight], a => Assert.False(a.IsPressed));
         Assert.Equal(0f, f.MoveX.Value);
-        Assert.Equal(TouchPhase.Canceled, Assert.Single(f.Input.Touch.Touches).Phase);
+        Assert.Equal(TouchPhase.Canceled, Assert.Single(f.Input.TouchScreen.Touches).Phase);
     }
 
     [Fact]

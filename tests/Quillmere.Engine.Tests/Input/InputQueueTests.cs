@@ -59,14 +59,14 @@ public sealed class InputQueueTests
         f.Feed.Touch(7, new Vector2(10, 10));
         f.Step();
         Assert.True(f.Continue.WasPressed);
-        Assert.Equal(TouchPhase.Began, Assert.Single(f.Input.Touch.Touches).Phase);
+        Assert.Equal(TouchPhase.Began, Assert.Single(f.Input.TouchScreen.Touches).Phase);
 
         f.Step();
         Assert.True(f.Continue.WasReleased);
-        Assert.Equal(TouchPhase.Ended, Assert.Single(f.Input.Touch.Touches).Phase);
+        Assert.Equal(TouchPhase.Ended, Assert.Single(f.Input.TouchScreen.Touches).Phase);
 
         f.Step();
-        Assert.Empty(f.Input.Touch.Touches);
+        Assert.Empty(f.Input.TouchScreen.Touches);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class InputQueueTests
         for (int i = 0; i < 3; i++)
         {
             f.Step();
-            phases.AddRange(f.Input.Touch.Touches.Select(t => t.Phase));
+            phases.AddRange(f.Input.TouchScreen.Touches.Select(t => t.Phase));
         }
 
         Assert.Equal([TouchPhase.Ended], phases);
@@ -97,7 +97,7 @@ public sealed class InputQueueTests
         f.Step();
         f.Feed.FingerCancel(1);
         f.Step();
-        Assert.Equal(TouchPhase.Canceled, Assert.Single(f.Input.Touch.Touches).Phase);
+        Assert.Equal(TouchPhase.Canceled, Assert.Single(f.Input.TouchScreen.Touches).Phase);
     }
 
     [Fact]

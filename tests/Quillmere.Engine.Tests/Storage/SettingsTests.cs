@@ -157,4 +157,16 @@ public sealed class SettingsTests : IDisposable
         host.Seconds(Settings.SaveDelay + 0.1f);
         Assert.Equal(2, new Settings(Folder).GetInt("crossHairSize"));
     }
+
+    [Fact]
+    public void Closing_a_run_writes_changes_that_had_not_settled()
+    {
+        using (var host = new HeadlessHost(dataFolder: _path))
+        {
+            host.Platform.Settings.SetString("graphicsProfileTier", "Gentle");
+            host.Step();
+        }
+
+        Assert.Equal("Gentle", new Settings(Folder).GetString("graphicsProfileTier"));
+    }
 }
