@@ -4,7 +4,8 @@ namespace Quillmere.Engine.Input;
 
 /// <summary>
 /// Where devices hand in what they saw. The window's drivers, the runner and tests all post here, so a scripted key
-/// press travels the same road as a real one. Posts wait in order until the next frame takes them.
+/// press travels the same road as a real one. Posts wait in order until the next frame takes them; post from the
+/// thread that steps the world.
 /// </summary>
 public sealed class InputFeed
 {

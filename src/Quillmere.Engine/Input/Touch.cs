@@ -13,8 +13,10 @@ public enum TouchPhase
 }
 
 /// <summary>One finger on the screen this frame, in pixels from the top left.</summary>
-public sealed record Touch(long FingerId)
+public sealed class Touch(long fingerId)
 {
+    public long FingerId { get; } = fingerId;
+
     public TouchPhase Phase { get; internal set; }
 
     public Vector2 Position { get; internal set; }

@@ -4,17 +4,6 @@ using System.Text.Json;
 
 namespace Quillmere.Engine.Storage;
 
-/// <summary>The kind of value a setting holds.</summary>
-internal enum SettingKind
-{
-    Int,
-    Float,
-    String,
-}
-
-/// <summary>One stored setting.</summary>
-internal readonly record struct SettingValue(SettingKind Kind, int Int, float Float, string? Text);
-
 /// <summary>
 /// The settings file: a JSON object with one section for each kind of value, keys in ordinal order, so that a file
 /// reads the same after every write and a whole number is never mistaken for a decimal.

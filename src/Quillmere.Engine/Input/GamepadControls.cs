@@ -1,15 +1,5 @@
 namespace Quillmere.Engine.Input;
 
-/// <summary>A button of the mouse.</summary>
-public enum MouseButton
-{
-    Left,
-    Right,
-    Middle,
-    Back,
-    Forward,
-}
-
 /// <summary>
 /// A gamepad button named by its place: the four face buttons by compass point, whatever their labels say. The extras
 /// are paddles and further buttons that only some pads have.
@@ -61,23 +51,4 @@ public enum GamepadStick
 {
     Left,
     Right,
-}
-
-/// <summary>A direction on screen or on a stick: up is away from the player.</summary>
-public enum Direction
-{
-    Left,
-    Right,
-    Up,
-    Down,
-}
-
-/// <summary>The kind of device an input came from.</summary>
-public enum InputSource
-{
-    None,
-    Keyboard,
-    Mouse,
-    Gamepad,
-    Touch,
 }

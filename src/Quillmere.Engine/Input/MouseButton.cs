@@ -1,0 +1,11 @@
+namespace Quillmere.Engine.Input;
+
+/// <summary>A button of the mouse.</summary>
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+    Back,
+    Forward,
+}
