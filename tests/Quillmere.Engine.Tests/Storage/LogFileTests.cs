@@ -2,6 +2,7 @@ using Quillmere.Engine.Storage;
 
 namespace Quillmere.Engine.Tests.Storage;
 
+[Collection(nameof(LoggingTests))]
 public sealed class LogFileTests : StorageFolderFixture
 {
     private string ReadShared(string name)

@@ -2,6 +2,7 @@ using Quillmere.Engine.Storage;
 
 namespace Quillmere.Engine.Tests.Storage;
 
+[Collection(nameof(LoggingTests))]
 public sealed class SettingsTests : IDisposable
 {
     private readonly string _path = Path.Combine(Path.GetTempPath(), "quillmere-settings-" + Guid.NewGuid().ToString("N"));
