@@ -99,6 +99,10 @@ public sealed unsafe class SdlInput
                 SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 HandleFinger(e->Type, &e->tfinger);
                 return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                // Let go here too, so that no held key outlives the focus whatever the window does with the event.
+                FocusLost();
+                return false;
             default:
                 return false;
         }

@@ -51,6 +51,7 @@ public abstract class InputBinding
         return (best, source);
     }
 
+    /// <summary>Held while any of its keys is.</summary>
     private sealed class KeyBinding(Key[] keys) : InputBinding
     {
         internal override (float, InputSource) Read(InputSystem input) =>
@@ -59,6 +60,7 @@ public abstract class InputBinding
         public override string ToString() => "key " + string.Join(" or ", keys);
     }
 
+    /// <summary>Held while the mouse button is.</summary>
     private sealed class MouseButtonBinding(MouseButton button) : InputBinding
     {
         internal override (float, InputSource) Read(InputSystem input) =>
@@ -67,6 +69,7 @@ public abstract class InputBinding
         public override string ToString() => "mouse " + button;
     }
 
+    /// <summary>The pointer's or the wheel's movement this frame in one direction.</summary>
     private sealed class MouseMotionBinding(Direction direction, float scale, bool wheel) : InputBinding
     {
         internal override (float, InputSource) Read(InputSystem input)
@@ -86,6 +89,7 @@ public abstract class InputBinding
         public override string ToString() => (wheel ? "wheel " : "mouse motion ") + direction;
     }
 
+    /// <summary>Held while the button is held on any pad.</summary>
     private sealed class PadButtonBinding(GamepadButton button) : InputBinding
     {
         internal override (float, InputSource) Read(InputSystem input) => ReadPads(input, p => p.IsHeld(button) ? 1f : 0f);
@@ -93,6 +97,7 @@ public abstract class InputBinding
         public override string ToString() => "pad " + button;
     }
 
+    /// <summary>One direction of a stick or a trigger, after its dead zone.</summary>
     private sealed class PadAxisBinding(GamepadAxis axis, bool positive) : InputBinding
     {
         internal override (float, InputSource) Read(InputSystem input) =>

@@ -73,7 +73,7 @@ public sealed class InputSystem : WorldSystem
 
         _applier.Apply(Feed.Queue, World.Clock.UnscaledTime);
         UpdateTouchControls();
-        foreach (var set in _sets.ToArray())
+        foreach (var set in _sets)
         {
             set.Update();
         }

@@ -202,12 +202,11 @@ public sealed unsafe class SdlInputTests : IDisposable
     }
 
     [Fact]
-    public void Window_events_are_not_input_and_focus_loss_lets_go()
+    public void Losing_the_window_focus_lets_go_and_is_left_to_the_window_as_well()
     {
         SendKey(SDL_Scancode.SDL_SCANCODE_W, down: true);
         _host.Step();
         Assert.False(Send(Of(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)));
-        _sdl.FocusLost();
         _host.Step();
         Assert.False(Input.Keyboard.IsHeld(Key.W));
     }
