@@ -59,7 +59,7 @@ public sealed class Gamepad
     /// <summary>Lets go of every button and axis, keeping the frame's start for the went-up queries.</summary>
     internal void Clear()
     {
-        foreach (int b in Buttons.Held().ToArray())
+        for (int b = 0; b < Buttons.Count; b++)
         {
             Buttons.Set(b, false);
         }

@@ -12,7 +12,18 @@ public sealed class TouchScreen
 
     public IReadOnlyList<Touch> Touches => _touches;
 
-    public Touch? Find(long fingerId) => _touches.Find(t => t.FingerId == fingerId);
+    public Touch? Find(long fingerId)
+    {
+        foreach (var t in _touches)
+        {
+            if (t.FingerId == fingerId)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
 
     internal void BeginFrame()
     {
