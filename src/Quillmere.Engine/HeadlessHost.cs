@@ -77,7 +77,7 @@ public sealed class HeadlessHost : IDisposable
     {
         if (_ownedFolder is null)
         {
-            // Quitting writes the settings, as the desktop host does, so that a restarted run reads them back.
+            // Closing a run writes the settings, as quitting the game does, so that a restarted run reads them back.
             Platform.Settings.Save();
         }
 
