@@ -144,8 +144,9 @@ public class LifecycleTests
     public void An_exception_in_one_callback_is_logged_with_its_object_and_the_frame_goes_on()
     {
         var journal = new List<string>();
-        var logged = new List<LogEntry>();
-        using var sink = Log.Attach(logged.Add);
+        // Other tests log from other threads at the same time.
+        var logged = new System.Collections.Concurrent.ConcurrentQueue<LogEntry>();
+        using var sink = Log.Attach(logged.Enqueue);
         using var host = new HeadlessHost();
         host.World.RethrowFaults = false;
         var bad = host.World.CreateObject("bad").AddComponent<Probe>(p => p.OnFrameAction = _ => throw new InvalidOperationException("cracked"));
