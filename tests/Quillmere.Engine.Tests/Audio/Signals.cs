@@ -70,6 +70,28 @@ internal static class Signals
         return crossings < 2 ? 0f : (float)((crossings - 1) * Clip.SampleRate / (last - first));
     }
 
+    /// <summary>The mean power near one frequency, over blocks of about ten milliseconds.</summary>
+    public static float PowerAt(ReadOnlySpan<float> s, float frequency)
+    {
+        const int block = 480;
+        double w = 2.0 * Math.PI * frequency / Clip.SampleRate, total = 0;
+        int blocks = 0;
+        for (int start = 0; start + block <= s.Length; start += block, blocks++)
+        {
+            double re = 0, im = 0;
+            for (int i = 0; i < block; i++)
+            {
+                double window = 0.5 - (0.5 * Math.Cos(2.0 * Math.PI * i / block));
+                re += s[start + i] * window * Math.Cos(w * i);
+                im -= s[start + i] * window * Math.Sin(w * i);
+            }
+
+            total += (re * re) + (im * im);
+        }
+
+        return blocks == 0 ? 0f : (float)(total / blocks);
+    }
+
     /// <summary>The largest jump between neighbouring samples.</summary>
     public static float MaxStep(ReadOnlySpan<float> s)
     {

@@ -12,6 +12,9 @@ public sealed class FilteredNoise
     /// <summary>The filter's corner is moved every this many samples, which is smooth enough for a glide.</summary>
     private const int ControlInterval = 32;
 
+    /// <summary>Noise starts and stops at full level; the shortest of ramps keeps that from clicking.</summary>
+    private const float EdgeFade = 0.003f;
+
     public NoiseFilter Filter { get; init; } = NoiseFilter.BandPass;
 
     /// <summary>The filter's corner at the start, in hertz.</summary>
@@ -57,6 +60,7 @@ public sealed class FilteredNoise
         }
 
         Envelope?.Apply(samples, seconds - Envelope.Value.Release);
+        SampleMath.FadeEdges(samples, EdgeFade, EdgeFade);
         return samples;
     }
 

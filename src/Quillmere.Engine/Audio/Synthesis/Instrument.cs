@@ -27,7 +27,7 @@ public static class Instruments
     };
 
     /// <summary>A plucked gut or nylon string, left to ring and then stopped by the hand.</summary>
-    public static Instrument Plucked(float brightness = 0.55f, float sustain = 0.996f, float release = 0.25f) => (note, noise) =>
+    public static Instrument Plucked(float brightness = 0.4f, float sustain = 0.996f, float release = 0.25f) => (note, noise) =>
     {
         var pluck = new PluckedString { Brightness = brightness, Sustain = sustain };
         var envelope = new Envelope(0.0005f, 0f, 1f, release);

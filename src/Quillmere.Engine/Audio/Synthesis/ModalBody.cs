@@ -12,6 +12,8 @@ public sealed class ModalBody
     /// <summary>Modes above this are dropped, well short of the mix's Nyquist limit.</summary>
     private const float HighestFrequency = 20000f;
 
+    private const float EndFade = 0.02f;
+
     public ModalBody(IEnumerable<Mode> modes) => Modes = [.. modes];
 
     public IReadOnlyList<Mode> Modes { get; }
@@ -79,6 +81,8 @@ public sealed class ModalBody
             AddContact(samples, Contact * velocity, noise);
         }
 
+        // The modes are cut where the sound ends; a short fade keeps that from clicking.
+        SampleMath.FadeEdges(samples, 0f, EndFade);
         return samples;
     }
 

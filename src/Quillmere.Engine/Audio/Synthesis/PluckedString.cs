@@ -6,6 +6,9 @@ namespace Quillmere.Engine.Audio.Synthesis;
 /// </summary>
 public sealed class PluckedString
 {
+    /// <summary>The string is still ringing where the sound is cut; a short fade keeps that from clicking.</summary>
+    private const float EndFade = 0.02f;
+
     /// <summary>How much of the level survives each pass: 1 rings for ever, lower values stop the string sooner.</summary>
     public float Sustain { get; init; } = 0.996f;
 
@@ -67,6 +70,7 @@ public sealed class PluckedString
             index = (index + 1) % length;
         }
 
+        SampleMath.FadeEdges(samples, 0f, EndFade);
         return samples;
     }
 }
