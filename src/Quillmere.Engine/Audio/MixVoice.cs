@@ -96,6 +96,13 @@ internal sealed class MixVoice
             _gate = Paused ? MathF.Max(0f, _gate - gateStep) : MathF.Min(1f, _gate + gateStep);
             if (Paused && _gate <= 0f)
             {
+                // Held in silence; a sound stopped meanwhile has nothing left to fade.
+                if (_fadeStep < 0f)
+                {
+                    Finished = true;
+                    break;
+                }
+
                 continue;
             }
 

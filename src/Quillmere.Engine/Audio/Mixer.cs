@@ -100,6 +100,7 @@ internal sealed class Mixer
                     break;
                 case MixCommandKind.MasterGain:
                     _masterTarget = c.Level;
+                    _master = c.Fade > 0f ? _master : c.Level;
                     _masterStep = MathF.Abs(_masterTarget - _master) / (MathF.Max(c.Fade, 0.005f) * Clip.SampleRate);
                     break;
                 case MixCommandKind.BusLevel:

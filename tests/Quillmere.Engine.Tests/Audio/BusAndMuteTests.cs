@@ -79,6 +79,21 @@ public class BusAndMuteTests
     }
 
     [Fact]
+    public void A_sound_stopped_while_paused_does_not_come_back_on_resuming()
+    {
+        using var host = Signals.Recording(out var recording, events: [Machine]);
+        var sound = host.World.Sound;
+        var machine = sound.Post("machine");
+        host.Seconds(0.2f);
+        sound.PauseAll();
+        host.Seconds(0.2f);
+        machine.Stop(fade: 0.5f);
+        sound.ResumeAll();
+        host.Seconds(0.3f);
+        Assert.Equal(0f, Level(recording, 0.3f, 0.7f), 1e-4f);
+    }
+
+    [Fact]
     public void Music_is_exempt_from_a_pause_that_leaves_it_out()
     {
         using var host = Signals.Recording(out var recording, events: [Music]);
