@@ -10,8 +10,14 @@ public sealed partial class SoundEngine
 
     public bool IsPaused { get; private set; }
 
-    public void SetParameter(string name, float value)
+    /// <summary>Sets a global parameter; an unset name does nothing, as posting an unset event does.</summary>
+    public void SetParameter(string? name, float value)
     {
+        if (string.IsNullOrEmpty(name))
+        {
+            return;
+        }
+
         _globals[name] = value;
         if (_busParameters.TryGetValue(name, out var bus))
         {

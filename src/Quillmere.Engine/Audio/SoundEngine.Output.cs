@@ -51,6 +51,12 @@ public sealed partial class SoundEngine
 
     private void Attach(bool synchronous)
     {
+        if (HasOutput)
+        {
+            // Two hosts pulling one mix would each hear half of it, from two threads.
+            throw new InvalidOperationException("The sound engine already plays through an output.");
+        }
+
         _mixer = new Mixer();
         HasOutput = true;
         _synchronous = synchronous;

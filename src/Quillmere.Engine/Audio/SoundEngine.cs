@@ -59,8 +59,12 @@ public sealed partial class SoundEngine(World world) : WorldSystem(world)
 
     public SoundEvent? Find(uint id) => _byId.GetValueOrDefault(id);
 
-    /// <summary>Posts an event by name on an object (or on none, unplaced); an unknown name is logged once and plays nothing.</summary>
-    public SoundHandle Post(string name, SceneObject? emitter = null) => Post(Find(name), name, emitter);
+    /// <summary>
+    /// Posts an event by name on an object (or on none, unplaced). An unknown name is logged once and plays nothing;
+    /// so is an unset one, as a scene that leaves an event field empty posts.
+    /// </summary>
+    public SoundHandle Post(string? name, SceneObject? emitter = null) =>
+        string.IsNullOrEmpty(name) ? Post(null, "", emitter) : Post(Find(name), name, emitter);
 
     public SoundHandle Post(uint id, SceneObject? emitter = null) =>
         Post(Find(id), id.ToString(System.Globalization.CultureInfo.InvariantCulture), emitter);
@@ -148,7 +152,7 @@ public sealed partial class SoundEngine(World world) : WorldSystem(world)
     {
         if (e is null)
         {
-            WarnOnce(name, $"No sound event is named '{name}'.");
+            WarnOnce(name, name.Length == 0 ? "A sound event was posted with no name." : $"No sound event is named '{name}'.");
             return SoundHandle.None;
         }
 

@@ -42,8 +42,16 @@ public class SdlAudioOutputTests
             }
         }
 
-        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file)).ToArray();
-        File.Delete(file);
+        float[] samples;
+        try
+        {
+            samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file)).ToArray();
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+
         var left = Enumerable.Range(0, samples.Length / 2).Select(i => samples[2 * i]).ToArray();
         int start = Array.FindIndex(left, s => MathF.Abs(s) > 0.01f);
         Assert.True(start >= 0, "The tone was recorded.");

@@ -88,6 +88,8 @@ public class PostingTests
         Assert.Equal(SoundHandle.None, sound.Post("hmm"));
         sound.Post("hmm");
         Assert.Single(log, m => m.Contains("hmm", StringComparison.Ordinal));
+        Assert.Equal(SoundHandle.None, sound.Post(null));
+        sound.SetParameter(null, 1f);
         Assert.Throws<ArgumentException>(() => sound.Define(new SoundEvent("hum")));
     }
 
