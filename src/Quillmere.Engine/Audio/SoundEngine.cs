@@ -136,7 +136,17 @@ public sealed partial class SoundEngine(World world) : WorldSystem(world)
 
     protected internal override void ObjectDestroyed(SceneObject o)
     {
-        foreach (var i in _instances.Values.Where(i => i.Emitter == o).ToArray())
+        // Called for every object of a scene being unloaded, so the common case of no sound on it costs nothing.
+        List<SoundInstance>? onObject = null;
+        foreach (var i in _instances.Values)
+        {
+            if (i.Emitter == o)
+            {
+                (onObject ??= []).Add(i);
+            }
+        }
+
+        foreach (var i in onObject ?? [])
         {
             i.Emitter = null;
             if (i.Event.Loop || i.Event.WhenEmitterDestroyed == WhenEmitterDestroyed.Stop)
