@@ -62,14 +62,18 @@ public class SdlAudioOutputTests
         Assert.Equal(SampleMath.GainToDecibels(0.5f / MathF.Sqrt(2f)), SampleMath.GainToDecibels(Rms(heard)), 0.5f);
     }
 
-    [Fact]
-    public void A_driver_that_cannot_start_leaves_the_game_running_silent()
+    // A driver that does not exist fails to start; the system's own starts but, on a machine with no sound card,
+    // finds no device to open.
+    [Theory]
+    [InlineData("no such driver")]
+    [InlineData("alsa")]
+    public void A_driver_that_cannot_play_leaves_the_game_running_silent(string driver)
     {
-        UseDriver("no such driver");
+        UseDriver(driver);
         using var host = new HeadlessHost();
         using (var output = SdlAudioOutput.Open(host.World.Sound))
         {
-            Assert.Equal("dummy", output.Driver);
+            Assert.Contains(output.Driver, new[] { "dummy", driver });
             Assert.True(host.World.Sound.HasOutput);
         }
 

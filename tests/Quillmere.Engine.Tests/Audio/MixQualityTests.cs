@@ -42,6 +42,24 @@ public class MixQualityTests
     }
 
     [Fact]
+    public void A_stereo_clip_keeps_its_sides()
+    {
+        var left = Signals.Sine(300f, 0.5f);
+        var right = Signals.Sine(700f, 0.5f);
+        var stereo = new float[left.Length * 2];
+        for (int i = 0; i < left.Length; i++)
+        {
+            (stereo[2 * i], stereo[(2 * i) + 1]) = (left[i], right[i]);
+        }
+
+        using var host = Signals.Recording(out var recording, events: new SoundEvent("duet") { Clips = [new ClipSource("duet", () => new Clip(stereo, channels: 2))], ReverbSend = 0f });
+        host.World.Sound.Post("duet");
+        host.Seconds(0.5f);
+        Assert.Equal(300f, Signals.Frequency(recording.Channel(0, 0.1f, 0.4f)), 3f);
+        Assert.Equal(700f, Signals.Frequency(recording.Channel(1, 0.1f, 0.4f)), 3f);
+    }
+
+    [Fact]
     public void The_limiter_keeps_a_crowded_mix_below_minus_one_decibel()
     {
         var loud = new SoundEvent("loud") { Clips = [Signals.Tone(200f, 1f, amplitude: 1f)], MaxVoices = 0, ReverbSend = 0.5f };
