@@ -70,6 +70,9 @@ public abstract class Platform(DataFolder data)
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>The calendar time in universal time, for stamps such as a save's; game timing never reads it.</summary>
+    public virtual DateTime UtcNow => DateTime.UtcNow;
+
     public virtual void SetResolution(int width, int height, WindowMode mode)
     {
         CurrentResolution = new Resolution(Math.Max(1, width), Math.Max(1, height));
@@ -81,4 +84,10 @@ public abstract class Platform(DataFolder data)
 }
 
 /// <summary>The platform of a game with no window: fixed answers and a data folder of its own choosing.</summary>
-public sealed class HeadlessPlatform(DataFolder data) : Platform(data);
+public sealed class HeadlessPlatform(DataFolder data) : Platform(data)
+{
+    /// <summary>The calendar time it reports: fixed unless a test moves it, so runs stay the same.</summary>
+    public DateTime CalendarTime { get; set; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    public override DateTime UtcNow => CalendarTime;
+}
