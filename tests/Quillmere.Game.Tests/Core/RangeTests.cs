@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmere.Engine;
+using Quillmere.Engine.Animators;
 using Quillmere.Game.Core.Ranges;
 
 namespace Quillmere.Game.Tests.Core;
@@ -46,6 +47,8 @@ public class RangeTests
         Assert.Equal(new Vector3(1.5f), new MinMaxVector3(Vector3.Zero, Vector3.One).Lerp(1.5f));
         Assert.Equal(new Vector2(-0.5f), new MinMaxVector2(Vector2.Zero, Vector2.One).Lerp(-0.5f));
         Assert.Equal(4f, band.Mid);
+        Assert.Equal(6f, band.Lerp(0.5f, AnimationCurve.Linear(0f, 0f, 1f, 4f)));
+        Assert.Equal(3f, band.Lerp(0.5f, AnimationCurve.Linear(0f, 0f, 1f, 0.5f)));
         Assert.Equal(0.25f, band.Normalise(3f));
         Assert.Equal(1f, band.Normalise(9f));
         Assert.Equal(new Vector2(1f, 0f), new MinRangeVector2(Vector2.Zero, Vector2.One).Lerp(new Vector2(2f, -1f)));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillmere.Engine;
+using Quillmere.Engine.Animators;
 
 namespace Quillmere.Game.Core.Ranges;
 
@@ -15,6 +16,9 @@ public record struct MinMaxFloat(float Min, float Max)
 
     /// <summary>The point at <paramref name="value"/> clamped to 0…1.</summary>
     public readonly float Lerp(float value) => Min + (Math.Clamp(value, 0f, 1f) * (Max - Min));
+
+    /// <summary>The point at the curve's value for <paramref name="value"/>, that value clamped to 0…1.</summary>
+    public readonly float Lerp(float value, AnimationCurve curve) => Min + (Math.Clamp(curve.Evaluate(value), 0f, 1f) * (Max - Min));
 
     public readonly float LerpUnclamped(float value) => Min + ((Max - Min) * value);
 
