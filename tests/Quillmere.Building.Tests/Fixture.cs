@@ -13,7 +13,8 @@ internal sealed class Fixture : IDisposable
 
     public Fixture() => _log = Log.Attach(e =>
     {
-        if (e.Level == LogLevel.Error)
+        // The log is shared by tests running side by side, so only errors about this world's objects count.
+        if (e.Level == LogLevel.Error && e.Context is Component c && c.World == World)
         {
             lock (Errors)
             {
@@ -24,7 +25,7 @@ internal sealed class Fixture : IDisposable
 
     public World World => _host.World;
 
-    /// <summary>Errors logged while this fixture lived (the log is shared, so only this test's own are asserted on).</summary>
+    /// <summary>Errors logged about this world's components.</summary>
     public List<string> Errors { get; } = [];
 
     public static List<Vector2> Rect(float x0, float z0, float x1, float z1) => [new(x0, z0), new(x1, z0), new(x1, z1), new(x0, z1)];

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Building.Shapes;
 
 namespace Quillmere.Building.Tests;
 
@@ -11,7 +12,7 @@ public class RenderTests
         var (house, roof) = SampleHouse.Build(f);
         var all = Triangles.Under(house);
         roof.Hide("hidden");
-        var open = new Triangles(house.GetComponentsInChildren<Shapes.BuildingRenderer>().Where(r => r.SharedMaterials.All(m => m != "hidden")));
+        var open = new Triangles(house.GetComponentsInChildren<BuildingRenderer>().Where(r => r.SharedMaterials.All(m => m != "hidden")));
 
         using var front = Render.Draw(all, new Vector3(12, 9, -10), new Vector3(3, 1.5f, 2), 640, 480, 45);
         using var inside = Render.Draw(open, new Vector3(-4, 12, -8), new Vector3(3, 1, 2), 640, 480, 55);

@@ -44,17 +44,11 @@ public class BuildingMathTests
     public void Rotating_about_down_turns_a_plan_offset_from_x_towards_z_and_a_zero_axis_leaves_it()
     {
         var down = -Vector3.UnitY;
-        AssertClose(new Vector3(0f, 0f, 1f), BuildingMath.Rotate(Vector3.UnitX, down, 90f));
-        AssertClose(new Vector3(-1f, 0f, 0f), BuildingMath.Rotate(Vector3.UnitZ, down, 90f));
+        Close.To(new Vector3(0f, 0f, 1f), BuildingMath.Rotate(Vector3.UnitX, down, 90f));
+        Close.To(new Vector3(-1f, 0f, 0f), BuildingMath.Rotate(Vector3.UnitZ, down, 90f));
         float c = MathF.Cos(MathF.PI / 3f), s = MathF.Sin(MathF.PI / 3f);
-        AssertClose(new Vector3((2f * c) - (3f * s), 5f, (2f * s) + (3f * c)), BuildingMath.Rotate(new Vector3(2f, 5f, 3f), down, 60f));
-        AssertClose(new Vector3(0f, -1f, 0f), BuildingMath.Rotate(Vector3.UnitZ, Vector3.UnitX, 90f));
+        Close.To(new Vector3((2f * c) - (3f * s), 5f, (2f * s) + (3f * c)), BuildingMath.Rotate(new Vector3(2f, 5f, 3f), down, 60f));
+        Close.To(new Vector3(0f, -1f, 0f), BuildingMath.Rotate(Vector3.UnitZ, Vector3.UnitX, 90f));
         Assert.Equal(new Vector3(1f, 2f, 3f), BuildingMath.Rotate(new Vector3(1f, 2f, 3f), Vector3.Zero, 90f));
     }
-
-    internal static void AssertClose(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
-
-    internal static void AssertClose(Vector2 expected, Vector2 actual, float tolerance = 1e-4f) =>
-        Assert.True(Vector2.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 }

@@ -12,7 +12,7 @@ public class PlanTests
     [InlineData(1f, 0f, 0f, -4f, 3f)]
     [InlineData(-1f, 0f, 0f, 4f, 3f)]
     public void Texture_coordinates_are_the_point_in_the_face_plane(float nx, float ny, float nz, float u, float v) =>
-        BuildingMathTests.AssertClose(new Vector2(u, v), PlanarUv.FromWorld(new Vector3(2f, 3f, 4f), new Vector3(nx, ny, nz)));
+        Close.To(new Vector2(u, v), PlanarUv.FromWorld(new Vector3(2f, 3f, 4f), new Vector3(nx, ny, nz)));
 
     [Theory]
     [InlineData(0f, 0f, false)]
@@ -36,7 +36,7 @@ public class PlanTests
     public void Lines_in_space_meet_only_when_coplanar_and_not_parallel()
     {
         Assert.True(LineTests.GetLineIntersection(new Vector3(0f, 1f, 0f), Vector3.UnitX, new Vector3(3f, 1f, -2f), Vector3.UnitZ, out var hit));
-        BuildingMathTests.AssertClose(new Vector3(3f, 1f, 0f), hit);
+        Close.To(new Vector3(3f, 1f, 0f), hit);
         Assert.False(LineTests.GetLineIntersection(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, out hit));
         Assert.Equal(Vector3.Zero, hit);
         Assert.False(LineTests.GetLineIntersection(Vector3.Zero, Vector3.UnitX, Vector3.UnitZ, Vector3.UnitX, out _));

@@ -15,8 +15,8 @@ public class TriangleTests
     public void A_triangle_knows_its_area_centre_and_mean_texture_coordinate()
     {
         Assert.Equal(0.5f, Corner.SurfaceArea, 6);
-        BuildingMathTests.AssertClose(new Vector3(1f / 3f, 0f, 1f / 3f), Corner.GetCenterPosition());
-        BuildingMathTests.AssertClose(new Vector3(1f / 3f, 1f / 3f, 0f), Corner.GetCenterUV());
+        Close.To(new Vector3(1f / 3f, 0f, 1f / 3f), Corner.GetCenterPosition());
+        Close.To(new Vector3(1f / 3f, 1f / 3f, 0f), Corner.GetCenterUV());
         Assert.Equal(0f, new Triangle(new Vertex(Vector3.One), new Vertex(Vector3.One), new Vertex(Vector3.Zero)).SurfaceArea);
     }
 
@@ -32,9 +32,9 @@ public class TriangleTests
 
             var v = Corner.GetRandomVertex(random);
 
-            BuildingMathTests.AssertClose(new Vector3(r * (1f - u2), 0f, r * u2), v.Position, 1e-5f);
-            BuildingMathTests.AssertClose(new Vector3(r * u2, 1f - (r * u2), 0f), v.Normal, 1e-5f);
-            BuildingMathTests.AssertClose(new Vector2(r * (1f - u2), r * u2), v.Uv, 1e-5f);
+            Close.To(new Vector3(r * (1f - u2), 0f, r * u2), v.Position, 1e-5f);
+            Close.To(new Vector3(r * u2, 1f - (r * u2), 0f), v.Normal, 1e-5f);
+            Close.To(new Vector2(r * (1f - u2), r * u2), v.Uv, 1e-5f);
             Assert.Equal(probe.NextUInt(), random.NextUInt());
         }
     }
@@ -47,7 +47,7 @@ public class TriangleTests
 
         Assert.All(points, p => Assert.True(p.X >= 0f && p.Z >= 0f && p.X + p.Z <= 1.00001f));
         var mean = points.Aggregate(Vector3.Zero, (a, b) => a + b) / points.Count;
-        BuildingMathTests.AssertClose(Corner.GetCenterPosition(), mean, 0.01f);
+        Close.To(Corner.GetCenterPosition(), mean, 0.01f);
 
         // Half the area lies within 1/√2 of the right-angle corner along the diagonal's direction.
         float nearCorner = points.Count(p => p.X + p.Z < MathF.Sqrt(0.5f)) / (float)points.Count;
