@@ -11,7 +11,7 @@ internal static class SampleHouse
     public static (SceneObject House, Roof Roof) Build(Fixture f)
     {
         var house = f.World.CreateObject("house");
-        var building = house.AddComponent<Parts.Building>();
+        var building = house.AddComponent<BuildingRoot>();
 
         var floor = f.Part<Floor>("floor");
         floor.Build(new FloorData("floor", 0f, 0.2f), Fixture.Rect(0, 0, 6, 4));

@@ -7,7 +7,7 @@ namespace Quillmere.Building.Parts;
 /// The root of a generated house: it gathers the house's parts, files new ones under its "Walls", "Floors", "Roofs"
 /// and "Stairs" groups, removes them, and switches the look of a whole kind of part at once.
 /// </summary>
-public sealed class Building : Component
+public sealed class BuildingRoot : Component
 {
     private List<RoundedWall> _roundedWalls = [];
     private List<WallSegment> _wallSegments = [];
