@@ -9,7 +9,11 @@ namespace Quillmere.Building.Tests;
 /// </summary>
 internal static class Render
 {
-    public static SKBitmap Draw(Triangles triangles, Vector3 eye, Vector3 target, int width, int height, float scale)
+    public static SKBitmap Draw(Triangles triangles, Vector3 eye, Vector3 target, int width, int height, float scale) =>
+        Draw(triangles, eye, target, width, height, scale, out _);
+
+    /// <param name="backPixels">How many pixels show a triangle from behind.</param>
+    public static SKBitmap Draw(Triangles triangles, Vector3 eye, Vector3 target, int width, int height, float scale, out int backPixels)
     {
         var forward = Vector3.Normalize(target - eye);
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
@@ -18,6 +22,7 @@ internal static class Render
         var depth = new float[width * height];
         Array.Fill(depth, float.MaxValue);
         var pixels = new SKColor[width * height];
+        var backs = new bool[width * height];
         Array.Fill(pixels, new SKColor(235, 238, 242));
 
         foreach (var t in triangles.All)
@@ -32,7 +37,7 @@ internal static class Render
             bool back = Vector3.Dot(n, forward) > 0f;
             float shade = 0.35f + (0.65f * MathF.Max(0f, Vector3.Dot(n, light)));
             var colour = back ? new SKColor(220, 30, 30) : new SKColor((byte)(205 * shade), (byte)(195 * shade), (byte)(175 * shade));
-            Fill(Project(t.A), Project(t.B), Project(t.C), colour);
+            Fill(Project(t.A), Project(t.B), Project(t.C), colour, back);
         }
 
         // Edges of the image's flat areas are hard to read without outlines, so darken where depth jumps.
@@ -48,6 +53,7 @@ internal static class Render
             }
         }
 
+        backPixels = backs.Count(b => b);
         return bitmap;
 
         Vector3 Project(Vector3 p)
@@ -56,7 +62,7 @@ internal static class Render
             return new Vector3((width / 2f) + (Vector3.Dot(d, right) * scale), (height / 2f) - (Vector3.Dot(d, up) * scale), Vector3.Dot(p - eye, forward));
         }
 
-        void Fill(Vector3 a, Vector3 b, Vector3 c, SKColor colour)
+        void Fill(Vector3 a, Vector3 b, Vector3 c, SKColor colour, bool back)
         {
             float area = Edge(a, b, c);
             if (MathF.Abs(area) < 1e-6f)
@@ -85,6 +91,7 @@ internal static class Render
                     {
                         depth[i] = z;
                         pixels[i] = colour;
+                        backs[i] = back;
                     }
                 }
             }
