@@ -108,12 +108,12 @@ public static partial class BoundUtility
 
     private static List<Vector2> SortForQuadrilateral(List<Vector2> p)
     {
-        if (LineTests.IsIntersecting(p[0], p[2], p[1], p[3]))
+        if (LineMath.IsIntersecting(p[0], p[2], p[1], p[3]))
         {
             return [p[0], p[1], p[2], p[3]];
         }
 
-        if (LineTests.IsIntersecting(p[0], p[1], p[2], p[3]))
+        if (LineMath.IsIntersecting(p[0], p[1], p[2], p[3]))
         {
             return [p[0], p[2], p[1], p[3]];
         }

@@ -70,15 +70,20 @@ public sealed partial class ArchMesh : BuildingMesh
             return;
         }
 
-        CreateInnerArchSides();
+        // A twisted outline chains into no loop, and then the long sides cannot be found from the ends.
+        if (FindNextEdge(ShortSides[0]) is not { } sideA || FindOppositeEdge(sideA) is not { } sideB)
+        {
+            LogError("Can not create an arch because the outline isn't a closed loop!");
+            return;
+        }
+
+        CreateInnerArchSides(sideA, sideB);
     }
 
-    private void CreateInnerArchSides()
+    private void CreateInnerArchSides(Edge sideA, Edge sideB)
     {
         var left = ShortSides[0];
         var right = ShortSides[1];
-        var sideA = FindNextEdge(left)!;
-        var sideB = FindOppositeEdge(sideA)!;
         var (nA, nB, nL, nR) = (sideA.GetNormal(), sideB.GetNormal(), left.GetNormal(), right.GetNormal());
 
         var dir = BuildingMath.Normalise(right.MidPoint - left.MidPoint);

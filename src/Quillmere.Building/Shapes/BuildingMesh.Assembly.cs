@@ -36,11 +36,16 @@ public abstract partial class BuildingMesh
             indices.Add([.. triangles]);
         }
 
-        var mesh = new Mesh(Object.Name) { Positions = [.. positions], Normals = [.. normals], UV = [.. uvs] };
+        // Indices first: each submesh set re-measures the bounds, which is cheap while the mesh has no vertices.
+        var mesh = new Mesh(Object.Name);
         for (int i = 0; i < indices.Count; i++)
         {
             mesh.SetIndices(i, indices[i]);
         }
+
+        mesh.Positions = [.. positions];
+        mesh.Normals = [.. normals];
+        mesh.UV = [.. uvs];
 
         // The faces' own normals only steer grouping and texturing; the drawn normals follow the triangles.
         mesh.RecalculateNormals();

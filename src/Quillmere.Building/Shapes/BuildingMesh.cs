@@ -48,6 +48,11 @@ public abstract partial class BuildingMesh : Component
     /// </summary>
     public void Initialise(IReadOnlyList<Vector2> bounds, MeshData meshData)
     {
+        if (_meshData is not null)
+        {
+            throw new InvalidOperationException($"{GetType().Name} on '{Object.Name}' is already built; parts rebuild by making a new shape.");
+        }
+
         _meshData = meshData;
         _bounds = [.. bounds];
         OnInitialised();

@@ -4,7 +4,8 @@ namespace Quillmere.Building.Shapes;
 
 /// <summary>
 /// Finds the faces that may share a corner with a given face, so grouping a large mesh need not compare every pair.
-/// Corners that count as the same place always fall in the same or a neighbouring cell.
+/// Corners that count as the same place (within a millionth) fall in the same or a neighbouring cell anywhere within
+/// tens of kilometres of the origin.
 /// </summary>
 internal sealed class FaceIndex
 {

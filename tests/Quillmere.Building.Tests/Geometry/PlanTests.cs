@@ -21,7 +21,7 @@ public class PlanTests
     [InlineData(3f, 0f, false)]
     [InlineData(-1f, 0f, false)]
     public void A_point_is_between_when_past_the_start_and_no_farther_than_the_end(float x, float y, bool expected) =>
-        Assert.Equal(expected, LineTests.IsBetween(Vector2.Zero, new Vector2(2f, 0f), new Vector2(x, y)));
+        Assert.Equal(expected, LineMath.IsBetween(Vector2.Zero, new Vector2(2f, 0f), new Vector2(x, y)));
 
     [Theory]
     [InlineData(0f, 0f, 2f, 2f, 0f, 2f, 2f, 0f, true)]
@@ -30,26 +30,26 @@ public class PlanTests
     [InlineData(0f, 0f, 2f, 0f, 1f, -1f, 1f, 2f, true)]
     [InlineData(0f, 0f, 2f, 0f, 3f, -1f, 3f, 2f, false)]
     public void Plan_segments_cross_only_inside_both(float ax, float ay, float bx, float by, float cx, float cy, float dx, float dy, bool expected) =>
-        Assert.Equal(expected, LineTests.IsIntersecting(new(ax, ay), new(bx, by), new(cx, cy), new(dx, dy)));
+        Assert.Equal(expected, LineMath.IsIntersecting(new(ax, ay), new(bx, by), new(cx, cy), new(dx, dy)));
 
     [Fact]
     public void Lines_in_space_meet_only_when_coplanar_and_not_parallel()
     {
-        Assert.True(LineTests.GetLineIntersection(new Vector3(0f, 1f, 0f), Vector3.UnitX, new Vector3(3f, 1f, -2f), Vector3.UnitZ, out var hit));
+        Assert.True(LineMath.GetLineIntersection(new Vector3(0f, 1f, 0f), Vector3.UnitX, new Vector3(3f, 1f, -2f), Vector3.UnitZ, out var hit));
         Close.To(new Vector3(3f, 1f, 0f), hit);
-        Assert.False(LineTests.GetLineIntersection(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, out hit));
+        Assert.False(LineMath.GetLineIntersection(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, out hit));
         Assert.Equal(Vector3.Zero, hit);
-        Assert.False(LineTests.GetLineIntersection(Vector3.Zero, Vector3.UnitX, Vector3.UnitZ, Vector3.UnitX, out _));
+        Assert.False(LineMath.GetLineIntersection(Vector3.Zero, Vector3.UnitX, Vector3.UnitZ, Vector3.UnitX, out _));
     }
 
     [Fact]
     public void Parallel_and_orthogonal_plan_vectors()
     {
-        Assert.True(LineTests.IsParallel(new Vector2(1f, 0f), new Vector2(-3f, 0f)));
-        Assert.True(LineTests.IsParallel(Vector2.Zero, new Vector2(1f, 1f)));
-        Assert.False(LineTests.IsParallel(new Vector2(1f, 0f), new Vector2(1f, 0.01f)));
-        Assert.True(LineTests.IsOrthogonal(new Vector2(1f, 0f), new Vector2(0f, 5f)));
-        Assert.False(LineTests.IsOrthogonal(new Vector2(1f, 0f), new Vector2(0.001f, 5f)));
+        Assert.True(LineMath.IsParallel(new Vector2(1f, 0f), new Vector2(-3f, 0f)));
+        Assert.True(LineMath.IsParallel(Vector2.Zero, new Vector2(1f, 1f)));
+        Assert.False(LineMath.IsParallel(new Vector2(1f, 0f), new Vector2(1f, 0.01f)));
+        Assert.True(LineMath.IsOrthogonal(new Vector2(1f, 0f), new Vector2(0f, 5f)));
+        Assert.False(LineMath.IsOrthogonal(new Vector2(1f, 0f), new Vector2(0.001f, 5f)));
     }
 
     [Fact]

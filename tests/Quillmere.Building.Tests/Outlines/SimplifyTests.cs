@@ -24,7 +24,7 @@ public class SimplifyTests
 
         Assert.Equal(4, outline.Count);
         Assert.Equal(new HashSet<Vector2> { new(0, 0), new(2, 0), new(2, 1), new(0, 1) }, outline.ToHashSet());
-        Assert.True(LineTests.IsIntersecting(outline[0], outline[2], outline[1], outline[3]));
+        Assert.True(LineMath.IsIntersecting(outline[0], outline[2], outline[1], outline[3]));
     }
 
     [Fact]

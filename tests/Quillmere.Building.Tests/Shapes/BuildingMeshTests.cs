@@ -104,4 +104,14 @@ public class BuildingMeshTests
         Assert.Equal([0, 2, 1, 2, 3, 1], mesh.GetIndices(0));
         Assert.All(mesh.Normals, n => Close.To(Vector3.UnitY, n));
     }
+
+    [Fact]
+    public void A_shape_is_built_once()
+    {
+        using var f = new Fixture();
+        var box = f.Shape<CubeMesh>(Fixture.Rect(0, 0, 1, 1), new MeshData("m", 0f, 1f));
+        Assert.Throws<InvalidOperationException>(() => box.Initialise(Fixture.Rect(0, 0, 2, 2), new MeshData("m", 0f, 1f)));
+        Assert.Single(box.Object.GetComponents<BuildingRenderer>());
+        Assert.Equal(6, box.Faces.Count);
+    }
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quillmere.Building.Geometry;
 
 /// <summary>Line and segment tests in plan and in space.</summary>
-public static class LineTests
+public static class LineMath
 {
     private const float CoplanarTolerance = 0.0001f;
     private const float OnLineTolerance = 0.000001f;
