@@ -40,6 +40,11 @@ public class WallSegmentTests
         Assert.Equal([("FullWall", 1f, 6f)], heights(Wall(f, WallType.Full, false)));
         Assert.Equal([("DoorwayWall", 3f, 6f), ("Arch", 1f, 2f)], heights(Wall(f, WallType.Doorway, true)));
         Assert.Equal([("BottomWall", 1f, 2f), ("TopWall", 4f, 6f), ("Arch", 2f, 3f)], heights(Wall(f, WallType.Window, true)));
+
+        // The arch fills its opening: a doorway's from the base, a window's between its bottom and top.
+        var opening = (WallSegment w) => ((ArchMesh.ArchShapeData)w.Shapes[^1].Settings!).WallOpeningTopHeight;
+        Assert.Equal(2f, opening(Wall(f, WallType.Doorway, true)));
+        Assert.Equal(2f, opening(Wall(f, WallType.Window, true)));
     }
 
     [Theory]
