@@ -1,0 +1,216 @@
+using System.Numerics;
+using NetTopologySuite.Geometries;
+using Quillmere.Engine.Collision;
+
+namespace Quillmere.Engine.Navigation;
+
+/// <summary>
+/// Built ground in one space: the fixed ground of every loaded scene, or one moving patch in its own object's space.
+/// It is kept in tiles, and only the tiles a change touches are built again.
+/// </summary>
+internal sealed class GroundMesh(WalkablePatch? moving, float tileSize)
+{
+    /// <summary>Two pieces closer in height than this are one floor where they overlap.</summary>
+    public const float SeamHeight = 0.05f;
+
+    /// <summary>Ground with other ground less than this far above it is no place to stand.</summary>
+    public const float Headroom = 1.8f;
+
+    private readonly Dictionary<TileKey, List<NavTriangle>> _tiles = [];
+    private readonly HashSet<TileKey> _dirty = [];
+    private int _nextId;
+
+    /// <summary>The moving patch this ground travels with; none for the fixed ground.</summary>
+    public WalkablePatch? Moving { get; } = moving;
+
+    public List<PatchShape> Patches { get; } = [];
+
+    public List<BlockerShape> Blockers { get; } = [];
+
+    public float TileSize { get; } = tileSize;
+
+    /// <summary>Tiles built since the world began; a change that rebuilt the whole house would show here.</summary>
+    public int TilesBuilt { get; private set; }
+
+    public bool IsDirty => _dirty.Count > 0;
+
+    public Matrix4x4 ToWorld => Moving?.Transform.LocalToWorld ?? Matrix4x4.Identity;
+
+    public Matrix4x4 ToLocal => Moving?.Transform.WorldToLocal ?? Matrix4x4.Identity;
+
+    public IEnumerable<NavTriangle> Triangles => _tiles.OrderBy(t => t.Key.X).ThenBy(t => t.Key.Z).SelectMany(t => t.Value);
+
+    /// <summary>Marks every tile that ground or a cut within <paramref name="area"/> could change.</summary>
+    public void Invalidate(Envelope area, float radius)
+    {
+        var e = new Envelope(area);
+        e.ExpandBy(radius * 2 + 0.5);
+        foreach (var key in TilesOver((float)e.MinX, (float)e.MinY, (float)e.MaxX, (float)e.MaxY))
+        {
+            _dirty.Add(key);
+        }
+    }
+
+    /// <summary>Works out again which part of each piece is usable and its own, for the pieces around a change.</summary>
+    public void Reown(Envelope area)
+    {
+        var touched = Patches.Where(p => p.Envelope.Intersects(area)).ToList();
+        foreach (var patch in touched)
+        {
+            var usable = patch.Plan;
+            foreach (var other in Patches)
+            {
+                if (other != patch && other.Envelope.Intersects(patch.Envelope))
+                {
+                    var above = TileBuilder.BandPart(patch, other, other.Plan, patch.Plan, patch.Envelope, SeamHeight, Headroom);
+                    usable = above.IsEmpty ? usable : GroundGeometry.Difference(usable, above);
+                }
+            }
+
+            patch.Usable = usable;
+        }
+
+        foreach (var patch in touched)
+        {
+            var own = patch.Usable;
+            patch.Seams.Clear();
+            bool later = false;
+            foreach (var other in Patches)
+            {
+                if (other == patch)
+                {
+                    later = true;
+                    continue;
+                }
+
+                if (!other.Envelope.Intersects(patch.Envelope))
+                {
+                    continue;
+                }
+
+                var overlap = GroundGeometry.Intersection(TileBuilder.LevelPart(patch, other, patch.Usable, patch.Envelope, SeamHeight), patch.Usable);
+                if (overlap.IsEmpty)
+                {
+                    continue;
+                }
+
+                if (later)
+                {
+                    patch.Seams.Add(overlap);
+                }
+                else
+                {
+                    own = GroundGeometry.Difference(own, overlap);
+                }
+            }
+
+            patch.Own = own;
+        }
+    }
+
+    /// <summary>Builds every marked tile and links its triangles to those around it.</summary>
+    public void Rebuild(float radius, float stepHeight)
+    {
+        if (_dirty.Count == 0)
+        {
+            return;
+        }
+
+        var keys = _dirty.OrderBy(k => k.X).ThenBy(k => k.Z).ToList();
+        _dirty.Clear();
+        var fresh = new List<NavTriangle>();
+        foreach (var key in keys)
+        {
+            if (_tiles.Remove(key, out var old))
+            {
+                old.ForEach(t => t.Dead = true);
+            }
+
+            var built = new List<NavTriangle>();
+            foreach (var (a, b, c, area, plane) in TileBuilder.Build(key, TileSize, Patches, Blockers, radius, stepHeight))
+            {
+                built.Add(new NavTriangle(this, _nextId++, a, b, c, area, plane));
+            }
+
+            TilesBuilt++;
+            if (built.Count > 0)
+            {
+                _tiles[key] = built;
+                fresh.AddRange(built);
+            }
+        }
+
+        var settled = new List<NavTriangle>();
+        var rebuilt = keys.ToHashSet();
+        foreach (var key in keys.SelectMany(Around).Distinct().Where(k => !rebuilt.Contains(k)).OrderBy(k => k.X).ThenBy(k => k.Z))
+        {
+            if (_tiles.TryGetValue(key, out var list))
+            {
+                foreach (var t in list)
+                {
+                    t.Links.RemoveAll(l => l.To.Dead);
+                }
+
+                settled.AddRange(list);
+            }
+        }
+
+        TriangleLinker.Link(fresh, settled, stepHeight);
+    }
+
+    /// <summary>The nearest point of the ground to a point in this ground's space, within a distance.</summary>
+    public (NavTriangle Triangle, Vector3 Point, float Distance)? Nearest(Vector3 point, float radius, int areaMask, NavTriangle? skip = null)
+    {
+        (NavTriangle, Vector3, float)? best = null;
+        foreach (var key in TilesOver(point.X - radius, point.Z - radius, point.X + radius, point.Z + radius))
+        {
+            if (!_tiles.TryGetValue(key, out var list))
+            {
+                continue;
+            }
+
+            foreach (var t in list)
+            {
+                if ((t.Area & areaMask) == 0 || t == skip || t.MinX > point.X + radius || t.MaxX < point.X - radius || t.MinZ > point.Z + radius || t.MaxZ < point.Z - radius)
+                {
+                    continue;
+                }
+
+                var q = ShapeMath.ClosestOnTriangle(point, t.A, t.B, t.C);
+                float d = Vector3.Distance(point, q);
+                if (d <= radius && (best is null || d < best.Value.Item3 || (d == best.Value.Item3 && t.Id < best.Value.Item1.Id)))
+                {
+                    best = (t, q, d);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private IEnumerable<TileKey> TilesOver(float minX, float minZ, float maxX, float maxZ)
+    {
+        int x0 = (int)MathF.Floor(minX / TileSize);
+        int x1 = (int)MathF.Floor(maxX / TileSize);
+        int z0 = (int)MathF.Floor(minZ / TileSize);
+        int z1 = (int)MathF.Floor(maxZ / TileSize);
+        for (int x = x0; x <= x1; x++)
+        {
+            for (int z = z0; z <= z1; z++)
+            {
+                yield return new TileKey(x, z);
+            }
+        }
+    }
+
+    private static IEnumerable<TileKey> Around(TileKey k)
+    {
+        for (int dx = -1; dx <= 1; dx++)
+        {
+            for (int dz = -1; dz <= 1; dz++)
+            {
+                yield return new TileKey(k.X + dx, k.Z + dz);
+            }
+        }
+    }
+}
