@@ -154,8 +154,11 @@ public sealed class WalkableGround : WorldSystem
 
             if (Hop(mesh, walked, areaMask) is { } hop)
             {
+                // The gap crossed counts towards the step, so a walker goes no faster for changing ground.
                 var rest = Vector3.TransformNormal(new Vector3(walked.Remaining.X, 0, walked.Remaining.Y), mesh.ToWorld);
-                return Move(hop, rest, areaMask);
+                var edge = Vector3.Transform(triangle.OnSurface(point), mesh.ToWorld);
+                float left = rest.Length() - Vector2.Distance(Plan(hop.Position), Plan(edge));
+                return left <= 0f ? hop : Move(hop, Vector3.Normalize(rest) * left, areaMask);
             }
 
             (point, move) = GroundMover.SlideAlong(triangle, walked.BlockedEdge, point, walked.Remaining);

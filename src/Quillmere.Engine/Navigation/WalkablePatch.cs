@@ -12,6 +12,7 @@ public sealed class WalkablePatch : Component
 {
     private IReadOnlyList<Vector3> _outline = [];
     private int _area = 1;
+    private bool _moving;
 
     /// <summary>The corners of a plane polygon in the object's space, in either winding.</summary>
     public IReadOnlyList<Vector3> Outline
@@ -39,7 +40,29 @@ public sealed class WalkablePatch : Component
     /// A moving patch keeps its own ground, which travels with its transform instead of joining the floors around it;
     /// walkers step on and off it where it stands level with them.
     /// </summary>
-    public bool Moving { get; init; }
+    public bool Moving
+    {
+        get => _moving;
+        set
+        {
+            if (_moving == value)
+            {
+                return;
+            }
+
+            bool registered = Registered;
+            if (registered)
+            {
+                World.Ground.Remove(this);
+            }
+
+            _moving = value;
+            if (registered)
+            {
+                World.Ground.Add(this);
+            }
+        }
+    }
 
     internal long Sequence { get; set; }
 
