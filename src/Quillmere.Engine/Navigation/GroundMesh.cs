@@ -18,6 +18,7 @@ internal sealed class GroundMesh(WalkablePatch? moving, float tileSize)
 
     private readonly Dictionary<TileKey, List<NavTriangle>> _tiles = [];
     private readonly HashSet<TileKey> _dirty = [];
+    private readonly Dictionary<TileKey, Dictionary<PatchShape, Geometry>> _levels = [];
     private int _nextId;
 
     /// <summary>The moving patch this ground travels with; none for the fixed ground.</summary>
@@ -41,20 +42,25 @@ internal sealed class GroundMesh(WalkablePatch? moving, float tileSize)
     public IEnumerable<NavTriangle> Triangles => _tiles.OrderBy(t => t.Key.X).ThenBy(t => t.Key.Z).SelectMany(t => t.Value);
 
     /// <summary>Marks every tile that ground or a cut within <paramref name="area"/> could change.</summary>
-    public void Invalidate(Envelope area, float radius)
+    /// <param name="groundChanged">False when only a blocker changed, so the pieces' level ground still holds.</param>
+    public void Invalidate(Envelope area, float radius, bool groundChanged)
     {
         var e = new Envelope(area);
         e.ExpandBy(radius * 2 + 0.5);
         foreach (var key in TilesOver((float)e.MinX, (float)e.MinY, (float)e.MaxX, (float)e.MaxY))
         {
             _dirty.Add(key);
+            if (groundChanged)
+            {
+                _levels.Remove(key);
+            }
         }
     }
 
     /// <summary>Works out again which part of each piece is usable and its own, for the pieces around a change.</summary>
-    public void Reown(Envelope area)
+    public void Reown(IReadOnlyList<Envelope> areas)
     {
-        var touched = Patches.Where(p => p.Envelope.Intersects(area)).ToList();
+        var touched = Patches.Where(p => areas.Any(a => p.Envelope.Intersects(a))).ToList();
         foreach (var patch in touched)
         {
             var usable = patch.Plan;
@@ -119,15 +125,27 @@ internal sealed class GroundMesh(WalkablePatch? moving, float tileSize)
         var keys = _dirty.OrderBy(k => k.X).ThenBy(k => k.Z).ToList();
         _dirty.Clear();
         var fresh = new List<NavTriangle>();
-        foreach (var key in keys)
+
+        // Tiles are built on all cores; each reads only the shapes, and their triangles are numbered in tile order after.
+        foreach (var shape in Patches)
         {
+            _ = (shape.Usable.EnvelopeInternal, shape.Own.EnvelopeInternal);
+            shape.Seams.ForEach(g => _ = g.EnvelopeInternal);
+        }
+
+        var results = new List<(Vector3 A, Vector3 B, Vector3 C, int Area, GroundPlane Plane)>[keys.Count];
+        var levels = keys.Select(k => _levels.TryGetValue(k, out var l) ? l : _levels[k] = []).ToArray();
+        Parallel.For(0, keys.Count, i => results[i] = TileBuilder.Build(keys[i], TileSize, Patches, Blockers, radius, stepHeight, levels[i]));
+        for (int i = 0; i < keys.Count; i++)
+        {
+            var key = keys[i];
             if (_tiles.Remove(key, out var old))
             {
                 old.ForEach(t => t.Dead = true);
             }
 
             var built = new List<NavTriangle>();
-            foreach (var (a, b, c, area, plane) in TileBuilder.Build(key, TileSize, Patches, Blockers, radius, stepHeight))
+            foreach (var (a, b, c, area, plane) in results[i])
             {
                 built.Add(new NavTriangle(this, _nextId++, a, b, c, area, plane));
             }

@@ -12,8 +12,9 @@ internal static class TileBuilder
     /// <summary>Room around a tile that its shrinking must see, beyond the walker's radius.</summary>
     private const double Overlap = 0.25;
 
+    /// <param name="levels">The tile's level ground for each piece, kept from earlier builds while the pieces stay the same.</param>
     public static List<(Vector3 A, Vector3 B, Vector3 C, int Area, GroundPlane Plane)> Build(
-        TileKey key, float tileSize, IReadOnlyList<PatchShape> patches, IReadOnlyList<BlockerShape> blockers, float radius, float stepHeight)
+        TileKey key, float tileSize, IReadOnlyList<PatchShape> patches, IReadOnlyList<BlockerShape> blockers, float radius, float stepHeight, Dictionary<PatchShape, Geometry> levels)
     {
         var result = new List<(Vector3, Vector3, Vector3, int, GroundPlane)>();
         double minX = key.X * (double)tileSize;
@@ -38,7 +39,13 @@ internal static class TileBuilder
                 continue;
             }
 
-            var level = GroundGeometry.Union(near.Select(other => LevelPart(patch, other, reachShape, reach, stepHeight)));
+            // The level ground round a piece changes only with the pieces, so a blocker's move reuses it.
+            if (!levels.TryGetValue(patch, out var level))
+            {
+                level = GroundGeometry.Union(near.Select(other => LevelPart(patch, other, reachShape, reach, stepHeight)));
+                levels[patch] = level;
+            }
+
             var cuts = GroundGeometry.Union(blockers.Where(b => b.Envelope.Intersects(reach) && Stands(b, patch, stepHeight)).Select(b => b.Plan));
             var clear = GroundGeometry.Shrink(GroundGeometry.Difference(level, cuts), radius);
             var pieces = new List<Geometry> { GroundGeometry.Intersection(clear, mine) };
@@ -65,7 +72,7 @@ internal static class TileBuilder
     /// <summary>The part of <paramref name="other"/> within the region that stands between <paramref name="low"/> and <paramref name="high"/> above <paramref name="patch"/>.</summary>
     public static Geometry BandPart(PatchShape patch, PatchShape other, Geometry otherArea, Geometry regionShape, Envelope region, float low, float high)
     {
-        if (!other.Envelope.Intersects(region))
+        if (!other.Envelope.Intersects(region) || (other != patch && !MayMeet(patch.Plane, other.Plane, region.Intersection(other.Envelope), low, high)))
         {
             return GroundGeometry.Empty;
         }
@@ -95,6 +102,21 @@ internal static class TileBuilder
         corners = Clip(corners, v => a * v.X + b * v.Y + c - low);
         corners = Clip(corners, v => high - (a * v.X + b * v.Y + c));
         return corners.Count < 3 ? null : GroundGeometry.FromOutline(corners);
+    }
+
+    /// <summary>Whether the height of q over p comes between low and high anywhere over the area: a quick test before the polygons.</summary>
+    private static bool MayMeet(GroundPlane p, GroundPlane q, Envelope area, float low, float high)
+    {
+        float lowest = float.PositiveInfinity;
+        float highest = float.NegativeInfinity;
+        foreach (var (x, z) in new[] { (area.MinX, area.MinY), (area.MaxX, area.MinY), (area.MaxX, area.MaxY), (area.MinX, area.MaxY) })
+        {
+            float d = q.HeightAt((float)x, (float)z) - p.HeightAt((float)x, (float)z);
+            lowest = MathF.Min(lowest, d);
+            highest = MathF.Max(highest, d);
+        }
+
+        return highest >= low && lowest <= high;
     }
 
     /// <summary>A blocker cuts a piece only where the piece runs between the blocker's foot and its top.</summary>

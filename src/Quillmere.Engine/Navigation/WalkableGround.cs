@@ -32,6 +32,7 @@ public sealed class WalkableGround : WorldSystem
     private readonly Dictionary<GroundBlocker, (GroundMesh Mesh, BlockerShape? Shape)> _placedBlockers = [];
     private readonly Dictionary<WalkablePatch, PatchShape?> _placedPatches = [];
     private readonly List<GroundMesh> _moving = [];
+    private readonly List<NetTopologySuite.Geometries.Envelope> _changedAreas = [];
     private readonly GroundMesh _fixed = new(null, TileSize);
     private float _walkerRadius = DefaultWalkerRadius;
     private float _stepHeight = DefaultStepHeight;
@@ -208,6 +209,12 @@ public sealed class WalkableGround : WorldSystem
         _patches.Remove(patch);
         if (patch.Moving)
         {
+            foreach (var gone in _moving.Where(m => m.Moving == patch))
+            {
+                // Walkers still holding its triangles find their feet again on whatever ground is left.
+                gone.Triangles.ToList().ForEach(t => t.Dead = true);
+            }
+
             _moving.RemoveAll(m => m.Moving == patch);
             _blockers.ForEach(b => b.SeenVersion = -1);
         }
@@ -270,6 +277,13 @@ public sealed class WalkableGround : WorldSystem
             }
         }
 
+        if (_changedAreas.Count > 0)
+        {
+            _fixed.Reown(_changedAreas);
+            _changedAreas.ForEach(a => _fixed.Invalidate(a, _walkerRadius, groundChanged: true));
+            _changedAreas.Clear();
+        }
+
         foreach (var blocker in _blockers)
         {
             if (blocker.SeenVersion != blocker.Transform.Version)
@@ -312,11 +326,8 @@ public sealed class WalkableGround : WorldSystem
         }
     }
 
-    private void Reown(PatchShape changed)
-    {
-        _fixed.Reown(changed.Envelope);
-        _fixed.Invalidate(changed.Envelope, _walkerRadius);
-    }
+    /// <summary>Notes a fixed piece that came, went or changed; the pieces around it are sorted out once the frame's changes are in.</summary>
+    private void Reown(PatchShape changed) => _changedAreas.Add(changed.Envelope);
 
     private void RebuildMoving(WalkablePatch patch)
     {
@@ -330,7 +341,7 @@ public sealed class WalkableGround : WorldSystem
         if (Shape(patch, Matrix4x4.Identity) is { } shape)
         {
             mesh.Patches.Add(shape);
-            mesh.Invalidate(shape.Envelope, 0f);
+            mesh.Invalidate(shape.Envelope, 0f, groundChanged: true);
         }
     }
 
@@ -353,7 +364,7 @@ public sealed class WalkableGround : WorldSystem
         {
             int at = mesh.Blockers.FindIndex(b => b.Source.Sequence > blocker.Sequence);
             mesh.Blockers.Insert(at < 0 ? mesh.Blockers.Count : at, shape);
-            mesh.Invalidate(shape.Envelope, mesh.Moving is null ? _walkerRadius : 0f);
+            mesh.Invalidate(shape.Envelope, mesh.Moving is null ? _walkerRadius : 0f, groundChanged: false);
         }
 
         static bool Same(BlockerShape? a, BlockerShape? b) =>
@@ -365,7 +376,7 @@ public sealed class WalkableGround : WorldSystem
         if (_placedBlockers.Remove(blocker, out var old) && old.Shape is not null)
         {
             old.Mesh.Blockers.Remove(old.Shape);
-            old.Mesh.Invalidate(old.Shape.Envelope, old.Mesh.Moving is null ? _walkerRadius : 0f);
+            old.Mesh.Invalidate(old.Shape.Envelope, old.Mesh.Moving is null ? _walkerRadius : 0f, groundChanged: false);
         }
     }
 
@@ -430,7 +441,7 @@ public sealed class WalkableGround : WorldSystem
             Reown(shape);
         }
 
-        _moving.ForEach(m => m.Patches.ForEach(s => m.Invalidate(s.Envelope, 0f)));
+        _moving.ForEach(m => m.Patches.ForEach(s => m.Invalidate(s.Envelope, 0f, groundChanged: true)));
     }
 
     private static bool Carries(SceneObject carrier, SceneObject o)
