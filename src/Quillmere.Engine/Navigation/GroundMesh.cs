@@ -10,12 +10,6 @@ namespace Quillmere.Engine.Navigation;
 /// </summary>
 internal sealed class GroundMesh(WalkablePatch? moving, float tileSize)
 {
-    /// <summary>Two pieces closer in height than this are one floor where they overlap.</summary>
-    public const float SeamHeight = 0.05f;
-
-    /// <summary>Ground with other ground less than this far above it is no place to stand.</summary>
-    public const float Headroom = 1.8f;
-
     private readonly Dictionary<TileKey, List<NavTriangle>> _tiles = [];
     private readonly HashSet<TileKey> _dirty = [];
     private readonly Dictionary<TileKey, Dictionary<PatchShape, Geometry>> _levels = [];
@@ -57,62 +51,8 @@ internal sealed class GroundMesh(WalkablePatch? moving, float tileSize)
         }
     }
 
-    /// <summary>Works out again which part of each piece is usable and its own, for the pieces around a change.</summary>
-    public void Reown(IReadOnlyList<Envelope> areas)
-    {
-        var touched = Patches.Where(p => areas.Any(a => p.Envelope.Intersects(a))).ToList();
-        foreach (var patch in touched)
-        {
-            var usable = patch.Plan;
-            foreach (var other in Patches)
-            {
-                if (other != patch && other.Envelope.Intersects(patch.Envelope))
-                {
-                    var above = TileBuilder.BandPart(patch, other, other.Plan, patch.Plan, patch.Envelope, SeamHeight, Headroom);
-                    usable = above.IsEmpty ? usable : GroundGeometry.Difference(usable, above);
-                }
-            }
-
-            patch.Usable = usable;
-        }
-
-        foreach (var patch in touched)
-        {
-            var own = patch.Usable;
-            patch.Seams.Clear();
-            bool later = false;
-            foreach (var other in Patches)
-            {
-                if (other == patch)
-                {
-                    later = true;
-                    continue;
-                }
-
-                if (!other.Envelope.Intersects(patch.Envelope))
-                {
-                    continue;
-                }
-
-                var overlap = GroundGeometry.Intersection(TileBuilder.LevelPart(patch, other, patch.Usable, patch.Envelope, SeamHeight), patch.Usable);
-                if (overlap.IsEmpty)
-                {
-                    continue;
-                }
-
-                if (later)
-                {
-                    patch.Seams.Add(overlap);
-                }
-                else
-                {
-                    own = GroundGeometry.Difference(own, overlap);
-                }
-            }
-
-            patch.Own = own;
-        }
-    }
+    /// <summary>Works out again which part of each piece is usable and its own, for the pieces around the changes.</summary>
+    public void Reown(IReadOnlyList<Envelope> areas) => PieceOverlaps.Settle(Patches, areas);
 
     /// <summary>Builds every marked tile and links its triangles to those around it.</summary>
     public void Rebuild(float radius, float stepHeight)

@@ -11,9 +11,11 @@ public class GroundQueryTests
     [InlineData(5f, 2.8f, 9f, WalkableGround.AllAreas, 3f, Carpet)]
     [InlineData(2f, 0.3f, 9f, WalkableGround.AllAreas, 0f, Wood)]
     [InlineData(2f, 3.3f, 9f, Wood, float.NaN, 0)]
+    [InlineData(5f, 0f, 3.5f, WalkableGround.AllAreas, float.NaN, 0)]
+    [InlineData(5f, 0f, 7f, WalkableGround.AllAreas, 0f, Wood)]
     [InlineData(14f, 0.1f, 5f, WalkableGround.AllAreas, 0f, Grass)]
     [InlineData(14f, 0.1f, 5f, Wood | Carpet, float.NaN, 0)]
-    public void The_nearest_point_is_on_the_right_storey_and_keeps_to_the_mask(float x, float y, float z, int mask, float floorY, int area)
+    public void The_nearest_point_is_on_the_right_storey_under_enough_headroom_and_keeps_to_the_mask(float x, float y, float z, int mask, float floorY, int area)
     {
         using var host = new HeadlessHost();
         HallWithGallery(host);
