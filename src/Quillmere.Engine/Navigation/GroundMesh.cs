@@ -75,7 +75,13 @@ internal sealed class GroundMesh(WalkablePatch? moving, float tileSize)
 
         var results = new List<(Vector3 A, Vector3 B, Vector3 C, int Area, GroundPlane Plane)>[keys.Count];
         var levels = keys.Select(k => _levels.TryGetValue(k, out var l) ? l : _levels[k] = []).ToArray();
-        Parallel.For(0, keys.Count, i => results[i] = TileBuilder.Build(keys[i], TileSize, Patches, Blockers, radius, stepHeight, levels[i]));
+        var failures = keys.Select(_ => new List<WalkablePatch>()).ToArray();
+        Parallel.For(0, keys.Count, i => results[i] = TileBuilder.Build(keys[i], TileSize, Patches, Blockers, radius, stepHeight, levels[i], failures[i]));
+        foreach (var patch in failures.SelectMany(f => f).Distinct())
+        {
+            Log.Error($"Walkable patch '{patch.Name}' could not be built and is missing from the ground; check its outline", patch);
+        }
+
         for (int i = 0; i < keys.Count; i++)
         {
             var key = keys[i];

@@ -107,7 +107,8 @@ internal sealed class GroundSources(WalkableGround ground)
 
     public void Changed(GroundBlocker blocker) => blocker.SeenVersion = -1;
 
-    public IEnumerable<GroundMesh> Meshes => _moving.Prepend(Fixed);
+    /// <summary>The moving patches' ground, then the fixed ground.</summary>
+    public IEnumerable<GroundMesh> Meshes => _moving.Append(Fixed);
 
     /// <summary>Takes in every patch and blocker that moved or changed, then builds what they touched.</summary>
     public void Update()

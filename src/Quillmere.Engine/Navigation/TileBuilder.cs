@@ -13,8 +13,9 @@ internal static class TileBuilder
     private const double Overlap = 0.25;
 
     /// <param name="levels">The tile's level ground for each piece, kept from earlier builds while the pieces stay the same.</param>
+    /// <param name="failures">Pieces whose outlines the polygon work could not handle; they are left out of the tile.</param>
     public static List<(Vector3 A, Vector3 B, Vector3 C, int Area, GroundPlane Plane)> Build(
-        TileKey key, float tileSize, IReadOnlyList<PatchShape> patches, IReadOnlyList<BlockerShape> blockers, float radius, float stepHeight, Dictionary<PatchShape, Geometry> levels)
+        TileKey key, float tileSize, IReadOnlyList<PatchShape> patches, IReadOnlyList<BlockerShape> blockers, float radius, float stepHeight, Dictionary<PatchShape, Geometry> levels, List<WalkablePatch> failures)
     {
         var result = new List<(Vector3, Vector3, Vector3, int, GroundPlane)>();
         double minX = key.X * (double)tileSize;
@@ -39,30 +40,45 @@ internal static class TileBuilder
                 continue;
             }
 
-            // The level ground round a piece changes only with the pieces, so a blocker's move reuses it.
-            if (!levels.TryGetValue(patch, out var level))
+            try
             {
-                level = GroundGeometry.Union(near.Select(other => LevelPart(patch, other, reachShape, reach, stepHeight)));
-                levels[patch] = level;
+                Piece(patch, mine, near, blockers, reachShape, reach, radius, stepHeight, levels, result);
             }
-
-            var cuts = GroundGeometry.Union(blockers.Where(b => b.Envelope.Intersects(reach) && Stands(b, patch, stepHeight)).Select(b => b.Plan));
-            var clear = GroundGeometry.Shrink(GroundGeometry.Difference(level, cuts), radius);
-            var pieces = new List<Geometry> { GroundGeometry.Intersection(clear, mine) };
-            foreach (var seam in patch.Seams)
+            catch (TopologyException)
             {
-                // Where a later piece takes over at the same height, both get an edge along the seam, so they can be joined.
-                pieces = pieces.SelectMany(p => new[] { GroundGeometry.Intersection(p, seam), GroundGeometry.Difference(p, seam) }).Where(p => !p.IsEmpty).ToList();
-            }
-
-            var plane = patch.Plane;
-            foreach (var (a, b, c) in pieces.SelectMany(GroundGeometry.Triangulate))
-            {
-                result.Add((new(a.X, plane.HeightAt(a), a.Y), new(b.X, plane.HeightAt(b), b.Y), new(c.X, plane.HeightAt(c), c.Y), patch.Area, plane));
+                failures.Add(patch.Source);
             }
         }
 
         return result;
+    }
+
+    /// <summary>Builds one piece's share of a tile: its level ground, less the blockers and the walker's clearance, cut at its seams.</summary>
+    private static void Piece(
+        PatchShape patch, Geometry mine, List<PatchShape> near, IReadOnlyList<BlockerShape> blockers, Geometry reachShape, Envelope reach,
+        float radius, float stepHeight, Dictionary<PatchShape, Geometry> levels, List<(Vector3, Vector3, Vector3, int, GroundPlane)> result)
+    {
+        // The level ground round a piece changes only with the pieces, so a blocker's move reuses it.
+        if (!levels.TryGetValue(patch, out var level))
+        {
+            level = GroundGeometry.Union(near.Select(other => LevelPart(patch, other, reachShape, reach, stepHeight)));
+            levels[patch] = level;
+        }
+
+        var cuts = GroundGeometry.Union(blockers.Where(b => b.Envelope.Intersects(reach) && Stands(b, patch, stepHeight)).Select(b => b.Plan));
+        var clear = GroundGeometry.Shrink(GroundGeometry.Difference(level, cuts), radius);
+        var pieces = new List<Geometry> { GroundGeometry.Intersection(clear, mine) };
+        foreach (var seam in patch.Seams)
+        {
+            // Where a later piece takes over at the same height, both get an edge along the seam, so they can be joined.
+            pieces = pieces.SelectMany(p => new[] { GroundGeometry.Intersection(p, seam), GroundGeometry.Difference(p, seam) }).Where(p => !p.IsEmpty).ToList();
+        }
+
+        var plane = patch.Plane;
+        foreach (var (a, b, c) in pieces.SelectMany(GroundGeometry.Triangulate))
+        {
+            result.Add((new(a.X, plane.HeightAt(a), a.Y), new(b.X, plane.HeightAt(b), b.Y), new(c.X, plane.HeightAt(c), c.Y), patch.Area, plane));
+        }
     }
 
     /// <summary>The part of <paramref name="other"/> within <paramref name="region"/> that lies level with <paramref name="patch"/>, give or take <paramref name="tolerance"/>.</summary>

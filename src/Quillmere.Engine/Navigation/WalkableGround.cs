@@ -23,6 +23,9 @@ public sealed class WalkableGround : WorldSystem
     /// <summary>How far a walking step looks for the ground it starts from.</summary>
     private const float StartReach = 0.5f;
 
+    /// <summary>How much nearer fixed ground must be than a moving patch to be taken instead.</summary>
+    private const float TieOnPatch = 0.02f;
+
     /// <summary>How many times one step may turn along an edge before it gives up the rest.</summary>
     private const int MostSlides = 4;
 
@@ -60,7 +63,7 @@ public sealed class WalkableGround : WorldSystem
     /// <summary>Tiles of fixed ground built since the world began.</summary>
     internal int TilesBuilt => _sources.Fixed.TilesBuilt;
 
-    /// <summary>Every built triangle in world space with its area mask, fixed ground first, in build order.</summary>
+    /// <summary>Every built triangle in world space with its area mask, moving patches first, in build order.</summary>
     internal IEnumerable<(Vector3 A, Vector3 B, Vector3 C, int Area)> BuiltTriangles()
     {
         _sources.Update();
@@ -87,7 +90,10 @@ public sealed class WalkableGround : WorldSystem
             {
                 var world = Vector3.Transform(hit.Point, mesh.ToWorld);
                 float d = Vector3.Distance(world, point);
-                if (d <= radius && d < bestDistance)
+
+                // A moving patch wins a near tie with the floor under it, so a walker in the lift goes up with it.
+                bool closer = best?.Patch is not null && mesh.Moving is null ? d < bestDistance - TieOnPatch : d < bestDistance;
+                if (d <= radius && closer)
                 {
                     bestDistance = d;
                     best = new GroundPoint(world, hit.Triangle.Area, mesh.Moving) { Triangle = hit.Triangle, Local = hit.Point };
