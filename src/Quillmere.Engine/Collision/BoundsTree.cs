@@ -5,7 +5,8 @@ namespace Quillmere.Engine.Collision;
 
 /// <summary>
 /// A dynamic tree of boxes: leaves hold slightly enlarged boxes, so that an item that moves a little keeps its place
-/// and one that moves further is taken out and put back.
+/// and one that moves further is taken out and put back. Branches are rotated to keep the tree shallow, however the
+/// items arrive.
 /// </summary>
 internal sealed class BoundsTree<T>
     where T : class
@@ -13,22 +14,24 @@ internal sealed class BoundsTree<T>
     private const float Margin = 0.1f;
     private const int None = -1;
 
-    private readonly List<Node> _nodes = [];
     private readonly Stack<int> _free = new();
     private readonly Stack<int> _stack = new();
+    private Node[] _nodes = new Node[16];
+    private int _used;
     private int _root = None;
 
     public int Count { get; private set; }
+
+    /// <summary>Levels from the root to the deepest leaf; a leaf alone is 0.</summary>
+    public int Height => _root == None ? 0 : _nodes[_root].Height;
 
     /// <summary>Adds an item and returns its leaf, which the caller keeps to move or remove it.</summary>
     public int Add(T item, Bounds bounds)
     {
         int leaf = Allocate();
-        var n = _nodes[leaf];
+        ref var n = ref _nodes[leaf];
         n.Box = Enlarge(bounds);
         n.Item = item;
-        n.Left = n.Right = None;
-        _nodes[leaf] = n;
         InsertLeaf(leaf);
         Count++;
         return leaf;
@@ -37,34 +40,26 @@ internal sealed class BoundsTree<T>
     public void Remove(int leaf)
     {
         RemoveLeaf(leaf);
-        var n = _nodes[leaf];
-        n.Item = null;
-        _nodes[leaf] = n;
-        _free.Push(leaf);
+        Release(leaf);
         Count--;
     }
 
     /// <summary>Updates a leaf's box; returns whether the tree had to change.</summary>
     public bool Move(int leaf, Bounds bounds)
     {
-        var n = _nodes[leaf];
-        if (Contains(n.Box, bounds))
+        if (Contains(_nodes[leaf].Box, bounds))
         {
             return false;
         }
 
         RemoveLeaf(leaf);
-        n.Box = Enlarge(bounds);
-        _nodes[leaf] = n;
+        _nodes[leaf].Box = Enlarge(bounds);
         InsertLeaf(leaf);
         return true;
     }
 
     /// <summary>Every item whose box meets <paramref name="box"/>.</summary>
-    public void Query(Bounds box, List<T> results)
-    {
-        Walk(node => node.Box.Intersects(box), results);
-    }
+    public void Query(Bounds box, List<T> results) => Walk(node => node.Box.Intersects(box), results);
 
     /// <summary>Every item whose box the ray passes through within <paramref name="maxDistance"/>.</summary>
     public void QueryRay(Vector3 origin, Vector3 direction, float maxDistance, List<T> results)
@@ -90,7 +85,7 @@ internal sealed class BoundsTree<T>
                 continue;
             }
 
-            if (node.Left == None)
+            if (node.IsLeaf)
             {
                 results.Add(node.Item!);
             }
@@ -104,28 +99,45 @@ internal sealed class BoundsTree<T>
 
     private int Allocate()
     {
+        int index;
         if (_free.Count > 0)
         {
-            return _free.Pop();
+            index = _free.Pop();
+        }
+        else
+        {
+            if (_used == _nodes.Length)
+            {
+                Array.Resize(ref _nodes, _nodes.Length * 2);
+            }
+
+            index = _used++;
         }
 
-        _nodes.Add(new Node { Parent = None, Left = None, Right = None });
-        return _nodes.Count - 1;
+        _nodes[index] = new Node { Parent = None, Left = None, Right = None };
+        return index;
+    }
+
+    private void Release(int index)
+    {
+        _nodes[index] = default;
+        _free.Push(index);
     }
 
     private void InsertLeaf(int leaf)
     {
+        _nodes[leaf].Parent = None;
+        _nodes[leaf].Height = 0;
         if (_root == None)
         {
             _root = leaf;
-            SetParent(leaf, None);
             return;
         }
 
         // Walk down towards the sibling whose box grows least.
         var box = _nodes[leaf].Box;
         int sibling = _root;
-        while (_nodes[sibling].Left != None)
+        while (!_nodes[sibling].IsLeaf)
         {
             var s = _nodes[sibling];
             float left = Area(_nodes[s.Left].Box.Encapsulate(box)) - Area(_nodes[s.Left].Box);
@@ -135,15 +147,14 @@ internal sealed class BoundsTree<T>
 
         int oldParent = _nodes[sibling].Parent;
         int branch = Allocate();
-        var b = _nodes[branch];
+        ref var b = ref _nodes[branch];
         b.Parent = oldParent;
         b.Left = sibling;
         b.Right = leaf;
-        b.Item = null;
         b.Box = _nodes[sibling].Box.Encapsulate(box);
-        _nodes[branch] = b;
-        SetParent(sibling, branch);
-        SetParent(leaf, branch);
+        b.Height = _nodes[sibling].Height + 1;
+        _nodes[sibling].Parent = branch;
+        _nodes[leaf].Parent = branch;
         if (oldParent == None)
         {
             _root = branch;
@@ -170,31 +181,98 @@ internal sealed class BoundsTree<T>
         if (grand == None)
         {
             _root = sibling;
-            SetParent(sibling, None);
+            _nodes[sibling].Parent = None;
         }
         else
         {
             ReplaceChild(grand, parent, sibling);
-            SetParent(sibling, grand);
+            _nodes[sibling].Parent = grand;
             Refit(grand);
         }
 
-        _free.Push(parent);
+        Release(parent);
     }
 
     private void Refit(int index)
     {
-        for (; index != None; index = _nodes[index].Parent)
+        while (index != None)
         {
-            var n = _nodes[index];
+            index = Balance(index);
+            ref var n = ref _nodes[index];
             n.Box = _nodes[n.Left].Box.Encapsulate(_nodes[n.Right].Box);
-            _nodes[index] = n;
+            n.Height = 1 + Math.Max(_nodes[n.Left].Height, _nodes[n.Right].Height);
+            index = n.Parent;
         }
+    }
+
+    /// <summary>Lifts the taller child of a lopsided branch into its place; returns the branch now standing there.</summary>
+    private int Balance(int a)
+    {
+        ref var nodeA = ref _nodes[a];
+        if (nodeA.IsLeaf || nodeA.Height < 2)
+        {
+            return a;
+        }
+
+        int b = nodeA.Left;
+        int c = nodeA.Right;
+        int balance = _nodes[c].Height - _nodes[b].Height;
+        if (balance > 1)
+        {
+            Rotate(a, c, b, liftedIsRight: true);
+            return c;
+        }
+
+        if (balance < -1)
+        {
+            Rotate(a, b, c, liftedIsRight: false);
+            return b;
+        }
+
+        return a;
+    }
+
+    /// <summary>Puts <paramref name="up"/> where <paramref name="a"/> was, with <paramref name="a"/> as its child keeping <paramref name="stay"/> and the shorter of up's children.</summary>
+    private void Rotate(int a, int up, int stay, bool liftedIsRight)
+    {
+        int f = _nodes[up].Left;
+        int g = _nodes[up].Right;
+        int parent = _nodes[a].Parent;
+
+        _nodes[up].Left = a;
+        _nodes[up].Parent = parent;
+        _nodes[a].Parent = up;
+        if (parent == None)
+        {
+            _root = up;
+        }
+        else
+        {
+            ReplaceChild(parent, a, up);
+        }
+
+        int tall = _nodes[f].Height > _nodes[g].Height ? f : g;
+        int shorter = tall == f ? g : f;
+        _nodes[up].Right = tall;
+        if (liftedIsRight)
+        {
+            _nodes[a].Right = shorter;
+        }
+        else
+        {
+            _nodes[a].Left = shorter;
+        }
+
+        _nodes[shorter].Parent = a;
+        _nodes[a].Box = _nodes[stay].Box.Encapsulate(_nodes[shorter].Box);
+        _nodes[a].Height = 1 + Math.Max(_nodes[stay].Height, _nodes[shorter].Height);
+        _nodes[up].Box = _nodes[a].Box.Encapsulate(_nodes[tall].Box);
+        _nodes[up].Height = 1 + Math.Max(_nodes[a].Height, _nodes[tall].Height);
     }
 
     private void ReplaceChild(int parent, int oldChild, int newChild)
     {
-        var p = _nodes[parent];
+        ref var p = ref _nodes[parent];
         if (p.Left == oldChild)
         {
             p.Left = newChild;
@@ -203,15 +281,6 @@ internal sealed class BoundsTree<T>
         {
             p.Right = newChild;
         }
-
-        _nodes[parent] = p;
-    }
-
-    private void SetParent(int index, int parent)
-    {
-        var n = _nodes[index];
-        n.Parent = parent;
-        _nodes[index] = n;
     }
 
     private static Bounds Enlarge(Bounds b) => new(b.Min - new Vector3(Margin), b.Max + new Vector3(Margin));
@@ -233,5 +302,8 @@ internal sealed class BoundsTree<T>
         public int Parent;
         public int Left;
         public int Right;
+        public int Height;
+
+        public readonly bool IsLeaf => Left == None;
     }
 }

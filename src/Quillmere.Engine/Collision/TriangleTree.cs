@@ -90,15 +90,41 @@ internal sealed class TriangleTree
     {
         var best = point;
         float bestDistance = float.PositiveInfinity;
-        for (int i = 0; i < _order.Length; i++)
+        if (_nodes.Count == 0)
         {
-            var (a, b, c) = Triangle(_order[i]);
-            var q = ShapeMath.ClosestOnTriangle(point, a, b, c);
-            float d = Vector3.DistanceSquared(point, q);
-            if (d < bestDistance)
+            return best;
+        }
+
+        var stack = new Stack<int>();
+        stack.Push(0);
+        while (stack.Count > 0)
+        {
+            var node = _nodes[stack.Pop()];
+
+            // A box farther away than the best triangle so far cannot hold a nearer one.
+            var nearest = Vector3.Clamp(point, node.Box.Min, node.Box.Max);
+            if (Vector3.DistanceSquared(point, nearest) > bestDistance)
             {
-                bestDistance = d;
-                best = q;
+                continue;
+            }
+
+            if (node.Count == 0)
+            {
+                stack.Push(node.Left);
+                stack.Push(node.Right);
+                continue;
+            }
+
+            for (int i = node.First; i < node.First + node.Count; i++)
+            {
+                var (a, b, c) = Triangle(_order[i]);
+                var q = ShapeMath.ClosestOnTriangle(point, a, b, c);
+                float d = Vector3.DistanceSquared(point, q);
+                if (d < bestDistance)
+                {
+                    bestDistance = d;
+                    best = q;
+                }
             }
         }
 

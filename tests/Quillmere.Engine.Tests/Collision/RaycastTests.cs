@@ -136,6 +136,14 @@ public class RaycastTests
         var volume = Box(host, "volume", Vector3.Zero, Vector3.One * 10);
         volume.IsTrigger = true;
 
+        var mesh = new Mesh("rug") { Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)] };
+        mesh.SetIndices(0, [0, 1, 2, 0, 2, 3]);
+        var rug = host.World.CreateObject("rug");
+        rug.Transform.Position = new Vector3(0, -0.9f, 0);
+        var rugCollider = rug.AddComponent<MeshCollider>(m => m.Mesh = mesh);
+
+        Assert.Equal([touching, rugCollider], host.World.Physics.OverlapSphere(Vector3.Zero, 1f, LayerMask.All));
+        rug.Transform.Position = new Vector3(0, -1.1f, 0);
         Assert.Equal([touching], host.World.Physics.OverlapSphere(Vector3.Zero, 1f, LayerMask.All));
         Assert.Equal([touching, volume], host.World.Physics.OverlapSphere(Vector3.Zero, 1f, LayerMask.All, includeTriggers: true));
     }
