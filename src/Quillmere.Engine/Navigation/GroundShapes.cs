@@ -3,7 +3,7 @@ using NetTopologySuite.Geometries;
 namespace Quillmere.Engine.Navigation;
 
 /// <summary>A walkable piece as the builder sees it: its plan polygon and plane in its ground's space.</summary>
-internal sealed class PatchShape(WalkablePatch source, Geometry plan, GroundPlane plane)
+internal sealed class PatchShape(WalkablePatch source, Geometry plan, GroundPlane plane, bool joinOnly = false)
 {
     public WalkablePatch Source { get; } = source;
 
@@ -16,6 +16,12 @@ internal sealed class PatchShape(WalkablePatch source, Geometry plan, GroundPlan
     public GroundPlane Plane { get; } = plane;
 
     public int Area { get; } = source.Area;
+
+    /// <summary>
+    /// A resting moving patch, standing in the fixed ground only so that floors level with it keep no clearance
+    /// along it; it has no triangles there and takes nothing from other pieces.
+    /// </summary>
+    public bool JoinOnly { get; } = joinOnly;
 
     /// <summary>The plan less where other ground hangs too low above it to stand, as under the foot of a stair.</summary>
     public Geometry Usable { get; set; } = plan;

@@ -16,6 +16,7 @@ internal sealed class GroundSources(WalkableGround ground)
     private readonly Dictionary<WalkablePatch, PatchShape?> _placedPatches = [];
     private readonly List<GroundMesh> _moving = [];
     private readonly List<Envelope> _changedAreas = [];
+    private readonly RestingPatches _resting = new();
     private long _nextSequence;
 
     /// <summary>The ground that stays put: every patch that is not moving.</summary>
@@ -63,6 +64,7 @@ internal sealed class GroundSources(WalkableGround ground)
                 gone.Triangles.ToList().ForEach(t => t.Dead = true);
             }
 
+            _moving.Where(m => m.Moving == patch).ToList().ForEach(m => _resting.Forget(m, Fixed, ground.WalkerRadius));
             _moving.RemoveAll(m => m.Moving == patch);
             _blockers.ForEach(b => b.SeenVersion = -1);
         }
@@ -138,6 +140,8 @@ internal sealed class GroundSources(WalkableGround ground)
             }
         }
 
+        _resting.Update(_moving, Fixed, ground.World.Clock.FrameCount, ground.WalkerRadius);
+
         foreach (var mesh in Meshes)
         {
             if (mesh.IsDirty)
@@ -183,6 +187,7 @@ internal sealed class GroundSources(WalkableGround ground)
         }
 
         mesh.Patches.Clear();
+        _resting.Forget(mesh, Fixed, ground.WalkerRadius);
         if (Shape(patch, Matrix4x4.Identity) is { } shape)
         {
             mesh.Patches.Add(shape);
@@ -225,7 +230,7 @@ internal sealed class GroundSources(WalkableGround ground)
         }
     }
 
-    private PatchShape? Shape(WalkablePatch patch, Matrix4x4 toSpace)
+    public static PatchShape? Shape(WalkablePatch patch, Matrix4x4 toSpace, bool joinOnly = false)
     {
         var corners = patch.Outline.Select(p => Vector3.Transform(p, toSpace)).ToList();
         if (GroundPlane.Through(corners) is not { } plane || GroundGeometry.FromOutline(corners.Select(Plan)) is not { } plan)
@@ -238,7 +243,7 @@ internal sealed class GroundSources(WalkableGround ground)
             return null;
         }
 
-        return new PatchShape(patch, plan, plane);
+        return new PatchShape(patch, plan, plane, joinOnly);
     }
 
     public void RebuildEverything()

@@ -15,8 +15,9 @@ internal static class PieceOverlaps
     public const float Headroom = 1.8f;
 
     /// <summary>Works out again which part of each piece is usable and its own, for the pieces that meet the areas.</summary>
-    public static void Settle(List<PatchShape> patches, IReadOnlyList<Envelope> areas)
+    public static void Settle(List<PatchShape> all, IReadOnlyList<Envelope> areas)
     {
+        var patches = all.Where(p => !p.JoinOnly).ToList();
         var touched = patches.Where(p => areas.Any(a => p.Envelope.Intersects(a))).ToList();
         foreach (var patch in touched)
         {

@@ -29,7 +29,7 @@ internal static class TileBuilder
         var near = patches.Where(p => p.Envelope.Intersects(reach)).ToList();
         foreach (var patch in near)
         {
-            if (!patch.Own.EnvelopeInternal.Intersects(tile))
+            if (patch.JoinOnly || !patch.Own.EnvelopeInternal.Intersects(tile))
             {
                 continue;
             }

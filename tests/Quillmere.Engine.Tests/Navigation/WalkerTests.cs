@@ -96,6 +96,44 @@ public class WalkerTests
         Assert.True(walker.Position.X < 10);
     }
 
+    [Fact]
+    public void Stepping_by_nearest_points_crosses_from_a_resting_lift_to_the_landing_but_not_from_a_moving_one()
+    {
+        using var host = new HeadlessHost();
+        Floor(host, "landing", 0, 0, 10, 10, 0);
+        var cage = host.World.CreateObject("cage");
+        cage.Transform.Position = new Vector3(11, 0, 5);
+        cage.AddComponent<WalkablePatch>(p => (p.Outline, p.Moving) = (WalkablePatch.Rectangle(2, 2), true));
+        var ground = host.World.Ground;
+        host.Frames(2);
+
+        // Each frame the feet go to the ground point nearest to where the step would put them.
+        Vector3 Walk(Vector3 from, int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                from = ground.NearestPoint(from + new Vector3(-4f / 60, 0, 0), 0.5f)?.Position ?? from;
+                host.Step();
+            }
+
+            return from;
+        }
+
+        var off = Walk(new Vector3(11, 0, 5), 60);
+        Assert.True(off.X < 8, $"stuck at {off}");
+        Assert.Null(ground.NearestPoint(off, 0.01f)?.Patch);
+
+        // On its way up the cage has its own edge, and the landing its clearance: the walker stays in.
+        var inside = Walk(new Vector3(11, 0, 5), 1);
+        for (int i = 1; i <= 30; i++)
+        {
+            cage.Transform.Position = new Vector3(11, 0.01f * i, 5);
+            inside = Walk(inside + new Vector3(0, 0.01f, 0), 1);
+        }
+
+        Assert.True(inside.X >= 10f - 0.001f, $"left the moving cage at {inside}");
+    }
+
     private sealed class Vector3EqualityWithin(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
