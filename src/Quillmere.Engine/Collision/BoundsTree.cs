@@ -59,16 +59,7 @@ internal sealed class BoundsTree<T>
     }
 
     /// <summary>Every item whose box meets <paramref name="box"/>.</summary>
-    public void Query(Bounds box, List<T> results) => Walk(node => node.Box.Intersects(box), results);
-
-    /// <summary>Every item whose box the ray passes through within <paramref name="maxDistance"/>.</summary>
-    public void QueryRay(Vector3 origin, Vector3 direction, float maxDistance, List<T> results)
-    {
-        var inverse = new Vector3(1f / direction.X, 1f / direction.Y, 1f / direction.Z);
-        Walk(node => ShapeMath.RayTouchesBox(origin, inverse, node.Box, maxDistance), results);
-    }
-
-    private void Walk(Func<Node, bool> test, List<T> results)
+    public void Query(Bounds box, List<T> results)
     {
         if (_root == None)
         {
@@ -79,21 +70,45 @@ internal sealed class BoundsTree<T>
         _stack.Push(_root);
         while (_stack.Count > 0)
         {
-            var node = _nodes[_stack.Pop()];
-            if (!test(node))
+            ref readonly var node = ref _nodes[_stack.Pop()];
+            if (node.Box.Intersects(box))
             {
-                continue;
+                Visit(in node, results);
             }
+        }
+    }
 
-            if (node.IsLeaf)
+    /// <summary>Every item whose box the ray passes through within <paramref name="maxDistance"/>.</summary>
+    public void QueryRay(Vector3 origin, Vector3 direction, float maxDistance, List<T> results)
+    {
+        if (_root == None)
+        {
+            return;
+        }
+
+        var inverse = new Vector3(1f / direction.X, 1f / direction.Y, 1f / direction.Z);
+        _stack.Clear();
+        _stack.Push(_root);
+        while (_stack.Count > 0)
+        {
+            ref readonly var node = ref _nodes[_stack.Pop()];
+            if (ShapeMath.RayTouchesBox(origin, inverse, node.Box, maxDistance))
             {
-                results.Add(node.Item!);
+                Visit(in node, results);
             }
-            else
-            {
-                _stack.Push(node.Right);
-                _stack.Push(node.Left);
-            }
+        }
+    }
+
+    private void Visit(in Node node, List<T> results)
+    {
+        if (node.IsLeaf)
+        {
+            results.Add(node.Item!);
+        }
+        else
+        {
+            _stack.Push(node.Right);
+            _stack.Push(node.Left);
         }
     }
 

@@ -13,6 +13,10 @@ public sealed class Physics : WorldSystem
     private readonly BoundsTree<Collider> _tree = new();
     private readonly List<Collider> _colliders = [];
     private readonly List<Collider> _candidates = [];
+    private readonly List<RaycastHit> _hits = [];
+
+    private static readonly Comparer<RaycastHit> NearestFirst = Comparer<RaycastHit>.Create((a, b) =>
+        a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Sequence.CompareTo(b.Collider.Sequence));
     private long _nextSequence;
 
     public Physics(World world)
@@ -26,7 +30,9 @@ public sealed class Physics : WorldSystem
     {
         RaycastHit? best = null;
         long bestSequence = long.MaxValue;
-        foreach (var hit in Cast(origin, direction, maxDistance, mask, includeTriggers))
+        _hits.Clear();
+        Cast(origin, direction, maxDistance, mask, includeTriggers, _hits);
+        foreach (var hit in _hits)
         {
             // Equal distances go to the collider that came first, so a cast gives the same answer every run.
             if (best is null || hit.Distance < best.Value.Distance || (hit.Distance == best.Value.Distance && hit.Collider.Sequence < bestSequence))
@@ -50,9 +56,17 @@ public sealed class Physics : WorldSystem
     /// <summary>Every hit along the ray, nearest first.</summary>
     public List<RaycastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, bool includeTriggers = false)
     {
-        var hits = Cast(origin, direction, maxDistance, mask, includeTriggers).ToList();
-        hits.Sort((a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Sequence.CompareTo(b.Collider.Sequence));
+        var hits = new List<RaycastHit>();
+        CastSorted(origin, direction, maxDistance, mask, includeTriggers, hits);
         return hits;
+    }
+
+    /// <summary>Adds every hit along the ray to <paramref name="hits"/>, nearest first.</summary>
+    internal void CastSorted(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, bool includeTriggers, List<RaycastHit> hits)
+    {
+        int start = hits.Count;
+        Cast(origin, direction, maxDistance, mask, includeTriggers, hits);
+        hits.Sort(start, hits.Count - start, NearestFirst);
     }
 
     /// <summary>Every collider that reaches into the sphere, in the order they were switched on.</summary>
@@ -98,19 +112,20 @@ public sealed class Physics : WorldSystem
         Triggers.EvaluateAll();
     }
 
-    private IEnumerable<RaycastHit> Cast(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, bool includeTriggers)
+    /// <summary>Adds every hit along the ray to <paramref name="hits"/>, in no order.</summary>
+    private void Cast(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, bool includeTriggers, List<RaycastHit> hits)
     {
         float length = direction.Length();
         if (length < 1e-12f || !float.IsFinite(length) || maxDistance < 0f)
         {
-            yield break;
+            return;
         }
 
         direction /= length;
         Sync();
         _candidates.Clear();
         _tree.QueryRay(origin, direction, maxDistance, _candidates);
-        foreach (var c in _candidates.ToArray())
+        foreach (var c in _candidates)
         {
             if (!mask.Contains(c.Object.Layer) || (c.IsTrigger && !includeTriggers))
             {
@@ -119,7 +134,7 @@ public sealed class Physics : WorldSystem
 
             if (c.Raycast(origin, direction, maxDistance, out float distance, out var normal))
             {
-                yield return new RaycastHit(c, origin + direction * distance, normal, distance);
+                hits.Add(new RaycastHit(c, origin + direction * distance, normal, distance));
             }
         }
     }

@@ -14,8 +14,8 @@ public sealed class TriggerContacts
 
     private readonly Physics _physics;
     private readonly List<TriggerBody> _bodies = [];
-    private readonly List<Collider> _found = [];
-    private readonly List<Collider> _crossed = [];
+    private readonly Stack<List<Collider>> _lists = new();
+    private readonly Stack<List<RaycastHit>> _hitLists = new();
     private long _nextSequence;
     private bool _enabled;
 
@@ -47,9 +47,10 @@ public sealed class TriggerContacts
     /// <summary>Compares every body with the volumes now; the world does this at each fixed step.</summary>
     public void EvaluateAll()
     {
-        foreach (var body in _bodies.ToArray())
+        // By index, so that a body switched on or off by a listener neither breaks the walk nor is skipped twice over.
+        for (int i = 0; i < _bodies.Count; i++)
         {
-            Evaluate(body, sweep: true);
+            Evaluate(_bodies[i], sweep: true);
         }
     }
 
@@ -83,44 +84,74 @@ public sealed class TriggerContacts
             return;
         }
 
-        var position = body.Transform.Position;
-        _found.Clear();
-        _physics.OverlapTriggers(position, body.Radius, _found);
-
-        _crossed.Clear();
-        if (sweep && body.LastPosition is { } from && Vector3.Distance(from, position) is > 0f and <= LongestSweep)
+        // Lists are borrowed, not shared: a listener may move a body, and that body is evaluated there and then.
+        var found = Rent();
+        var crossed = Rent();
+        var left = Rent();
+        var hits = _hitLists.Count > 0 ? _hitLists.Pop() : [];
+        try
         {
-            // A quick body can pass right through a thin volume between two steps; it still went in and came out.
-            foreach (var hit in _physics.RaycastAll(from, position - from, Vector3.Distance(from, position), LayerMask.All, includeTriggers: true))
+            var position = body.Transform.Position;
+            _physics.OverlapTriggers(position, body.Radius, found);
+            if (sweep && body.LastPosition is { } from && Vector3.Distance(from, position) is > 0f and <= LongestSweep)
             {
-                if (hit.Collider.IsTrigger && !body.Inside.Contains(hit.Collider) && !_found.Contains(hit.Collider) && !_crossed.Contains(hit.Collider))
+                // A quick body can pass right through a thin volume between two steps; it still went in and came out.
+                _physics.CastSorted(from, position - from, Vector3.Distance(from, position), LayerMask.All, includeTriggers: true, hits);
+                foreach (var hit in hits)
                 {
-                    _crossed.Add(hit.Collider);
+                    if (hit.Collider.IsTrigger && !body.Inside.Contains(hit.Collider) && !found.Contains(hit.Collider) && !crossed.Contains(hit.Collider))
+                    {
+                        crossed.Add(hit.Collider);
+                    }
+                }
+            }
+
+            body.LastPosition = position;
+            foreach (var c in body.Inside)
+            {
+                if (!found.Contains(c))
+                {
+                    left.Add(c);
+                }
+            }
+
+            foreach (var c in left)
+            {
+                body.Inside.Remove(c);
+                Tell(c, body, entered: false);
+            }
+
+            foreach (var c in crossed)
+            {
+                Tell(c, body, entered: true);
+                Tell(c, body, entered: false);
+            }
+
+            foreach (var c in found)
+            {
+                if (!body.Inside.Contains(c))
+                {
+                    body.Inside.Add(c);
+                    Tell(c, body, entered: true);
                 }
             }
         }
-
-        body.LastPosition = position;
-        foreach (var left in body.Inside.Where(c => !_found.Contains(c)).ToArray())
+        finally
         {
-            body.Inside.Remove(left);
-            Tell(left, body, entered: false);
+            Return(found);
+            Return(crossed);
+            Return(left);
+            hits.Clear();
+            _hitLists.Push(hits);
         }
+    }
 
-        foreach (var passed in _crossed)
-        {
-            Tell(passed, body, entered: true);
-            Tell(passed, body, entered: false);
-        }
+    private List<Collider> Rent() => _lists.Count > 0 ? _lists.Pop() : [];
 
-        foreach (var entered in _found.ToArray())
-        {
-            if (!body.Inside.Contains(entered))
-            {
-                body.Inside.Add(entered);
-                Tell(entered, body, entered: true);
-            }
-        }
+    private void Return(List<Collider> list)
+    {
+        list.Clear();
+        _lists.Push(list);
     }
 
     private void Tell(Collider volume, TriggerBody body, bool entered)

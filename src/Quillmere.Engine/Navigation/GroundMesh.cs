@@ -126,9 +126,13 @@ internal sealed class GroundMesh(WalkablePatch? moving, float tileSize)
     public (NavTriangle Triangle, Vector3 Point, float Distance)? Nearest(Vector3 point, float radius, int areaMask, NavTriangle? skip = null)
     {
         (NavTriangle, Vector3, float)? best = null;
-        foreach (var key in TilesOver(point.X - radius, point.Z - radius, point.X + radius, point.Z + radius))
+        int x0 = (int)MathF.Floor((point.X - radius) / TileSize);
+        int x1 = (int)MathF.Floor((point.X + radius) / TileSize);
+        int z0 = (int)MathF.Floor((point.Z - radius) / TileSize);
+        int z1 = (int)MathF.Floor((point.Z + radius) / TileSize);
+        for (int tile = 0; tile < (x1 - x0 + 1) * (z1 - z0 + 1); tile++)
         {
-            if (!_tiles.TryGetValue(key, out var list))
+            if (!_tiles.TryGetValue(new TileKey(x0 + tile % (x1 - x0 + 1), z0 + tile / (x1 - x0 + 1)), out var list))
             {
                 continue;
             }

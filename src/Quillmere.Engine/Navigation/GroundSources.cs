@@ -15,12 +15,13 @@ internal sealed class GroundSources(WalkableGround ground)
     private readonly Dictionary<GroundBlocker, (GroundMesh Mesh, BlockerShape? Shape)> _placedBlockers = [];
     private readonly Dictionary<WalkablePatch, PatchShape?> _placedPatches = [];
     private readonly List<GroundMesh> _moving = [];
+    private readonly List<GroundMesh> _meshes = [new GroundMesh(null, WalkableGround.TileSize)];
     private readonly List<Envelope> _changedAreas = [];
     private readonly RestingPatches _resting = new();
     private long _nextSequence;
 
     /// <summary>The ground that stays put: every patch that is not moving.</summary>
-    public GroundMesh Fixed { get; } = new(null, WalkableGround.TileSize);
+    public GroundMesh Fixed => _meshes[^1];
 
     public void Add(WalkablePatch patch)
     {
@@ -35,6 +36,7 @@ internal sealed class GroundSources(WalkableGround ground)
         if (patch.Moving)
         {
             _moving.Add(new GroundMesh(patch, WalkableGround.TileSize));
+            ListMeshes();
             RebuildMoving(patch);
         }
         else
@@ -66,6 +68,7 @@ internal sealed class GroundSources(WalkableGround ground)
 
             _moving.Where(m => m.Moving == patch).ToList().ForEach(m => _resting.Forget(m, Fixed, ground.WalkerRadius));
             _moving.RemoveAll(m => m.Moving == patch);
+            ListMeshes();
             _blockers.ForEach(b => b.SeenVersion = -1);
         }
         else if (_placedPatches.Remove(patch, out var shape) && shape is not null)
@@ -110,7 +113,7 @@ internal sealed class GroundSources(WalkableGround ground)
     public void Changed(GroundBlocker blocker) => blocker.SeenVersion = -1;
 
     /// <summary>The moving patches' ground, then the fixed ground.</summary>
-    public IEnumerable<GroundMesh> Meshes => _moving.Append(Fixed);
+    public IReadOnlyList<GroundMesh> Meshes => _meshes;
 
     /// <summary>Takes in every patch and blocker that moved or changed, then builds what they touched.</summary>
     public void Update()
@@ -142,8 +145,9 @@ internal sealed class GroundSources(WalkableGround ground)
 
         _resting.Update(_moving, Fixed, ground.World.Clock.FrameCount, ground.WalkerRadius);
 
-        foreach (var mesh in Meshes)
+        for (int i = 0; i < _meshes.Count; i++)
         {
+            var mesh = _meshes[i];
             if (mesh.IsDirty)
             {
                 mesh.Rebuild(mesh.Moving is null ? ground.WalkerRadius : 0f, ground.StepHeight);
@@ -272,6 +276,14 @@ internal sealed class GroundSources(WalkableGround ground)
         }
 
         return false;
+    }
+
+    private void ListMeshes()
+    {
+        var fixedGround = Fixed;
+        _meshes.Clear();
+        _meshes.AddRange(_moving);
+        _meshes.Add(fixedGround);
     }
 
     private static Vector2 Plan(Vector3 v) => new(v.X, v.Z);

@@ -11,7 +11,7 @@ internal sealed class RestingPatches
 {
     private readonly Dictionary<GroundMesh, (int Version, int MovedInFrame, PatchShape? Join)> _seen = [];
 
-    public void Update(IEnumerable<GroundMesh> moving, GroundMesh fixedGround, int frame, float radius)
+    public void Update(List<GroundMesh> moving, GroundMesh fixedGround, int frame, float radius)
     {
         foreach (var mesh in moving)
         {

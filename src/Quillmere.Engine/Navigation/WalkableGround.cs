@@ -83,8 +83,10 @@ public sealed class WalkableGround : WorldSystem
         _sources.Update();
         GroundPoint? best = null;
         float bestDistance = float.PositiveInfinity;
-        foreach (var mesh in _sources.Meshes)
+        var meshes = _sources.Meshes;
+        for (int i = 0; i < meshes.Count; i++)
         {
+            var mesh = meshes[i];
             var local = Vector3.Transform(point, mesh.ToLocal);
             if (mesh.Nearest(local, radius, areaMask) is { } hit)
             {
