@@ -310,6 +310,7 @@ internal sealed class BoundsTree<T>
         return s.X * s.Y + s.Y * s.Z + s.Z * s.X;
     }
 
+    /// <summary>A leaf holding one item, or a branch holding two children; the box holds all below it.</summary>
     private struct Node
     {
         public Bounds Box;

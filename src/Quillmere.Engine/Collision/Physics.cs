@@ -10,13 +10,15 @@ namespace Quillmere.Engine.Collision;
 /// </summary>
 public sealed class Physics : WorldSystem
 {
+    /// <summary>Equal distances go to the collider switched on first, so that answers never vary from run to run.</summary>
+    private static readonly Comparer<RaycastHit> NearestFirst = Comparer<RaycastHit>.Create((a, b) =>
+        a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Sequence.CompareTo(b.Collider.Sequence));
+
     private readonly BoundsTree<Collider> _tree = new();
     private readonly List<Collider> _colliders = [];
     private readonly List<Collider> _candidates = [];
     private readonly List<RaycastHit> _hits = [];
 
-    private static readonly Comparer<RaycastHit> NearestFirst = Comparer<RaycastHit>.Create((a, b) =>
-        a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Sequence.CompareTo(b.Collider.Sequence));
     private long _nextSequence;
 
     public Physics(World world)

@@ -164,5 +164,6 @@ internal sealed class TriangleTree
 
     private float Centroid(int t, int axis) => (_corners[t * 3][axis] + _corners[t * 3 + 1][axis] + _corners[t * 3 + 2][axis]) / 3f;
 
+    /// <summary>A leaf over a run of the sorted triangles (Count above 0), or a branch over two children.</summary>
     private readonly record struct Node(Bounds Box, int First, int Count, int Left, int Right);
 }

@@ -24,7 +24,6 @@ internal static class TileBuilder
         var reach = new Envelope(tile);
         reach.ExpandBy(radius * 2 + Overlap);
         var tileShape = GroundGeometry.Rectangle(tile.MinX, tile.MinY, tile.MaxX, tile.MaxY);
-        var reachShape = GroundGeometry.Rectangle(reach.MinX, reach.MinY, reach.MaxX, reach.MaxY);
 
         var near = patches.Where(p => p.Envelope.Intersects(reach)).ToList();
         foreach (var patch in near)
@@ -42,7 +41,12 @@ internal static class TileBuilder
 
             try
             {
-                Piece(patch, mine, near, blockers, reachShape, reach, radius, stepHeight, levels, result);
+                // Only ground within reach of this piece's share can change what its shrinking leaves.
+                var local = new Envelope(mine.EnvelopeInternal);
+                local.ExpandBy(radius * 2 + Overlap);
+                var localShape = GroundGeometry.Rectangle(local.MinX, local.MinY, local.MaxX, local.MaxY);
+                var around = near.Where(p => p.Envelope.Intersects(local)).ToList();
+                Piece(patch, mine, around, blockers, localShape, local, radius, stepHeight, levels, result);
             }
             catch (TopologyException)
             {
