@@ -29,6 +29,9 @@ public sealed class WalkableGround : WorldSystem
     /// <summary>How many times one step may turn along an edge before it gives up the rest.</summary>
     private const int MostSlides = 4;
 
+    /// <summary>How many times one step may cross between moving and fixed ground; two ends a back-and-forth.</summary>
+    private const int MostHops = 2;
+
     private readonly GroundSources _sources;
     private float _walkerRadius = DefaultWalkerRadius;
     private float _stepHeight = DefaultStepHeight;
@@ -47,6 +50,7 @@ public sealed class WalkableGround : WorldSystem
         }
     }
 
+    /// <summary>The highest step between two pieces of ground that still joins them.</summary>
     public float StepHeight
     {
         get => _stepHeight;
@@ -130,12 +134,14 @@ public sealed class WalkableGround : WorldSystem
     /// A walking step of a plan displacement: it follows the ground up and down stairs, turns along edges it meets
     /// and never leaves the ground. From a point on a moving patch the step starts where the patch has carried it.
     /// </summary>
-    public GroundPoint Move(GroundPoint from, Vector3 displacement, int areaMask = AllAreas)
+    public GroundPoint Move(GroundPoint from, Vector3 displacement, int areaMask = AllAreas) => Move(from, displacement, areaMask, MostHops);
+
+    private GroundPoint Move(GroundPoint from, Vector3 displacement, int areaMask, int hopsLeft)
     {
         _sources.Update();
         if (from.Triangle is not { Dead: false } triangle)
         {
-            return NearestPoint(from.Position, StartReach, areaMask) is { } settled ? Move(settled, displacement, areaMask) : from;
+            return NearestPoint(from.Position, StartReach, areaMask) is { } settled ? Move(settled, displacement, areaMask, hopsLeft) : from;
         }
 
         var mesh = triangle.Mesh;
@@ -151,13 +157,13 @@ public sealed class WalkableGround : WorldSystem
                 break;
             }
 
-            if (Hop(mesh, walked, areaMask) is { } hop)
+            if (hopsLeft > 0 && Hop(mesh, walked, areaMask) is { } hop)
             {
                 // The gap crossed counts towards the step, so a walker goes no faster for changing ground.
                 var rest = Vector3.TransformNormal(new Vector3(walked.Remaining.X, 0, walked.Remaining.Y), mesh.ToWorld);
                 var edge = Vector3.Transform(triangle.OnSurface(point), mesh.ToWorld);
                 float left = rest.Length() - Vector2.Distance(Plan(hop.Position), Plan(edge));
-                return left <= 0f ? hop : Move(hop, Vector3.Normalize(rest) * left, areaMask);
+                return left <= 0f ? hop : Move(hop, Vector3.Normalize(rest) * left, areaMask, hopsLeft - 1);
             }
 
             (point, move) = GroundMover.SlideAlong(triangle, walked.BlockedEdge, point, walked.Remaining);
