@@ -16,8 +16,6 @@ public sealed class TriggerBody : Component
 
     internal List<Collider> Inside { get; } = [];
 
-    internal long Sequence { get; set; }
-
     /// <summary>Puts the body somewhere at once: it leaves the volumes it was in and enters those it lands in, not those between.</summary>
     public void Teleport(Vector3 position)
     {

@@ -16,7 +16,6 @@ public sealed class TriggerContacts
     private readonly List<TriggerBody> _bodies = [];
     private readonly Stack<List<Collider>> _lists = new();
     private readonly Stack<List<RaycastHit>> _hitLists = new();
-    private long _nextSequence;
     private bool _enabled;
 
     internal TriggerContacts(Physics physics) => _physics = physics;
@@ -47,7 +46,7 @@ public sealed class TriggerContacts
     /// <summary>Compares every body with the volumes now; the world does this at each fixed step.</summary>
     public void EvaluateAll()
     {
-        // By index, so that a body switched on or off by a listener neither breaks the walk nor is skipped twice over.
+        // By index: a listener may switch bodies on or off while the walk goes on.
         for (int i = 0; i < _bodies.Count; i++)
         {
             Evaluate(_bodies[i], sweep: true);
@@ -56,7 +55,6 @@ public sealed class TriggerContacts
 
     internal void Add(TriggerBody body)
     {
-        body.Sequence = ++_nextSequence;
         body.Inside.Clear();
         body.LastPosition = null;
         _bodies.Add(body);
