@@ -57,6 +57,28 @@ public class WalkerTests
     }
 
     [Fact]
+    public void A_flight_of_flat_treads_climbs_as_well_as_a_slope()
+    {
+        using var host = new HeadlessHost();
+        Floor(host, "hall", 0, 0, 10, 4, 0);
+        for (int i = 0; i < 10; i++)
+        {
+            Floor(host, $"tread {i}", 4, 4 + 0.3f * i, 6, 4 + 0.3f * (i + 1), 0.18f * (i + 1));
+        }
+
+        Floor(host, "landing", 0, 7, 10, 10, 1.98f, Carpet);
+        var ground = host.World.Ground;
+        var walker = new GroundWalker(ground);
+        walker.Place(new Vector3(5, 0, 1));
+
+        walker.Step(new Vector3(0, 0, 8));
+
+        Assert.Equal(1.98f, walker.Position.Y, 3);
+        Assert.Equal(9f, walker.Position.Z, 3);
+        Assert.NotNull(ground.FindPath(new Vector3(1, 0, 1), new Vector3(9, 1.98f, 9)));
+    }
+
+    [Fact]
     public void A_walker_steps_onto_a_moving_patch_rides_it_and_steps_off_where_it_stops()
     {
         using var host = new HeadlessHost();
