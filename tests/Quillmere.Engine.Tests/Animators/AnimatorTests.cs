@@ -211,13 +211,7 @@ public class AnimatorTests
         }
 
         host.Frames(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
-        {
-            host.World.Animators.AfterFrame();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.PerRounds(host.World.Animators.AfterFrame));
         Assert.True(events > 0);
     }
 

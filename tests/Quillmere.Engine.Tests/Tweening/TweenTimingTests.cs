@@ -238,13 +238,7 @@ public class TweenTimingTests
         }
 
         host.Frames(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
-        {
-            world.Tweens.AfterFrame();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.PerRounds(world.Tweens.AfterFrame));
         Assert.True(sink > 0);
     }
 
