@@ -73,7 +73,7 @@ public sealed class RendererWindowTests : IDisposable
         }
     }
 
-    private static void SaveForLooking(Texture2D frame, string name)
+    internal static void SaveForLooking(Texture2D frame, string name)
     {
         string? folder = System.Environment.GetEnvironmentVariable("QUILLMERE_TEST_PICTURES");
         if (!string.IsNullOrEmpty(folder))
