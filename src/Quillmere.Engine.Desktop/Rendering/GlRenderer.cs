@@ -23,6 +23,7 @@ public sealed class GlRenderer : IDisposable
     private readonly PostProcessor _post;
     private readonly OverlayCompositor _overlays;
     private readonly Culler _culler = new();
+    private readonly HashSet<GLEnum> _reportedErrors = [];
 
     public GlRenderer(GL gl)
     {
@@ -86,6 +87,8 @@ public sealed class GlRenderer : IDisposable
         {
             graphics.CompleteCaptures(FrameReader.Read(_gl, window));
         }
+
+        ReportErrors();
     }
 
     /// <summary>The pixels of the window's buffer as drawn, top row first.</summary>
@@ -168,6 +171,18 @@ public sealed class GlRenderer : IDisposable
         copy.Set("uFlip", 0f);
         _screen.Draw(scene.Color);
         graphics.Statistics.DrawCalls++;
+    }
+
+    /// <summary>Logs each kind of OpenGL error once: a wrong call would otherwise only show as a wrong picture.</summary>
+    private void ReportErrors()
+    {
+        for (var error = _gl.GetError(); error != GLEnum.NoError; error = _gl.GetError())
+        {
+            if (_reportedErrors.Add(error))
+            {
+                Log.Error($"OpenGL reported {error} while drawing a frame.");
+            }
+        }
     }
 
     /// <summary>A linear colour as the scene buffer keeps it: through the same soft tone curve as the surfaces.</summary>

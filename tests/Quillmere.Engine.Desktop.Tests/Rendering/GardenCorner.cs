@@ -49,6 +49,19 @@ internal static class GardenCorner
         dust.Transform.Position = new Vector3(-0.9f, 0.4f, -1.4f);
         dust.Transform.LookAt(new Vector3(-0.9f, 2, -1.4f));
 
+        var warm = world.CreateObject("warm lamp").AddComponent<PointLight>();
+        warm.Color = new Vector3(3, 1.2f, 0.4f);
+        warm.Range = 2.5f;
+        warm.Transform.Position = new Vector3(1.6f, 0.8f, 0.2f);
+
+        var lantern = world.CreateObject("lantern").AddComponent<SpotLight>();
+        lantern.Color = new Vector3(2.5f, 2.2f, 1.6f);
+        lantern.Angle = 35;
+        lantern.Range = 6;
+        lantern.Cookie = Stars();
+        lantern.Transform.Position = new Vector3(0.2f, 3, -3.2f);
+        lantern.Transform.LookAt(new Vector3(0.2f, 0, -2.6f));
+
         scene.Camera.PostProcessing!.Bloom.Enabled = true;
 
         var items = graphics.Renderers
@@ -104,6 +117,26 @@ internal static class GardenCorner
         };
         mesh.SetIndices(0, [.. indices]);
         return mesh;
+    }
+
+    /// <summary>A lantern slide: bright dots on black.</summary>
+    private static Texture2D Stars()
+    {
+        const int size = 64;
+        var t = new Texture2D(size, size, "stars") { Repeat = false };
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                bool dot = ((x / 8) + (y / 8)) % 2 == 0 && Vector2.Distance(new Vector2(x % 8, y % 8), new Vector2(3.5f)) < 3;
+                int i = ((y * size) + x) * 4;
+                t.Pixels[i] = t.Pixels[i + 1] = t.Pixels[i + 2] = (byte)(dot ? 255 : 0);
+                t.Pixels[i + 3] = 255;
+            }
+        }
+
+        t.MarkChanged();
+        return t;
     }
 
     /// <summary>A cluster of round leaves on a clear ground.</summary>

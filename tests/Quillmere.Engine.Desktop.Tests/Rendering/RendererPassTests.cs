@@ -96,6 +96,7 @@ public sealed class RendererPassTests : IDisposable
 
         Assert.True(stats.Triangles > 280 && stats.DrawCalls >= 8, $"{stats.Triangles} triangles in {stats.DrawCalls} draws");
         Assert.Equal(2, stats.ShadowRedraws);
+        Assert.Empty(_scene.Problems);
         var bush = Pixels.At(frame, _scene.PixelOf(new Vector3(-1.8f, 0.7f, 0.8f)).X, _scene.PixelOf(new Vector3(-1.8f, 0.7f, 0.8f)).Y);
         Assert.True(bush.Y > bush.Z && bush.Y > bush.X * 0.9f, $"the bush should read green, not {bush}");
     }

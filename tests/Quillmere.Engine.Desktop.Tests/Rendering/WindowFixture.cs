@@ -17,8 +17,18 @@ internal sealed class WindowFixture : IDisposable
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "quillmere-window-" + Guid.NewGuid().ToString("N"));
 
+    private readonly IDisposable _log;
+
     public WindowFixture()
     {
+        _log = Log.Attach(e =>
+        {
+            // The log is shared by tests running beside this one, so only the renderer's own complaints count.
+            if (e.Level == LogLevel.Error && e.Message.StartsWith("OpenGL", StringComparison.Ordinal))
+            {
+                Problems.Add(e.Message);
+            }
+        });
         var host = DesktopHost.TryOpen(new DesktopHostOptions { DataFolder = Path.Combine(_folder, "data"), CacheFolder = Path.Combine(_folder, "cache"), FixedDelta = 1 / 60f }, out string failure);
         Assert.SkipWhen(host is null, failure);
         Host = host!;
@@ -53,6 +63,9 @@ internal sealed class WindowFixture : IDisposable
 
     public DesktopHost Host { get; }
 
+    /// <summary>OpenGL errors logged while the window was open.</summary>
+    public List<string> Problems { get; } = [];
+
     public Camera Camera { get; }
 
     /// <summary>The pixel, counted from the top left, where a world point appears.</summary>
@@ -67,6 +80,7 @@ internal sealed class WindowFixture : IDisposable
 
     public void Dispose()
     {
+        _log.Dispose();
         Host?.Dispose();
         if (Directory.Exists(_folder))
         {
