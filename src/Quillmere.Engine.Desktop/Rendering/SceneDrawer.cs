@@ -34,7 +34,10 @@ internal sealed unsafe class SceneDrawer(GL gl, ShaderLibrary shaders, GpuMeshes
             var m = item.Material;
             var r = item.Renderer;
             bool receive = shadow.Ready && r.ReceiveShadows && !m.Has(MaterialFlags.NoShadowReceiving);
-            var program = shaders.Get(SceneShaders.Vertex, SceneShaders.Fragment, flat ? "FLAT" : Defines(m, receive));
+            // Software rasterisers run both sides of a branch, so the lantern is a variant rather than a switch.
+            bool lantern = spot is not null && m.Kind is (MaterialKind.Lit or MaterialKind.Cutout) && Reaches(spot, r.WorldBounds);
+            string defines = flat ? "FLAT" : Defines(m, receive) + (lantern ? " SPOT" : "");
+            var program = shaders.Get(SceneShaders.Vertex, SceneShaders.Fragment, defines);
             if (program != current)
             {
                 current = program;
@@ -129,6 +132,12 @@ internal sealed unsafe class SceneDrawer(GL gl, ShaderLibrary shaders, GpuMeshes
         });
     }
 
+    private static bool Reaches(SpotLight spot, Bounds bounds)
+    {
+        var at = spot.Transform.Position;
+        return Vector3.Distance(Vector3.Clamp(at, bounds.Min, bounds.Max), at) < spot.Range;
+    }
+
     private static string Defines(Material m, bool shadow) => m.Kind switch
     {
         MaterialKind.Glass => "GLASS",
@@ -155,8 +164,6 @@ internal sealed unsafe class SceneDrawer(GL gl, ShaderLibrary shaders, GpuMeshes
         p.Set("uExposure", env.Exposure);
         p.Set("uShadowBias", shadow.Bias);
         p.Set("uShadowRange", new Vector4(view.Eye, quality.ShadowDistance));
-        bool spotOn = spot is not null;
-        p.Set("uSpotOn", spotOn ? 1f : 0f);
         if (spot is not null)
         {
             p.Set("uSpotViewProjection", spot.ViewProjection);
@@ -171,14 +178,23 @@ internal sealed unsafe class SceneDrawer(GL gl, ShaderLibrary shaders, GpuMeshes
         var m = item.Material;
         var r = item.Renderer;
         var baseColor = m.BaseColor;
+        if (m.Values.TryGetVector("_Color", out var own))
+        {
+            baseColor *= own;
+        }
+
         if (r.Overrides.TryGetVector("_Color", out var tint))
         {
             baseColor *= tint;
         }
 
-        var emission = r.Overrides.TryGetVector("_EmissionColor", out var glow) ? new Vector3(glow.X, glow.Y, glow.Z) : m.Emission;
+        var emission = m.Emission;
+        if (r.Overrides.TryGetVector("_EmissionColor", out var glow) || m.Values.TryGetVector("_EmissionColor", out glow))
+        {
+            emission = new Vector3(glow.X, glow.Y, glow.Z);
+        }
+
         var texture = r.Overrides.GetTexture("_MainTex") ?? m.Texture;
-        p.Set("uModel", r.Transform.LocalToWorld);
         p.Set("uBaseColor", baseColor);
         p.Set("uEmission", emission);
         p.Set("uGloss", m.Gloss);
@@ -190,8 +206,7 @@ internal sealed unsafe class SceneDrawer(GL gl, ShaderLibrary shaders, GpuMeshes
         p.Set("uAmbient", r.AmbientLight is { } a ? new Vector4(a, 1) : Vector4.Zero);
         SetPointLights(p, r, graphics.PointLights);
         gl.BindTexture(TextureTarget.Texture2D, textures.Sample(texture));
-        var gpu = meshes.Get(r.Mesh!);
-        p.Set("uHasBake", gpu.HasBake ? 1f : 0f);
+        p.Set("uHasBake", meshes.Get(r.Mesh!).HasBake ? 1f : 0f);
         DrawElements(p, r, item.Submesh, stats);
     }
 

@@ -3,7 +3,7 @@ namespace Quillmere.Engine.Desktop.Rendering;
 /// <summary>
 /// The surface shader. Lighting and haze are worked out per vertex; the fragment adds the texture, the sun's
 /// filtered shadow and the lantern's cookie, then applies the soft tone curve, so the scene buffer holds display
-/// values. Variants are chosen by defines: FLAT, DEPTH, CUT, TEX, SHADOW, GLASS, GLOW, UNLIT, SKY.
+/// values. Variants are chosen by defines: FLAT, DEPTH, CUT, TEX, SHADOW, SPOT, GLASS, GLOW, UNLIT, SKY.
 /// </summary>
 internal static class SceneShaders
 {
@@ -105,7 +105,7 @@ internal static class SceneShaders
         uniform mat4 uSpotViewProjection;
         uniform vec4 uSpotPosition;    // xyz, range
         uniform vec3 uSpotColor;
-        uniform float uSpotOn, uSpotCookie;
+        uniform float uSpotCookie;
 
         #if defined(FLAT)
         void main() { outColor = vec4(0.5, 0.6, 0.4, 1.0); }
@@ -128,7 +128,9 @@ internal static class SceneShaders
 
         vec3 spot()
         {
-            if (uSpotOn < 0.5) return vec3(0.0);
+        #ifndef SPOT
+            return vec3(0.0);
+        #else
             vec4 p = uSpotViewProjection * vec4(vWorld, 1.0);
             if (p.w <= 0.0) return vec3(0.0);
             vec2 q = p.xy / p.w * 0.5 + 0.5;
@@ -139,6 +141,7 @@ internal static class SceneShaders
             float r = length(to);
             float fade = clamp(1.0 - r / uSpotPosition.w, 0.0, 1.0);
             return uSpotColor * picture * max(dot(vNormal, to / max(r, 1e-4)), 0.0) * fade;
+        #endif
         }
 
         void main()

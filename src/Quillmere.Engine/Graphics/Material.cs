@@ -87,7 +87,7 @@ public sealed class Material(string name, MaterialKind kind = MaterialKind.Lit)
     /// <summary>A name that replacement cameras use to pick the surfaces they draw.</summary>
     public string Tag { get; set; } = string.Empty;
 
-    /// <summary>Values for custom shaders and for effects that read them by name.</summary>
+    /// <summary>Values for custom shaders and effects; "_Color" and "_EmissionColor" here also tint and glow.</summary>
     public ShaderValues Values { get; } = new();
 
     public bool Has(MaterialFlags flag) => (Flags & flag) != 0;

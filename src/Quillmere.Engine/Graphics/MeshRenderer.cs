@@ -45,8 +45,11 @@ public sealed class MeshRenderer : Component
     /// </summary>
     public Vector3? AmbientLight { get; set; }
 
-    /// <summary>Per-renderer values over the materials': "_Color" tints the base colour, "_EmissionColor" sets the glow.</summary>
-    public ShaderValues Overrides { get; } = new();
+    /// <summary>
+    /// Per-renderer values over the materials': "_Color" tints the base colour, "_EmissionColor" sets the glow,
+    /// "_MainTex" replaces the texture. Several renderers may share one set.
+    /// </summary>
+    public ShaderValues Overrides { get; set; } = new();
 
     public int Layer => Object.Layer;
 

@@ -13,6 +13,9 @@ public enum TextureFilter
 /// </summary>
 public sealed class Texture2D : Texture
 {
+    private int _width;
+    private int _height;
+
     public Texture2D(int width, int height, string name = "texture")
         : base(name)
     {
@@ -43,9 +46,6 @@ public sealed class Texture2D : Texture
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
-
-    private int _width;
-    private int _height;
 
     /// <summary>Gives the texture a new size; the pixels are cleared.</summary>
     public void Resize(int width, int height)

@@ -102,7 +102,13 @@ public sealed class UploadLedger<THandle>
         if (_entries.TryGetValue(RuntimeHelpers.GetHashCode(item), out var found))
         {
             list = found;
-            index = list.FindIndex(e => e.Item.TryGetTarget(out var held) && ReferenceEquals(held, item));
+            for (int i = 0; i < list.Count && index < 0; i++)
+            {
+                if (list[i].Item.TryGetTarget(out var held) && ReferenceEquals(held, item))
+                {
+                    index = i;
+                }
+            }
         }
 
         return index >= 0;
