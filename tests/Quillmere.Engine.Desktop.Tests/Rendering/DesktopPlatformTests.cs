@@ -16,6 +16,25 @@ public sealed class DesktopPlatformTests
         Assert.Equal(tag, DesktopPlatform.LanguageTag(language, country));
 
     [Theory]
+    [InlineData("/var/cache/someone", "/var/cache/someone/Quillmere")]
+    [InlineData("relative/cache", null)]
+    [InlineData("", null)]
+    public void The_cache_folder_follows_the_variable_only_when_it_is_an_absolute_path(string value, string? expected)
+    {
+        const string variable = "QUILLMERE_TEST_CACHE_HOME";
+        System.Environment.SetEnvironmentVariable(variable, value);
+        try
+        {
+            string home = System.Environment.GetFolderPath(System.Environment.SpecialFolder.UserProfile);
+            Assert.Equal(expected ?? Path.Combine(home, ".cache", "Quillmere"), DesktopHostOptions.UserFolder(variable, ".cache"));
+        }
+        finally
+        {
+            System.Environment.SetEnvironmentVariable(variable, null);
+        }
+    }
+
+    [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
     [InlineData("softpipe", true)]
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
@@ -24,7 +43,6 @@ public sealed class DesktopPlatformTests
         Assert.Equal(software, DesktopPlatform.IsSoftwareRenderer(renderer));
 }
 
-[Collection("Window")]
 public sealed class DesktopWindowTests : IDisposable
 {
     private readonly WindowFixture _scene = new();
@@ -53,5 +71,26 @@ public sealed class DesktopWindowTests : IDisposable
     {
         _scene.Host.Platform.Quit();
         Assert.Equal(1, _scene.Host.RunFrames(10));
+    }
+}
+
+public sealed class DesktopHostOpeningTests
+{
+    [Fact]
+    public void Without_a_usable_display_the_host_gives_one_sentence_instead_of_a_window()
+    {
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "no-such-display");
+        try
+        {
+            var host = DesktopHost.TryOpen(new DesktopHostOptions { Hidden = true }, out string failure);
+            Assert.Null(host);
+            Assert.StartsWith("Quillmere needs a display", failure);
+            Assert.EndsWith(".", failure);
+            Assert.DoesNotContain('\n', failure);
+        }
+        finally
+        {
+            SDL.SDL3.SDL_ResetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER);
+        }
     }
 }

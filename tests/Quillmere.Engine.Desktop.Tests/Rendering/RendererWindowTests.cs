@@ -3,7 +3,6 @@ using Quillmere.Engine.Graphics;
 
 namespace Quillmere.Engine.Desktop.Tests.Rendering;
 
-[Collection("Window")]
 public sealed class RendererWindowTests : IDisposable
 {
     private readonly WindowFixture _scene = new();
