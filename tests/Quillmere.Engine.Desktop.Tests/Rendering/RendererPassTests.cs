@@ -38,6 +38,25 @@ public sealed class RendererPassTests : IDisposable
     }
 
     [Fact]
+    public void A_shader_effect_reads_the_picture_and_its_values_and_a_broken_one_is_left_out()
+    {
+        var post = _scene.Camera.PostProcessing!;
+        var (x, y) = _scene.PixelOf(new Vector3(-2.5f, 0, 1.5f));
+        var plain = Pixels.At(_scene.Host.ReadPixels(), x, y);
+
+        var broken = new ShaderEffect("broken", "void main() { colour = nonsense; }");
+        var invert = new ShaderEffect("invert", "uniform float amount; void main() { vec4 c = texture(source, uv); colour = vec4(mix(c.rgb, 1.0 - c.rgb, amount), 1.0); }");
+        invert.Values.SetFloat("amount", 1);
+        post.Effects.Add(broken);
+        post.Effects.Add(invert);
+        var inverted = Pixels.At(_scene.Host.ReadPixels(), x, y);
+        _scene.Host.ReadPixels();
+
+        Assert.True(Vector3.Distance(inverted, Vector3.One - plain) < 0.03f, $"{inverted} should be the inverse of {plain}");
+        Assert.Single(_scene.Errors, e => e.Contains("broken", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_capture_request_is_answered_once_with_the_finished_frame()
     {
         int answers = 0;
@@ -95,7 +114,7 @@ public sealed class RendererPassTests : IDisposable
 
         Assert.True(stats.Triangles > 280 && stats.DrawCalls >= 8, $"{stats.Triangles} triangles in {stats.DrawCalls} draws");
         Assert.Equal(2, stats.ShadowRedraws);
-        Assert.Empty(_scene.Problems);
+        Assert.Empty(_scene.Errors);
         var bush = Pixels.At(frame, _scene.PixelOf(new Vector3(-1.8f, 0.7f, 0.8f)).X, _scene.PixelOf(new Vector3(-1.8f, 0.7f, 0.8f)).Y);
         Assert.True(bush.Y > bush.Z && bush.Y > bush.X * 0.9f, $"the bush should read green, not {bush}");
     }

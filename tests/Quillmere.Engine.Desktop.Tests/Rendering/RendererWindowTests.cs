@@ -46,6 +46,13 @@ public sealed class RendererWindowTests : IDisposable
         var expected = (under * 0.5f) + new Vector3(0.5f);
         Assert.True(Vector3.Distance(half, expected) < 0.05f, $"half-covered {half}, expected about {expected}");
 
+        // New pixels show only once the texture says it changed: uploads follow the version.
+        Fill(canvas, 0, 0, 8, 8, 0, 0, 255, 255);
+        var stale = Pixels.At(_scene.Host.ReadPixels(), frame.Width * 4 / 64, frame.Height * 4 / 36);
+        canvas.MarkChanged();
+        var fresh = Pixels.At(_scene.Host.ReadPixels(), frame.Width * 4 / 64, frame.Height * 4 / 36);
+        Assert.True(stale.X > 0.9f && fresh.Z > 0.9f && fresh.X < 0.1f, $"before marking {stale}, after {fresh}");
+
         _scene.Host.World.Graphics.RemoveOverlay(canvas);
         var after = _scene.Host.ReadPixels();
         Assert.True(Vector3.Distance(Pixels.At(after, hx, hy), under) < 0.03f);

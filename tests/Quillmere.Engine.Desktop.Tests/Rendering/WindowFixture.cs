@@ -23,10 +23,9 @@ internal sealed class WindowFixture : IDisposable
     {
         _log = Log.Attach(e =>
         {
-            // The log is shared by tests running beside this one, so only the renderer's own complaints count.
-            if (e.Level == LogLevel.Error && e.Message.StartsWith("OpenGL", StringComparison.Ordinal))
+            if (e.Level == LogLevel.Error)
             {
-                Problems.Add(e.Message);
+                Errors.Add(e.Message);
             }
         });
         var host = DesktopHost.TryOpen(new DesktopHostOptions { DataFolder = Path.Combine(_folder, "data"), CacheFolder = Path.Combine(_folder, "cache"), FixedDelta = 1 / 60f }, out string failure);
@@ -63,8 +62,8 @@ internal sealed class WindowFixture : IDisposable
 
     public DesktopHost Host { get; }
 
-    /// <summary>OpenGL errors logged while the window was open.</summary>
-    public List<string> Problems { get; } = [];
+    /// <summary>Errors logged while the window was open; tests in this project run one at a time.</summary>
+    public List<string> Errors { get; } = [];
 
     public Camera Camera { get; }
 
