@@ -42,9 +42,10 @@ internal sealed class TriangleTree
             ref var n = ref _nodes[stack[--sp]];
             var a = (n.Lo - o) * inv;
             var b = (n.Hi - o) * inv;
-            var lo = Vector3.Min(a, b);
-            var hi = Vector3.Max(a, b);
-            if (MathF.Max(MathF.Max(lo.X, lo.Y), MathF.Max(lo.Z, 0)) > MathF.Min(MathF.Min(hi.X, hi.Y), MathF.Min(hi.Z, far)))
+            // The native forms skip NaN handling, which the slab test does not need, in the bake's innermost loop.
+            var lo = Vector3.MinNative(a, b);
+            var hi = Vector3.MaxNative(a, b);
+            if (float.MaxNative(float.MaxNative(lo.X, lo.Y), float.MaxNative(lo.Z, 0)) > float.MinNative(float.MinNative(hi.X, hi.Y), float.MinNative(hi.Z, far)))
             {
                 continue;
             }
