@@ -77,9 +77,13 @@ public sealed class Camera : Component
     /// <summary>With a replacement material: only surfaces whose material carries this tag are drawn; all when empty.</summary>
     public string ReplacementTag { get; set; } = string.Empty;
 
+    /// <summary>What effects ask this camera to keep; the view's depth is always there for full-screen effects.</summary>
     public DepthTextureMode DepthTexture { get; set; }
 
-    /// <summary>The picture's finishing passes; none when null.</summary>
+    /// <summary>
+    /// The picture's finishing passes; none when null. Cameras drawing to the screen share one picture, and the
+    /// passes of the last of them that has any are applied to it once.
+    /// </summary>
     public PostProcessing? PostProcessing { get; set; }
 
     /// <summary>A projection to use instead of the one made from the settings above; null for the usual.</summary>
