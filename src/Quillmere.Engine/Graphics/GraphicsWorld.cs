@@ -70,7 +70,10 @@ public sealed class GraphicsWorld(World world) : WorldSystem(world)
     /// <summary>Screen canvases, lowest order first, drawn over the finished 3D picture.</summary>
     public IReadOnlyList<Overlay> Overlays => _overlays;
 
-    /// <summary>Shows <paramref name="texture"/> over the whole screen at this order; a texture added again moves.</summary>
+    /// <summary>
+    /// Lays <paramref name="texture"/> (premultiplied) over the whole screen, stretched to fit, above overlays of a
+    /// lower order; a texture added again moves to its new order.
+    /// </summary>
     public void AddOverlay(Texture2D texture, int order)
     {
         RemoveOverlay(texture);

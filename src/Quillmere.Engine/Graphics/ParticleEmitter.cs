@@ -52,7 +52,7 @@ public sealed class ParticleEmitter : Component
 
     public float EndSize { get; set; } = 0.05f;
 
-    /// <summary>Premultiplied linear colour at birth and at death.</summary>
+    /// <summary>Premultiplied colour at birth and at death, as shown on screen (particles take no light).</summary>
     public Vector4 StartColor { get; set; } = Vector4.One;
 
     public Vector4 EndColor { get; set; } = Vector4.Zero;
