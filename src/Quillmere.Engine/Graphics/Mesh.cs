@@ -26,6 +26,12 @@ public sealed class Mesh
     /// <summary>Light baked into each vertex (linear RGB); empty when the mesh is lit only at run time.</summary>
     public Vector3[] BakedLight { get; set; } = [];
 
+    /// <summary>
+    /// For leaf cards: where each corner sits from its card's centre, in the viewer's right and up directions, so
+    /// that the card always faces the camera. Empty for ordinary meshes.
+    /// </summary>
+    public Vector2[] CardOffsets { get; set; } = [];
+
     public int VertexCount => Positions.Length;
 
     public int SubmeshCount => _submeshes.Count;
@@ -81,9 +87,17 @@ public sealed class Mesh
         MarkChanged();
     }
 
+    /// <summary>Bounds of the positions, grown by the largest card corner so that turning cards stay inside.</summary>
     public void RecalculateBounds()
     {
-        Bounds = Bounds.FromPoints(Positions);
+        var bounds = Bounds.FromPoints(Positions);
+        float reach = 0;
+        foreach (var offset in CardOffsets)
+        {
+            reach = MathF.Max(reach, offset.Length());
+        }
+
+        Bounds = reach > 0 ? new Bounds(bounds.Min - new Vector3(reach), bounds.Max + new Vector3(reach)) : bounds;
     }
 
     /// <summary>Call after changing any array, so bounds and the uploaded copy follow.</summary>

@@ -11,37 +11,33 @@ public enum TextureFilter
 /// A picture in memory: premultiplied RGBA, eight bits a channel, top row first. Whoever changes the pixels calls
 /// <see cref="MarkChanged"/>, and the renderer uploads the new version before it next draws.
 /// </summary>
-public sealed class Texture2D
+public sealed class Texture2D : Texture
 {
+    private int _width;
+    private int _height;
+
     public Texture2D(int width, int height, string name = "texture")
+        : base(name)
     {
         if (width <= 0 || height <= 0)
         {
             throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}×{height}.");
         }
 
-        Width = width;
-        Height = height;
-        Name = name;
+        _width = width;
+        _height = height;
         Pixels = new byte[width * height * 4];
     }
 
-    public string Name { get; }
+    public override int Width => _width;
 
-    public int Width { get; private set; }
-
-    public int Height { get; private set; }
+    public override int Height => _height;
 
     /// <summary>Premultiplied RGBA bytes, row after row from the top.</summary>
     public byte[] Pixels { get; private set; }
 
-    public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
-
     /// <summary>Whether the renderer makes smaller copies for distant surfaces.</summary>
     public bool MipMaps { get; set; } = true;
-
-    /// <summary>Whether the texture repeats beyond its edges rather than stretching its border.</summary>
-    public bool Repeat { get; set; } = true;
 
     /// <summary>True when the pixels hold colours to be converted to linear light when sampled.</summary>
     public bool Srgb { get; set; } = true;
@@ -59,8 +55,8 @@ public sealed class Texture2D
             return;
         }
 
-        Width = Math.Max(1, width);
-        Height = Math.Max(1, height);
+        _width = Math.Max(1, width);
+        _height = Math.Max(1, height);
         Pixels = new byte[Width * Height * 4];
         MarkChanged();
     }

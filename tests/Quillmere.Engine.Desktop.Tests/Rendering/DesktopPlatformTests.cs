@@ -1,0 +1,96 @@
+using Quillmere.Engine.Desktop.Window;
+
+namespace Quillmere.Engine.Desktop.Tests.Rendering;
+
+public sealed class DesktopPlatformTests
+{
+    [Theory]
+    [InlineData("en", "GB", "en")]
+    [InlineData("DE", null, "de")]
+    [InlineData("zh", "CN", "zh-Hans")]
+    [InlineData("zh", "TW", "zh-Hant")]
+    [InlineData("zh", "hk", "zh-Hant")]
+    [InlineData("zh", null, "zh-Hans")]
+    [InlineData("", null, "en")]
+    public void System_locales_become_language_tags(string language, string? country, string tag) =>
+        Assert.Equal(tag, DesktopPlatform.LanguageTag(language, country));
+
+    [Theory]
+    [InlineData("/var/cache/someone", "/var/cache/someone/Quillmere")]
+    [InlineData("relative/cache", null)]
+    [InlineData("", null)]
+    public void The_cache_folder_follows_the_variable_only_when_it_is_an_absolute_path(string value, string? expected)
+    {
+        const string variable = "QUILLMERE_TEST_CACHE_HOME";
+        System.Environment.SetEnvironmentVariable(variable, value);
+        try
+        {
+            string home = System.Environment.GetFolderPath(System.Environment.SpecialFolder.UserProfile);
+            Assert.Equal(expected ?? Path.Combine(home, ".cache", "Quillmere"), DesktopHostOptions.UserFolder(variable, ".cache"));
+        }
+        finally
+        {
+            System.Environment.SetEnvironmentVariable(variable, null);
+        }
+    }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49)", false)]
+    public void Software_renderers_are_recognised_by_name(string renderer, bool software) =>
+        Assert.Equal(software, DesktopPlatform.IsSoftwareRenderer(renderer));
+}
+
+public sealed class DesktopWindowTests : IDisposable
+{
+    private readonly WindowFixture _scene = new();
+
+    public void Dispose() => _scene.Dispose();
+
+    [Fact]
+    public void The_window_reports_the_machine_and_follows_a_new_size()
+    {
+        var platform = _scene.Host.Platform;
+        Assert.True(platform.ShaderLevel >= 33);
+        Assert.True(platform.RendersInSoftware, platform.GraphicsDeviceName);
+        Assert.True(platform.ProcessorCount >= 1 && platform.SystemMemoryMegabytes > 0);
+        Assert.NotEmpty(platform.SupportedResolutions);
+        Assert.Equal(new Resolution(1280, 720), platform.CurrentResolution with { RefreshRate = 60 });
+
+        platform.SetResolution(800, 600, WindowMode.Windowed);
+        _scene.Host.RunFrames(2);
+        Assert.Equal((800, 600), (platform.CurrentResolution.Width, platform.CurrentResolution.Height));
+        var frame = _scene.Host.ReadPixels();
+        Assert.Equal((800, 600), (frame.Width, frame.Height));
+    }
+
+    [Fact]
+    public void Quitting_ends_the_run_at_the_end_of_the_frame()
+    {
+        _scene.Host.Platform.Quit();
+        Assert.Equal(1, _scene.Host.RunFrames(10));
+    }
+}
+
+public sealed class DesktopHostOpeningTests
+{
+    [Fact]
+    public void Without_a_usable_display_the_host_gives_one_sentence_instead_of_a_window()
+    {
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "no-such-display");
+        try
+        {
+            var host = DesktopHost.TryOpen(new DesktopHostOptions { Hidden = true }, out string failure);
+            Assert.Null(host);
+            Assert.StartsWith("Quillmere needs a display", failure);
+            Assert.EndsWith(".", failure);
+            Assert.DoesNotContain('\n', failure);
+        }
+        finally
+        {
+            SDL.SDL3.SDL_ResetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER);
+        }
+    }
+}

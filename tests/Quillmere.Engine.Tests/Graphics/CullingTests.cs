@@ -1,0 +1,108 @@
+using System.Numerics;
+using Quillmere.Engine.Graphics;
+using Quillmere.Engine.Scenes;
+
+namespace Quillmere.Engine.Tests.Graphics;
+
+public sealed class CullingTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Camera _camera;
+    private readonly Culler _culler = new();
+
+    public CullingTests()
+    {
+        var eye = _host.World.CreateObject("eye");
+        _camera = eye.AddComponent<Camera>();
+        _camera.FieldOfView = 60;
+        _camera.FarClip = 100;
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(0f, 0f, 5f, true)]      // straight ahead
+    [InlineData(0f, 0f, -5f, false)]    // behind
+    [InlineData(40f, 0f, 5f, false)]    // far off to the side
+    [InlineData(3.4f, 0f, 5f, true)]    // its edge still inside the view
+    [InlineData(0f, 0f, 150f, false)]   // beyond the far plane
+    [InlineData(0f, 0f, 0.01f, true)]   // round the eye
+    public void The_view_volume_keeps_what_it_touches(float x, float y, float z, bool seen)
+    {
+        var r = Cube(new Vector3(x, y, z));
+        Assert.Equal(seen, Drawn().Contains(r));
+    }
+
+    [Fact]
+    public void Layers_distance_and_missing_parts_leave_renderers_out()
+    {
+        var plain = Cube(new Vector3(0, 0, 5));
+        var hidden = Cube(new Vector3(0.5f, 0, 5));
+        hidden.Object.Layer = 4;
+        var far = Cube(new Vector3(-0.5f, 0, 30));
+        far.MaxDistance = 20;
+        var noMesh = Cube(new Vector3(0, 0.5f, 5));
+        noMesh.Mesh = null;
+        var disabled = Cube(new Vector3(0, -0.5f, 5));
+        disabled.Enabled = false;
+        _camera.CullingMask = LayerMask.All.Without(4);
+
+        Assert.Equal([plain], Drawn());
+        // A disabled renderer is not even in the registry.
+        Assert.Equal(3, _culler.Culled);
+    }
+
+    [Fact]
+    public void A_moved_renderer_is_culled_where_it_now_stands()
+    {
+        var r = Cube(new Vector3(0, 0, 5));
+        Assert.Contains(r, Drawn());
+        r.Transform.Position = new Vector3(0, 0, -5);
+        Assert.DoesNotContain(r, Drawn());
+    }
+
+    [Fact]
+    public void From_inside_a_room_only_it_and_the_rooms_it_sees_are_drawn()
+    {
+        var hall = Area("hall", new Vector3(0, 0, 0), 10);
+        var study = Area("study", new Vector3(0, 0, 10), 10);
+        var cellar = Area("cellar", new Vector3(0, 0, 20), 10);
+        var garden = Area("garden", new Vector3(0, 0, 10), 100);
+        hall.See(study);
+        var inHall = Cube(new Vector3(0, 0, 3), hall);
+        var inStudy = Cube(new Vector3(0, 0, 12), study);
+        var inCellar = Cube(new Vector3(0, 0, 22), cellar);
+        var inGarden = Cube(new Vector3(1, 0, 30), garden);
+        var nowhere = Cube(new Vector3(-1, 0, 30));
+
+        // The hall lies inside the garden too; the smaller area holds the camera.
+        Assert.Equal([inHall, inStudy, nowhere], Drawn());
+        Assert.Equal(hall, _culler.CameraArea);
+
+        _camera.Transform.Position = new Vector3(0, 0, -60);
+        _camera.Transform.LookAt(Vector3.Zero);
+        Assert.Equal([inHall, inStudy, inCellar, inGarden, nowhere], Drawn());
+        Assert.Null(_culler.CameraArea);
+    }
+
+    private List<MeshRenderer> Drawn() => [.. _culler.Cull(_host.World.Graphics, _camera, 16f / 9)];
+
+    private MeshRenderer Cube(Vector3 at, VisibilityArea? area = null)
+    {
+        var o = area is null ? _host.World.CreateObject("cube") : area.Object.CreateChild("cube");
+        o.Transform.Position = at;
+        var r = o.AddComponent<MeshRenderer>();
+        r.Mesh = TestMeshes.Cube();
+        r.Material = new Material("grey");
+        return r;
+    }
+
+    private VisibilityArea Area(string name, Vector3 centre, float size)
+    {
+        var o = _host.World.CreateObject(name);
+        o.Transform.Position = centre;
+        var a = o.AddComponent<VisibilityArea>();
+        a.LocalBounds = new Bounds(new Vector3(-size / 2), new Vector3(size / 2));
+        return a;
+    }
+}
