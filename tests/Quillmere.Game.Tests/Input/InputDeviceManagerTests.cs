@@ -13,7 +13,7 @@ public sealed class InputDeviceManagerTests : GameTest
     private const long Xbox1 = 1, Playstation2 = 2;
 
     [Fact]
-    public void On_a_desktop_the_type_follows_the_device_last_used_and_is_announced_once_a_change()
+    public void On_a_desktop_the_type_follows_the_device_last_used_and_is_announced_once_for_each_change()
     {
         using var w = new InputWorld();
         w.Feed.GamepadAdded(Xbox1, "Xbox Wireless Controller");
