@@ -17,7 +17,7 @@ public class GameEventsTests : GameTest
         Assert.Contains(hubs, p => p.Name == nameof(GameEvents.OnInputDeviceTypeChanged));
         GameEvents.OnPause.Raise();
         GameEvents.OnClueAssignedToPlant.Raise(new(), new(), 2);
-        GameEvents.OnInputDeviceTypeChanged.Raise(Input.InputDeviceManager.InputDeviceType.Touch);
+        GameEvents.OnInputDeviceTypeChanged.Raise(Game.Input.InputDeviceManager.InputDeviceType.Touch);
     }
 
     [Fact]
