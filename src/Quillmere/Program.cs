@@ -1,3 +1,7 @@
+using Quillmere.Engine;
+using Quillmere.Engine.Desktop.Window;
+using Quillmere.Engine.Storage;
+
 namespace Quillmere;
 
 /// <summary>Puts the game together and opens its window.</summary>
@@ -5,7 +9,17 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Quillmere");
+        var data = DataFolder.ForCurrentUser();
+        using var log = LogFile.Open(data);
+        using var host = DesktopHost.TryOpen(new DesktopHostOptions { DataFolder = data.Path }, out string failure);
+        if (host is null)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+
+        Log.Info($"Quillmere started on {host.Platform.GraphicsDeviceName}");
+        host.Run();
         return 0;
     }
 }

@@ -58,7 +58,8 @@ public sealed unsafe class DesktopHost : IDisposable
     public static DesktopHost? TryOpen(DesktopHostOptions options, out string failure)
     {
         failure = string.Empty;
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        // Gamepads are opened with the video so that pads plugged in later are announced; sound opens on its own.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD))
         {
             failure = $"Quillmere needs a display to open its window on, and found none ({SDL_GetError()}).";
             return null;
@@ -185,6 +186,7 @@ public sealed unsafe class DesktopHost : IDisposable
         }
 
         _disposed = true;
+        Platform.Settings.Save();
         _audio.Dispose();
         Renderer.Dispose();
         SDL_GL_DestroyContext(_context);
