@@ -15,7 +15,7 @@ public sealed unsafe class SdlWindowInputTests
     [Fact]
     public void A_real_window_receives_keys_and_exact_relative_motion()
     {
-        Assert.SkipWhen(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs an X display: run under xvfb-run");
+        Display.Require(Environment.GetEnvironmentVariable("DISPLAY") is not null, "needs an X display: run under xvfb-run");
         Assert.SkipUnless(File.Exists("/usr/bin/xdotool"), "needs xdotool");
 
         Assert.True(SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL3.SDL_GetError());

@@ -29,7 +29,7 @@ internal sealed class WindowFixture : IDisposable
             }
         });
         var host = DesktopHost.TryOpen(new DesktopHostOptions { DataFolder = Path.Combine(_folder, "data"), CacheFolder = Path.Combine(_folder, "cache"), FixedDelta = 1 / 60f }, out string failure);
-        Assert.SkipWhen(host is null, failure);
+        Display.Require(host is not null, failure);
         Host = host!;
         Host.World.RethrowFaults = true;
         Host.Platform.TargetFrameRate = 0;
