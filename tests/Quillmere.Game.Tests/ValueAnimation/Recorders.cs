@@ -22,7 +22,7 @@ internal sealed class JournalTrack(List<string> journal, string name) : Animatio
 }
 
 /// <summary>Stands in for every kind of thing a track can drive, and remembers what was written to it.</summary>
-internal sealed class FakeTarget : Component, IAlphaGroupTarget, IImageTarget, ILabelTarget, ILightTarget, IRendererTarget, IBlendShapeTarget, IUiTransformTarget
+internal sealed class FakeTarget : Component, IAlphaGroupTarget, IImageTarget, ILabelTarget, IBlendShapeTarget, IUiTransformTarget
 {
     public float Alpha { get; set; } = -1f;
 
@@ -30,23 +30,13 @@ internal sealed class FakeTarget : Component, IAlphaGroupTarget, IImageTarget, I
 
     public string Text { get; set; } = "";
 
-    public float Intensity { get; set; }
-
     public Vector3 AnchoredPosition { get; set; }
 
     public Vector2 AnchorMin { get; set; }
 
     public Vector2 AnchorMax { get; set; }
 
-    public Dictionary<string, Vector4> Colours { get; } = [];
-
-    public Dictionary<string, float> Floats { get; } = [];
-
     public Dictionary<int, float> Weights { get; } = [];
-
-    public void SetColour(int materialIndex, string name, Vector4 colour) => Colours[$"{materialIndex}:{name}"] = colour;
-
-    public void SetFloat(int materialIndex, string name, float value) => Floats[$"{materialIndex}:{name}"] = value;
 
     public void SetBlendShapeWeight(int index, float weight) => Weights[index] = weight;
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Engine.Animators;
+using Quillmere.Engine.Graphics;
 using Quillmere.Game.Core.Ranges;
 using Quillmere.Game.ValueAnimation;
 using Quillmere.Game.ValueAnimation.Tracks;
@@ -65,29 +66,34 @@ public class TrackKindTests
             "5.0 s",
             "0.0 s"),
         ["material colour"] = new(
-            t => new AnimationComponentMaterialColor { Targets = [t], MaterialIndex = 2, ColourName = "_Tint", Gradient = Gradient.Between(Clear, Opaque) },
-            t => string.Join(" ", t.Colours.Select(c => $"{c.Key}={F(c.Value)}")),
-            "2:_Tint=1.00,0.00,0.00,0.00",
-            "2:_Tint=0.50,0.00,0.50,0.50",
-            "2:_Tint=0.00,0.00,1.00,1.00"),
+            t => new AnimationComponentMaterialColor { Targets = [Renderer(t, 3)], MaterialIndex = 2, ColourName = "_Tint", Gradient = Gradient.Between(Clear, Opaque) },
+            t => F(Materials(t)[2].Values.GetVector("_Tint")),
+            "1.00,0.00,0.00,0.00",
+            "0.50,0.00,0.50,0.50",
+            "0.00,0.00,1.00,1.00"),
         ["renderer colour"] = new(
-            t => new AnimationComponentRendererColor { Targets = [t], Gradient = Gradient.Between(Clear, Opaque) },
-            t => string.Join(" ", t.Colours.Select(c => $"{c.Key}={F(c.Value)}")),
-            "0:_Color=1.00,0.00,0.00,0.00",
-            "0:_Color=0.50,0.00,0.50,0.50",
-            "0:_Color=0.00,0.00,1.00,1.00"),
+            t => new AnimationComponentRendererColor { Targets = [Renderer(t, 2)], Gradient = Gradient.Between(Clear, Opaque) },
+            t => $"{F(Materials(t)[0].Values.GetVector("_Color"))} | {Materials(t)[1].Values.IsEmpty}",
+            "1.00,0.00,0.00,0.00 | True",
+            "0.50,0.00,0.50,0.50 | True",
+            "0.00,0.00,1.00,1.00 | True"),
         ["shader value"] = new(
-            t => new AnimationComponentShaderValue { Targets = [t], ShaderVariableName = "_Dissolve", MaterialIndex = 1, Min = 1f, Max = -1f },
-            t => string.Join(" ", t.Floats.Select(c => $"{c.Key}={F(c.Value)}")),
-            "1:_Dissolve=1.00",
-            "1:_Dissolve=0.00",
-            "1:_Dissolve=-1.00"),
+            t => new AnimationComponentShaderValue { Targets = [Renderer(t, 2)], ShaderVariableName = "_Dissolve", MaterialIndex = 1, Min = 1f, Max = -1f },
+            t => F(Materials(t)[1].Values.GetFloat("_Dissolve", float.NaN)),
+            "1.00",
+            "0.00",
+            "-1.00"),
         ["light"] = new(
-            t => new AnimationComponentPointLight { Targets = [t], Min = 0.5f, Max = 8.5f },
-            t => F(t.Intensity),
-            "0.50",
-            "4.50",
-            "8.50"),
+            t =>
+            {
+                var light = t.Object.AddComponent<PointLight>();
+                light.Color = new Vector3(1f, 0.5f, 0.2f);
+                return new AnimationComponentPointLight { Targets = [light], Min = 0.5f, Max = 8.5f };
+            },
+            t => F(t.Object.GetComponent<PointLight>()!.Color),
+            "0.50,0.25,0.10",
+            "4.50,2.25,0.90",
+            "8.50,4.25,1.70"),
         ["blend shape up to a maximum"] = new(
             t => new AnimationComponentBlendShape { Targets = [t], BlendShapeIndex = 3, BlendShapeMax = 100f },
             t => string.Join(" ", t.Weights.Select(w => $"{w.Key}={F(w.Value)}")),
@@ -189,6 +195,46 @@ public class TrackKindTests
         o.AddComponent<AnimationTargetTracker>();
         return withTarget ? o.AddComponent<FakeTarget>() : Make.Target(world, name + " elsewhere");
     }
+
+    [Fact]
+    public void A_renderer_gets_its_own_copy_of_a_shared_material_once_and_an_index_it_lacks_is_left_alone()
+    {
+        using var host = new HeadlessHost();
+        var shared = new Material("leaf") { Gloss = 0.3f };
+        shared.Values.SetFloat("_Wet", 0.5f);
+        var a = host.World.CreateObject("a").AddComponent<MeshRenderer>();
+        var b = host.World.CreateObject("b").AddComponent<MeshRenderer>();
+        a.Material = shared;
+        b.Material = shared;
+        var tint = new AnimationComponentRendererColor { Targets = [a], Gradient = Gradient.Between(Clear, Opaque) };
+        var missing = new AnimationComponentShaderValue { Targets = [a, b], MaterialIndex = 4, ShaderVariableName = "_Wet" };
+
+        tint.UpdateAnimation(0f);
+        var own = a.Material!;
+        tint.UpdateAnimation(1f);
+        missing.UpdateAnimation(1f);
+
+        Assert.Same(own, a.Material);
+        Assert.NotSame(shared, own);
+        Assert.Same(shared, b.Material);
+        Assert.Equal(Opaque, own.Values.GetVector("_Color"));
+        Assert.Equal((0.3f, 0.5f), (own.Gloss, own.Values.GetFloat("_Wet")));
+        Assert.False(shared.Values.TryGetVector("_Color", out _));
+    }
+
+    private static MeshRenderer Renderer(FakeTarget t, int materials)
+    {
+        var renderer = t.Object.AddComponent<MeshRenderer>();
+        var shared = new Material("shared");
+        for (int i = 0; i < materials; i++)
+        {
+            renderer.Materials.Add(shared);
+        }
+
+        return renderer;
+    }
+
+    private static List<Material> Materials(FakeTarget t) => t.Object.GetComponent<MeshRenderer>()!.Materials;
 
     private static string F(float v) => v.ToString("0.00", CultureInfo.InvariantCulture);
 

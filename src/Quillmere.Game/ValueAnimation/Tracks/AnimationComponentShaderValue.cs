@@ -1,10 +1,13 @@
+using Quillmere.Engine.Graphics;
+
 namespace Quillmere.Game.ValueAnimation.Tracks;
 
-/// <summary>Drives a number property of one material of renderers between two ends, unclamped.</summary>
-public sealed class AnimationComponentShaderValue : AnimationComponentSceneObjectTarget<IRendererTarget>
+/// <summary>Drives a number value of the renderers' own copies of one of their materials between two ends, unclamped.</summary>
+public sealed class AnimationComponentShaderValue : AnimationComponentSceneObjectTarget<MeshRenderer>
 {
     public string ShaderVariableName { get; set; } = "";
 
+    /// <summary>Which of the renderer's materials; a renderer without that many is left alone.</summary>
     public int MaterialIndex { get; set; }
 
     public float Min { get; set; }
@@ -12,5 +15,5 @@ public sealed class AnimationComponentShaderValue : AnimationComponentSceneObjec
     public float Max { get; set; }
 
     public override void UpdateTarget(int index, float value, int targetsSkipped) =>
-        Targets[index]!.SetFloat(MaterialIndex, ShaderVariableName, Min + ((Max - Min) * value));
+        OwnMaterials.Of(Targets[index]!, MaterialIndex)?.Values.SetFloat(ShaderVariableName, Min + ((Max - Min) * value));
 }
