@@ -1,6 +1,7 @@
 using Quillmere.Engine.Audio;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Options;
 using Quillmere.Game.Plants;
 using Quillmere.Game.Sound;
 using Quillmere.Game.Tests.Core;
@@ -175,5 +176,24 @@ public sealed class AudioManagerTests : GameTest
         Assert.Equal(0.25f, sound.GetBusLevel(SoundBus.Music), 4);
         Assert.Equal(0.04f, sound.GetBusLevel(SoundBus.Effects), 4);
         Assert.Equal(1f, sound.GetBusLevel(SoundBus.Master));
+    }
+
+    [Fact]
+    public void The_stored_volumes_reach_the_mix_at_start_and_the_option_setters_move_them()
+    {
+        using var stage = new SoundStage();
+        var sound = stage.World.Sound;
+        stage.World.Platform.Settings.SetFloat(OptionsManager.KEY_AUDIO_VOLUME, 0.5f);
+        stage.World.Platform.Settings.SetFloat(OptionsManager.KEY_SOUND_EFFECTS_VOLUME, 0.8f);
+        var options = stage.World.CreateObject("options").AddComponent<OptionsManager>();
+        stage.CreateAudio();
+        stage.Host.Step();
+        Assert.Equal((0.5f, 0.8f), (sound.GetParameter(nameof(AudioManager.GlobalMusicVolume)), sound.GetParameter(nameof(AudioManager.GlobalSoundEffectsVolume))));
+
+        options.SetMusicVolume(0.1f);
+        options.SetSoundEffectsVolume(0.3f);
+
+        Assert.Equal((0.1f, 0.3f), (sound.GetParameter(nameof(AudioManager.GlobalMusicVolume)), sound.GetParameter(nameof(AudioManager.GlobalSoundEffectsVolume))));
+        Assert.Equal((0.1f, 0.3f), (options.AudioVolume, options.SoundEffectsVolume));
     }
 }
