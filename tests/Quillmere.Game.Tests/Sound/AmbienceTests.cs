@@ -15,7 +15,7 @@ public sealed class AmbienceTests : GameTest
     {
         using var stage = new SoundStage();
         stage.Loop("orchard birds");
-        stage.Action("orchard hush", SoundAction.Stop, "orchard birds");
+        stage.Control("orchard hush", SoundAction.Stop, "orchard birds");
         var zone = stage.Volume<AmbientTriggerZone>("orchard", Vector3.Zero, z => (z.AmbientLoopEventPlay, z.AmbientLoopEventStop) = ("orchard birds", "orchard hush"));
         var player = stage.Body(Away);
         var cart = stage.Body(Away, tag: "Untagged");

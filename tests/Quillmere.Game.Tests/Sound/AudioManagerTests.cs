@@ -132,8 +132,8 @@ public sealed class AudioManagerTests : GameTest
     {
         using var stage = new SoundStage();
         stage.World.CreateObject("game").AddComponent<SceneKeeper>(k => k.IsEndingScene = endingScene);
-        stage.Action("mute", SoundAction.MuteAll);
-        stage.Action("unmute", SoundAction.UnmuteAll);
+        stage.Control("mute", SoundAction.MuteAll);
+        stage.Control("unmute", SoundAction.UnmuteAll);
         stage.CreateAudio(a => (a.MuteAllEvent, a.UnmuteAllEvent) = ("mute", "unmute"));
         Assert.True(stage.World.Sound.IsMuted);
 

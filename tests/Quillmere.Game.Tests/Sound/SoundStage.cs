@@ -46,7 +46,7 @@ public sealed class SoundStage : IDisposable
     }
 
     /// <summary>Defines an event that acts on the mix, such as muting it, or stops the events it names.</summary>
-    public void Action(string name, SoundAction action, params string[] targets)
+    public void Control(string name, SoundAction action, params string[] targets)
     {
         _defined.Add(name);
         World.Sound.Define(new SoundEvent(name) { Action = action, Targets = targets, FadeOut = 0f });
