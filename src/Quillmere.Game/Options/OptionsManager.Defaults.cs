@@ -25,7 +25,8 @@ public sealed partial class OptionsManager
 
     public int DefaultFrameRate { get; set; } = 60;
 
-    public WindowMode DefaultWindowMode { get; set; } = WindowMode.ExclusiveFullScreen;
+    /// <summary>The window mode with nothing stored: when unset, full screen on a handheld and a window on a desktop.</summary>
+    public WindowMode? DefaultWindowMode { get; set; }
 
     public float DefaultAudioVolume { get; set; } = 1f;
 

@@ -81,7 +81,7 @@ public sealed partial class OptionsManager : SingletonManager<OptionsManager>
         var screen = Platform.CurrentResolution;
         ScreenWidth = (int)(screen.Width * MobileScale);
         ScreenHeight = (int)(screen.Height * MobileScale);
-        WindowMode = (WindowMode)Settings.GetInt(KEY_WINDOWED, (int)DefaultWindowMode);
+        WindowMode = (WindowMode)Settings.GetInt(KEY_WINDOWED, (int)(DefaultWindowMode ?? (Platform.IsHandheld ? WindowMode.ExclusiveFullScreen : WindowMode.Windowed)));
         FrameRate = Settings.GetInt(KEY_FRAME_RATE, DefaultFrameRate);
         Vignette = ReadBool(KEY_VIGNETTE, DefaultVignette);
         VSyncCount = Settings.GetInt(KEY_VSYNC, Platform.VSyncCount);

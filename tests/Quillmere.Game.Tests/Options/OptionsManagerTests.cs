@@ -28,7 +28,7 @@ public sealed class OptionsManagerTests : GameTest
         var o = stage.Create(o => (o.DefaultCameraFov, o.DefaultZoomToggle) = (60f, true));
 
         Assert.Equal(
-            (180f, 0.02f, 60f, false, false, WindowMode.ExclusiveFullScreen, 60, true, 2, 1f, 1f),
+            (180f, 0.02f, 60f, false, false, WindowMode.Windowed, 60, true, 2, 1f, 1f),
             (o.CameraSpeed, o.CameraSmoothing, o.FieldOfView, o.InvertCameraX, o.InvertCameraY, o.WindowMode, o.FrameRate, o.Vignette, o.VSyncCount, o.AudioVolume, o.SoundEffectsVolume));
         Assert.Equal(
             (true, true, false, false, true, 1, true, true),

@@ -27,6 +27,18 @@ public sealed class OptionsStartTests : GameTest
         Assert.Equal(((int)(1280 * scale), (int)(720 * scale)), (o.ScreenWidth, o.ScreenHeight));
     }
 
+    [Theory]
+    [InlineData(false, WindowMode.Windowed)]
+    [InlineData(true, WindowMode.ExclusiveFullScreen)]
+    public void With_nothing_stored_a_desktop_starts_in_a_window_and_a_handheld_full_screen(bool handheld, WindowMode expected)
+    {
+        using var stage = new OptionsStage(handheld: handheld);
+        var o = stage.Create();
+        stage.Step();
+        Assert.Equal(expected, o.WindowMode);
+        Assert.Equal(expected, stage.Platform.ResolutionsSet[^1].Item3);
+    }
+
     [Fact]
     public void The_first_scene_of_a_run_applies_the_screen_size_and_later_ones_take_the_size_in_force()
     {
