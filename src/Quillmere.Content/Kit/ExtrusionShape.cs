@@ -29,10 +29,17 @@ public static class ExtrusionShape
 
         int segments = closed ? points.Count : points.Count - 1;
         var axes = new (Vector3 Right, Vector3 Up)[segments];
-        for (int s = 0; s < segments; s++)
+        var heading = Vector3.Normalize(points[1] - points[0]);
+        axes[0] = Axes(heading, outward);
+        for (int s = 1; s < segments; s++)
         {
-            var t = Vector3.Normalize(points[(s + 1) % points.Count] - points[s]);
-            axes[s] = Axes(t, outward);
+            // Each run's axes are the last run's turned with the path, so the profile never twists or flips, even
+            // where the path climbs straight up; on a flat path this keeps y on up, and in a plane x on outward.
+            var next = Vector3.Normalize(points[(s + 1) % points.Count] - points[s]);
+            var right = Vector3.Transform(axes[s - 1].Right, Turn(heading, next, axes[s - 1].Right));
+            right = Vector3.Normalize(right - (next * Vector3.Dot(right, next)));
+            axes[s] = (right, Vector3.Cross(next, right));
+            heading = next;
         }
 
         var frames = new List<SweepFrame>();
@@ -59,8 +66,8 @@ public static class ExtrusionShape
 
             var (r0, u0) = axes[s0];
             var (r1, u1) = axes[s1];
-            var right = Vector3.Normalize(r0 + r1);
-            var up = Vector3.Normalize(u0 + u1);
+            var right = Bisect(r0, r1);
+            var up = Bisect(u0, u1);
             // Stretching across the bisector keeps the profile's true size on both runs of the mitre.
             var mitreRight = right / Vector3.Dot(right, r0);
             var mitreUp = up / Vector3.Dot(up, u0);
@@ -98,6 +105,25 @@ public static class ExtrusionShape
         var up = MathF.Abs(t.Y) > 0.999f ? Vector3.UnitZ : Vector3.UnitY;
         var right = Vector3.Normalize(Vector3.Cross(up, t));
         return (right, Vector3.Cross(t, right));
+    }
+
+    /// <summary>The shortest turn from one heading to another; a full about-turn goes round <paramref name="fallback"/>.</summary>
+    private static Quaternion Turn(Vector3 from, Vector3 to, Vector3 fallback)
+    {
+        float cos = Math.Clamp(Vector3.Dot(from, to), -1f, 1f);
+        var axis = Vector3.Cross(from, to);
+        if (axis.LengthSquared() < 1e-12f)
+        {
+            return cos > 0f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(from, fallback)), MathF.PI);
+        }
+
+        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(cos));
+    }
+
+    private static Vector3 Bisect(Vector3 a, Vector3 b)
+    {
+        var sum = a + b;
+        return sum.LengthSquared() > 1e-8f ? Vector3.Normalize(sum) : a;
     }
 
     private static Vector3 Perpendicular(Vector3 t) =>

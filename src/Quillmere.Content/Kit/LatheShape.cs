@@ -6,6 +6,7 @@ namespace Quillmere.Content.Kit;
 public static class LatheShape
 {
     private const int DefaultSegments = 24;
+    private const float AxisSnap = 1e-6f;
 
     /// <summary>Turns a profile (x the radius, y the height) about the y axis, all the way round or over part of a turn.</summary>
     public static void Lathe(this ShapeBuilder b, Profile profile, int segments = DefaultSegments, float fromDegrees = 0f, float toDegrees = 360f)
@@ -27,7 +28,12 @@ public static class LatheShape
             Array.Reverse(frames);
         }
 
-        Sweep.Emit(b, frames, profile.Sample());
+        // Points a rounding error off the axis are put on it, so the slivers between them vanish instead of
+        // leaving needle-thin triangles round the poles.
+        var samples = profile.Sample()
+            .Select(s => MathF.Abs(s.Point.X) < AxisSnap ? s with { Point = new Vector2(0f, s.Point.Y) } : s)
+            .ToList();
+        Sweep.Emit(b, frames, samples);
     }
 
     /// <summary>A cylinder standing on the origin, its rims trimmed by the bevel.</summary>

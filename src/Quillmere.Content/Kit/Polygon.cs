@@ -125,9 +125,19 @@ public static class Polygon
             return false;
         }
 
-        foreach (int k in ring)
+        // Only a reflex point can poke into an ear; skipping the rest lets collinear runs be clipped.
+        for (int r = 0; r < ring.Count; r++)
         {
-            if (k != ia && k != ib && k != ic && Inside(points[k], a, b, c))
+            int k = ring[r];
+            if (k == ia || k == ib || k == ic || points[k] == a || points[k] == b || points[k] == c)
+            {
+                continue;
+            }
+
+            var prev = points[ring[(r + ring.Count - 1) % ring.Count]];
+            var next = points[ring[(r + 1) % ring.Count]];
+            float turn = ((points[k].X - prev.X) * (next.Y - prev.Y)) - ((points[k].Y - prev.Y) * (next.X - prev.X));
+            if (turn < 0f && Inside(points[k], a, b, c))
             {
                 return false;
             }

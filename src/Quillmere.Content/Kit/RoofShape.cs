@@ -57,7 +57,11 @@ public static class RoofShape
 
         foreach (var (from, corner) in new[] { (a, nw), (alongX ? a : c, sw), (alongX ? c : a, ne), (c, se) })
         {
-            Roll(b, [Top(from), Foot(from, corner)], layout);
+            // The roll stops short of the eaves' corner by its own width, so that it does not poke past the slopes.
+            var top = Top(from);
+            var foot = Foot(from, corner);
+            float shortfall = layout.Thickness * RollRadius * 1.5f / MathF.Max(Vector3.Distance(top, foot), 1e-3f);
+            Roll(b, [top, Vector3.Lerp(top, foot, 1f - shortfall)], layout);
         }
     }
 
