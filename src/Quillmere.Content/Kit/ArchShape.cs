@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Quillmere.Content.Kit;
 
 /// <summary>
-/// Arched openings as outlines in the x-y plane: from the foot of the left jamb up, over the arch and down to the foot
-/// of the right jamb, centred on x = 0. Sweep a moulding along one for an archivolt, or use it to shape a door or panel.
+/// Arched openings as outlines in the x-y plane, centred on x = 0: from the foot of the jamb at +x up, over the arch and
+/// down to the foot at −x. That runs anticlockwise, so an architrave swept along it facing +z turns its y away from
+/// the opening. Use one to shape a door or panel, too.
 /// </summary>
 public static class ArchShape
 {
@@ -23,14 +24,14 @@ public static class ArchShape
         var centre = new Vector2(0f, spring + rise - radius);
         float sweep = MathF.Asin(Math.Clamp(half / radius, 0f, 1f));
 
-        var points = new List<Vector2> { new(-half, 0f) };
+        var points = new List<Vector2> { new(half, 0f) };
         for (int k = 0; k <= steps; k++)
         {
-            float a = (MathF.PI / 2f) + sweep - (2f * sweep * k / steps);
+            float a = (MathF.PI / 2f) - sweep + (2f * sweep * k / steps);
             points.Add(centre + (radius * new Vector2(MathF.Cos(a), MathF.Sin(a))));
         }
 
-        points.Add(new Vector2(half, 0f));
+        points.Add(new Vector2(-half, 0f));
         return points;
     }
 
@@ -39,20 +40,20 @@ public static class ArchShape
     {
         float half = span * 0.5f;
         int each = Math.Max(2, steps / 2);
-        var points = new List<Vector2> { new(-half, 0f) };
+        var points = new List<Vector2> { new(half, 0f) };
         for (int k = 0; k <= each; k++)
         {
-            float a = MathF.PI - (MathF.PI / 3f * k / each);
-            points.Add(new Vector2(half + (span * MathF.Cos(a)), spring + (span * MathF.Sin(a))));
+            float a = MathF.PI / 3f * k / each;
+            points.Add(new Vector2(-half + (span * MathF.Cos(a)), spring + (span * MathF.Sin(a))));
         }
 
         for (int k = 1; k <= each; k++)
         {
-            float a = (MathF.PI / 3f) - (MathF.PI / 3f * k / each);
-            points.Add(new Vector2(-half + (span * MathF.Cos(a)), spring + (span * MathF.Sin(a))));
+            float a = (MathF.PI * 2f / 3f) + (MathF.PI / 3f * k / each);
+            points.Add(new Vector2(half + (span * MathF.Cos(a)), spring + (span * MathF.Sin(a))));
         }
 
-        points.Add(new Vector2(half, 0f));
+        points.Add(new Vector2(-half, 0f));
         return points;
     }
 

@@ -63,10 +63,12 @@ public sealed class FormTests
 
         foreach (var arch in new[] { round, pointed, flat })
         {
-            Assert.Equal(new Vector2(-span / 2f, 0f), arch[0]);
-            Assert.Equal(new Vector2(span / 2f, 0f), arch[^1]);
-            Assert.Equal(-span / 2f, arch[1].X, 1e-5f);
+            Assert.Equal(new Vector2(span / 2f, 0f), arch[0]);
+            Assert.Equal(new Vector2(-span / 2f, 0f), arch[^1]);
+            Assert.Equal(span / 2f, arch[1].X, 1e-5f);
             Assert.Equal(spring, arch[1].Y, 1e-5f);
+            Assert.Equal(spring, arch[^2].Y, 1e-5f);
+            Assert.True(Polygon.Area(arch) > 0f, "the outline runs anticlockwise");
         }
 
         Assert.All(round.Skip(1).SkipLast(1), p => Assert.Equal(span / 2f, Vector2.Distance(p, new Vector2(0f, spring)), 1e-5f));

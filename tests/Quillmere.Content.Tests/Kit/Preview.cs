@@ -51,6 +51,7 @@ public static class Preview
         Array.Fill(pixels, Backdrop);
         for (int s = 0; s < mesh.SubmeshCount; s++)
         {
+            bool twoSided = model.Materials[s] == Materials.Foliage;
             var indices = mesh.GetIndices(s);
             for (int t = 0; t + 2 < indices.Length; t += 3)
             {
@@ -78,7 +79,7 @@ public static class Preview
                 var light = (SunColour * MathF.Max(0f, Vector3.Dot(n, Sun))) + (Fill * (0.75f + (0.25f * n.Y)));
                 var lit = albedo * light;
                 // Back faces show magenta, so a wrongly wound patch stands out in the picture.
-                var colour = back ? new SKColor(255, 0, 255) : new SKColor(Tone(lit.X), Tone(lit.Y), Tone(lit.Z));
+                var colour = back && !twoSided ? new SKColor(255, 0, 255) : new SKColor(Tone(lit.X), Tone(lit.Y), Tone(lit.Z));
                 Fill3(screen[a], screen[b], screen[c], colour, depth, pixels, width, height);
             }
         }

@@ -9,7 +9,7 @@ namespace Quillmere.Content.Tests.Kit;
 /// <summary>Draws every sample piece from the front, both to look at and to catch faces wound the wrong way.</summary>
 public sealed class PreviewTests
 {
-    public static TheoryData<string> Samples => ["bench", "pot", "bottles", "wall", "frame", "window", "roofs", "floors"];
+    public static TheoryData<string> Samples => ["bench", "pot", "bottles", "wall", "frame", "window", "roofs", "floors", "crate", "arch", "shrub"];
 
     [Theory]
     [MemberData(nameof(Samples))]
@@ -68,6 +68,26 @@ public sealed class PreviewTests
                 }
 
                 return (b.ToModel(), new Vector3(-2f, 6f, 12f), new Vector3(-0.5f, 0.8f, 0f));
+            case "crate":
+                return (Crate.Build(3, new Vector3(0.45f, 0.22f, 0.3f)), new Vector3(0.3f, 0.55f, 0.8f), new Vector3(0f, 0.1f, 0f));
+            case "arch":
+                b.Use(Materials.Stone, Palette.Trim, 0.04f);
+                b.Extrude(Mouldings.Architrave(0.14f, 0.05f), ArchShape.InPlane(ArchShape.Round(1.1f, 1.6f, 20)), outward: Vector3.UnitZ);
+                using (b.Place(new Vector3(1.6f, 0f, 0f)))
+                {
+                    b.Extrude(Mouldings.Architrave(0.14f, 0.05f), ArchShape.InPlane(ArchShape.Pointed(1.1f, 1.4f, 20)), outward: Vector3.UnitZ);
+                }
+
+                return (b.ToModel(), new Vector3(-0.2f, 1.5f, 4.5f), new Vector3(0.8f, 1.2f, 0f));
+            case "shrub":
+                b.Pot(6, 0.25f);
+                b.Material = Materials.Foliage;
+                using (b.Place(new Vector3(0f, 0.36f, 0f)))
+                {
+                    b.Cards(6, new CardCluster(new Vector3(0.25f, 0.22f, 0.25f), 220, 0.07f, UvRect.Whole, Palette.HedgeDark, Palette.TreeLight));
+                }
+
+                return (b.ToModel(), new Vector3(0.3f, 0.7f, 1.4f), new Vector3(0f, 0.35f, 0f));
             default:
                 using (b.Place(new Vector3(-0.8f, 0f, 0f)))
                 {
@@ -79,7 +99,13 @@ public sealed class PreviewTests
                     b.Tiles(1, new Vector2(1.5f, 1.5f), new TileLayout(TilePattern.Herringbone, 0.07f, Palette.Linear(0xA85A40), Palette.Linear(0xB87050), Angle: 45f));
                 }
 
-                return (b.ToModel(), new Vector3(0f, 1.6f, 1.8f), new Vector3(0f, 0f, -0.1f));
+                using (b.Place(new Vector3(0f, 0f, -1.6f)))
+                {
+                    b.Use(Materials.Wood, Palette.Linear(0x9C7A52), 0.05f);
+                    b.Planks(2, new Vector2(3f, 1.4f), new PlankLayout(Width: 0.15f, Thickness: 0.022f, MinLength: 0.6f, MaxLength: 1.4f));
+                }
+
+                return (b.ToModel(), new Vector3(0f, 2.2f, 2.2f), new Vector3(0f, 0f, -0.6f));
         }
     }
 }

@@ -17,7 +17,7 @@ public static class BottleShape
 
     // A unit-high jar: nearly straight sides, a short shoulder and a wide mouth.
     private static readonly Profile JarBody = new Profile()
-        .To(0f, 0.02f).To(0.3f, 0f).Arc(0.32f, 0.03f, 0.03f, -90f, 0f, 3).To(0.33f, 0.78f)
+        .To(0f, 0.02f).To(0.3f, 0f).Arc(0.3f, 0.03f, 0.03f, -90f, 0f, 3).To(0.33f, 0.78f)
         .Arc(0.25f, 0.78f, 0.08f, 0f, 80f, 5).To(0.22f, 0.9f).To(0.235f, 0.92f).To(0.235f, 0.96f).To(0.2f, 0.97f).To(0f, 0.97f);
 
     private static readonly Profile BottleCork = Profile.Of(0f, 0.9f, 0.047f, 0.9f, 0.05f, 0.99f, 0.044f, 1f, 0f, 1f);
@@ -30,7 +30,7 @@ public static class BottleShape
 
     /// <summary>A wide jar with a cork lid, standing on the origin.</summary>
     public static void Jar(this ShapeBuilder b, float height, Vector3 glass, bool label = true) =>
-        Vessel(b, height, glass, JarBody, JarLid, label ? (0.338f, 0.3f, 0.55f) : null);
+        Vessel(b, height, glass, JarBody, JarLid, label ? (0.335f, 0.3f, 0.55f) : null);
 
     private static void Vessel(ShapeBuilder b, float height, Vector3 glass, Profile body, Profile stopper, (float Radius, float Bottom, float Top)? label)
     {

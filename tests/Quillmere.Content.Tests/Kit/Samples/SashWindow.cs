@@ -36,6 +36,7 @@ public static class SashWindow
         Sash(b, new Vector3(0f, 0.045f, Depth * 0.62f), inner, sash);
         Sash(b, new Vector3(0f, 0.045f + opening - sash, Depth * 0.36f), inner, sash);
 
+        b.Use(Materials.Wood, Paint, 0.02f);
         float a = half + 0.002f;
         Vector3[] surround = [new(a, 0.045f, Depth), new(a, Height + 0.002f, Depth), new(-a, Height + 0.002f, Depth), new(-a, 0.045f, Depth)];
         b.Extrude(Mouldings.Architrave(0.08f, 0.022f), surround, outward: Vector3.UnitZ);
