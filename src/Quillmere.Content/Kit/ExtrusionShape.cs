@@ -27,6 +27,8 @@ public static class ExtrusionShape
             return;
         }
 
+        closed &= points.Count > 2;
+
         int segments = closed ? points.Count : points.Count - 1;
         var axes = new (Vector3 Right, Vector3 Up)[segments];
         var heading = Vector3.Normalize(points[1] - points[0]);

@@ -11,6 +11,11 @@ public static class LatheShape
     /// <summary>Turns a profile (x the radius, y the height) about the y axis, all the way round or over part of a turn.</summary>
     public static void Lathe(this ShapeBuilder b, Profile profile, int segments = DefaultSegments, float fromDegrees = 0f, float toDegrees = 360f)
     {
+        if (profile.Points.Count < 2)
+        {
+            return;
+        }
+
         segments = Math.Max(3, segments);
         float reach = MathF.Max(profile.Extent.MaxX, 1e-3f);
         var frames = new SweepFrame[segments + 1];

@@ -27,8 +27,12 @@ public static class PlankShape
     /// </summary>
     public static void Planks(this ShapeBuilder b, int seed, Vector2 area, PlankLayout layout)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(layout.Width);
         var rng = new Rng(seed);
         var baseColour = b.Colour;
+        // Pieces shorter than a board is wide read as offcuts, and would take forever to fill a long row.
+        float shortest = MathF.Max(layout.MinLength, layout.Width);
+        float longest = MathF.Max(layout.MaxLength, shortest);
         int rows = Math.Max(1, (int)MathF.Ceiling((area.X - 0.001f) / layout.Width));
         float x = -area.X * 0.5f;
         for (int row = 0; row < rows; row++)
@@ -37,7 +41,8 @@ public static class PlankShape
             float z = -area.Y * 0.5f;
             float end = area.Y * 0.5f;
             bool cut = layout.MaxLength > 0f;
-            float length = cut ? rng.Range(layout.MinLength, layout.MaxLength) * rng.Range(0.3f, 1f) : area.Y;
+            // The first piece of each row is cut short by a random amount, which staggers the joints.
+            float length = cut ? rng.Range(shortest, longest) * rng.Range(0.3f, 1f) : area.Y;
             while (z < end - 0.001f)
             {
                 length = MathF.Min(length, end - z);
@@ -51,7 +56,7 @@ public static class PlankShape
                 }
 
                 z += length;
-                length = cut ? rng.Range(layout.MinLength, layout.MaxLength) : area.Y;
+                length = cut ? rng.Range(shortest, longest) : area.Y;
             }
 
             x += width;

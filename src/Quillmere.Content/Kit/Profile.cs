@@ -91,7 +91,7 @@ public sealed class Profile
 
     /// <summary>The widest x and the span of y.</summary>
     public (float MaxX, float MinY, float MaxY) Extent =>
-        (_points.Max(p => p.X), _points.Min(p => p.Y), _points.Max(p => p.Y));
+        _points.Count == 0 ? default : (_points.Max(p => p.X), _points.Min(p => p.Y), _points.Max(p => p.Y));
 
     /// <summary>The points as the sweep uses them: doubled at hard corners, each with its normal, distance and shade.</summary>
     internal List<ProfileSample> Sample()

@@ -36,6 +36,7 @@ public static class TileShape
     /// <summary>Tiles over <paramref name="area"/> (x, and y as world z) centred on the origin, tops at the layout's thickness.</summary>
     public static void Tiles(this ShapeBuilder b, int seed, Vector2 area, TileLayout layout)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(layout.Size);
         var rng = new Rng(seed);
         var colour = b.Colour;
         var half = area * 0.5f;
@@ -59,6 +60,7 @@ public static class TileShape
     /// <summary>Every tile's outline (already shrunk by half a joint) and whether it takes the second colour.</summary>
     public static IEnumerable<(List<Vector2> Outline, bool Second)> Layout(TileLayout layout, Vector2 area)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(layout.Size);
         float angle = layout.Angle * MathF.PI / 180f;
         var turn = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
         float reach = area.Length() * 0.5f + (layout.Size * 4f);

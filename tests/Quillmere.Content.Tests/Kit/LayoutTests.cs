@@ -53,6 +53,20 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void Boards_cut_to_no_least_length_still_come_in_sensible_pieces()
+    {
+        var b = new ShapeBuilder();
+        b.Planks(1, new Vector2(0.3f, 4f), new PlankLayout(Width: 0.1f, MinLength: 0f, MaxLength: 0.001f));
+        var mesh = b.ToModel().Mesh;
+
+        Assert.InRange(mesh.Bounds.Size.Z, 3.99f, 4.01f);
+        // No piece is shorter than a board is wide, bar the first of a row, so three rows of 4 m need few pieces.
+        var one = new ShapeBuilder();
+        one.Block(Vector3.Zero, new Vector3(0.1f, 0.02f, 0.1f), Bevel.Round(0.003f, 2));
+        Assert.InRange(mesh.VertexCount / one.ToModel().Mesh.VertexCount, 3 * 40, 3 * 44);
+    }
+
+    [Fact]
     public void A_concave_outline_is_triangulated_to_its_own_area()
     {
         // An L with collinear points along its long edge, drawn clockwise.
