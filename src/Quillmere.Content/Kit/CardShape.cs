@@ -3,12 +3,6 @@ using Quillmere.Engine;
 
 namespace Quillmere.Content.Kit;
 
-/// <summary>A region of a texture atlas, as uv corners.</summary>
-public readonly record struct UvRect(float U0, float V0, float U1, float V1)
-{
-    public static UvRect Whole => new(0f, 0f, 1f, 1f);
-}
-
 /// <summary>
 /// A clump of leaf or flower cards about a crown: how many, how big, which atlas cell and the colours from the shaded
 /// heart of the clump to its sunlit rim.

@@ -279,25 +279,3 @@ public sealed class ShapeBuilder
         return n.LengthSquared() > 1e-20f ? Vector3.Normalize(n) : Vector3.UnitY;
     }
 }
-
-/// <summary>Whether triangles share their vertices' normals or each show their own face.</summary>
-public enum Shading
-{
-    Smooth,
-    Flat,
-}
-
-/// <summary>A placement in force until disposed; then the builder goes back to the one before.</summary>
-public readonly struct Placement : IDisposable
-{
-    private readonly ShapeBuilder _builder;
-    private readonly Matrix4x4 _previous;
-
-    internal Placement(ShapeBuilder builder, Matrix4x4 previous)
-    {
-        _builder = builder;
-        _previous = previous;
-    }
-
-    public void Dispose() => _builder?.SetTransform(_previous);
-}
