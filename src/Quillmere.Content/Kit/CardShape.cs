@@ -10,47 +10,45 @@ namespace Quillmere.Content.Kit;
 public readonly record struct CardCluster(Vector3 Radii, int Count, float CardSize, UvRect Cell, Vector3 Heart, Vector3 Rim);
 
 /// <summary>
-/// Leaf and flower cards as plain quads. Each corner's normal points out from the crown's centre, so a clump shades
-/// like one rounded mass rather than a heap of flat cards.
+/// Leaf and flower cards that turn to face the camera: each card's four corners share its centre, and the renderer
+/// spreads them by their offsets. A card's normal points out from the crown's centre, so a clump shades like one
+/// rounded mass rather than a heap of flat cards.
 /// </summary>
 public static class CardShape
 {
     // Lower corners are a little darker, as the underside of a leaf is in its neighbours' shade.
     private const float FootShade = 0.82f;
+    private static readonly Vector2[] Corners = [new(-1f, -1f), new(1f, -1f), new(1f, 1f), new(-1f, 1f)];
 
     /// <summary>Scatters cards through an ellipsoid crown about the origin, its radii given by the cluster.</summary>
     public static void Cards(this ShapeBuilder b, int seed, CardCluster cluster)
     {
         var rng = new Rng(seed);
         var radii = Vector3.Max(cluster.Radii, new Vector3(1e-3f));
+        var cell = cluster.Cell;
+        Vector2[] uvs = [new(cell.U0, cell.V1), new(cell.U1, cell.V1), new(cell.U1, cell.V0), new(cell.U0, cell.V0)];
+        float half = cluster.CardSize * 0.5f;
         for (int i = 0; i < cluster.Count; i++)
         {
+            // More cards sit high and outside than deep inside, where they would never be seen.
             var d = rng.OnUnitSphere();
             d.Y = (MathF.Abs(d.Y) * 0.8f) + 0.2f;
             d = Vector3.Normalize(d);
             float depth = MathF.Pow(rng.Range(0.15f, 1f), 1f / 3f);
             var centre = d * radii * depth;
-            var facing = Vector3.Normalize(d + (rng.OnUnitSphere() * 0.6f));
-            var side = Vector3.Cross(MathF.Abs(facing.Y) > 0.95f ? Vector3.UnitX : Vector3.UnitY, facing);
-            side = Vector3.Normalize(side);
-            var up = Vector3.Cross(facing, side);
+            var crown = Vector3.Normalize(centre / (radii * radii));
             float spin = rng.Range(0f, MathF.Tau);
-            var u = ((side * MathF.Cos(spin)) + (up * MathF.Sin(spin))) * cluster.CardSize * 0.5f;
-            var v = ((up * MathF.Cos(spin)) - (side * MathF.Sin(spin))) * cluster.CardSize * 0.5f;
+            var (sin, cos) = MathF.SinCos(spin);
             var colour = Tints.Vary(Palette.Mix(cluster.Heart, cluster.Rim, (depth * 0.6f) + (d.Y * 0.4f)), rng, 0.08f);
-            var cell = cluster.Cell;
-            Vector3[] corners = [centre - u - v, centre + u - v, centre + u + v, centre - u + v];
-            Vector2[] uvs = [new(cell.U0, cell.V1), new(cell.U1, cell.V1), new(cell.U1, cell.V0), new(cell.U0, cell.V0)];
             int first = b.VertexCount;
             for (int k = 0; k < 4; k++)
             {
-                var crown = corners[k] / (radii * radii);
-                bool low = Vector3.Dot(corners[k] - centre, Vector3.UnitY) < 0f;
-                b.Vertex(corners[k], Vector3.Normalize(crown), uvs[k], low ? colour * FootShade : colour);
+                var c = Corners[k] * half;
+                var offset = new Vector2((c.X * cos) - (c.Y * sin), (c.X * sin) + (c.Y * cos));
+                b.CardCorner(centre, crown, uvs[k], offset, Corners[k].Y < 0f ? colour * FootShade : colour);
             }
 
-            // (u, v) turn about the facing direction, so this order faces the card out of the crown.
-            b.Quad(first, first + 1, first + 2, first + 3);
+            b.CardQuad(first, first + 1, first + 2, first + 3);
         }
     }
 }

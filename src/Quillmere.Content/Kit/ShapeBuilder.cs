@@ -17,11 +17,13 @@ public sealed class ShapeBuilder
     private readonly List<Vector3> _normals = [];
     private readonly List<Vector4> _colours = [];
     private readonly List<Vector2> _uvs = [];
+    private readonly List<Vector2> _cardOffsets = [];
     private readonly Dictionary<string, List<int>> _triangles = [];
     private readonly List<string> _materialOrder = [];
     private Matrix4x4 _transform = Matrix4x4.Identity;
     private Matrix4x4 _normalTransform = Matrix4x4.Identity;
     private bool _mirrored;
+    private float _scale = 1f;
 
     /// <param name="seed">Drives the mottled colour, so the same seed gives the same surface.</param>
     public ShapeBuilder(int seed = 0) => Seed = seed;
@@ -99,6 +101,23 @@ public sealed class ShapeBuilder
         Triangle(a, c, d);
     }
 
+    /// <summary>
+    /// Adds one corner of a camera-facing card: it sits at the card's centre, and the renderer moves it by
+    /// <paramref name="offset"/> along the viewer's right and up. Its size follows the placement's scale.
+    /// </summary>
+    public int CardCorner(Vector3 centre, Vector3 normal, Vector2 uv, Vector2 offset, Vector3 colour)
+    {
+        int index = AddVertex(centre, normal, uv, colour);
+        _cardOffsets[index] = offset * _scale;
+        return index;
+    }
+
+    /// <summary>Adds a card's two triangles. Its corners share one place until drawn, so it has no area to check.</summary>
+    public void CardQuad(int a, int b, int c, int d)
+    {
+        TrianglesOf(Material).AddRange([a, b, c, a, c, d]);
+    }
+
     /// <summary>Adds a flat convex polygon whose triangles face <paramref name="normal"/> (local), whatever its order.</summary>
     public void Face(ReadOnlySpan<Vector3> loop, Vector3 normal, Func<Vector3, Vector2> uv)
     {
@@ -147,6 +166,7 @@ public sealed class ShapeBuilder
             _normals.Add(TransformNormal(normal));
             _colours.Add(colour);
             _uvs.Add(uv);
+            _cardOffsets.Add(i < mesh.CardOffsets.Length ? mesh.CardOffsets[i] * _scale : Vector2.Zero);
         }
 
         for (int s = 0; s < mesh.SubmeshCount; s++)
@@ -183,6 +203,8 @@ public sealed class ShapeBuilder
         var normals = new Vector3[kept];
         var colours = new Vector4[kept];
         var uvs = new Vector2[kept];
+        bool cards = _cardOffsets.Any(o => o != Vector2.Zero);
+        var offsets = cards ? new Vector2[kept] : [];
         for (int v = 0; v < remap.Length; v++)
         {
             int k = remap[v];
@@ -192,10 +214,14 @@ public sealed class ShapeBuilder
                 normals[k] = _normals[v];
                 colours[k] = _colours[v];
                 uvs[k] = _uvs[v];
+                if (cards)
+                {
+                    offsets[k] = _cardOffsets[v];
+                }
             }
         }
 
-        var mesh = new Mesh(name) { Positions = positions, Normals = normals, Colors = colours, UV = uvs };
+        var mesh = new Mesh(name) { Positions = positions, Normals = normals, Colors = colours, UV = uvs, CardOffsets = offsets };
         var materials = new List<string>();
         foreach (var material in _materialOrder.Where(m => _triangles[m].Count > 0))
         {
@@ -212,7 +238,9 @@ public sealed class ShapeBuilder
         _transform = transform;
         Matrix4x4.Invert(transform, out var inverse);
         _normalTransform = Matrix4x4.Transpose(inverse);
-        _mirrored = transform.GetDeterminant() < 0f;
+        float determinant = transform.GetDeterminant();
+        _mirrored = determinant < 0f;
+        _scale = MathF.Cbrt(MathF.Abs(determinant));
     }
 
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Vector3 colour)
@@ -227,6 +255,7 @@ public sealed class ShapeBuilder
         _normals.Add(TransformNormal(normal));
         _colours.Add(new Vector4(colour, 1f));
         _uvs.Add(uv);
+        _cardOffsets.Add(Vector2.Zero);
         return _positions.Count - 1;
     }
 
@@ -258,6 +287,7 @@ public sealed class ShapeBuilder
         _normals.Add(normal);
         _colours.Add(_colours[vertex]);
         _uvs.Add(_uvs[vertex]);
+        _cardOffsets.Add(_cardOffsets[vertex]);
         return _positions.Count - 1;
     }
 

@@ -74,11 +74,3 @@ public sealed class ExtrusionTests
         Assert.DoesNotContain(model.Mesh.Positions, p => float.IsNaN(p.X));
     }
 }
-
-/// <summary>Compares vectors component by component within a tolerance.</summary>
-public sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
-{
-    public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
-
-    public int GetHashCode(Vector3 v) => 0;
-}

@@ -89,15 +89,27 @@ public sealed class FormTests
 
         Assert.Equal(60 * 4, mesh.VertexCount);
         Assert.Equal(120, mesh.TriangleCount);
-        for (int i = 0; i < mesh.VertexCount; i++)
+        for (int card = 0; card < 60; card++)
         {
-            var p = mesh.Positions[i];
-            Assert.True(Vector3.Dot(mesh.Normals[i], p) > 0f, "a card's normal points into the crown");
-            Assert.True((p / radii).Length() < 1.1f);
-            Assert.InRange(mesh.UV[i].X, 0.25f, 0.5f);
-            Assert.InRange(mesh.UV[i].Y, 0f, 0.5f);
+            var corners = Enumerable.Range(card * 4, 4).ToList();
+            var p = mesh.Positions[corners[0]];
+            Assert.All(corners, i => Assert.Equal(p, mesh.Positions[i]));
+            Assert.True((p / radii).Length() <= 1.0001f, "the card lies inside its crown");
+            Assert.True(Vector3.Dot(mesh.Normals[corners[0]], p) > 0f, "a card's normal points out of the crown");
+            Assert.All(corners, i => Assert.Equal(0.04f * MathF.Sqrt(2f), mesh.CardOffsets[i].Length(), 1e-5f));
+            Assert.Equal(Vector2.Zero, corners.Aggregate(Vector2.Zero, (s, i) => s + mesh.CardOffsets[i]), new Vector2Comparer());
+            Assert.All(corners, i => Assert.InRange(mesh.UV[i].X, 0.25f, 0.5f));
+            Assert.All(corners, i => Assert.InRange(mesh.UV[i].Y, 0f, 0.5f));
         }
 
-        Assert.Equal(0, MeshChecks.AgainstNormals(model));
+        // A placement that halves the clump halves its cards too, since the renderer does not scale offsets.
+        var small = new ShapeBuilder();
+        using (small.Place(Vector3.Zero, scale: 0.5f))
+        {
+            small.Cards(5, new CardCluster(radii, 60, 0.08f, UvRect.Whole, Palette.TreeDark, Palette.TreeLight));
+        }
+
+        Assert.Equal(0.02f * MathF.Sqrt(2f), small.ToModel().Mesh.CardOffsets[0].Length(), 1e-5f);
+        Assert.Equal(mesh.CardOffsets, Model.Merge("again", [model]).Mesh.CardOffsets);
     }
 }

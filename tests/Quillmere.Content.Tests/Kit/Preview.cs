@@ -35,11 +35,18 @@ public static class Preview
         var view = Matrix4x4.CreateLookAtLeftHanded(eye, target, Vector3.UnitY);
         var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView * MathF.PI / 180f, (float)width / height, 0.02f, 100f);
         var viewProjection = view * projection;
+        var forward = Vector3.Normalize(target - eye);
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        var up = Vector3.Cross(forward, right);
         var screen = new Vector3[mesh.VertexCount];
         var depthOf = new float[mesh.VertexCount];
+        var world = new Vector3[mesh.VertexCount];
         for (int i = 0; i < mesh.VertexCount; i++)
         {
-            var clip = Vector4.Transform(new Vector4(mesh.Positions[i], 1f), viewProjection);
+            // Cards are spread to face the camera here, as the renderer does.
+            var card = i < mesh.CardOffsets.Length ? mesh.CardOffsets[i] : Vector2.Zero;
+            world[i] = mesh.Positions[i] + (right * card.X) + (up * card.Y);
+            var clip = Vector4.Transform(new Vector4(world[i], 1f), viewProjection);
             float w = MathF.Max(clip.W, 1e-4f);
             screen[i] = new Vector3(((clip.X / w) + 1f) * 0.5f * width, (1f - (clip.Y / w)) * 0.5f * height, clip.W);
             depthOf[i] = clip.W;
@@ -61,14 +68,14 @@ public static class Preview
                     continue;
                 }
 
-                var face = Vector3.Cross(mesh.Positions[b] - mesh.Positions[a], mesh.Positions[c] - mesh.Positions[a]);
+                var face = Vector3.Cross(world[b] - world[a], world[c] - world[a]);
                 if (face.LengthSquared() < 1e-20f)
                 {
                     continue;
                 }
 
                 var n = Vector3.Normalize(face);
-                var centre = (mesh.Positions[a] + mesh.Positions[b] + mesh.Positions[c]) / 3f;
+                var centre = (world[a] + world[b] + world[c]) / 3f;
                 bool back = Vector3.Dot(n, eye - centre) < 0f;
                 if (back)
                 {
