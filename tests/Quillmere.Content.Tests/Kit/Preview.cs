@@ -74,10 +74,11 @@ public static class Preview
                     continue;
                 }
 
-                var n = Vector3.Normalize(face);
+                // Cards are lit by their crown normals, the way the game lights them.
+                var n = twoSided ? Vector3.Normalize(mesh.Normals[a] + mesh.Normals[b] + mesh.Normals[c]) : Vector3.Normalize(face);
                 var centre = (world[a] + world[b] + world[c]) / 3f;
-                bool back = Vector3.Dot(n, eye - centre) < 0f;
-                if (back)
+                bool back = Vector3.Dot(face, eye - centre) < 0f;
+                if (back && !twoSided)
                 {
                     n = -n;
                 }

@@ -82,7 +82,7 @@ public sealed class PreviewTests
             case "shrub":
                 b.Pot(6, 0.25f);
                 b.Material = Materials.Foliage;
-                using (b.Place(new Vector3(0f, 0.36f, 0f)))
+                using (b.Place(new Vector3(0f, 0.3f, 0f)))
                 {
                     b.Cards(6, new CardCluster(new Vector3(0.25f, 0.22f, 0.25f), 220, 0.07f, UvRect.Whole, Palette.HedgeDark, Palette.TreeLight));
                 }
