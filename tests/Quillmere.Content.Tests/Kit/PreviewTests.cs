@@ -9,7 +9,7 @@ namespace Quillmere.Content.Tests.Kit;
 /// <summary>Draws every sample piece from the front, both to look at and to catch faces wound the wrong way.</summary>
 public sealed class PreviewTests
 {
-    public static TheoryData<string> Samples => ["bench", "pot", "bottles", "wall", "frame", "window", "roofs", "floors", "crate", "arch", "shrub"];
+    public static TheoryData<string> Samples => ["bench", "pot", "bottles", "wall", "frame", "window", "roofs", "floors", "crate", "arch", "shrub", "corner"];
 
     [Theory]
     [MemberData(nameof(Samples))]
@@ -68,6 +68,8 @@ public sealed class PreviewTests
                 }
 
                 return (b.ToModel(), new Vector3(-2f, 6f, 12f), new Vector3(-0.5f, 0.8f, 0f));
+            case "corner":
+                return (Corner(), new Vector3(0.9f, 1.45f, 3.1f), new Vector3(-0.1f, 0.8f, 0f));
             case "crate":
                 return (Crate.Build(3, new Vector3(0.45f, 0.22f, 0.3f)), new Vector3(0.3f, 0.55f, 0.8f), new Vector3(0f, 0.1f, 0f));
             case "arch":
@@ -107,5 +109,61 @@ public sealed class PreviewTests
 
                 return (b.ToModel(), new Vector3(0f, 2.2f, 2.2f), new Vector3(0f, 0f, -0.6f));
         }
+    }
+
+    /// <summary>A corner of a potting room put together from the samples, to hold beside the reference picture.</summary>
+    private static Model Corner()
+    {
+        var floor = new ShapeBuilder(1);
+        floor.Tiles(1, new Vector2(3.2f, 1.6f), new TileLayout(TilePattern.Checker, 0.2f, Palette.Linear(0xA8684A), Palette.Linear(0xCCB080)));
+
+        var things = new ShapeBuilder(2);
+        things.PottingBench(3);
+        float top = 0.86f;
+        using (things.Place(new Vector3(-0.45f, top, 0.05f)))
+        {
+            things.Pot(10, 0.16f);
+        }
+
+        using (things.Place(new Vector3(0.05f, top, -0.05f)))
+        {
+            things.Pot(11, 0.11f);
+            things.Material = Materials.Foliage;
+            using (things.Place(new Vector3(0f, 0.13f, 0f)))
+            {
+                things.Cards(4, new CardCluster(new Vector3(0.11f, 0.09f, 0.11f), 90, 0.035f, UvRect.Whole, Palette.HedgeDark, Palette.TreeLight));
+            }
+        }
+
+        for (int i = 0; i < 4; i++)
+        {
+            using (things.Place(new Vector3(-0.55f + (i * 0.28f), 0.16f + 0.018f, -0.05f)))
+            {
+                things.Pot(20 + i, 0.12f, saucer: false, soil: false);
+            }
+        }
+
+        using (things.Place(new Vector3(0.45f, top, -0.1f)))
+        {
+            things.Bottle(0.22f, Palette.Linear(0x3C5858));
+        }
+
+        using (things.Place(new Vector3(0.6f, top, -0.15f)))
+        {
+            things.Jar(0.17f, Palette.Linear(0x9CC0B0));
+        }
+
+        var frame = new ShapeBuilder(3);
+        frame.PictureFrame(0.5f, 0.66f);
+        var crate = Crate.Build(4, new Vector3(0.42f, 0.2f, 0.28f));
+        return Model.Merge("corner",
+        [
+            (floor.ToModel(), Matrix4x4.CreateTranslation(0f, 0f, 0.5f)),
+            (WallBay.Build(5), Matrix4x4.CreateTranslation(-0.8f, 0f, -0.4f)),
+            (WallBay.Build(6), Matrix4x4.CreateTranslation(0.8f, 0f, -0.4f)),
+            (things.ToModel(), Matrix4x4.CreateTranslation(0f, 0f, 0f)),
+            (frame.ToModel(), Matrix4x4.CreateTranslation(0.9f, 1.55f, -0.4f)),
+            (crate, Matrix4x4.CreateFromYawPitchRoll(0.2f, 0f, 0f) * Matrix4x4.CreateTranslation(1.3f, 0f, 0.5f)),
+        ]);
     }
 }
