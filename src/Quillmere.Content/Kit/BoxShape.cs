@@ -5,6 +5,8 @@ namespace Quillmere.Content.Kit;
 /// <summary>Boxes with chamfered or rounded edges and corners, their flat faces divided into cells.</summary>
 public static class BoxShape
 {
+    private const float EdgeWear = 0.1f;
+
     /// <summary>A box about <paramref name="centre"/>; the bevel is trimmed to fit the smallest side.</summary>
     public static void Box(this ShapeBuilder b, Vector3 centre, Vector3 size, Bevel bevel = default)
     {
@@ -96,7 +98,9 @@ public static class BoxShape
                     position = core + (normal * r);
                 }
 
-                b.Vertex(centre + position, normal, new Vector2(u, v));
+                // Edges wear paler than the faces between them, as handled corners do.
+                float wear = r > 0f ? 1f + (EdgeWear * (1f - MathF.Abs(Vector3.Dot(Vector3.Normalize(d), faceNormal)))) : 1f;
+                b.Vertex(centre + position, normal, new Vector2(u, v), wear);
             }
         }
 

@@ -49,4 +49,18 @@ public sealed class ColourTests
         Assert.True(At(0.1f, 0.1f) < 0.45f, "the crevice at the foot of the wall is darker");
         Assert.True(At(0.2f, 0.1f) > 0.5f, "the ledge's edge is paler");
     }
+
+    [Fact]
+    public void A_rounded_box_is_paler_along_its_edges_than_on_its_faces()
+    {
+        var b = new ShapeBuilder();
+        b.Colour = new Vector3(0.5f);
+        b.Box(Vector3.Zero, new Vector3(0.2f), Bevel.Round(0.02f, 3));
+        var mesh = b.ToModel().Mesh;
+
+        var face = mesh.Colors.Where((c, i) => MathF.Abs(mesh.Positions[i].X) < 0.07f && MathF.Abs(mesh.Positions[i].Y) < 0.07f).Max(c => c.X);
+        var edge = mesh.Colors.Where((c, i) => MathF.Abs(mesh.Positions[i].X) > 0.09f && MathF.Abs(mesh.Positions[i].Y) > 0.09f).Min(c => c.X);
+        Assert.Equal(0.5f, face, 1e-5f);
+        Assert.True(edge > face, "the edges wear paler");
+    }
 }

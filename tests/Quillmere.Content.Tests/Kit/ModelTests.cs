@@ -92,7 +92,9 @@ public sealed class ModelTests
         var b = new ShapeBuilder(1);
         b.Colour = Palette.Bench;
         b.Planks(4, new Vector2(1.2f, 2f), new PlankLayout(Variation: 0.05f, MinLength: 0.6f, MaxLength: 1.2f));
-        var colours = b.ToModel().Mesh.Colors.Select(c => c.X / Palette.Bench.X).ToList();
+        var mesh = b.ToModel().Mesh;
+        // Measured on the boards' faces, away from their paler worn edges.
+        var colours = mesh.Colors.Where((c, i) => mesh.Normals[i].Y > 0.9999f).Select(c => c.X / Palette.Bench.X).ToList();
 
         Assert.InRange(colours.Min(), 0.93f, 1f);
         Assert.InRange(colours.Max(), 1f, 1.07f);
