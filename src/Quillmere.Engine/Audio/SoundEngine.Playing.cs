@@ -31,6 +31,12 @@ public sealed partial class SoundEngine
             return SoundHandle.None;
         }
 
+        // A sound that takes over from others, as one area's air from the last, fades them out as it fades in.
+        foreach (var target in e.Targets)
+        {
+            StopEvent(target, e.FadeIn);
+        }
+
         var instance = new SoundInstance(++_nextInstance, e, emitter, e.Clips[pick])
         {
             PitchVariation = pitch,

@@ -56,7 +56,10 @@ public sealed class SoundEvent
     /// <summary>How much of the sound is sent to the room.</summary>
     public float ReverbSend { get; init; } = 0.15f;
 
-    /// <summary>For a stopping event: the names of the events whose instances it stops.</summary>
+    /// <summary>
+    /// For a stopping event: the names of the events whose instances it stops. For a playing one: the events it takes
+    /// over from, stopped over its fade-in as it starts.
+    /// </summary>
     public IReadOnlyList<string> Targets { get; init; } = [];
 
     /// <summary>For stopping all and pausing all: the bus acted on, the master meaning every bus.</summary>

@@ -187,4 +187,24 @@ public class PostingTests
         float full = Signals.Rms(recording.Channel(0, 0.6f, 0.8f));
         Assert.True(early < middle && middle < full && early < full * 0.25f, $"{early} {middle} {full}");
     }
+
+    [Fact]
+    public void A_sound_that_takes_over_fades_out_the_ones_it_names_as_it_fades_in()
+    {
+        var outside = new SoundEvent("outside") { Clips = [Signals.LoopTone(300f)], Loop = true, ReverbSend = 0f };
+        var inside = new SoundEvent("inside") { Clips = [Signals.LoopTone(500f)], Loop = true, FadeIn = 0.3f, Targets = ["outside"], ReverbSend = 0f };
+        using var host = Signals.Recording(out var recording, events: [outside, inside]);
+        var sound = host.World.Sound;
+        var air = sound.Post("outside");
+        host.Seconds(0.5f);
+        var room = sound.Post("inside");
+        Assert.False(air.IsPlaying);
+        Assert.True(room.IsPlaying);
+        host.Seconds(1f);
+
+        var during = recording.Channel(0, 0.6f, 0.7f);
+        var after = recording.Channel(0, 1.1f, 1.4f);
+        Assert.True(Signals.PowerAt(during, 300f) > 0f && Signals.PowerAt(during, 500f) > 0f, "The two cross over rather than cut.");
+        Assert.True(Signals.PowerAt(after, 300f) < Signals.PowerAt(after, 500f) * 1e-4f);
+    }
 }

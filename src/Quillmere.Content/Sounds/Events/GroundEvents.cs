@@ -1,0 +1,125 @@
+using Quillmere.Content.Sounds.Voices;
+using Quillmere.Engine;
+using Quillmere.Engine.Audio;
+using Quillmere.Engine.Audio.Synthesis;
+using static Quillmere.Content.Sounds.Events.EventKit;
+
+namespace Quillmere.Content.Sounds.Events;
+
+/// <summary>Footsteps for each ground, and the air of each area with the loops placed in it: the mill, the fountain, the clock.</summary>
+internal static class GroundEvents
+{
+    /// <summary>Takes of each footstep, so a walk never repeats the same step twice running.</summary>
+    private const int StepTakes = 6;
+
+    /// <summary>The grounds the player walks, by name, with the step each makes and how loud it is.</summary>
+    public static IReadOnlyList<(string Ground, Func<Rng, float[]> Step, float Volume)> Grounds { get; } =
+    [
+        ("grass", Footsteps.Grass, 0.3f),
+        ("wood", Footsteps.Wood, 0.35f),
+        ("carpet", Footsteps.Carpet, 0.35f),
+        ("gravel", Footsteps.Gravel, 0.3f),
+        ("dirt", Footsteps.Dirt, 0.35f),
+        ("stone", Footsteps.Stone, 0.3f),
+    ];
+
+    /// <summary>The air all round the player in each area; only one plays at a time, each taking over from the last.</summary>
+    public static IReadOnlyList<(string Area, float Volume, Func<Rng, float, float[]> Air)> Areas { get; } =
+    [
+        ("lane", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.5f, birds: 1f, rooks: 1f)),
+        ("gatehouse", 0.3f, Indoors),
+        ("conservatory", 0.3f, (r, s) => Mix(Indoors(r, s), Fire.Roar(r, s), 0.15f)),
+        ("house", 0.3f, Indoors),
+        ("walled-garden", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.25f, birds: 1.6f, rooks: 0.3f)),
+        ("orchard", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.7f, birds: 0.8f, rooks: 1.2f)),
+        ("back-garden", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.4f, birds: 1.3f, rooks: 0.6f)),
+        ("mere", 0.4f, (r, s) => Mix(Air.Outdoors(r, s, wind: 0.6f, birds: 0.5f, rooks: 0.8f), Water.Lapping(r, s), 0.7f)),
+        ("grotto", 0.35f, Grotto),
+    ];
+
+    /// <summary>Length of every area's loop: long enough that its birds and gusts do not seem to come round again.</summary>
+    private const float AirSeconds = 40f;
+
+    public static IEnumerable<SoundEvent> All()
+    {
+        foreach (var (ground, step, volume) in Grounds)
+        {
+            string name = $"footstep/{ground}";
+            yield return new SoundEvent(name)
+            {
+                Clips = Clips.Takes(name, StepTakes, step),
+                Volume = volume,
+                PitchVariation = 0.8f,
+                LevelVariation = 1.5f,
+                MaxVoices = 2,
+                ReverbSend = ground is "stone" or "wood" ? 0.2f : 0.08f,
+            };
+        }
+
+        string[] areas = [.. Areas.Select(a => $"ambience/{a.Area}")];
+        foreach (var (area, volume, air) in Areas)
+        {
+            string name = $"ambience/{area}";
+            yield return new SoundEvent(name)
+            {
+                Clips = [Clips.Loop(name, AirSeconds, air)],
+                Volume = volume,
+                Loop = true,
+                MaxVoices = 1,
+                FadeIn = 2f,
+                FadeOut = 2f,
+                ReverbSend = 0f,
+                Targets = [.. areas.Where(a => a != name)],
+            };
+            yield return Stop($"{name}-stop", 2f, name);
+        }
+
+        yield return Loop("ambience/mill-wheel", 0.6f, Clips.Loop("ambience/mill-wheel", 16 * Clockwork.PaddleInterval, Clockwork.MillWheel), placed: true, range: 35f);
+        yield return Stop("ambience/mill-wheel-stop", 1.5f, "ambience/mill-wheel");
+        yield return Loop("ambience/fountain", 0.55f, Clips.Loop("ambience/fountain", 12f, Water.Fountain), placed: true, range: 30f);
+        yield return Stop("ambience/fountain-stop", 1.5f, "ambience/fountain");
+        yield return Loop("ambience/clock", 0.35f, Clips.Loop("ambience/clock", 8f * Clockwork.ClockBeat, Clockwork.Clock), placed: true, fade: 0.5f, range: 12f);
+        yield return Stop("ambience/clock-stop", 0.5f, "ambience/clock");
+        yield return Loop("ambience/fire", 0.45f, Clips.Loop("ambience/fire", 12f, Fire.Crackling), placed: true, range: 15f);
+        yield return Stop("ambience/fire-stop", 1f, "ambience/fire");
+        yield return Loop("ambience/tower", 0.6f, Clips.Loop("ambience/tower", 20f, (r, s) => Air.Wind(r, s, 1f)), placed: false, parameters:
+        [
+            new ParameterMapping(SoundParameters.WindSpeed, ParameterTarget.Level, (0f, 0.15f), (1f, 1f)),
+            new ParameterMapping(SoundParameters.WindSpeed, ParameterTarget.Filter, (0f, 700f), (1f, 12000f)),
+        ]);
+        yield return Stop("ambience/tower-stop", 2f, "ambience/tower");
+    }
+
+    /// <summary>Inside a shut-up house: a faint draught under the doors and the odd settling creak of the boards.</summary>
+    private static float[] Indoors(Rng r, float seconds)
+    {
+        var s = Air.Wind(r, seconds, 0.1f);
+        Synth.LowPass(s, 500f);
+        SampleMath.Scale(s, 0.5f);
+        for (float t = r.Range(3f, 8f); t < seconds - 1f; t += r.Range(7f, 14f))
+        {
+            Synth.Add(s, Doors.Creak(r, r.Range(0.3f, 0.6f), r.Range(25f, 45f)), t, 0.08f);
+        }
+
+        return s;
+    }
+
+    /// <summary>Under the terrace: a close, still air, and drips falling into the pool at their own slow pace.</summary>
+    private static float[] Grotto(Rng r, float seconds)
+    {
+        var s = Synth.Bed(r, NoiseFilter.LowPass, 160f, seconds, 0.2f, 0.1f, 0.7f, dark: true);
+        SampleMath.Scale(s, 0.25f);
+        for (float t = r.Range(0.2f, 1f); t < seconds - 0.3f; t += r.Range(0.6f, 2.4f))
+        {
+            Synth.Add(s, Water.Drip(r), t, r.Range(0.3f, 0.8f));
+        }
+
+        return Synth.Echoing(s, size: 0.9f, wet: 0.8f);
+    }
+
+    private static float[] Mix(float[] a, float[] b, float gain)
+    {
+        SampleMath.AddInto(a, b, 0, gain);
+        return a;
+    }
+}
