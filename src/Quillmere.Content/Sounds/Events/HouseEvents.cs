@@ -1,5 +1,5 @@
-using Quillmere.Content.Sounds.Voices;
 using Quillmere.Content.Sounds.Music;
+using Quillmere.Content.Sounds.Voices;
 using Quillmere.Engine;
 using Quillmere.Engine.Audio;
 using Quillmere.Engine.Audio.Synthesis;
