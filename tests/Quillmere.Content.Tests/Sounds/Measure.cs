@@ -60,55 +60,71 @@ internal static class Measure
     }
 
     /// <summary>
-    /// The pace of the beat in beats a minute: the rises in level (onsets) are found in short hops, and the shortest
-    /// lag at which they line up with themselves nearly as well as at the best lag is the beat.
+    /// The pace of the beat in beats a minute, as a listener would tap it: the rises of energy across the spectrum
+    /// (onsets) are found in 5 ms hops; each candidate beat is scored by how well the onsets line up one, two, three
+    /// and four beats on; the quickest beat that scores nearly as well as the best is the one heard.
     /// </summary>
     public static float Tempo(ReadOnlySpan<float> s, float slowestBpm = 40f, float fastestBpm = 180f)
     {
-        const int hop = 96; // 2 ms
-        int frames = s.Length / hop;
-        var level = new float[frames];
+        const int size = 1024, hop = 240;
+        int frames = (s.Length - size) / hop;
+        var onset = new float[frames];
+        var previous = new float[size / 2];
+        var bins = new Complex[size];
         for (int f = 0; f < frames; f++)
         {
-            double e = 0;
-            for (int i = 0; i < hop; i++)
+            for (int i = 0; i < size; i++)
             {
-                e += s[(f * hop) + i] * s[(f * hop) + i];
+                bins[i] = s[(f * hop) + i] * (0.5 - (0.5 * Math.Cos(2 * Math.PI * i / size)));
             }
 
-            level[f] = MathF.Log(1e-6f + (float)Math.Sqrt(e / hop));
+            Fft(bins);
+            float flux = 0f;
+            for (int k = 1; k < size / 2; k++)
+            {
+                float magnitude = MathF.Log(1f + (1000f * (float)bins[k].Magnitude));
+                flux += MathF.Max(0f, magnitude - previous[k]);
+                previous[k] = magnitude;
+            }
+
+            onset[f] = flux;
         }
 
-        // Smooth over 10 ms, then keep only the rises.
-        var onset = new float[frames];
-        float smooth = level[0], previous = level[0];
+        // Only what stands above the recent level counts as an onset.
+        float mean = onset.Average();
         for (int f = 0; f < frames; f++)
         {
-            smooth += 0.3f * (level[f] - smooth);
-            onset[f] = MathF.Max(0f, smooth - previous);
-            previous = smooth;
+            onset[f] = MathF.Max(0f, onset[f] - mean);
         }
 
         float hopSeconds = hop / (float)Clip.SampleRate;
         int shortest = (int)(60f / fastestBpm / hopSeconds), longest = (int)(60f / slowestBpm / hopSeconds);
-        var correlation = new float[longest + 2];
-        for (int lag = shortest - 1; lag <= longest + 1; lag++)
+        float Correlation(float lag)
         {
+            int whole = (int)lag;
+            float frac = lag - whole;
             double sum = 0;
-            for (int f = 0; f + lag < frames; f++)
+            int count = frames - whole - 1;
+            for (int f = 0; f < count; f++)
             {
-                sum += onset[f] * onset[f + lag];
+                sum += onset[f] * ((onset[f + whole] * (1f - frac)) + (onset[f + whole + 1] * frac));
             }
 
-            correlation[lag] = (float)(sum / (frames - lag));
+            return (float)(sum / Math.Max(1, count));
         }
 
-        float max = correlation.Skip(shortest).Take(longest - shortest + 1).Max();
+        var score = new float[longest + 2];
+        for (int lag = shortest - 1; lag <= longest + 1; lag++)
+        {
+            score[lag] = (Correlation(lag) + Correlation(2 * lag) + Correlation(3 * lag) + Correlation(4 * lag)) / 4f;
+        }
+
+        float max = score.Skip(shortest).Take(longest - shortest + 1).Max();
         for (int lag = shortest; lag <= longest; lag++)
         {
-            if (correlation[lag] >= 0.8f * max && correlation[lag] >= correlation[lag - 1] && correlation[lag] >= correlation[lag + 1])
+            if (score[lag] >= 0.85f * max && score[lag] >= score[lag - 1] && score[lag] >= score[lag + 1])
             {
-                float at = lag + Parabola(correlation[lag - 1], correlation[lag], correlation[lag + 1]);
+                float at = lag + Parabola(score[lag - 1], score[lag], score[lag + 1]);
                 return 60f / (at * hopSeconds);
             }
         }

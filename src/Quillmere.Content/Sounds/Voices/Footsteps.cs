@@ -15,19 +15,26 @@ internal static class Footsteps
     {
         var s = Synth.Silence(Length);
         float toe = Toe(r);
-        // Blades brushed aside: a soft, high swish at each contact, with the ground's dull give beneath.
-        Synth.Add(s, Synth.Burst(r, NoiseFilter.BandPass, r.Range(2600f, 3400f), 0.015f, 0.12f, 0.5f, endHz: 1900f), 0f, 0.55f);
-        Synth.Add(s, Synth.Burst(r, NoiseFilter.BandPass, r.Range(3000f, 4200f), 0.01f, 0.09f, 0.5f, endHz: 2400f), toe, 0.4f);
+        // Blades brushed aside: a soft swish at each contact, with the ground's dull give beneath.
+        Synth.Add(s, Synth.Burst(r, NoiseFilter.BandPass, r.Range(1500f, 2000f), 0.015f, 0.12f, 0.5f, endHz: 1100f), 0f, 0.55f);
+        Synth.Add(s, Synth.Burst(r, NoiseFilter.BandPass, r.Range(1800f, 2400f), 0.01f, 0.09f, 0.5f, endHz: 1400f), toe, 0.4f);
         Synth.Add(s, Thump(r, r.Range(60f, 75f), 0.05f), 0f, 0.35f);
+        Synth.LowPass(s, 6000f);
         return s;
     }
 
     public static float[] Wood(Rng r)
     {
         var s = Synth.Silence(Length);
-        float f = r.Range(0.95f, 1.05f);
-        // A hollow board over joists: a few low modes that ring briefly, a harder tap from the toe.
-        (float, float, float)[] board = [(115f * f, 1f, 0.12f), (235f * f, 0.7f, 0.09f), (410f * f, 0.45f, 0.06f), (690f * f, 0.25f, 0.04f), (1150f * f, 0.12f, 0.025f)];
+        // A hollow board over joists: a few low modes that ring briefly, a harder tap from the toe. No two boards
+        // are cut alike, so each step lands on one of its own.
+        float f = r.Range(0.85f, 1.2f);
+        (float, float, float)[] board =
+        [
+            (115f * f, r.Range(0.6f, 1f), 0.12f), (235f * f * r.Range(0.9f, 1.1f), r.Range(0.4f, 0.9f), 0.09f),
+            (410f * f * r.Range(0.9f, 1.1f), r.Range(0.3f, 0.6f), 0.06f), (690f * f * r.Range(0.9f, 1.1f), r.Range(0.15f, 0.35f), 0.04f),
+            (1150f * f * r.Range(0.9f, 1.1f), 0.12f, 0.025f),
+        ];
         Synth.Add(s, Synth.Strike(r, r.Range(0.8f, 1f), 1500f, 0.25f, board), 0f, 1f);
         Synth.Add(s, Synth.Strike(r, r.Range(0.5f, 0.7f), 3000f, 0.4f, board), Toe(r), 0.6f);
         if (r.Value() < 0.3f)
@@ -44,7 +51,7 @@ internal static class Footsteps
         var s = Synth.Silence(Length);
         // The pile swallows everything but a muffled pad and the faint scuff of the sole.
         Synth.Add(s, Synth.Burst(r, NoiseFilter.LowPass, r.Range(320f, 420f), 0.01f, 0.09f, 0.7f), 0f, 0.9f);
-        Synth.Add(s, Thump(r, r.Range(55f, 70f), 0.06f), 0f, 0.6f);
+        Synth.Add(s, Thump(r, r.Range(55f, 70f), 0.06f), r.Range(0f, 0.01f), 0.25f);
         Synth.Add(s, Synth.Burst(r, NoiseFilter.LowPass, r.Range(500f, 650f), 0.02f, 0.07f, 0.6f), Toe(r), 0.35f);
         return s;
     }
