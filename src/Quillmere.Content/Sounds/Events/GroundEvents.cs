@@ -18,7 +18,7 @@ internal static class GroundEvents
         ("grass", Footsteps.Grass, 0.3f),
         ("wood", Footsteps.Wood, 0.35f),
         ("carpet", Footsteps.Carpet, 0.35f),
-        ("gravel", Footsteps.Gravel, 0.3f),
+        ("gravel", Footsteps.Gravel, 0.25f),
         ("dirt", Footsteps.Dirt, 0.35f),
         ("stone", Footsteps.Stone, 0.3f),
     ];

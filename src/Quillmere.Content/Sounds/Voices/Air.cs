@@ -11,10 +11,12 @@ internal static class Air
     {
         var low = Synth.Bed(r, NoiseFilter.LowPass, 260f + (300f * strength), seconds, 0.4f, 0.13f, 0.8f, dark: true);
         var high = Synth.Bed(r, NoiseFilter.BandPass, 900f + (900f * strength), seconds, 0.35f, 0.09f, 2.5f);
-        float phase = r.Range(0f, MathF.Tau);
+        float slow = r.Range(0f, MathF.Tau), quick = r.Range(0f, MathF.Tau);
         for (int i = 0; i < low.Length; i++)
         {
-            float gust = Synth.Swell(i / (float)Clip.SampleRate, 0.11f, phase);
+            // Two swells at unrelated rates, so the gusts come at uneven times and heights rather than on a beat.
+            float t = i / (float)Clip.SampleRate;
+            float gust = Synth.Swell(t, 0.047f, slow) * (0.55f + (0.9f * Synth.Swell(t, 0.13f, quick) * 0.5f));
             low[i] = (low[i] * (0.4f + (0.6f * gust))) + (high[i] * 0.25f * strength * gust * gust);
         }
 

@@ -65,6 +65,9 @@ internal static class Footsteps
         Synth.Scatter(s, r, 18, toe, toe + 0.1f, Pebble, 0.4f);
         Synth.Add(s, Synth.Burst(r, NoiseFilter.BandPass, r.Range(1800f, 2600f), 0.005f, 0.14f, 0.6f), 0f, 0.25f);
         Synth.Add(s, Thump(r, 70f, 0.04f), 0f, 0.3f);
+        // Heard from head height the crunch is bright but not glassy: the very top is softened.
+        Synth.LowPass(s, 7000f);
+        Synth.LowPass(s, 9000f);
         return s;
     }
 

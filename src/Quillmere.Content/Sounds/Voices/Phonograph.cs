@@ -40,8 +40,10 @@ internal static class Phonograph
 
         Synth.HighPass(twice, HornLow);
         Synth.HighPass(twice, HornLow);
-        Synth.LowPass(twice, HornHigh);
-        Synth.LowPass(twice, HornHigh);
+        for (int pass = 0; pass < 4; pass++)
+        {
+            Synth.LowPass(twice, HornHigh);
+        }
         for (int f = 0; f < frames; f++)
         {
             stereo[2 * f] = stereo[(2 * f) + 1] = twice[frames + f];
