@@ -88,7 +88,7 @@ internal static class GardenEvents
             Synth.Add(s, Air.Flutter(r, 0.6f), 0.3f, 0.8f);
             return s;
         }), range: 25f);
-        yield return Placed("bird/robin-pollinate", 0.4f, Clips.Takes("bird/robin-pollinate", 2, r =>
+        yield return Placed("bird/robin-pollinate", 0.25f, Clips.Takes("bird/robin-pollinate", 2, r =>
         {
             var s = Synth.Silence(1.6f);
             Synth.Add(s, Synth.Whistle(4200f, 3600f, 0.6f, 1f, 1f, 38f, 0.06f), 0.05f, 0.8f);

@@ -18,9 +18,9 @@ internal static class GroundEvents
         ("grass", Footsteps.Grass, 0.3f),
         ("wood", Footsteps.Wood, 0.35f),
         ("carpet", Footsteps.Carpet, 0.35f),
-        ("gravel", Footsteps.Gravel, 0.25f),
+        ("gravel", Footsteps.Gravel, 0.35f),
         ("dirt", Footsteps.Dirt, 0.35f),
-        ("stone", Footsteps.Stone, 0.3f),
+        ("stone", Footsteps.Stone, 0.5f),
     ];
 
     /// <summary>The air all round the player in each area; only one plays at a time, each taking over from the last.</summary>
@@ -78,7 +78,7 @@ internal static class GroundEvents
         yield return Stop("ambience/mill-wheel-stop", 1.5f, "ambience/mill-wheel");
         yield return Loop("ambience/fountain", 0.55f, Clips.Loop("ambience/fountain", 12f, Water.Fountain), placed: true, range: 30f);
         yield return Stop("ambience/fountain-stop", 1.5f, "ambience/fountain");
-        yield return Loop("ambience/clock", 0.35f, Clips.Loop("ambience/clock", 8f * Clockwork.ClockBeat, Clockwork.Clock), placed: true, fade: 0.5f, range: 12f);
+        yield return Loop("ambience/clock", 0.5f, Clips.Loop("ambience/clock", 8f * Clockwork.ClockBeat, Clockwork.Clock), placed: true, fade: 0.5f, range: 12f);
         yield return Stop("ambience/clock-stop", 0.5f, "ambience/clock");
         yield return Loop("ambience/fire", 0.45f, Clips.Loop("ambience/fire", 12f, Fire.Crackling), placed: true, range: 15f);
         yield return Stop("ambience/fire-stop", 1f, "ambience/fire");

@@ -12,12 +12,12 @@ internal static class InterfaceEvents
     {
         // A button is a small wooden tick, as of a box's lid, never an electronic beep.
         yield return Near("ui/click", 0.35f, Clips.Takes("ui/click", 4, r => Synth.Strike(r, 0.7f, 5000f, 0.4f, (1250f, 1f, 0.03f), (2900f, 0.5f, 0.02f), (600f, 0.3f, 0.025f))));
-        yield return Near("ui/correct-clues", 0.45f, [Clips.Made("ui/correct-clues", Stings.CorrectClues().Render)], pitch: 0f, level: 0f);
+        yield return Near("ui/correct-clues", 0.35f, [Clips.Made("ui/correct-clues", Stings.CorrectClues().Render)], pitch: 0f, level: 0f);
         yield return Near("ui/solidify-clues", 0.45f, [Clips.Made("ui/solidify-clues", Stings.Solidify().Render)], pitch: 0f, level: 0f);
-        yield return Near("ui/seed-reveal", 0.45f, [Clips.Made("ui/seed-reveal", Stings.SeedReveal().Render)], pitch: 0f, level: 0f);
+        yield return Near("ui/seed-reveal", 0.35f, [Clips.Made("ui/seed-reveal", Stings.SeedReveal().Render)], pitch: 0f, level: 0f);
         yield return Near("ui/plant-reveal", 0.45f, [Clips.Made("ui/plant-reveal", Stings.PlantReveal().Render)], pitch: 0f, level: 0f);
         yield return Near("ui/herbarium-updated", 0.4f, [Clips.Made("ui/herbarium-updated", Stings.Updated().Render)], pitch: 0f, level: 0f);
-        yield return Near("ui/herbarium-onboarding", 0.4f, [Clips.Made("ui/herbarium-onboarding", Stings.Onboarding().Render)], pitch: 0f, level: 0f);
+        yield return Near("ui/herbarium-onboarding", 0.3f, [Clips.Made("ui/herbarium-onboarding", Stings.Onboarding().Render)], pitch: 0f, level: 0f);
 
         yield return Near("book/open", 0.5f, Clips.Takes("book/open", 3, r => Paper.Cover(r, closing: false)));
         yield return Near("book/close", 0.5f, Clips.Takes("book/close", 3, r => Paper.Cover(r, closing: true)));

@@ -39,7 +39,7 @@ internal static class MusicEvents
             yield return Piece(name, 0.65f, growth);
             // A plant grown before is heard again more softly: the same phrase, not a new one.
             yield return Piece($"{name}-again", 0.4f, growth);
-            yield return Piece($"{name}-grown", 0.55f, Clips.Made($"{name}-grown", GrowthPhrases.Bloom(phrase).Render));
+            yield return Piece($"{name}-grown", 0.4f, Clips.Made($"{name}-grown", GrowthPhrases.Bloom(phrase).Render));
         }
 
         // The records are sounds of the room, played from the phonograph's horn, so they stay on with the music turned down.
