@@ -22,16 +22,6 @@ internal static class Clips
     public static ClipSource One(string name, Func<Rng, float[]> render) =>
         new(name, () => Finish(render(new Rng(Seed(name)))));
 
-    /// <summary>A one-shot with its own small room, for sounds in the player's hands that the mix's room would blur.</summary>
-    public static ClipSource InRoom(string name, float wet, Func<Rng, float[]> render) =>
-        new(name, () =>
-        {
-            var stereo = new RoomReverb(size: 0.35f, damping: 0.6f).ApplyStereo(render(new Rng(Seed(name))), wet, tailSeconds: 0.6f);
-            SampleMath.FadeEdges(stereo, EdgeIn, EdgeOut, channels: 2);
-            SampleMath.Normalise(stereo, PeakDecibels);
-            return new Clip(stereo, 2);
-        });
-
     /// <summary><paramref name="count"/> takes of one sound, each from its own seed, for an event to vary between.</summary>
     public static ClipSource[] Takes(string name, int count, Func<Rng, float[]> render) =>
         [.. Enumerable.Range(1, count).Select(i => One($"{name} #{i}", render))];

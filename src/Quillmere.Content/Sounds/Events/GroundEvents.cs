@@ -12,6 +12,9 @@ internal static class GroundEvents
     /// <summary>Takes of each footstep, so a walk never repeats the same step twice running.</summary>
     private const int StepTakes = 6;
 
+    /// <summary>Length of every area's loop: long enough that its birds and gusts do not seem to come round again.</summary>
+    private const float AirSeconds = 40f;
+
     /// <summary>The grounds the player walks, by name, with the step each makes and how loud it is.</summary>
     public static IReadOnlyList<(string Ground, Func<Rng, float[]> Step, float Volume)> Grounds { get; } =
     [
@@ -36,9 +39,6 @@ internal static class GroundEvents
         ("mere", 0.4f, (r, s) => Mix(Air.Outdoors(r, s, wind: 0.6f, birds: 0.5f, rooks: 0.8f), Water.Lapping(r, s), 0.7f)),
         ("grotto", 0.35f, Grotto),
     ];
-
-    /// <summary>Length of every area's loop: long enough that its birds and gusts do not seem to come round again.</summary>
-    private const float AirSeconds = 40f;
 
     public static IEnumerable<SoundEvent> All()
     {

@@ -72,11 +72,11 @@ internal static class Themes
         .Part(Piano, """
             | r:1 A4 C5 | D5:2 F5:1 | E5:1 D5 Bb4 | C5:3 |
             | r:1 A4 C5 | D5:2 A5:1 | G5:2 F5:1   | F5:3 |
-            | r:1 C5 F5 | A5:3      | G5:1 F5 D5  | F5:3 | F5:3 |
+            | r:1 C5 F5 | A5:3      | G5:1 F5 D5  | E5:3 | F5:3 |
             """, 0.42f)
         .Part(LowPiano, """
             | F2+C3:3 | Bb1+F2:3 | C2+G2:3 | F2+A2:3 | F2+C3:3 | D2+A2:3 | Bb1+F2:3 | F2+C3:3 |
-            | A1+E2:3 | D2+A2:3  | Bb1+F2:3 | C2+G2:3 | F1+C2+A2:3 |
+            | F2+A2:3 | D2+A2:3  | Bb1+F2:3 | C2+G2:3 | F1+C2+A2:3 |
             """, 0.35f);
 
     /// <summary>A seat with a view: A minor, slow arpeggios on strings that go round and round.</summary>

@@ -35,9 +35,6 @@ internal sealed class Tune(float bpm, int beatsPerBar)
         return this;
     }
 
-    /// <summary>Every part's notes, in seconds: for checking a piece as written.</summary>
-    public IEnumerable<Note> Notes => _parts.SelectMany(p => Notation.Timed(p.Voice, Bpm, BeatsPerBar, p.Velocity, p.Transpose));
-
     public Clip Render(int seed)
     {
         var noise = new Rng(seed);
