@@ -69,14 +69,15 @@ public sealed class TextLayout
 
     /// <summary>
     /// Draws the text with its top left corner at (<paramref name="x"/>, <paramref name="y"/>). With
-    /// <paramref name="visibleCharacters"/> only that many characters, counted as <see cref="CharacterCount"/> does, appear.
+    /// <paramref name="visibleCharacters"/> only that many characters, counted as <see cref="CharacterCount"/> does, appear;
+    /// <paramref name="colour"/> replaces the style's.
     /// </summary>
-    public void Draw(SKCanvas canvas, float x, float y, float alpha = 1f, int visibleCharacters = -1)
+    public void Draw(SKCanvas canvas, float x, float y, float alpha = 1f, int visibleCharacters = -1, SKColor? colour = null)
     {
         int visibleUnits = visibleCharacters < 0 || visibleCharacters >= CharacterCount ? int.MaxValue
             : visibleCharacters == 0 ? 0 : CharacterStarts[visibleCharacters];
-        var colour = Style.Colour;
-        using var paint = new SKPaint { Color = colour.WithAlpha((byte)Math.Clamp(colour.Alpha * alpha, 0, 255)), IsAntialias = true };
+        var ink = colour ?? Style.Colour;
+        using var paint = new SKPaint { Color = ink.WithAlpha((byte)Math.Clamp(ink.Alpha * alpha, 0, 255)), IsAntialias = true };
         foreach (var line in Lines)
         {
             foreach (var run in line.Runs)

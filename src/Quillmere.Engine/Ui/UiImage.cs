@@ -1,0 +1,89 @@
+using Quillmere.Engine.Graphics;
+using SkiaSharp;
+
+namespace Quillmere.Engine.Ui;
+
+/// <summary>
+/// A picture in a box: a texture (stretched, or as a nine-slice frame whose corners keep their size), a recorded Skia
+/// picture, or a drawing callback; with none of these it fills its box with its colour.
+/// </summary>
+public sealed class UiImage : UiGraphic
+{
+    private Texture2D? _texture;
+    private SKImage? _image;
+    private int _imageVersion = -1;
+    private SKPicture? _picture;
+    private Action<SKCanvas, SKRect>? _painter;
+    private SKRectI? _nineSlice;
+
+    public Texture2D? Texture { get => _texture; set => Set(ref _texture, value); }
+
+    public SKPicture? Picture { get => _picture; set => Set(ref _picture, value); }
+
+    /// <summary>Draws the image into the given box, in canvas units.</summary>
+    public Action<SKCanvas, SKRect>? Painter { get => _painter; set => Set(ref _painter, value); }
+
+    /// <summary>Border widths in texture pixels (left, top, right, bottom) that stay unstretched.</summary>
+    public SKRectI? NineSlice { get => _nineSlice; set => Set(ref _nineSlice, value); }
+
+    /// <summary>Call when a painter's drawing would come out differently.</summary>
+    public void Repaint() => MarkChanged();
+
+    protected internal override void Draw(SKCanvas canvas, float alpha)
+    {
+        var rect = Rect;
+        using var paint = TintPaint(alpha);
+        if (_texture is not null && ImageOf(_texture) is { } image)
+        {
+            if (_nineSlice is { } b)
+            {
+                var centre = new SKRectI(b.Left, b.Top, image.Width - b.Right, image.Height - b.Bottom);
+                canvas.DrawImageNinePatch(image, centre, rect, SKFilterMode.Linear, paint);
+            }
+            else
+            {
+                canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+            }
+        }
+        else if (_picture is not null)
+        {
+            var cull = _picture.CullRect;
+            var fit = SKMatrix.CreateScaleTranslation(rect.Width / Math.Max(1, cull.Width), rect.Height / Math.Max(1, cull.Height), rect.Left, rect.Top);
+            canvas.DrawPicture(_picture, in fit, paint);
+        }
+        else if (_painter is not null)
+        {
+            bool plain = Colour == SKColors.White && alpha >= 1f;
+            if (!plain)
+            {
+                canvas.SaveLayer(paint);
+            }
+
+            _painter(canvas, rect);
+            if (!plain)
+            {
+                canvas.Restore();
+            }
+        }
+        else
+        {
+            paint.ColorFilter = null;
+            paint.Color = Colour.WithAlpha((byte)Math.Clamp(Colour.Alpha * alpha, 0, 255));
+            canvas.DrawRect(rect, paint);
+        }
+    }
+
+    private SKImage? ImageOf(Texture2D texture)
+    {
+        if (_image is not null && _imageVersion == texture.Version && _image.Width == texture.Width && _image.Height == texture.Height)
+        {
+            return _image;
+        }
+
+        _image?.Dispose();
+        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _image = SKImage.FromPixelCopy(info, texture.Pixels);
+        _imageVersion = texture.Version;
+        return _image;
+    }
+}
