@@ -57,7 +57,7 @@ public sealed class UiGroup : Component
 
     protected internal override void OnEnabled() => Changed();
 
-    protected internal override void OnDisabled() => Changed();
+    protected internal override void OnDisabled() => UiCanvas.Of(Object)?.SetDirty();
 
     private static IEnumerable<UiGroup> Walk(SceneObject o)
     {

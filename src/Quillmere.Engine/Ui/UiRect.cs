@@ -88,7 +88,7 @@ public sealed class UiRect : Component
 
     protected internal override void OnEnabled() => MarkChanged();
 
-    protected internal override void OnDisabled() => MarkChanged();
+    protected internal override void OnDisabled() => UiCanvas.Of(Object)?.SetDirty();
 
     private void Set<T>(ref T field, T value)
     {

@@ -109,7 +109,7 @@ public sealed class UiSlider : UiSelectable
         value = Math.Clamp(float.IsNaN(value) ? lo : value, lo, hi);
         if (WholeNumbers)
         {
-            value = MathF.Round(value);
+            value = MathF.Round(value, MidpointRounding.AwayFromZero);
         }
 
         if (value == _value)
