@@ -23,6 +23,7 @@ public sealed class UiCanvas : Component
     private float _worldPixelsPerUnit = 1f;
     private bool _dirty = true;
     private bool _registered;
+    private int _sortOrder;
 
     /// <summary>The picture of the canvas: premultiplied RGBA, top row first.</summary>
     public Texture2D Texture { get; private set; } = new(1, 1, "interface");
@@ -39,7 +40,18 @@ public sealed class UiCanvas : Component
     }
 
     /// <summary>Screen canvases with a higher order are drawn over those with a lower one.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set
+        {
+            _sortOrder = value;
+            if (_registered)
+            {
+                UiOverlays.Add(World, Texture, value);
+            }
+        }
+    }
 
     /// <summary>A world canvas's size in units.</summary>
     public Vector2 WorldSize { get => _worldSize; set => (_worldSize, _dirty) = (value, true); }
@@ -215,7 +227,7 @@ public sealed class UiCanvas : Component
         _registered = want;
         if (want)
         {
-            UiOverlays.Add(World, Texture, SortOrder);
+            UiOverlays.Add(World, Texture, _sortOrder);
         }
         else
         {

@@ -13,10 +13,7 @@ internal static class UiCanvasPainter
             return;
         }
 
-        foreach (var g in o.GetComponents<UiGroup>())
-        {
-            alpha *= g.Enabled ? g.Alpha : 1f;
-        }
+        alpha *= UiGroup.AlphaHere(o);
 
         if (alpha <= 0f)
         {
@@ -52,7 +49,7 @@ internal static class UiCanvasPainter
 
     public static UiHit Hit(SceneObject o, SKPoint point)
     {
-        if (!o.ActiveInHierarchy || o.GetComponents<UiGroup>().Any(g => g.Enabled && !g.BlocksPointer))
+        if (!o.ActiveInHierarchy || !UiGroup.AllowsPointerHere(o))
         {
             return UiHit.None;
         }

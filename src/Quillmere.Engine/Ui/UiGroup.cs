@@ -47,31 +47,66 @@ public sealed class UiGroup : Component
     }
 
     /// <summary>Whether every enabled group from <paramref name="o"/> up allows its controls to be used.</summary>
-    public static bool AllowsInteraction(SceneObject o) => Walk(o).All(g => g._interactable);
+    public static bool AllowsInteraction(SceneObject o)
+    {
+        for (var at = o; at is not null; at = at.Parent)
+        {
+            foreach (var c in at.Components)
+            {
+                if (c is UiGroup { Enabled: true, IsDestroyed: false, _interactable: false })
+                {
+                    return false;
+                }
+            }
+        }
 
-    /// <summary>Whether every enabled group from <paramref name="o"/> up lets its elements take the pointer.</summary>
-    public static bool AllowsPointer(SceneObject o) => Walk(o).All(g => g._blocksPointer);
+        return true;
+    }
+
+    /// <summary>Whether the enabled groups on <paramref name="o"/> itself let its elements take the pointer.</summary>
+    public static bool AllowsPointerHere(SceneObject o)
+    {
+        foreach (var c in o.Components)
+        {
+            if (c is UiGroup { Enabled: true, IsDestroyed: false, _blocksPointer: false })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The product of the alphas of the enabled groups on <paramref name="o"/> itself.</summary>
+    public static float AlphaHere(SceneObject o)
+    {
+        float alpha = 1f;
+        foreach (var c in o.Components)
+        {
+            if (c is UiGroup { Enabled: true, IsDestroyed: false } g)
+            {
+                alpha *= g._alpha;
+            }
+        }
+
+        return alpha;
+    }
 
     /// <summary>The product of the alphas of the enabled groups from <paramref name="o"/> up.</summary>
-    public static float AlphaOf(SceneObject o) => Walk(o).Aggregate(1f, (a, g) => a * g._alpha);
+    public static float AlphaOf(SceneObject o)
+    {
+        float alpha = 1f;
+        for (var at = o; at is not null; at = at.Parent)
+        {
+            alpha *= AlphaHere(at);
+        }
+
+        return alpha;
+    }
 
     protected internal override void OnEnabled() => Changed();
 
     protected internal override void OnDisabled() => UiCanvas.Of(Object)?.SetDirty();
-
-    private static IEnumerable<UiGroup> Walk(SceneObject o)
-    {
-        for (var at = o; at is not null; at = at.Parent)
-        {
-            foreach (var g in at.GetComponents<UiGroup>())
-            {
-                if (g.Enabled)
-                {
-                    yield return g;
-                }
-            }
-        }
-    }
 
     private void Changed()
     {

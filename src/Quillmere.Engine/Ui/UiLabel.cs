@@ -46,11 +46,13 @@ public sealed class UiLabel : UiGraphic
         get
         {
             var rect = Rect;
+            float width = Math.Max(1, rect.Width);
             float height = _fitHeight ? float.PositiveInfinity : rect.Height;
             var style = _rightToLeft == _style.RightToLeft ? _style : _style with { RightToLeft = _rightToLeft };
-            if (_layout is null || _layout.MaxWidth != rect.Width || _layout.MaxHeight != height || _layout.Style != style)
+            if (_layout is null || _layout.MaxWidth != width || _layout.MaxHeight != height || _layout.Style != style)
             {
-                _layout = TextLayout.Create(_text, style, Math.Max(1, rect.Width), height);
+                _layout = TextLayout.Create(_text, style, width, height);
+                LayoutChanged?.Invoke(this);
             }
 
             return _layout;
@@ -64,6 +66,9 @@ public sealed class UiLabel : UiGraphic
     public float PreferredHeight => TextLayout.Create(_text, _style with { RightToLeft = _rightToLeft }, Math.Max(1, Rect.Width)).Height;
 
     public int CharacterCount => Layout.CharacterCount;
+
+    /// <summary>Raised when the text has been laid out anew, so what is placed around it can follow its size.</summary>
+    public event Action<UiLabel>? LayoutChanged;
 
     protected internal override void Draw(SKCanvas canvas, float alpha)
     {

@@ -3,8 +3,8 @@ using Quillmere.Engine.Scenes;
 namespace Quillmere.Engine.Ui;
 
 /// <summary>
-/// Reveals a label's text a character at a time. When the whole text shows, or at once on <see cref="Skip"/>, its end
-/// is called back, also for an empty text, in the next frame.
+/// Reveals a label's text a character at a time. Its end is called back once: when the whole text shows (for an empty
+/// text, at its first frame step), or at once on <see cref="Skip"/>.
 /// </summary>
 public sealed class UiTypewriter : Component
 {

@@ -36,12 +36,13 @@ public class FontChoiceTests
         Assert.Equal(0, layout.MissingGlyphs);
     }
 
-    [Fact]
-    public void A_character_no_face_can_draw_is_counted_as_missing()
+    [Theory]
+    [InlineData("Plate \u0378", 1)]
+    [InlineData("P\u202Fl\u202Fa\u202Ft\u202Fe", 0)]
+    [InlineData("fig.\t1\u200D", 0)]
+    public void A_visible_character_no_face_can_draw_is_counted_as_missing(string text, int missing)
     {
-        var layout = TextLayout.Create("Plate \u0378", TextStyle.Body);
-
-        Assert.Equal(1, layout.MissingGlyphs);
+        Assert.Equal(missing, TextLayout.Create(text, TextStyle.Body).MissingGlyphs);
     }
 
     [Fact]

@@ -31,9 +31,10 @@ internal static class SampleScreen
         card.AddComponent<UiImage>(i => i.Painter = PaintCard);
         var column = card.AddComponent<UiVerticalLayout>(l =>
         {
-            l.Padding = new UiPadding(Margin, 44, Margin, 40);
+            l.Padding = new UiPadding(Margin, 44, Margin, 44);
             l.Spacing = 10;
             l.StretchChildren = true;
+            l.FitContent = true;
         });
 
         UiLabel Text(string name, string text, TextStyle style, float height = 0)
@@ -79,7 +80,7 @@ internal static class SampleScreen
         arabic.RightToLeft = true;
 
         var buttons = stage.World.CreateObject("buttons", card);
-        buttons.AddComponent<UiRect>(r => r.Size = new Vector2(CardWidth - (2 * Margin), 58));
+        buttons.AddComponent<UiRect>(r => r.Size = new Vector2(CardWidth - (2 * Margin), 70));
         var begin = Button(stage, buttons, "Begin", 0.5f, labels);
         card.GetComponent<UiVerticalLayout>()!.Rebuild();
         return new Parts(labels, begin, slider, dropdown, toggle);
@@ -106,7 +107,7 @@ internal static class SampleScreen
     private static UiButton Button(UiStage stage, SceneObject parent, string text, float across, List<UiLabel> labels)
     {
         var o = stage.World.CreateObject(text, parent);
-        o.AddComponent<UiRect>(r => r.Place(new Vector2(across, 0.5f), new Vector2(220, 54)));
+        o.AddComponent<UiRect>(r => r.Place(new Vector2(across, 1f), new Vector2(220, 54)));
         var button = o.AddComponent<UiButton>();
         var frame = o.AddComponent<UiImage>(i => i.Painter = (c, r) => PaintButton(c, r, button));
         button.Target = frame;

@@ -24,6 +24,27 @@ public class SampleScreenTests
         Save(stage.Canvas.Texture, $"sample-{width}x{height}.png");
     }
 
+    [Fact]
+    public void The_sample_screen_with_its_list_open_draws_the_list_over_what_lies_below()
+    {
+        using var stage = new UiStage(1920, 1080);
+        var parts = SampleScreen.Build(stage);
+        stage.Frame();
+        stage.Events.SetSelected(parts.Language);
+
+        stage.Press(submit: true);
+        stage.Press(NavigateDirection.Down);
+        stage.Press(NavigateDirection.Down);
+        var rect = parts.Language.Rect;
+        float scale = stage.Canvas.Scale;
+        var below = UiCanvasTests.Pixel(stage, (int)((rect.Right - 20) * scale), (int)((rect.Bottom + (rect.Height * 0.5f)) * scale));
+        Save(stage.Canvas.Texture, "sample-list-open.png");
+
+        Assert.True(parts.Language.IsListOpen);
+        Assert.Equal(2, parts.Language.HighlightedOption);
+        Assert.Equal((0xFB, 0xF4, 0xE0), (below.R, below.G, below.B));
+    }
+
     internal static string Save(Graphics.Texture2D texture, string name)
     {
         var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

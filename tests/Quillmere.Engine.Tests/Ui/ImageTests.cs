@@ -1,0 +1,64 @@
+using Quillmere.Engine.Graphics;
+using Quillmere.Engine.Ui;
+using SkiaSharp;
+
+namespace Quillmere.Engine.Tests.Ui;
+
+public class ImageTests
+{
+    // A 30 × 30 frame: a 10 pixel red border round a white middle.
+    private static Texture2D Frame()
+    {
+        var t = new Texture2D(30, 30, "frame");
+        for (int y = 0; y < 30; y++)
+        {
+            for (int x = 0; x < 30; x++)
+            {
+                bool border = x < 10 || y < 10 || x >= 20 || y >= 20;
+                int i = ((y * 30) + x) * 4;
+                (t.Pixels[i], t.Pixels[i + 1], t.Pixels[i + 2], t.Pixels[i + 3]) = border ? ((byte)255, (byte)0, (byte)0, (byte)255) : ((byte)255, (byte)255, (byte)255, (byte)255);
+            }
+        }
+
+        return t;
+    }
+
+    [Theory]
+    [InlineData(true, 255, 255)]
+    [InlineData(false, 255, 0)]
+    public void A_nine_slice_frame_keeps_its_border_width_where_a_plain_image_stretches_it(bool nineSlice, byte redAt5, byte greenAt15)
+    {
+        using var stage = new UiStage();
+        var image = stage.Add<UiImage>("frame", 0, 0, 120, 60);
+        image.Texture = Frame();
+        image.NineSlice = nineSlice ? new SKRectI(10, 10, 10, 10) : null;
+
+        stage.Frame();
+
+        Assert.Equal(redAt5, UiCanvasTests.Pixel(stage, 5, 30).R);
+        Assert.Equal(greenAt15, UiCanvasTests.Pixel(stage, 15, 30).G);
+        Assert.Equal(255, UiCanvasTests.Pixel(stage, 60, 30).G);
+    }
+
+    [Fact]
+    public void Tinting_multiplies_the_texture_and_a_changed_texture_is_drawn_anew()
+    {
+        using var stage = new UiStage();
+        var image = stage.Add<UiImage>("frame", 0, 0, 120, 60);
+        var texture = Frame();
+        image.Texture = texture;
+        image.Colour = new SKColor(0x80, 0xFF, 0x40);
+        stage.Frame();
+        var middle = UiCanvasTests.Pixel(stage, 60, 30);
+
+        Array.Fill(texture.Pixels, (byte)0);
+        texture.MarkChanged();
+        image.MarkChanged();
+        stage.Frame();
+
+        Assert.InRange(middle.R, 0x7F, 0x81);
+        Assert.InRange(middle.B, 0x3F, 0x41);
+        Assert.Equal((0xFF, 255), (middle.G, middle.A));
+        Assert.Equal(0, UiCanvasTests.Pixel(stage, 60, 30).A);
+    }
+}
