@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmere.Engine.Text;
 
 /// <summary>
@@ -9,30 +7,15 @@ namespace Quillmere.Engine.Text;
 /// </summary>
 public static class Bidi
 {
-    internal enum Kind : byte
-    {
-        L,
-        R,
-        AL,
-        EN,
-        AN,
-        ES,
-        ET,
-        CS,
-        NSM,
-        WS,
-        ON,
-    }
-
     /// <summary>The embedding level of each UTF-16 unit: even reads left to right, odd right to left.</summary>
     public static byte[] Levels(string paragraph, bool rightToLeft)
     {
         int n = paragraph.Length;
-        var kinds = new Kind[n];
+        var kinds = new BidiKind[n];
         for (int i = 0; i < n; i++)
         {
             int cp = Codepoints.At(paragraph, i, out int units);
-            var k = Classify(cp);
+            var k = BidiKinds.Classify(cp);
             for (int u = 0; u < units; u++)
             {
                 kinds[i + u] = k;
@@ -41,9 +24,9 @@ public static class Bidi
             i += units - 1;
         }
 
-        var sos = rightToLeft ? Kind.R : Kind.L;
-        ResolveWeak(kinds, sos);
-        ResolveNeutral(kinds, sos);
+        var sos = rightToLeft ? BidiKind.R : BidiKind.L;
+        BidiRules.ResolveWeak(kinds, sos);
+        BidiRules.ResolveNeutral(kinds, sos);
 
         byte baseLevel = (byte)(rightToLeft ? 1 : 0);
         var levels = new byte[n];
@@ -51,9 +34,9 @@ public static class Bidi
         {
             levels[i] = (baseLevel, kinds[i]) switch
             {
-                (0, Kind.R) => 1,
-                (0, Kind.AN or Kind.EN) => 2,
-                (1, Kind.L or Kind.AN or Kind.EN) => 2,
+                (0, BidiKind.R) => 1,
+                (0, BidiKind.AN or BidiKind.EN) => 2,
+                (1, BidiKind.L or BidiKind.AN or BidiKind.EN) => 2,
                 _ => baseLevel,
             };
         }
@@ -101,7 +84,7 @@ public static class Bidi
     {
         for (int i = 0; i < text.Length; i++)
         {
-            if (Classify(Codepoints.At(text, i, out int units)) is Kind.R or Kind.AL)
+            if (BidiKinds.Classify(Codepoints.At(text, i, out int units)) is BidiKind.R or BidiKind.AL)
             {
                 return true;
             }
@@ -111,189 +94,4 @@ public static class Bidi
 
         return false;
     }
-
-    internal static Kind Classify(int cp)
-    {
-        if (cp is >= '0' and <= '9' or >= 0x06F0 and <= 0x06F9)
-        {
-            return Kind.EN;
-        }
-
-        if (cp is >= 0x0660 and <= 0x0669 or 0x066B or 0x066C)
-        {
-            return Kind.AN;
-        }
-
-        if (cp is '+' or '-' or 0x2212)
-        {
-            return Kind.ES;
-        }
-
-        if (cp is '#' or '$' or '%' or 0x00A3 or 0x20AC or 0x00B0 or 0x066A)
-        {
-            return Kind.ET;
-        }
-
-        if (cp is ',' or '.' or '/' or ':' or 0x00A0 or 0x060C or 0x202F)
-        {
-            return Kind.CS;
-        }
-
-        if (cp is >= 0x0590 and <= 0x05FF or >= 0x07C0 and <= 0x085F or >= 0xFB1D and <= 0xFB4F or >= 0x10800 and <= 0x10FFF or >= 0x1E800 and <= 0x1EDFF)
-        {
-            return IsMark(cp) ? Kind.NSM : Kind.R;
-        }
-
-        if (cp is >= 0x0600 and <= 0x07BF or >= 0x0860 and <= 0x08FF or >= 0xFB50 and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF or >= 0x1EE00 and <= 0x1EEFF)
-        {
-            return IsMark(cp) ? Kind.NSM : Kind.AL;
-        }
-
-        if (IsMark(cp))
-        {
-            return Kind.NSM;
-        }
-
-        if (cp is ' ' or '\t' or 0x3000 or >= 0x2000 and <= 0x200A)
-        {
-            return Kind.WS;
-        }
-
-        var category = CharUnicodeInfo.GetUnicodeCategory(cp);
-        return category switch
-        {
-            UnicodeCategory.UppercaseLetter or UnicodeCategory.LowercaseLetter or UnicodeCategory.TitlecaseLetter
-                or UnicodeCategory.ModifierLetter or UnicodeCategory.OtherLetter or UnicodeCategory.SpacingCombiningMark
-                or UnicodeCategory.LetterNumber or UnicodeCategory.OtherNumber or UnicodeCategory.DecimalDigitNumber => Kind.L,
-            _ => Kind.ON,
-        };
-    }
-
-    private static bool IsMark(int cp) =>
-        CharUnicodeInfo.GetUnicodeCategory(cp) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
-
-    private static void ResolveWeak(Kind[] k, Kind sos)
-    {
-        int n = k.Length;
-        var previous = sos;
-        for (int i = 0; i < n; i++)
-        {
-            // A mark takes the kind of what it sits on.
-            if (k[i] == Kind.NSM)
-            {
-                k[i] = previous;
-            }
-
-            previous = k[i];
-        }
-
-        var strong = sos;
-        for (int i = 0; i < n; i++)
-        {
-            if (k[i] is Kind.L or Kind.R or Kind.AL)
-            {
-                strong = k[i];
-            }
-            else if (k[i] == Kind.EN && strong == Kind.AL)
-            {
-                k[i] = Kind.AN;
-            }
-        }
-
-        for (int i = 0; i < n; i++)
-        {
-            if (k[i] == Kind.AL)
-            {
-                k[i] = Kind.R;
-            }
-        }
-
-        // One separator between two numbers joins them: 3.5, 12:30, 1,000.
-        for (int i = 1; i < n - 1; i++)
-        {
-            if (k[i] is Kind.ES or Kind.CS && k[i - 1] == Kind.EN && k[i + 1] == Kind.EN)
-            {
-                k[i] = Kind.EN;
-            }
-            else if (k[i] == Kind.CS && k[i - 1] == Kind.AN && k[i + 1] == Kind.AN)
-            {
-                k[i] = Kind.AN;
-            }
-        }
-
-        // Currency and percent signs beside a number belong to it.
-        for (int i = 0; i < n; i++)
-        {
-            if (k[i] != Kind.ET)
-            {
-                continue;
-            }
-
-            int end = i;
-            while (end < n && k[end] == Kind.ET)
-            {
-                end++;
-            }
-
-            bool touchesNumber = (i > 0 && k[i - 1] == Kind.EN) || (end < n && k[end] == Kind.EN);
-            for (int j = i; j < end; j++)
-            {
-                k[j] = touchesNumber ? Kind.EN : Kind.ON;
-            }
-
-            i = end - 1;
-        }
-
-        for (int i = 0; i < n; i++)
-        {
-            if (k[i] is Kind.ES or Kind.CS)
-            {
-                k[i] = Kind.ON;
-            }
-        }
-
-        strong = sos;
-        for (int i = 0; i < n; i++)
-        {
-            if (k[i] is Kind.L or Kind.R)
-            {
-                strong = k[i];
-            }
-            else if (k[i] == Kind.EN && strong == Kind.L)
-            {
-                k[i] = Kind.L;
-            }
-        }
-    }
-
-    private static void ResolveNeutral(Kind[] k, Kind sos)
-    {
-        int n = k.Length;
-        for (int i = 0; i < n; i++)
-        {
-            if (k[i] is not (Kind.WS or Kind.ON))
-            {
-                continue;
-            }
-
-            int end = i;
-            while (end < n && k[end] is Kind.WS or Kind.ON)
-            {
-                end++;
-            }
-
-            var before = i == 0 ? sos : Direction(k[i - 1]);
-            var after = end == n ? sos : Direction(k[end]);
-            var resolved = before == after ? before : sos;
-            for (int j = i; j < end; j++)
-            {
-                k[j] = resolved;
-            }
-
-            i = end - 1;
-        }
-    }
-
-    // Numbers count as right-to-left when they decide the direction of the neutrals around them.
-    private static Kind Direction(Kind kind) => kind == Kind.L ? Kind.L : Kind.R;
 }

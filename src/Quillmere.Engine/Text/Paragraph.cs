@@ -8,22 +8,30 @@ internal sealed class Paragraph
     private const float Tolerance = 0.01f;
 
     private readonly string _text;
-    private readonly int _offset;
-    private readonly bool _rightToLeft;
-    private readonly List<Run> _runs = [];
+    private readonly List<ShapedRun> _runs = [];
     private readonly float[] _advances;
     private readonly bool[] _breakBefore;
 
     private Paragraph(string text, int offset, bool rightToLeft)
     {
         _text = text;
-        _offset = offset;
-        _rightToLeft = rightToLeft;
+        Offset = offset;
+        RightToLeft = rightToLeft;
         _advances = new float[text.Length];
         _breakBefore = LineBreaks.Opportunities(text);
     }
 
     public int MissingGlyphs { get; private set; }
+
+    public string Text => _text;
+
+    /// <summary>Where the paragraph begins in the whole text.</summary>
+    public int Offset { get; }
+
+    public bool RightToLeft { get; }
+
+    /// <summary>The runs in reading order.</summary>
+    public IReadOnlyList<ShapedRun> Runs => _runs;
 
     public static Paragraph Shape(string text, int offset, TextStyle style, SKTypeface primary, FontLibrary fonts)
     {
@@ -126,79 +134,6 @@ internal sealed class Paragraph
         return width;
     }
 
-    /// <summary>Places a line's glyphs in display order on its baseline, aligned in a box of <paramref name="boxWidth"/>.</summary>
-    public TextLine Place(int start, int end, bool lastLine, float boxWidth, bool boxed, float baseline, TextStyle style)
-    {
-        int inkEnd = TrimEnd(start, end);
-        float width = Width(start, end);
-        var segments = new List<(Run Run, int From, int To)>();
-        foreach (var run in _runs)
-        {
-            if (run.End <= start || run.Start >= inkEnd)
-            {
-                continue;
-            }
-
-            int from = run.Glyphs.FindIndex(g => g.Cluster >= start);
-            int to = run.Glyphs.FindIndex(g => g.Cluster >= inkEnd);
-            from = from < 0 ? run.Glyphs.Count : from;
-            to = to < 0 ? run.Glyphs.Count : to;
-            if (to > from)
-            {
-                segments.Add((run, from, to));
-            }
-        }
-
-        float slack = Math.Max(0, boxWidth - width);
-        bool justify = style.Alignment == TextAlignment.Justified && !lastLine && boxed && slack > 0;
-        float left = style.Alignment switch
-        {
-            TextAlignment.Right => slack,
-            TextAlignment.Centre => slack / 2f,
-            TextAlignment.Justified when !justify && _rightToLeft => slack,
-            _ => 0,
-        };
-
-        int spaces = 0;
-        int glyphCount = segments.Sum(s => s.To - s.From);
-        for (int i = start; i < inkEnd; i++)
-        {
-            spaces += Codepoints.IsSpace(_text[i]) ? 1 : 0;
-        }
-
-        float perSpace = justify && spaces > 0 ? slack / spaces : 0;
-        float perGap = justify && spaces == 0 && glyphCount > 1 ? slack / (glyphCount - 1) : 0;
-
-        var order = Bidi.VisualOrder(segments.Select(s => s.Run.Level).ToArray());
-        var runs = new List<GlyphRun>(segments.Count);
-        float x = left;
-        int placed = 0;
-        foreach (int index in order)
-        {
-            var (run, from, to) = segments[index];
-            int count = to - from;
-            var ids = new ushort[count];
-            var points = new SKPoint[count];
-            var characters = new int[count];
-            for (int k = 0; k < count; k++)
-            {
-                var g = run.Glyphs[run.RightToLeft ? to - 1 - k : from + k];
-                ids[k] = g.Id;
-                points[k] = new SKPoint(x + g.OffsetX, baseline - g.OffsetY);
-                characters[k] = _offset + g.Cluster;
-                x += g.Advance + (Codepoints.IsSpace(_text[g.Cluster]) ? perSpace : 0);
-                if (++placed < glyphCount)
-                {
-                    x += perGap;
-                }
-            }
-
-            runs.Add(new GlyphRun(run.Font, run.RightToLeft, ids, points, characters));
-        }
-
-        return new TextLine(_offset + start, end - start, left, justify ? boxWidth : width, baseline, runs);
-    }
-
     private static SKTypeface[] ChooseFaces(string text, TextStyle style, SKTypeface primary, FontLibrary fonts)
     {
         var faces = new SKTypeface?[text.Length];
@@ -235,7 +170,7 @@ internal sealed class Paragraph
 
     private void AddRun(int start, int end, byte level, SKFont font, TextStyle style)
     {
-        var run = new Run(start, end, level, font);
+        var run = new ShapedRun(start, end, level, font);
         TextShaper.Shape(_text, start, end - start, font.Typeface, style.Size, run.RightToLeft, style.Language, run.Glyphs);
         var glyphs = run.Glyphs;
         for (int i = 0; i < glyphs.Count; i++)
@@ -258,7 +193,8 @@ internal sealed class Paragraph
         _runs.Add(run);
     }
 
-    private int TrimEnd(int start, int end)
+    /// <summary>The end of characters <paramref name="start"/> to <paramref name="end"/> without the spaces they end with.</summary>
+    public int TrimEnd(int start, int end)
     {
         while (end > start && Codepoints.IsSpace(_text[end - 1]))
         {
@@ -266,20 +202,5 @@ internal sealed class Paragraph
         }
 
         return end;
-    }
-
-    private sealed class Run(int start, int end, byte level, SKFont font)
-    {
-        public int Start { get; } = start;
-
-        public int End { get; } = end;
-
-        public byte Level { get; } = level;
-
-        public bool RightToLeft => (Level & 1) == 1;
-
-        public SKFont Font { get; } = font;
-
-        public List<ShapedGlyph> Glyphs { get; } = [];
     }
 }

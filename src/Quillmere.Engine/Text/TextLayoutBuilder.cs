@@ -52,7 +52,7 @@ internal static class TextLayoutBuilder
         for (int i = 0; i < placed.Count; i++)
         {
             var (paragraph, start, end, last) = placed[i];
-            lines.Add(paragraph.Place(start, end, last, boxWidth, float.IsFinite(maxWidth), firstBaseline + (i * lineHeight), style));
+            lines.Add(LinePlacer.Place(paragraph, start, end, last, boxWidth, float.IsFinite(maxWidth), firstBaseline + (i * lineHeight), style));
         }
 
         int missing = paragraphs.Sum(p => p.MissingGlyphs);

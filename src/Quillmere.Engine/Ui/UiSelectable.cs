@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 
 namespace Quillmere.Engine.Ui;
@@ -22,8 +21,6 @@ public enum UiNavigation
 /// </summary>
 public abstract class UiSelectable : UiInteractive
 {
-    // A neighbour straight ahead is preferred to a nearer one off to the side.
-    private const float SidewaysCost = 2f;
     private const UiState Unshown = (UiState)(-1);
 
     private bool _interactable = true;
@@ -107,44 +104,7 @@ public abstract class UiSelectable : UiInteractive
             };
         }
 
-        var dir = direction switch
-        {
-            NavigateDirection.Up => -Vector2.UnitY,
-            NavigateDirection.Down => Vector2.UnitY,
-            NavigateDirection.Left => -Vector2.UnitX,
-            NavigateDirection.Right => Vector2.UnitX,
-            _ => Vector2.Zero,
-        };
-        if (dir == Vector2.Zero || Canvas is not { } canvas)
-        {
-            return null;
-        }
-
-        var from = Centre(Rect);
-        UiSelectable? best = null;
-        float bestCost = float.PositiveInfinity;
-        foreach (var other in canvas.Object.GetComponentsInChildren<UiSelectable>())
-        {
-            if (other == this || other.Navigation == UiNavigation.None || !other.IsInteractable)
-            {
-                continue;
-            }
-
-            var d = Centre(other.Rect) - from;
-            float along = Vector2.Dot(d, dir);
-            if (along <= 0.5f)
-            {
-                continue;
-            }
-
-            float cost = along + (SidewaysCost * MathF.Abs((d.X * dir.Y) - (d.Y * dir.X)));
-            if (cost < bestCost)
-            {
-                (best, bestCost) = (other, cost);
-            }
-        }
-
-        return best;
+        return Navigation == UiNavigation.None ? null : UiNavigator.Nearest(this, direction);
     }
 
     internal void NotifySelected(bool selected)
@@ -222,6 +182,4 @@ public abstract class UiSelectable : UiInteractive
         StateChanged?.Invoke(state);
         return true;
     }
-
-    private static Vector2 Centre(SKRect r) => new(r.MidX, r.MidY);
 }
