@@ -60,7 +60,10 @@ public sealed record TextStyle
     /// <summary>The text's language as a tag ("ja", "zh-Hans", "ar"); it chooses between faces that share characters.</summary>
     public string? Language { get; init; }
 
-    /// <summary>Paragraphs read from the right; runs of left-to-right text inside them keep their own order.</summary>
+    /// <summary>
+    /// Paragraphs read from the right; runs of left-to-right text inside them keep their own order. Texts are written
+    /// and kept in reading order: shaping and reordering for display happen here, so nothing reverses them beforehand.
+    /// </summary>
     public bool RightToLeft { get; init; }
 }
 

@@ -56,7 +56,7 @@ public sealed class UiGridLayout : UiLayoutGroup
         }
     }
 
-    public override void Rebuild()
+    protected override void Arrange()
     {
         var padding = Padding;
         int columns = ColumnCount;

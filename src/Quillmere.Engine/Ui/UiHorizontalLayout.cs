@@ -3,7 +3,7 @@ namespace Quillmere.Engine.Ui;
 /// <summary>Lines children up from the left.</summary>
 public sealed class UiHorizontalLayout : UiLayoutGroup
 {
-    public override void Rebuild()
+    protected override void Arrange()
     {
         var padding = Padding;
         float inner = Rect.Height - padding.Top - padding.Bottom;

@@ -21,7 +21,8 @@ public enum UiAlign
 
 /// <summary>
 /// Places the active children of its object one after another. <see cref="Rebuild"/> lays them out at once, for code
-/// that needs their places straight away; <see cref="MarkForRebuild"/> leaves it to the canvas before it next draws.
+/// that needs their places straight away; <see cref="MarkForRebuild"/> leaves it to the canvas before it next draws,
+/// as happens by itself when a child's box changes, appears or goes.
 /// </summary>
 public abstract class UiLayoutGroup : UiElement
 {
@@ -30,6 +31,7 @@ public abstract class UiLayoutGroup : UiElement
     private UiAlign _alignment;
     private bool _stretchChildren;
     private bool _fitContent;
+    private bool _arranging;
 
     public UiPadding Padding { get => _padding; set => Changed(ref _padding, value); }
 
@@ -46,7 +48,18 @@ public abstract class UiLayoutGroup : UiElement
     public bool FitContent { get => _fitContent; set => Changed(ref _fitContent, value); }
 
     /// <summary>Lays the children out now.</summary>
-    public abstract void Rebuild();
+    public void Rebuild()
+    {
+        _arranging = true;
+        try
+        {
+            Arrange();
+        }
+        finally
+        {
+            _arranging = false;
+        }
+    }
 
     /// <summary>Lays the children out before the canvas next draws.</summary>
     public void MarkForRebuild()
@@ -61,11 +74,23 @@ public abstract class UiLayoutGroup : UiElement
         }
     }
 
+    /// <summary>A child's box changed, appeared or went: the layout is done again before the next draw.</summary>
+    internal void ChildChanged()
+    {
+        if (!_arranging && IsActiveAndEnabled)
+        {
+            MarkForRebuild();
+        }
+    }
+
     protected internal override void OnEnabled()
     {
         base.OnEnabled();
         MarkForRebuild();
     }
+
+    /// <summary>Places the children.</summary>
+    protected abstract void Arrange();
 
     /// <summary>The boxes this layout places, in order.</summary>
     protected List<UiRect> Children()

@@ -88,7 +88,11 @@ public sealed class UiRect : Component
 
     protected internal override void OnEnabled() => MarkChanged();
 
-    protected internal override void OnDisabled() => UiCanvas.Of(Object)?.SetDirty();
+    protected internal override void OnDisabled()
+    {
+        UiCanvas.Of(Object)?.SetDirty();
+        TellLayout();
+    }
 
     private void Set<T>(ref T field, T value)
     {
@@ -104,6 +108,9 @@ public sealed class UiRect : Component
         if (Created && !IsDestroyed && Object.ActiveInHierarchy)
         {
             UiCanvas.Of(Object)?.SetDirty();
+            TellLayout();
         }
     }
+
+    private void TellLayout() => Object.Parent?.GetComponent<UiLayoutGroup>()?.ChildChanged();
 }

@@ -3,7 +3,7 @@ namespace Quillmere.Engine.Ui;
 /// <summary>Stacks children from the top down.</summary>
 public sealed class UiVerticalLayout : UiLayoutGroup
 {
-    public override void Rebuild()
+    protected override void Arrange()
     {
         var padding = Padding;
         float inner = Rect.Width - padding.Left - padding.Right;

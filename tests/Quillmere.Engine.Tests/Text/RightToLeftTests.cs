@@ -24,6 +24,25 @@ public class RightToLeftTests
     }
 
     [Fact]
+    public void A_wrapped_right_to_left_paragraph_starts_each_line_at_the_right_edge()
+    {
+        const string text = "مفتاح الدفيئة معلّق خلف ساعة البندول في غرفة الجلوس";
+        var style = TextStyle.Body with { RightToLeft = true, Alignment = TextAlignment.Right };
+
+        var layout = TextLayout.Create(text, style, 160);
+
+        Assert.True(layout.Lines.Count >= 3);
+        Assert.Equal(0, layout.Lines[0].Start);
+        foreach (var line in layout.Lines)
+        {
+            var glyphs = line.Runs.SelectMany(r => r.Characters.Zip(r.Positions)).ToList();
+            float firstX = glyphs.Where(g => g.First == line.Start).Max(g => g.Second.X);
+            Assert.Equal(160, line.Left + line.Width, 0.01f);
+            Assert.True(firstX > glyphs.Max(g => g.Second.X) - 12, "a line's first letter stands at its right end");
+        }
+    }
+
+    [Fact]
     public void Arabic_letters_are_joined_into_their_connected_forms()
     {
         var run = TextLayout.Create("حديقة", TextStyle.Body with { RightToLeft = true }).Lines.Single().Runs.Single();

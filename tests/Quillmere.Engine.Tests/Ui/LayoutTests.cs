@@ -92,4 +92,29 @@ public class LayoutTests
         Assert.Equal(text.Layout.Height, text.Rect.Height, 0.01f);
         Assert.Equal(text.Rect.Bottom, after.Rect.Top, 0.01f);
     }
+
+    [Fact]
+    public void A_child_that_grows_or_goes_has_its_layout_done_again_before_the_next_draw()
+    {
+        using var stage = new UiStage();
+        var column = stage.Box("column", 0, 0, 200, 600);
+        column.AddComponent<UiVerticalLayout>();
+        var text = stage.Box("text", 0, 0, 200, 10, column).AddComponent<UiLabel>(l => l.FitHeight = true);
+        var hidden = stage.Box("hidden", 0, 0, 200, 50, column);
+        var after = stage.Box("after", 0, 0, 200, 20, column).GetComponent<UiRect>()!;
+        stage.Frame();
+        float first = after.Rect.Top;
+        float empty = text.Rect.Height;
+
+        text.Text = "The bells hang shut all day and open only as the light begins to fail.";
+        hidden.SetActive(false);
+        stage.Frame();
+        int renders = stage.Canvas.RenderCount;
+        stage.Host.Frames(3);
+
+        Assert.Equal(empty + 50, first, 0.01f);
+        Assert.True(text.Rect.Height > 2 * empty);
+        Assert.Equal(text.Rect.Bottom, after.Rect.Top, 0.01f);
+        Assert.Equal(renders, stage.Canvas.RenderCount);
+    }
 }
