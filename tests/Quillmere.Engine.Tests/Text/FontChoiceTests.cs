@@ -25,9 +25,10 @@ public class FontChoiceTests
     [InlineData("ko", "KR")]
     public void Characters_the_serif_lacks_come_from_a_face_of_the_text_language(string language, string cut)
     {
-        var layout = TextLayout.Create("Herbarium 植物", TextStyle.Body with { Language = language });
+        var layout = TextLayout.Create("Herbarium 植物図", TextStyle.Body with { Language = language });
 
         var runs = layout.Lines.Single().Runs;
+        Assert.Equal(2, runs.Count);
         var latin = runs.Single(r => r.Characters.Contains(0));
         var cjk = runs.Single(r => r.Characters.Contains(10));
         Assert.StartsWith("EBGaramond12", latin.Typeface.PostScriptName);
