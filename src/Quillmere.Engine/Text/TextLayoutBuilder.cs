@@ -28,11 +28,11 @@ internal static class TextLayoutBuilder
 
         var paragraphs = new List<Paragraph>();
         int offset = 0;
-        foreach (var piece in text.Split('\n'))
+        foreach (var chunk in text.Split('\n'))
         {
-            string body = piece.EndsWith('\r') ? piece[..^1] : piece;
+            string body = chunk.EndsWith('\r') ? chunk[..^1] : chunk;
             paragraphs.Add(Paragraph.Shape(body, offset, style, primary, fonts));
-            offset += piece.Length + 1;
+            offset += chunk.Length + 1;
         }
 
         var placed = new List<(Paragraph Paragraph, int Start, int End, bool Last)>();

@@ -3,12 +3,15 @@ using SkiaSharp;
 
 namespace Quillmere.Engine.Ui;
 
-/// <summary>Walks a canvas's objects in authored order: parents paint before children, later siblings on top.</summary>
+/// <summary>
+/// Walks a canvas's objects in authored order: parents paint before children, later siblings on top. A canvas further
+/// down is its own picture and is left out.
+/// </summary>
 internal static class UiCanvasPainter
 {
-    public static void Draw(SKCanvas canvas, SceneObject o, float alpha)
+    public static void Draw(SKCanvas canvas, SceneObject o, float alpha, bool root = true)
     {
-        if (!o.ActiveInHierarchy)
+        if (!o.ActiveInHierarchy || (!root && o.GetComponent<UiCanvas>() is not null))
         {
             return;
         }
@@ -38,7 +41,7 @@ internal static class UiCanvasPainter
 
         foreach (var child in o.Transform.Children)
         {
-            Draw(canvas, child.Object, alpha);
+            Draw(canvas, child.Object, alpha, root: false);
         }
 
         if (clip)
@@ -47,9 +50,9 @@ internal static class UiCanvasPainter
         }
     }
 
-    public static UiHit Hit(SceneObject o, SKPoint point)
+    public static UiHit Hit(SceneObject o, SKPoint point, bool root = true)
     {
-        if (!o.ActiveInHierarchy || !UiGroup.AllowsPointerHere(o))
+        if (!o.ActiveInHierarchy || !UiGroup.AllowsPointerHere(o) || (!root && o.GetComponent<UiCanvas>() is not null))
         {
             return UiHit.None;
         }
@@ -60,7 +63,7 @@ internal static class UiCanvasPainter
             var children = o.Transform.Children;
             for (int i = children.Count - 1; i >= 0; i--)
             {
-                var hit = Hit(children[i].Object, point);
+                var hit = Hit(children[i].Object, point, root: false);
                 if (hit.Stopped)
                 {
                     return hit;

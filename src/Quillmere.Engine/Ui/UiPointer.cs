@@ -24,10 +24,12 @@ internal sealed class UiPointer
 
     public void Process(UiEventSystem events, UiInput input, IReadOnlyList<UiCanvas> canvases)
     {
-        var (hit, canvas) = input.HasPointer ? HitTest(input.Pointer, canvases) : (UiHit.None, null);
+        // A finger reported gone on the frame it lifts still lifts where it last was.
+        bool located = input.HasPointer || _wasHeld;
+        var (hit, canvas) = located ? HitTest(input.Pointer, canvases) : (UiHit.None, null);
         var target = hit.Target is { IsActiveAndEnabled: true } t ? t : null;
 
-        bool hovers = input.HasPointer && (!input.IsTouch || input.PointerHeld || _wasHeld);
+        bool hovers = located && (!input.IsTouch || input.PointerHeld || _wasHeld);
         SetHovered(hovers ? target : null);
         if (Hovered is not null && canvas is not null)
         {
@@ -38,12 +40,12 @@ internal sealed class UiPointer
         {
             Press(events, target, canvas, input.Pointer);
         }
-        else if (input.PointerHeld && _wasHeld && _pressCanvas is not null)
+        else if (input.PointerHeld && input.HasPointer && _wasHeld && _pressCanvas is not null)
         {
             Drag(input.Pointer);
         }
 
-        if (!input.PointerHeld && _wasHeld)
+        if ((!input.PointerHeld || !input.HasPointer) && _wasHeld)
         {
             Release(target, input.Pointer);
             if (input.IsTouch)

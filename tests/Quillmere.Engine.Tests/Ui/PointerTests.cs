@@ -44,8 +44,10 @@ public class PointerTests
         Assert.Equal(0, clicks);
     }
 
-    [Fact]
-    public void A_tap_clicks_once_and_leaves_nothing_hovered()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_clicks_once_and_leaves_nothing_hovered(bool fingerReportedOnLift)
     {
         using var stage = new UiStage(2560, 1440);
         var button = stage.Add<UiButton>("button", 100, 100, 200, 50);
@@ -54,7 +56,7 @@ public class PointerTests
         var finger = new UiInput { IsTouch = true, Pointer = new Vector2(150, 120) * 2 };
 
         stage.Frame(finger with { HasPointer = true, PointerHeld = true });
-        stage.Frame(finger with { HasPointer = true, PointerHeld = false });
+        stage.Frame(finger with { HasPointer = fingerReportedOnLift, PointerHeld = false });
         stage.Frame(finger with { HasPointer = false });
 
         Assert.Equal(1, clicks);
