@@ -2,6 +2,7 @@ using Quillmere.Engine.Ui;
 
 namespace Quillmere.Engine.Tests.Ui;
 
+[Collection(nameof(DrawingCollection))]
 public class ControlTests
 {
     [Fact]

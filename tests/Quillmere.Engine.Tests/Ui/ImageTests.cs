@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Quillmere.Engine.Tests.Ui;
 
+[Collection(nameof(DrawingCollection))]
 public class ImageTests
 {
     // A 30 × 30 frame: a 10 pixel red border round a white middle.

@@ -5,6 +5,7 @@ using SkiaSharp;
 
 namespace Quillmere.Engine.Tests.Ui;
 
+[Collection(nameof(DrawingCollection))]
 public class LayoutTests
 {
     [Fact]

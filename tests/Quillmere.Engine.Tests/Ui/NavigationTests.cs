@@ -3,6 +3,7 @@ using Quillmere.Engine.Ui;
 
 namespace Quillmere.Engine.Tests.Ui;
 
+[Collection(nameof(DrawingCollection))]
 public class NavigationTests
 {
     private static List<UiButton> Grid(UiStage stage, int count)

@@ -3,6 +3,7 @@ using Quillmere.Engine.Ui;
 
 namespace Quillmere.Engine.Tests.Ui;
 
+[Collection(nameof(DrawingCollection))]
 public class PointerTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Quillmere.Engine.Tests.Ui;
 
+[Collection(nameof(DrawingCollection))]
 public class SampleScreenTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Quillmere.Engine.Ui;
 
 namespace Quillmere.Engine.Tests.Ui;
 
+[Collection(nameof(DrawingCollection))]
 public class ScrollTests
 {
     /// <summary>A view at (100, 100) of 300 × 200 showing a content box of the given height.</summary>

@@ -2,6 +2,7 @@ using Quillmere.Engine.Ui;
 
 namespace Quillmere.Engine.Tests.Ui;
 
+[Collection(nameof(DrawingCollection))]
 public class TypewriterTests
 {
     private static (UiStage Stage, UiLabel Label, UiTypewriter Typewriter) Make()

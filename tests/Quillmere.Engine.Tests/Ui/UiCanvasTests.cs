@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Quillmere.Engine.Tests.Ui;
 
+[Collection(nameof(DrawingCollection))]
 public class UiCanvasTests
 {
     [Fact]

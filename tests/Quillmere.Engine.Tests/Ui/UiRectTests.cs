@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Quillmere.Engine.Tests.Ui;
 
+[Collection(nameof(DrawingCollection))]
 public class UiRectTests
 {
     // The parent box lies at (100, 50) and measures 400 × 200.
