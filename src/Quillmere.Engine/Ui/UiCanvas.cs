@@ -48,7 +48,7 @@ public sealed class UiCanvas : Component
             _sortOrder = value;
             if (_registered)
             {
-                UiOverlays.Add(World, Texture, value);
+                World.Graphics.AddOverlay(Texture, value);
             }
         }
     }
@@ -227,11 +227,11 @@ public sealed class UiCanvas : Component
         _registered = want;
         if (want)
         {
-            UiOverlays.Add(World, Texture, _sortOrder);
+            World.Graphics.AddOverlay(Texture, _sortOrder);
         }
         else
         {
-            UiOverlays.Remove(World, Texture);
+            World.Graphics.RemoveOverlay(Texture);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Ui;
 using SkiaSharp;
 
@@ -46,7 +47,7 @@ public class SampleScreenTests
         Assert.Equal((0xFB, 0xF4, 0xE0), (below.R, below.G, below.B));
     }
 
-    internal static string Save(Graphics.Texture2D texture, string name)
+    internal static string Save(Texture2D texture, string name)
     {
         var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(info, texture.Pixels);

@@ -71,9 +71,9 @@ public class UiCanvasTests
         });
         stage.Frame();
 
-        var before = UiOverlays.Of(stage.World);
+        var before = stage.World.Graphics.Overlays.Select(o => o.Texture).ToArray();
         top.Object.SetActive(false);
-        var after = UiOverlays.Of(stage.World);
+        var after = stage.World.Graphics.Overlays.Select(o => o.Texture).ToArray();
 
         Assert.Equal([stage.Canvas.Texture, top.Texture], before);
         Assert.Equal([stage.Canvas.Texture], after);
