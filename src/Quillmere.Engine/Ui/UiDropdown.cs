@@ -13,11 +13,22 @@ public sealed class UiDropdown : UiSelectable
     private readonly List<TextLayout> _rows = [];
     private int _value;
     private int _highlight;
+    private UiDropdownLooks _listLooks = new();
+    private float _rowsWidth;
 
     /// <summary>Shows the chosen option's text.</summary>
     public UiLabel? Caption { get; set; }
 
-    public UiDropdownLooks ListLooks { get; set; } = new();
+    public UiDropdownLooks ListLooks
+    {
+        get => _listLooks;
+        set
+        {
+            _listLooks = value;
+            _rows.Clear();
+            MarkChanged();
+        }
+    }
 
     public IReadOnlyList<string> Options => _options;
 
@@ -175,11 +186,12 @@ public sealed class UiDropdown : UiSelectable
 
     private List<TextLayout> Rows()
     {
-        if (_rows.Count != _options.Count)
+        float width = Math.Max(1, Rect.Width - (3 * _listLooks.Padding));
+        if (_rows.Count != _options.Count || width != _rowsWidth)
         {
             _rows.Clear();
-            float width = Math.Max(1, Rect.Width - (3 * ListLooks.Padding));
-            _rows.AddRange(_options.Select(o => TextLayout.Create(o, ListLooks.Text, width)));
+            _rowsWidth = width;
+            _rows.AddRange(_options.Select(o => TextLayout.Create(o, _listLooks.Text, width)));
         }
 
         return _rows;

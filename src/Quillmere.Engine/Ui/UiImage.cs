@@ -29,6 +29,15 @@ public sealed class UiImage : UiGraphic
     /// <summary>Call when a painter's drawing would come out differently.</summary>
     public void Repaint() => MarkChanged();
 
+    // A texture drawn into elsewhere is shown anew without being told.
+    protected internal override void OnFrame()
+    {
+        if (_texture is not null && _texture.Version != _imageVersion)
+        {
+            MarkChanged();
+        }
+    }
+
     protected internal override void Draw(SKCanvas canvas, float alpha)
     {
         var rect = Rect;

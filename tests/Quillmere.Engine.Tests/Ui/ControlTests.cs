@@ -124,6 +124,10 @@ public class ControlTests
     {
         using var stage = new UiStage();
         var slider = stage.Add<UiSlider>("slider", 100, 100, 200, 30);
+        var fill = stage.World.CreateObject("fill", slider.Object).AddComponent<UiRect>(r => r.Stretch());
+        var handle = stage.World.CreateObject("handle", slider.Object).AddComponent<UiRect>(r =>
+            r.Place(new System.Numerics.Vector2(0, 0.5f), new System.Numerics.Vector2(16, 16), pivot: new System.Numerics.Vector2(0.5f, 0.5f)));
+        (slider.Fill, slider.Handle) = (fill, handle);
         slider.Max = 10;
         slider.WholeNumbers = true;
         var heard = new List<float>();
@@ -139,6 +143,8 @@ public class ControlTests
 
         Assert.Equal([3f, 8f, 9f, 10f], heard);
         Assert.Same(slider, stage.Events.Selected);
+        Assert.Equal(300, fill.Rect.Right, 0.01f);
+        Assert.Equal(300, handle.Rect.MidX, 0.01f);
     }
 
     [Fact]

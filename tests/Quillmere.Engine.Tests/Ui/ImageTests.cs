@@ -42,7 +42,7 @@ public class ImageTests
     }
 
     [Fact]
-    public void Tinting_multiplies_the_texture_and_a_changed_texture_is_drawn_anew()
+    public void Tinting_multiplies_the_texture_and_a_texture_changed_elsewhere_is_drawn_anew()
     {
         using var stage = new UiStage();
         var image = stage.Add<UiImage>("frame", 0, 0, 120, 60);
@@ -54,7 +54,6 @@ public class ImageTests
 
         Array.Fill(texture.Pixels, (byte)0);
         texture.MarkChanged();
-        image.MarkChanged();
         stage.Frame();
 
         Assert.InRange(middle.R, 0x7F, 0x81);
