@@ -23,6 +23,8 @@ public sealed class UiCanvas : Component
     private float _worldPixelsPerUnit = 1f;
     private bool _dirty = true;
     private bool _registered;
+    private SKSurface? _surface;
+    private SKImageInfo _surfaceInfo;
     private int _sortOrder;
 
     /// <summary>The picture of the canvas: premultiplied RGBA, top row first.</summary>
@@ -137,7 +139,12 @@ public sealed class UiCanvas : Component
 
     protected internal override void OnDisabled() => Register(false);
 
-    protected internal override void OnDestroyed() => Register(false);
+    protected internal override void OnDestroyed()
+    {
+        Register(false);
+        _surface?.Dispose();
+        _surface = null;
+    }
 
     protected internal override void OnLateFrame() => Refresh();
 
@@ -193,23 +200,34 @@ public sealed class UiCanvas : Component
         return depth;
     }
 
+    // Skia draws several times faster in the machine's own pixel order, so the picture is drawn in that and
+    // converted to the texture's order once at the end.
     private unsafe void Render()
     {
         _dirty = false;
-        var info = new SKImageInfo(Texture.Width, Texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var native = new SKImageInfo(Texture.Width, Texture.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        if (_surface is null || _surfaceInfo != native)
+        {
+            _surface?.Dispose();
+            _surface = SKSurface.Create(native);
+            _surfaceInfo = native;
+        }
+
+        var canvas = _surface.Canvas;
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(Scale);
+        UiCanvasPainter.Draw(canvas, Object, 1f);
+        foreach (var popup in _popups)
+        {
+            popup.DrawPopup(canvas, UiGroup.AlphaOf(popup.Object));
+        }
+
+        canvas.Flush();
+        var texture = new SKImageInfo(Texture.Width, Texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         fixed (byte* pixels = Texture.Pixels)
         {
-            using var surface = SKSurface.Create(info, (IntPtr)pixels, info.RowBytes);
-            var canvas = surface.Canvas;
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(Scale);
-            UiCanvasPainter.Draw(canvas, Object, 1f);
-            foreach (var popup in _popups)
-            {
-                popup.DrawPopup(canvas, UiGroup.AlphaOf(popup.Object));
-            }
-
-            canvas.Flush();
+            _surface.ReadPixels(texture, (IntPtr)pixels, texture.RowBytes, 0, 0);
         }
 
         Texture.MarkChanged();

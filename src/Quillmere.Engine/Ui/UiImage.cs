@@ -44,6 +44,8 @@ public sealed class UiImage : UiGraphic
         using var paint = TintPaint(alpha);
         if (_texture is not null && ImageOf(_texture) is { } image)
         {
+            // Boxes are upright; smoothing their edges would send every copy down a much slower path.
+            paint.IsAntialias = false;
             if (_nineSlice is { } b)
             {
                 var centre = new SKRectI(b.Left, b.Top, image.Width - b.Right, image.Height - b.Bottom);
@@ -51,7 +53,7 @@ public sealed class UiImage : UiGraphic
             }
             else
             {
-                canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+                canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
             }
         }
         else if (_picture is not null)
@@ -91,7 +93,14 @@ public sealed class UiImage : UiGraphic
 
         _image?.Dispose();
         var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _image = SKImage.FromPixelCopy(info, texture.Pixels);
+        using var bitmap = new SKBitmap(info.WithColorType(SKImageInfo.PlatformColorType));
+        using (var source = SKImage.FromPixelCopy(info, texture.Pixels))
+        {
+            // Kept in the machine's own pixel order, which Skia copies several times faster.
+            source.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        }
+
+        _image = SKImage.FromBitmap(bitmap);
         _imageVersion = texture.Version;
         return _image;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmere.Engine.Ui;
 
 namespace Quillmere.Engine.Tests.Ui;
@@ -126,7 +127,7 @@ public class ControlTests
         var slider = stage.Add<UiSlider>("slider", 100, 100, 200, 30);
         var fill = stage.World.CreateObject("fill", slider.Object).AddComponent<UiRect>(r => r.Stretch());
         var handle = stage.World.CreateObject("handle", slider.Object).AddComponent<UiRect>(r =>
-            r.Place(new System.Numerics.Vector2(0, 0.5f), new System.Numerics.Vector2(16, 16), pivot: new System.Numerics.Vector2(0.5f, 0.5f)));
+            r.Place(new Vector2(0, 0.5f), new Vector2(16, 16), pivot: new Vector2(0.5f, 0.5f)));
         (slider.Fill, slider.Handle) = (fill, handle);
         slider.Max = 10;
         slider.WholeNumbers = true;

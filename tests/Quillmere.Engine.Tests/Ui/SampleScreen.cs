@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Text;
 using Quillmere.Engine.Ui;
@@ -16,19 +17,34 @@ internal static class SampleScreen
 
     private const float CardWidth = 760f;
     private const float Margin = 56f;
+    private const float ShadowRoom = 28f;
 
     public sealed record Parts(List<UiLabel> Labels, UiButton Begin, UiSlider Music, UiDropdown Language, UiToggle Subtitles);
 
     public static Parts Build(UiStage stage)
     {
         var labels = new List<UiLabel>();
+        // The backdrop and the paper are painted once into textures; the canvas then only copies them when it redraws.
+        float scale = stage.Canvas.Scale;
         var backdrop = stage.World.CreateObject("backdrop", stage.Root);
         backdrop.AddComponent<UiRect>(r => r.Stretch());
-        backdrop.AddComponent<UiImage>(i => i.Painter = PaintBackdrop);
+        backdrop.AddComponent<UiImage>(i => i.Texture = Bake(320, 180, 1, PaintBackdrop));
+
+        var paper = stage.World.CreateObject("paper", stage.Root);
+        var paperBox = paper.AddComponent<UiRect>(r => r.Place(new Vector2(0.5f, 0.5f), Vector2.One));
+        int border = (int)MathF.Ceiling((ShadowRoom + 32) * scale);
+        paper.AddComponent<UiImage>(i =>
+        {
+            i.Texture = Bake(300 + (2 * ShadowRoom), 300 + (2 * ShadowRoom), scale, (c, r) =>
+            {
+                r.Inflate(-ShadowRoom, -ShadowRoom);
+                PaintCard(c, r);
+            });
+            i.NineSlice = new SKRectI(border, border, border, border);
+        });
 
         var card = stage.World.CreateObject("card", stage.Root);
         card.AddComponent<UiRect>(r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(CardWidth, 640)));
-        card.AddComponent<UiImage>(i => i.Painter = PaintCard);
         var column = card.AddComponent<UiVerticalLayout>(l =>
         {
             l.Padding = new UiPadding(Margin, 44, Margin, 44);
@@ -83,6 +99,8 @@ internal static class SampleScreen
         buttons.AddComponent<UiRect>(r => r.Size = new Vector2(CardWidth - (2 * Margin), 70));
         var begin = Button(stage, buttons, "Begin", 0.5f, labels);
         card.GetComponent<UiVerticalLayout>()!.Rebuild();
+        var cardRect = card.GetComponent<UiRect>()!.Rect;
+        paperBox.Size = new Vector2(cardRect.Width + (2 * ShadowRoom), cardRect.Height + (2 * ShadowRoom));
         return new Parts(labels, begin, slider, dropdown, toggle);
     }
 
@@ -123,6 +141,23 @@ internal static class SampleScreen
         var o = stage.World.CreateObject("rule", card);
         o.AddComponent<UiRect>(r => r.Size = new Vector2(100, 22));
         o.AddComponent<UiImage>(i => i.Painter = PaintRule);
+    }
+
+    private static Texture2D Bake(float width, float height, float scale, Action<SKCanvas, SKRect> painter)
+    {
+        var info = new SKImageInfo((int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(scale);
+            painter(canvas, SKRect.Create(width, height));
+        }
+
+        var texture = new Texture2D(info.Width, info.Height, "sample");
+        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
+        texture.MarkChanged();
+        return texture;
     }
 
     private static SKPath Path(params (float X, float Y)[] points)
