@@ -15,6 +15,7 @@ public sealed class UiImage : UiGraphic
     private SKPicture? _picture;
     private Action<SKCanvas, SKRect>? _painter;
     private SKRectI? _nineSlice;
+    private float _pixelsPerUnit = 1f;
 
     public Texture2D? Texture { get => _texture; set => Set(ref _texture, value); }
 
@@ -25,6 +26,9 @@ public sealed class UiImage : UiGraphic
 
     /// <summary>Border widths in texture pixels (left, top, right, bottom) that stay unstretched.</summary>
     public SKRectI? NineSlice { get => _nineSlice; set => Set(ref _nineSlice, value); }
+
+    /// <summary>Texture pixels for each canvas unit in a nine-slice frame's borders: 2 draws a border of 20 pixels 10 units wide.</summary>
+    public float PixelsPerUnit { get => _pixelsPerUnit; set => Set(ref _pixelsPerUnit, Math.Max(0.01f, value)); }
 
     /// <summary>Call when a painter's drawing would come out differently.</summary>
     public void Repaint() => MarkChanged();
@@ -49,7 +53,12 @@ public sealed class UiImage : UiGraphic
             if (_nineSlice is { } b)
             {
                 var centre = new SKRectI(b.Left, b.Top, image.Width - b.Right, image.Height - b.Bottom);
-                canvas.DrawImageNinePatch(image, centre, rect, SKFilterMode.Linear, paint);
+                float ppu = _pixelsPerUnit;
+                canvas.Save();
+                canvas.Translate(rect.Left, rect.Top);
+                canvas.Scale(1f / ppu);
+                canvas.DrawImageNinePatch(image, centre, SKRect.Create(rect.Width * ppu, rect.Height * ppu), SKFilterMode.Linear, paint);
+                canvas.Restore();
             }
             else
             {

@@ -7,17 +7,18 @@ namespace Quillmere.Engine.Tests.Ui;
 [Collection(nameof(DrawingCollection))]
 public class ImageTests
 {
-    // A 30 × 30 frame: a 10 pixel red border round a white middle.
-    private static Texture2D Frame()
+    // A frame of three times the border each way: a red border round a white middle.
+    private static Texture2D Frame(int border = 10)
     {
-        var t = new Texture2D(30, 30, "frame");
-        for (int y = 0; y < 30; y++)
+        int size = 3 * border;
+        var t = new Texture2D(size, size, "frame");
+        for (int y = 0; y < size; y++)
         {
-            for (int x = 0; x < 30; x++)
+            for (int x = 0; x < size; x++)
             {
-                bool border = x < 10 || y < 10 || x >= 20 || y >= 20;
-                int i = ((y * 30) + x) * 4;
-                (t.Pixels[i], t.Pixels[i + 1], t.Pixels[i + 2], t.Pixels[i + 3]) = border ? ((byte)255, (byte)0, (byte)0, (byte)255) : ((byte)255, (byte)255, (byte)255, (byte)255);
+                bool edge = x < border || y < border || x >= 2 * border || y >= 2 * border;
+                int i = ((y * size) + x) * 4;
+                (t.Pixels[i], t.Pixels[i + 1], t.Pixels[i + 2], t.Pixels[i + 3]) = edge ? ((byte)255, (byte)0, (byte)0, (byte)255) : ((byte)255, (byte)255, (byte)255, (byte)255);
             }
         }
 
@@ -25,14 +26,17 @@ public class ImageTests
     }
 
     [Theory]
-    [InlineData(true, 255, 255)]
-    [InlineData(false, 255, 0)]
-    public void A_nine_slice_frame_keeps_its_border_width_where_a_plain_image_stretches_it(bool nineSlice, byte redAt5, byte greenAt15)
+    [InlineData(true, 1, 255, 255)]
+    [InlineData(true, 2, 255, 255)]
+    [InlineData(false, 1, 255, 0)]
+    public void A_nine_slice_frame_keeps_its_border_width_in_units_where_a_plain_image_stretches_it(bool nineSlice, int pixelsPerUnit, byte redAt5, byte greenAt15)
     {
         using var stage = new UiStage();
         var image = stage.Add<UiImage>("frame", 0, 0, 120, 60);
-        image.Texture = Frame();
-        image.NineSlice = nineSlice ? new SKRectI(10, 10, 10, 10) : null;
+        int border = 10 * pixelsPerUnit;
+        image.Texture = Frame(border);
+        image.PixelsPerUnit = pixelsPerUnit;
+        image.NineSlice = nineSlice ? new SKRectI(border, border, border, border) : null;
 
         stage.Frame();
 

@@ -41,6 +41,7 @@ internal static class SampleScreen
                 PaintCard(c, r);
             });
             i.NineSlice = new SKRectI(border, border, border, border);
+            i.PixelsPerUnit = scale;
         });
 
         var card = stage.World.CreateObject("card", stage.Root);
