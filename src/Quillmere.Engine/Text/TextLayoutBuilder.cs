@@ -62,7 +62,7 @@ internal static class TextLayoutBuilder
     internal static SKFont MakeFont(SKTypeface face, TextStyle style) => new(face, style.Size)
     {
         Subpixel = true,
-        Edging = SKFontEdging.SubpixelAntialias,
+        Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.None,
         Embolden = style.Bold && face.FontWeight < (int)SKFontStyleWeight.SemiBold,
         SkewX = style.Italic && face.FontSlant == SKFontStyleSlant.Upright ? SyntheticSlant : 0f,

@@ -16,12 +16,16 @@ public sealed class UiCanvas : Component
     public const float ReferenceWidth = 1280f;
     public const float ReferenceHeight = 720f;
 
+    // Above this share of the picture, a local redraw costs about as much as a whole one.
+    private const float WholeRedrawShare = 0.6f;
+
     private readonly HashSet<UiLayoutGroup> _pendingLayouts = [];
     private readonly List<UiDropdown> _popups = [];
     private UiCanvasMode _mode = UiCanvasMode.Screen;
     private Vector2 _worldSize = new(1024, 1024);
     private float _worldPixelsPerUnit = 1f;
     private bool _dirty = true;
+    private SKRect _dirtyArea = SKRect.Empty;
     private bool _registered;
     private SKSurface? _surface;
     private SKImageInfo _surfaceInfo;
@@ -67,7 +71,10 @@ public sealed class UiCanvas : Component
     /// <summary>The canvas's size in units: its elements are laid out in this space.</summary>
     public SKSize Size { get; private set; } = new(ReferenceWidth, ReferenceHeight);
 
-    public bool IsDirty => _dirty;
+    public bool IsDirty => _dirty || !_dirtyArea.IsEmpty;
+
+    /// <summary>The texture pixels drawn by the last redraw: the whole texture, or the area of a local change.</summary>
+    public SKRectI LastRedrawn { get; private set; }
 
     /// <summary>How many times the canvas has drawn its picture.</summary>
     public int RenderCount { get; private set; }
@@ -75,7 +82,17 @@ public sealed class UiCanvas : Component
     /// <summary>The canvas the object belongs to: its own or its nearest ancestor's.</summary>
     public static UiCanvas? Of(SceneObject o) => o.GetComponentInParent<UiCanvas>();
 
+    /// <summary>Draws the whole canvas again before it is next shown.</summary>
     public void SetDirty() => _dirty = true;
+
+    /// <summary>Draws only this area (in canvas units) again, unless the whole canvas is to be drawn anyway.</summary>
+    public void SetDirty(SKRect area)
+    {
+        if (!area.IsEmpty)
+        {
+            _dirtyArea = _dirtyArea.IsEmpty ? area : SKRect.Union(_dirtyArea, area);
+        }
+    }
 
     /// <summary>Turns a point in window pixels into canvas units.</summary>
     public SKPoint FromPixels(Vector2 pixels) => new(pixels.X / Scale, pixels.Y / Scale);
@@ -90,7 +107,7 @@ public sealed class UiCanvas : Component
 
         UpdateSize();
         RunLayouts();
-        if (_dirty)
+        if (IsDirty)
         {
             Render();
         }
@@ -201,11 +218,19 @@ public sealed class UiCanvas : Component
     }
 
     // Skia draws several times faster in the machine's own pixel order, so the picture is drawn in that and
-    // converted to the texture's order once at the end.
+    // converted to the texture's order at the end. A local change redraws only its own area of the picture.
     private unsafe void Render()
     {
-        _dirty = false;
         var native = new SKImageInfo(Texture.Width, Texture.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        bool whole = _dirty || _surface is null || _surfaceInfo != native;
+        var region = whole ? SKRectI.Create(native.Width, native.Height) : Region(_dirtyArea, native);
+        _dirty = false;
+        _dirtyArea = SKRect.Empty;
+        if (region.IsEmpty)
+        {
+            return;
+        }
+
         if (_surface is null || _surfaceInfo != native)
         {
             _surface?.Dispose();
@@ -215,6 +240,8 @@ public sealed class UiCanvas : Component
 
         var canvas = _surface.Canvas;
         canvas.ResetMatrix();
+        canvas.Save();
+        canvas.ClipRect(region, SKClipOperation.Intersect, antialias: false);
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(Scale);
         UiCanvasPainter.Draw(canvas, Object, 1f);
@@ -223,15 +250,26 @@ public sealed class UiCanvas : Component
             popup.DrawPopup(canvas, UiGroup.AlphaOf(popup.Object));
         }
 
+        canvas.Restore();
         canvas.Flush();
-        var texture = new SKImageInfo(Texture.Width, Texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        int rowBytes = Texture.Width * 4;
+        var part = new SKImageInfo(region.Width, region.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         fixed (byte* pixels = Texture.Pixels)
         {
-            _surface.ReadPixels(texture, (IntPtr)pixels, texture.RowBytes, 0, 0);
+            _surface.ReadPixels(part, (IntPtr)(pixels + (region.Top * rowBytes) + (region.Left * 4)), rowBytes, region.Left, region.Top);
         }
 
+        LastRedrawn = region;
         Texture.MarkChanged();
         RenderCount++;
+    }
+
+    // The whole pixels an area in units touches; most of the picture is simply drawn whole.
+    private SKRectI Region(SKRect area, SKImageInfo info)
+    {
+        var pixels = new SKRectI((int)MathF.Floor(area.Left * Scale), (int)MathF.Floor(area.Top * Scale), (int)MathF.Ceiling(area.Right * Scale), (int)MathF.Ceiling(area.Bottom * Scale));
+        pixels.Intersect(SKRectI.Create(info.Width, info.Height));
+        return (long)pixels.Width * pixels.Height > WholeRedrawShare * info.Width * info.Height ? SKRectI.Create(info.Width, info.Height) : pixels;
     }
 
     private void Register(bool on)

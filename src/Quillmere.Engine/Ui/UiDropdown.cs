@@ -9,6 +9,8 @@ namespace Quillmere.Engine.Ui;
 /// </summary>
 public sealed class UiDropdown : UiSelectable
 {
+    private const float ListShadow = 16f;
+
     private readonly List<string> _options = [];
     private readonly List<TextLayout> _rows = [];
     private int _value;
@@ -94,6 +96,22 @@ public sealed class UiDropdown : UiSelectable
 
         IsListOpen = false;
         Canvas?.ClosePopup(this);
+    }
+
+    // The open list, with its shadow, is painted as part of the dropdown.
+    protected override SKRect DrawBounds
+    {
+        get
+        {
+            if (!IsListOpen)
+            {
+                return Rect;
+            }
+
+            var list = PopupRect();
+            list.Inflate(ListShadow, ListShadow);
+            return SKRect.Union(Rect, list);
+        }
     }
 
     internal bool PopupContains(SKPoint point) => IsListOpen && PopupRect().Contains(point);

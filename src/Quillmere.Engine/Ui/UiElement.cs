@@ -9,6 +9,9 @@ namespace Quillmere.Engine.Ui;
 /// </summary>
 public abstract class UiElement : Component
 {
+    // Units around an element's box that anti-aliased edges may reach.
+    private const float Bleed = 4f;
+
     private UiRect? _rect;
 
     /// <summary>The object's box; one is added when the object has none.</summary>
@@ -18,12 +21,40 @@ public abstract class UiElement : Component
 
     public UiCanvas? Canvas => UiCanvas.Of(Object);
 
-    /// <summary>Asks the canvas to draw again before it is next shown.</summary>
+    /// <summary>
+    /// Asks the canvas to draw the element's area again before it is next shown. A change that shows beyond the
+    /// element's own painting calls <see cref="UiCanvas.SetDirty()"/> instead.
+    /// </summary>
     public void MarkChanged()
     {
         if (Created && !IsDestroyed && Object.ActiveInHierarchy)
         {
-            Canvas?.SetDirty();
+            Canvas?.SetDirty(PaintedBounds);
+        }
+    }
+
+    /// <summary>Where the element paints, in canvas units, with a margin for smoothed edges.</summary>
+    internal SKRect PaintedBounds
+    {
+        get
+        {
+            var bounds = DrawBounds;
+            bounds.Inflate(Bleed, Bleed);
+            return bounds;
+        }
+    }
+
+    /// <summary>Where the element paints; its box unless it paints beyond it.</summary>
+    protected virtual SKRect DrawBounds => Rect;
+
+    /// <summary>Marks changed both where the element painted before (<paramref name="before"/>) and where it paints now.</summary>
+    protected void MarkChanged(SKRect before)
+    {
+        if (Created && !IsDestroyed && Object.ActiveInHierarchy && Canvas is { } canvas)
+        {
+            before.Inflate(Bleed, Bleed);
+            canvas.SetDirty(before);
+            canvas.SetDirty(PaintedBounds);
         }
     }
 
@@ -34,7 +65,13 @@ public abstract class UiElement : Component
 
     protected internal override void OnCreate() => _ = RectTransform;
 
-    protected internal override void OnEnabled() => MarkChanged();
+    protected internal override void OnEnabled()
+    {
+        if (Created)
+        {
+            Canvas?.SetDirty();
+        }
+    }
 
     protected internal override void OnDisabled() => Canvas?.SetDirty();
 

@@ -16,12 +16,13 @@ public sealed class UiImage : UiGraphic
     private Action<SKCanvas, SKRect>? _painter;
     private SKRectI? _nineSlice;
     private float _pixelsPerUnit = 1f;
+    private float _overdraw;
 
     public Texture2D? Texture { get => _texture; set => Set(ref _texture, value); }
 
     public SKPicture? Picture { get => _picture; set => Set(ref _picture, value); }
 
-    /// <summary>Draws the image into the given box, in canvas units.</summary>
+    /// <summary>Draws the image into the given box, in canvas units, and past it only as far as <see cref="Overdraw"/>.</summary>
     public Action<SKCanvas, SKRect>? Painter { get => _painter; set => Set(ref _painter, value); }
 
     /// <summary>Border widths in texture pixels (left, top, right, bottom) that stay unstretched.</summary>
@@ -29,6 +30,19 @@ public sealed class UiImage : UiGraphic
 
     /// <summary>Texture pixels for each canvas unit in a nine-slice frame's borders: 2 draws a border of 20 pixels 10 units wide.</summary>
     public float PixelsPerUnit { get => _pixelsPerUnit; set => Set(ref _pixelsPerUnit, Math.Max(0.01f, value)); }
+
+    /// <summary>Units beyond its box that the painter draws into, such as a shadow.</summary>
+    public float Overdraw { get => _overdraw; set => Set(ref _overdraw, Math.Max(0, value)); }
+
+    protected override SKRect DrawBounds
+    {
+        get
+        {
+            var rect = Rect;
+            rect.Inflate(_overdraw, _overdraw);
+            return rect;
+        }
+    }
 
     /// <summary>Call when a painter's drawing would come out differently.</summary>
     public void Repaint() => MarkChanged();

@@ -70,32 +70,50 @@ public sealed class UiLabel : UiGraphic
     /// <summary>Raised when the text has been laid out anew, so what is placed around it can follow its size.</summary>
     public event Action<UiLabel>? LayoutChanged;
 
+    // The text's lines may reach past the box, and glyphs past their lines by a fraction of the size.
+    protected override SKRect DrawBounds
+    {
+        get
+        {
+            var layout = Layout;
+            var rect = Rect;
+            var text = SKRect.Create(rect.Left, Top(layout, rect), Math.Max(rect.Width, layout.Width), layout.Height);
+            text.Inflate(_style.Size * 0.5f, _style.Size * 0.5f);
+            return SKRect.Union(rect, text);
+        }
+    }
+
     protected internal override void Draw(SKCanvas canvas, float alpha)
     {
         var layout = Layout;
         var rect = Rect;
-        float top = _vertical switch
-        {
-            UiVerticalAlignment.Middle => rect.MidY - (layout.Height / 2f),
-            UiVerticalAlignment.Bottom => rect.Bottom - layout.Height,
-            _ => rect.Top,
-        };
+        float top = Top(layout, rect);
 
         var ink = Colour == SKColors.White ? _style.Colour : Multiply(_style.Colour, Colour);
         layout.Draw(canvas, rect.Left, top, alpha, _visibleCharacters, ink);
     }
+
+    private float Top(TextLayout layout, SKRect rect) => _vertical switch
+    {
+        UiVerticalAlignment.Middle => rect.MidY - (layout.Height / 2f),
+        UiVerticalAlignment.Bottom => rect.Bottom - layout.Height,
+        _ => rect.Top,
+    };
 
     private static SKColor Multiply(SKColor a, SKColor b) =>
         new((byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
 
     private void Changed<T>(ref T field, T value)
     {
-        if (!Set(ref field, value))
+        if (EqualityComparer<T>.Default.Equals(field, value))
         {
             return;
         }
 
+        var before = Created && !IsDestroyed ? DrawBounds : SKRect.Empty;
+        field = value;
         _layout = null;
+        MarkChanged(before);
         if (_fitHeight && Created)
         {
             var box = RectTransform;

@@ -96,10 +96,27 @@ public sealed class UiRect : Component
 
     private void Set<T>(ref T field, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(field, value))
+        if (EqualityComparer<T>.Default.Equals(field, value))
         {
-            field = value;
-            MarkChanged();
+            return;
+        }
+
+        var before = OwnPainting();
+        field = value;
+        if (Created && !IsDestroyed && Object.ActiveInHierarchy)
+        {
+            var canvas = UiCanvas.Of(Object);
+            if (before is { } b && OwnPainting() is { } after)
+            {
+                canvas?.SetDirty(b);
+                canvas?.SetDirty(after);
+            }
+            else
+            {
+                canvas?.SetDirty();
+            }
+
+            TellLayout();
         }
     }
 
@@ -110,6 +127,26 @@ public sealed class UiRect : Component
             UiCanvas.Of(Object)?.SetDirty();
             TellLayout();
         }
+    }
+
+    // Where this box's own elements paint, when nothing below it moves with it; otherwise the whole canvas is redrawn.
+    private SKRect? OwnPainting()
+    {
+        if (!Created || IsDestroyed || !Object.ActiveInHierarchy || _clipsChildren || Transform.Children.Count > 0 || Object.GetComponent<UiCanvas>() is not null)
+        {
+            return null;
+        }
+
+        var area = Rect;
+        foreach (var c in Object.Components)
+        {
+            if (c is UiElement { IsActiveAndEnabled: true } element)
+            {
+                area = SKRect.Union(area, element.PaintedBounds);
+            }
+        }
+
+        return area;
     }
 
     private void TellLayout() => Object.Parent?.GetComponent<UiLayoutGroup>()?.ChildChanged();

@@ -81,6 +81,63 @@ public class UiCanvasTests
         Assert.Equal(new SKSize(600, 800), page.Size);
     }
 
+    [Fact]
+    public void Redrawing_only_what_changed_gives_the_same_picture_as_drawing_it_all()
+    {
+        using var stage = new UiStage();
+        var parts = SampleScreen.Build(stage);
+        stage.Frame();
+        var begin = parts.Begin.Rect;
+        var music = parts.Music.Rect;
+        var subtitles = parts.Subtitles.Rect;
+        var body = parts.Labels.Single(l => l.Object.Name == "body");
+        var caption = parts.Labels.Single(l => l.Text == "Music");
+        var steps = new (string Name, Action Act)[]
+        {
+            ("hover", () => stage.Mouse(begin.MidX, begin.MidY, held: false)),
+            ("press", () => stage.Mouse(begin.MidX, begin.MidY, held: true)),
+            ("leave", () => stage.Mouse(begin.MidX, begin.Bottom + 60, held: false)),
+            ("drag", () => stage.Mouse(music.Left + 20, music.MidY, held: true)),
+            ("drop", () => stage.Mouse(music.Right - 30, music.MidY, held: false)),
+            ("tick", () => stage.Click(subtitles.MidX, subtitles.MidY)),
+            ("open", () => stage.Press(submit: true)),
+            ("down", () => stage.Press(NavigateDirection.Down)),
+            ("text", () => body.Text = "A shorter line now."),
+            ("reveal", () => body.VisibleCharacters = 40),
+            ("close", () => stage.Press(cancel: true)),
+            ("overflow", () => caption.Text = "Music, and the sound of the house as it settles at evening, the clocks and the rain on the glass"),
+            ("shorten", () => caption.Text = "Air"),
+        };
+        stage.Events.SetSelected(parts.Language);
+        int partial = 0;
+
+        foreach (var (name, act) in steps)
+        {
+            act();
+            stage.Frame();
+            var drawn = stage.Canvas.Texture.Pixels.ToArray();
+            var region = stage.Canvas.LastRedrawn;
+            partial += region.Width < stage.Canvas.Texture.Width ? 1 : 0;
+            stage.Canvas.SetDirty();
+            stage.Canvas.Refresh();
+            // Smoothed edges may come out some levels apart when drawn inside a clip; a stale area, with ink left on
+            // paper or paper over ink, differs in many more places and by far more.
+            var whole = stage.Canvas.Texture.Pixels;
+            int off = 0;
+            int worst = 0;
+            for (int k = 0; k < drawn.Length; k++)
+            {
+                int d = Math.Abs(drawn[k] - whole[k]);
+                off += d > 0 ? 1 : 0;
+                worst = Math.Max(worst, d);
+            }
+
+            Assert.True(worst <= 48 && off <= 300, $"after '{name}' {off} values differ from a whole redraw, by up to {worst} levels, in {region}");
+        }
+
+        Assert.True(partial >= 5, $"only {partial} steps were drawn in part");
+    }
+
     internal static (byte R, byte G, byte B, byte A) Pixel(UiStage stage, int x, int y)
     {
         var t = stage.Canvas.Texture;
