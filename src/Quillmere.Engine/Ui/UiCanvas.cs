@@ -7,7 +7,7 @@ namespace Quillmere.Engine.Ui;
 
 /// <summary>
 /// The root of an interface: it draws the elements below it with Skia into a texture, only when one of them has
-/// changed. A screen canvas covers the window and is laid out at the reference height, so everything keeps its
+/// changed, and then only the changed area when the change is local. A screen canvas covers the window and is laid out at the reference height, so everything keeps its
 /// proportions from 1280×720 up; a wider window gives it more width, never a smaller scale. A world canvas simply
 /// fills its own texture.
 /// </summary>
@@ -167,6 +167,7 @@ public sealed class UiCanvas : Component
 
     private void UpdateSize()
     {
+        var size = Size;
         int width, height;
         if (_mode == UiCanvasMode.Screen)
         {
@@ -186,6 +187,17 @@ public sealed class UiCanvas : Component
         if (Texture.Width != width || Texture.Height != height)
         {
             Texture.Resize(width, height);
+            _dirty = true;
+        }
+
+        // A new shape of window changes what stretches; every layout is done again for it.
+        if (Size != size && Created)
+        {
+            foreach (var group in Object.GetComponentsInChildren<UiLayoutGroup>())
+            {
+                _pendingLayouts.Add(group);
+            }
+
             _dirty = true;
         }
     }

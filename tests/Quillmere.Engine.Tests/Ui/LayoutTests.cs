@@ -118,4 +118,20 @@ public class LayoutTests
         Assert.Equal(text.Rect.Bottom, after.Rect.Top, 0.01f);
         Assert.Equal(renders, stage.Canvas.RenderCount);
     }
+
+    [Fact]
+    public void A_new_window_shape_lays_stretched_layouts_out_again()
+    {
+        using var stage = new UiStage(1280, 720);
+        var band = stage.World.CreateObject("band", stage.Root);
+        band.AddComponent<UiRect>(r => r.Stretch());
+        band.AddComponent<UiVerticalLayout>(l => (l.StretchChildren, l.Padding) = (true, new UiPadding(20)));
+        var item = stage.Box("item", 0, 0, 100, 40, band).GetComponent<UiRect>()!;
+        stage.Frame();
+
+        stage.Host.Platform.SetResolution(2560, 1080, WindowMode.Windowed);
+        stage.Frame();
+
+        Assert.Equal(1706.667f - 40, item.Width, 0.01f);
+    }
 }
