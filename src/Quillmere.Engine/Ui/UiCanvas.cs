@@ -16,9 +16,6 @@ public sealed class UiCanvas : Component
     public const float ReferenceWidth = 1280f;
     public const float ReferenceHeight = 720f;
 
-    // Above this share of the picture, a local redraw costs about as much as a whole one.
-    private const float WholeRedrawShare = 0.6f;
-
     private readonly HashSet<UiLayoutGroup> _pendingLayouts = [];
     private readonly List<UiDropdown> _popups = [];
     private UiCanvasMode _mode = UiCanvasMode.Screen;
@@ -27,8 +24,7 @@ public sealed class UiCanvas : Component
     private bool _dirty = true;
     private SKRect _dirtyArea = SKRect.Empty;
     private bool _registered;
-    private SKSurface? _surface;
-    private SKImageInfo _surfaceInfo;
+    private readonly UiCanvasSurface _surface = new();
     private int _sortOrder;
 
     /// <summary>The picture of the canvas: premultiplied RGBA, top row first.</summary>
@@ -159,8 +155,7 @@ public sealed class UiCanvas : Component
     protected internal override void OnDestroyed()
     {
         Register(false);
-        _surface?.Dispose();
-        _surface = null;
+        _surface.Dispose();
     }
 
     protected internal override void OnLateFrame() => Refresh();
@@ -229,59 +224,26 @@ public sealed class UiCanvas : Component
         return depth;
     }
 
-    // Skia draws several times faster in the machine's own pixel order, so the picture is drawn in that and
-    // converted to the texture's order at the end. A local change redraws only its own area of the picture.
-    private unsafe void Render()
+    private void Render()
     {
-        var native = new SKImageInfo(Texture.Width, Texture.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        bool whole = _dirty || _surface is null || _surfaceInfo != native;
-        var region = whole ? SKRectI.Create(native.Width, native.Height) : Region(_dirtyArea, native);
+        var area = _dirty ? (SKRect?)null : _dirtyArea;
         _dirty = false;
         _dirtyArea = SKRect.Empty;
-        if (region.IsEmpty)
+        var region = _surface.Draw(Texture, Scale, area, canvas =>
         {
-            return;
-        }
+            UiCanvasPainter.Draw(canvas, Object, 1f);
+            foreach (var popup in _popups)
+            {
+                popup.DrawPopup(canvas, UiGroup.AlphaOf(popup.Object));
+            }
+        });
 
-        if (_surface is null || _surfaceInfo != native)
+        if (!region.IsEmpty)
         {
-            _surface?.Dispose();
-            _surface = SKSurface.Create(native);
-            _surfaceInfo = native;
+            LastRedrawn = region;
+            Texture.MarkChanged();
+            RenderCount++;
         }
-
-        var canvas = _surface.Canvas;
-        canvas.ResetMatrix();
-        canvas.Save();
-        canvas.ClipRect(region, SKClipOperation.Intersect, antialias: false);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(Scale);
-        UiCanvasPainter.Draw(canvas, Object, 1f);
-        foreach (var popup in _popups)
-        {
-            popup.DrawPopup(canvas, UiGroup.AlphaOf(popup.Object));
-        }
-
-        canvas.Restore();
-        canvas.Flush();
-        int rowBytes = Texture.Width * 4;
-        var part = new SKImageInfo(region.Width, region.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        fixed (byte* pixels = Texture.Pixels)
-        {
-            _surface.ReadPixels(part, (IntPtr)(pixels + (region.Top * rowBytes) + (region.Left * 4)), rowBytes, region.Left, region.Top);
-        }
-
-        LastRedrawn = region;
-        Texture.MarkChanged();
-        RenderCount++;
-    }
-
-    // The whole pixels an area in units touches; most of the picture is simply drawn whole.
-    private SKRectI Region(SKRect area, SKImageInfo info)
-    {
-        var pixels = new SKRectI((int)MathF.Floor(area.Left * Scale), (int)MathF.Floor(area.Top * Scale), (int)MathF.Ceiling(area.Right * Scale), (int)MathF.Ceiling(area.Bottom * Scale));
-        pixels.Intersect(SKRectI.Create(info.Width, info.Height));
-        return (long)pixels.Width * pixels.Height > WholeRedrawShare * info.Width * info.Height ? SKRectI.Create(info.Width, info.Height) : pixels;
     }
 
     private void Register(bool on)
