@@ -77,9 +77,10 @@ internal static class TextShaper
             return font;
         }
 
+        // A face whose file cannot be read shapes every character to the missing glyph, which the layout reports.
         using var stream = face.OpenStream(out int index);
-        using var blob = stream.ToHarfBuzzBlob();
-        using var hbFace = new Face(blob, index);
+        using var blob = stream?.ToHarfBuzzBlob();
+        using var hbFace = new Face(blob ?? Blob.Empty, index);
         font = new HarfBuzzSharp.Font(hbFace);
         font.SetScale(UnitsPerEm, UnitsPerEm);
         font.SetFunctionsOpenType();
