@@ -1,0 +1,70 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quillmere.Content.Pictures;
+
+/// <summary>
+/// A plant's full plate: ruled border, plate number, the grown plant, numbered figures of its seed,
+/// a detail and its seedling, and its Latin name, on the page's own paper.
+/// </summary>
+public static class Plate
+{
+    public const float Width = 460;
+    public const float Height = 600;
+
+    private const float OuterRule = 16;
+    private const float InnerRule = 21;
+    private const int PaperSeedBase = 3_900;
+
+    private static readonly SKRect PlantArea = new(78, 44, 382, 520);
+    private static readonly SKRect SeedArea = new(36, 466, 112, 536);
+    private static readonly SKRect DetailArea = new(338, 438, 428, 528);
+    private static readonly SKRect SeedlingArea = new(350, 54, 428, 154);
+
+    public static Drawing Build(Specimen plant, PetalColour petals = PetalColour.White)
+    {
+        var s = new Sketch(Width, Height, 5_000 + (int)plant);
+        Rules(s);
+        s.Text($"Plate {Roman.Of((int)plant)}", new Vector2(42, 52), 15, TypeStyle.Italic);
+        s.Place(Botanicals.Adult(plant, petals), PlantArea);
+        s.Place(Botanicals.Seed(plant), SeedArea);
+        s.Text("fig. 1", new Vector2(SeedArea.MidX, SeedArea.Bottom + 12), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+        s.Place(Botanicals.Detail(plant, petals), DetailArea);
+        s.Text("fig. 2", new Vector2(DetailArea.MidX, DetailArea.Bottom + 20), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+        s.Place(Botanicals.Seedling(plant), SeedlingArea);
+        s.Text("fig. 3", new Vector2(SeedlingArea.MidX, SeedlingArea.Bottom + 12), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+        s.Text(LatinNames.Of(plant), new Vector2(Width / 2, Height - 38), 20, TypeStyle.Italic, align: SKTextAlign.Center);
+        return s.Build();
+    }
+
+    /// <summary>Lays the plate's paper and draws the plate, fitted into an area, inked up to a progress.</summary>
+    public static void Draw(SKCanvas canvas, SKRect area, Specimen plant, PetalColour petals = PetalColour.White, float progress = 1)
+    {
+        float scale = MathF.Min(area.Width / Width, area.Height / Height);
+        var page = SKRect.Create(area.MidX - (Width * scale / 2), area.MidY - (Height * scale / 2), Width * scale, Height * scale);
+        canvas.Save();
+        canvas.Translate(page.Left, page.Top);
+        canvas.Scale(scale);
+        Paper.Draw(canvas, new SKRect(0, 0, Width, Height), PaperSeedBase + (int)plant);
+        Build(plant, petals).Draw(canvas, progress);
+        canvas.Restore();
+    }
+
+    public static SKImage Render(Specimen plant, int width, int height, PetalColour petals = PetalColour.White, float progress = 1) =>
+        Surfaces.Render(width, height, c => Draw(c, new SKRect(0, 0, width, height), plant, petals, progress));
+
+    private static void Rules(Sketch s)
+    {
+        foreach (var (inset, width) in new[] { (OuterRule, 0.9f), (InnerRule, 0.5f) })
+        {
+            var a = new Vector2(inset, inset);
+            var b = new Vector2(Width - inset, inset);
+            var c = new Vector2(Width - inset, Height - inset);
+            var d = new Vector2(inset, Height - inset);
+            s.Line(a, b, width);
+            s.Line(b, c, width);
+            s.Line(c, d, width);
+            s.Line(d, a, width);
+        }
+    }
+}
