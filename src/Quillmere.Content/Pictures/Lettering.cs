@@ -42,13 +42,13 @@ public sealed class Lettering : Mark
             SKTextAlign.Right => -Width,
             _ => 0,
         };
-        Bounds = new SKRect(anchor.X + start, anchor.Y - size, anchor.X + start + Width, anchor.Y + (size * 0.35f));
         _positions = new SKPoint[_glyphs.Length];
         for (int i = 0; i < _glyphs.Length; i++)
         {
             var p = shaped.Points[i];
             _positions[i] = new SKPoint(anchor.X + start + p.X + (extra * i), anchor.Y + p.Y);
         }
+        Bounds = Inked(font, _glyphs, _positions, anchor);
     }
 
     public string Text { get; }
@@ -59,6 +59,26 @@ public sealed class Lettering : Mark
     public float Width { get; }
 
     public override float Effort => 4 + (Text.Length * 2f);
+
+    /// <summary>The box the glyphs' own outlines fill, not just the line's advance.</summary>
+    private static SKRect Inked(SKFont font, ushort[] glyphs, SKPoint[] positions, Vector2 anchor)
+    {
+        if (glyphs.Length == 0)
+        {
+            return new SKRect(anchor.X, anchor.Y, anchor.X, anchor.Y);
+        }
+        var widths = new float[glyphs.Length];
+        var boxes = new SKRect[glyphs.Length];
+        font.GetGlyphWidths(glyphs, widths, boxes);
+        var all = SKRect.Empty;
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            var box = boxes[i];
+            box.Offset(positions[i]);
+            all = i == 0 ? box : SKRect.Union(all, box);
+        }
+        return all;
+    }
 
     protected override void Render(SKCanvas canvas, float amount)
     {

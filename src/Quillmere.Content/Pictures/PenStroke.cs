@@ -54,15 +54,19 @@ public sealed class PenStroke : Mark
         var right = new List<Vector2>(_points.Length + 1);
         for (int i = 0; i < _points.Length; i++)
         {
+            var (l, r) = Edges(i, total);
             if (_along[i] >= end)
             {
-                // The nib stops part-way along this segment.
+                // Stop on the whole stroke's own outline, so the part drawn never strays outside it.
                 float span = _along[i] - _along[i - 1];
                 float f = span <= 0 ? 0 : (end - _along[i - 1]) / span;
-                Add(Vector2.Lerp(_points[i - 1], _points[i], f), end, i);
+                var (pl, pr) = Edges(i - 1, total);
+                left.Add(Vector2.Lerp(pl, l, f));
+                right.Add(Vector2.Lerp(pr, r, f));
                 break;
             }
-            Add(_points[i], _along[i], i);
+            left.Add(l);
+            right.Add(r);
         }
         if (left.Count < 2)
         {
@@ -74,16 +78,13 @@ public sealed class PenStroke : Mark
         using var path = Paths.Polygon(left);
         using var paint = new SKPaint { Color = _colour, IsAntialias = true, Style = SKPaintStyle.Fill };
         canvas.DrawPath(path, paint);
+    }
 
-        void Add(Vector2 p, float s, int i)
-        {
-            var before = _points[Math.Max(i - 1, 0)];
-            var after = _points[Math.Min(i + 1, _points.Length - 1)];
-            var n = Curves.Normal(after - before);
-            float half = 0.5f * _width * Profile(s / total) * Hand(s);
-            left.Add(p + (n * half));
-            right.Add(p - (n * half));
-        }
+    private (Vector2 Left, Vector2 Right) Edges(int i, float total)
+    {
+        var n = Curves.Normal(_points[Math.Min(i + 1, _points.Length - 1)] - _points[Math.Max(i - 1, 0)]);
+        float half = HalfWidth(_along[i], total);
+        return (_points[i] + (n * half), _points[i] - (n * half));
     }
 
     internal static SKRect Around(ReadOnlySpan<Vector2> points, float margin)
@@ -98,6 +99,8 @@ public sealed class PenStroke : Mark
         }
         return new SKRect(left - margin, top - margin, right + margin, bottom + margin);
     }
+
+    private float HalfWidth(float s, float total) => 0.5f * _width * Profile(s / total) * Hand(s);
 
     private float Profile(float t) =>
         _pressure switch

@@ -33,7 +33,7 @@ public static class Plate
         s.Text("fig. 2", new Vector2(DetailArea.MidX, DetailArea.Bottom + 20), 11, TypeStyle.Italic, align: SKTextAlign.Center);
         s.Place(Botanicals.Seedling(plant), SeedlingArea);
         s.Text("fig. 3", new Vector2(SeedlingArea.MidX, SeedlingArea.Bottom + 12), 11, TypeStyle.Italic, align: SKTextAlign.Center);
-        s.Text(LatinNames.Of(plant), new Vector2(Width / 2, Height - 38), 20, TypeStyle.Italic, align: SKTextAlign.Center);
+        s.FittedText(LatinNames.Of(plant), new Vector2(Width / 2, Height - 38), 20, DetailArea.Left - SeedArea.Right - 20, TypeStyle.Italic, align: SKTextAlign.Center);
         return s.Build();
     }
 

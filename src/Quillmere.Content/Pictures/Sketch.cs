@@ -51,6 +51,9 @@ public sealed class Sketch
         Add(new Wash(outline, light, deep, from, to, opacity, _registration + stray, Random.Range(0f, 500f)) { Role = Role });
     }
 
+    /// <summary>A solid ground in body colour, laid in order with the ink.</summary>
+    public void Fill(IReadOnlyList<Vector2> outline, SKColor colour) => Add(new Fill(outline, colour) { Role = Role });
+
     /// <summary>Parallel strokes across a shape, kept inside it.</summary>
     public void Hatch(IReadOnlyList<Vector2> outline, float angle, float spacing, float width = 0.5f, SKColor? colour = null)
     {
@@ -99,6 +102,13 @@ public sealed class Sketch
         var lettering = new Lettering(text, at, size, style, colour ?? Palette.Ink, align, tracking) { Role = MarkRole.Lettering };
         Add(lettering);
         return lettering;
+    }
+
+    /// <summary>Lettering set at up to a size, smaller if that is what it takes to fit a width.</summary>
+    public Lettering FittedText(string text, Vector2 at, float size, float maxWidth, TypeStyle style = TypeStyle.Upright, SKColor? colour = null, SKTextAlign align = SKTextAlign.Left)
+    {
+        float width = new Lettering(text, at, size, style, Palette.Ink).Width;
+        return Text(text, at, width > maxWidth ? size * maxWidth / width : size, style, colour, align);
     }
 
     /// <summary>Hides everything drawn so far where this shape, drawn next, will stand in front.</summary>

@@ -1,0 +1,102 @@
+using Quillmere.Content.Pictures;
+
+namespace Quillmere.Content.Tests.Pictures;
+
+public sealed class PlantTests
+{
+    private const int MaskW = 30;
+    private const int MaskH = 42;
+
+    public static TheoryData<Specimen> Plants => new(Enum.GetValues<Specimen>());
+
+    [Fact]
+    public void Every_plant_has_a_silhouette_of_its_own()
+    {
+        var masks = Enum.GetValues<Specimen>().ToDictionary(p => p, p => Pixels.Mask(Botanicals.Adult(p), MaskW, MaskH));
+        foreach (var (a, ma) in masks)
+        {
+            foreach (var (b, mb) in masks.Where(kv => kv.Key > a))
+            {
+                int both = 0, either = 0;
+                for (int i = 0; i < ma.Length; i++)
+                {
+                    both += ma[i] && mb[i] ? 1 : 0;
+                    either += ma[i] || mb[i] ? 1 : 0;
+                }
+                float overlap = both / (float)either;
+                Assert.True(overlap < 0.6f, $"{a} and {b} share {overlap:P0} of their outline");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Plants))]
+    public void Petal_colour_changes_the_petals_and_nothing_else(Specimen plant)
+    {
+        const int w = 150, h = 210;
+        var white = Botanicals.Adult(plant, PetalColour.White);
+        var red = Botanicals.Adult(plant, PetalColour.Red);
+
+        Assert.Equal(
+            Pixels.Of(white.Where(m => m.Role != MarkRole.Petal), w, h),
+            Pixels.Of(red.Where(m => m.Role != MarkRole.Petal), w, h)
+        );
+
+        var a = Pixels.Of(white, w, h);
+        var b = Pixels.Of(red, w, h);
+        var petals = Pixels.Of(red.Where(m => m.Role == MarkRole.Petal), w, h);
+        int changed = 0;
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                int i = ((y * w) + x) * 4;
+                if (a[i] == b[i] && a[i + 1] == b[i + 1] && a[i + 2] == b[i + 2])
+                {
+                    continue;
+                }
+                changed++;
+                Assert.True(NearPetal(petals, w, h, x, y), $"{plant} changed at ({x}, {y}), away from any petal");
+            }
+        }
+        Assert.True(changed > 20, $"{plant}'s petals hardly changed colour");
+    }
+
+    [Theory]
+    [MemberData(nameof(Plants))]
+    public void Each_plant_is_drawn_the_same_every_time_in_every_view(Specimen plant)
+    {
+        Assert.Equal(Pixels.Of(Plate.Build(plant), 92, 120), Pixels.Of(Plate.Build(plant), 92, 120));
+        foreach (var view in new[] { Botanicals.Seed(plant), Botanicals.Seedling(plant), Botanicals.Detail(plant) })
+        {
+            var rgba = Pixels.Of(view, 60, 60);
+            Assert.True(Pixels.Covered(rgba, 128) > 30, $"{plant} has a nearly empty figure");
+        }
+    }
+
+    [Fact]
+    public void Every_plant_has_its_own_latin_name()
+    {
+        var names = Enum.GetValues<Specimen>().Select(LatinNames.Of).ToList();
+
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.All(names, n => Assert.Matches("^[A-Z][a-z]+ [a-z]+$", n));
+    }
+
+    // Antialiased edges of a petal spread a pixel or two past where its own marks landed.
+    private static bool NearPetal(byte[] petals, int w, int h, int x, int y)
+    {
+        for (int dy = -2; dy <= 2; dy++)
+        {
+            for (int dx = -2; dx <= 2; dx++)
+            {
+                int px = x + dx, py = y + dy;
+                if (px >= 0 && py >= 0 && px < w && py < h && petals[(((py * w) + px) * 4) + 3] > 0)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+}
