@@ -65,6 +65,9 @@ public static class Botany
         var l = light ?? Palette.LeafLight;
         var d = deep ?? Palette.LeafDark;
         s.Wash(outline, l, d, origin, rib(1), 0.85f);
+        // A second, deeper wash over the shadow half gives the blade its turn.
+        var shade = shadow > 0 ? Outline(left, Curves.Sample(rib, left.Length - 1)) : Outline(Curves.Sample(rib, right.Length - 1), right);
+        s.Wash(shade, Palette.Deepen(d, 0.1f), Palette.Deepen(d, 0.25f), rib(0.5f), origin, 0.3f);
     }
 
     /// <summary>A petal from its base, washed in the petal colour with fine veins.</summary>

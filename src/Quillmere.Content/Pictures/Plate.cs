@@ -16,7 +16,7 @@ public static class Plate
     private const float InnerRule = 21;
     private const int PaperSeedBase = 3_900;
 
-    private static readonly SKRect PlantArea = new(78, 44, 382, 520);
+    private static readonly SKRect PlantArea = new(56, 40, 404, 528);
     private static readonly SKRect SeedArea = new(36, 466, 112, 536);
     private static readonly SKRect DetailArea = new(338, 438, 428, 528);
     private static readonly SKRect SeedlingArea = new(350, 54, 428, 154);

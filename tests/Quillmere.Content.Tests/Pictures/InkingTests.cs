@@ -32,20 +32,18 @@ public sealed class InkingTests
     [Fact]
     public void More_progress_never_takes_ink_away()
     {
+        // On paper every mark only darkens, so the page's darkness must climb with progress.
         var plate = Plate.Build(Specimen.Nightfall, PetalColour.Red);
-        long last = -1;
-        int lastCovered = -1;
+        long first = 0, last = -1;
         for (int step = 0; step <= 20; step++)
         {
-            var rgba = Pixels.Of(plate, W, H, step / 20f);
-            long dark = Pixels.Darkness(rgba);
-            int covered = Pixels.Covered(rgba);
-            Assert.True(covered >= lastCovered, $"coverage fell at step {step}");
-            Assert.True(step == 0 || covered > lastCovered || dark >= last, $"ink fell at step {step}");
+            using var image = Pixels.OnPaper(plate, W, H, step / 20f);
+            long dark = Pixels.Darkness(Pixels.Of(image));
+            Assert.True(dark >= last, $"the page grew lighter at step {step}");
+            first = step == 0 ? dark : first;
             last = dark;
-            lastCovered = covered;
         }
-        Assert.True(lastCovered > 0);
+        Assert.True(last > first);
     }
 
     [Fact]

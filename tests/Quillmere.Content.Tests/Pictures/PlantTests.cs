@@ -1,4 +1,5 @@
 using Quillmere.Content.Pictures;
+using SkiaSharp;
 
 namespace Quillmere.Content.Tests.Pictures;
 
@@ -71,6 +72,19 @@ public sealed class PlantTests
         {
             var rgba = Pixels.Of(view, 60, 60);
             Assert.True(Pixels.Covered(rgba, 128) > 30, $"{plant} has a nearly empty figure");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Plants))]
+    public void Every_view_of_a_plant_stays_on_its_own_canvas(Specimen plant)
+    {
+        // A drawing that runs past its canvas would cross the plate's rules and its neighbouring figures.
+        foreach (var (view, drawing) in new[] { ("adult", Botanicals.Adult(plant)), ("seed", Botanicals.Seed(plant)), ("seedling", Botanicals.Seedling(plant)), ("detail", Botanicals.Detail(plant)) })
+        {
+            var canvas = new SKRect(-2, -2, drawing.Size.Width + 2, drawing.Size.Height + 2);
+            var strays = drawing.Marks.Where(m => !m.IsWash && m.Clip is null && !canvas.Contains(m.Bounds)).Select(m => m.Bounds.ToString()).ToList();
+            Assert.True(strays.Count == 0, $"{plant}'s {view} runs off its canvas: {string.Join(", ", strays.Take(3))}");
         }
     }
 

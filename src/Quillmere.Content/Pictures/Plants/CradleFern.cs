@@ -8,8 +8,8 @@ public sealed class CradleFern : PlantArt
     public override void Adult(Sketch s, PetalColour petals)
     {
         var root = new Vector2(150, GroundY);
-        Botany.Roots(s, root, 7, 28, 1.8f);
-        foreach (var (angle, length, bend) in new[] { (-2.75f, 170f, -0.9f), (-0.35f, 175f, 0.9f), (-2.25f, 230f, -0.7f), (-0.85f, 236f, 0.7f), (-1.7f, 290f, -0.35f) })
+        Botany.Roots(s, root, 7, 26, 1.8f);
+        foreach (var (angle, length, bend) in new[] { (-2.2f, 140f, -0.7f), (-0.94f, 140f, 0.7f), (-1.9f, 185f, -0.4f), (-1.24f, 185f, 0.4f), (-1.6f, 280f, -0.12f) })
         {
             Frond(s, root, angle, length, bend);
         }
@@ -17,7 +17,7 @@ public sealed class CradleFern : PlantArt
         Crozier(s, root, -2.0f, 92, petals);
     }
 
-    public override void Detail(Sketch s, PetalColour petals) => Crozier(s, new Vector2(40, 100), -1.4f, 70, petals, 2.2f);
+    public override void Detail(Sketch s, PetalColour petals) => Crozier(s, new Vector2(36, 98), -1.5f, 48, petals, 2f);
 
     public override void Seed(Sketch s)
     {
@@ -32,7 +32,7 @@ public sealed class CradleFern : PlantArt
     {
         var foot = new Vector2(60, 128);
         Botany.Roots(s, foot, 5, 14, 1.4f);
-        Frond(s, foot, -0.9f, 70, 0.6f);
+        Frond(s, foot, -1.1f, 58, 0.5f);
         Crozier(s, foot, -1.9f, 50, PetalColour.White, 0.8f);
         Botany.Soil(s, foot, 96);
     }
@@ -45,7 +45,7 @@ public sealed class CradleFern : PlantArt
         for (int i = 1; i < pairs; i++)
         {
             float t = 0.12f + (0.86f * i / pairs);
-            float size = 26 * MathF.Pow(Botany.Hump(MathF.Pow(t, 0.7f)), 0.8f) * (length / 200) + 5;
+            float size = (20 * MathF.Pow(Botany.Hump(MathF.Pow(t, 0.7f)), 0.8f) * MathF.Min(1, length / 200)) + 4;
             var along = rachis(MathF.Min(t + 0.01f, 1)) - rachis(t - 0.01f);
             float a = MathF.Atan2(along.Y, along.X);
             Botany.Leaf(s, rachis(t), a + 1.1f, size, size * 0.34f, 0.2f, LeafShape.Frond);
@@ -61,16 +61,16 @@ public sealed class CradleFern : PlantArt
         var end = stalk(1);
         var along = end - stalk(0.97f);
         float heading = MathF.Atan2(along.Y, along.X);
-        float r = 11 * scale;
+        float r = 9 * scale;
         var centre = end + (Curves.Normal(Curves.Dir(heading)) * r);
         var role = s.Role;
         s.Role = MarkRole.Petal;
         var coil = Botany.Coil(centre, r, 1.6f, heading - (MathF.PI / 2), -1);
         var (light, deep) = PetalTones.Of(petals);
-        var disc = Curves.Ellipse(centre, r * 1.15f, r * 1.15f, 0, 28);
+        var disc = Curves.Ellipse(centre, r * 1.05f, r * 1.05f, 0, 28);
         s.Occlude(disc);
         s.Pen([.. disc, disc[0]], 1f);
-        s.Pen(coil, 1f);
+        s.Pen(coil, 1.3f);
         s.Stipple(disc, (int)(r * 3), 0.5f, centre + new Vector2(r * 0.5f, r * 0.5f), Palette.Deepen(deep, 0.4f));
         s.Wash(disc, Palette.Mix(light, Palette.LeafLight, 0.4f), deep, centre - new Vector2(r, r), centre + new Vector2(r, r), 0.85f);
         s.Role = role;

@@ -11,7 +11,7 @@ public sealed class Fulguria : PlantArt
     public override void Adult(Sketch s, PetalColour petals)
     {
         var root = new Vector2(150, GroundY);
-        Botany.Roots(s, root, 5, 30, 1.4f);
+        Botany.Roots(s, root, 5, 26, 1.4f);
         Botany.Stem(s, t => Curves.Cubic(root, root + new Vector2(-3, -50), new Vector2(153, 300), new Vector2(150, 250), t), 6);
         foreach (var bolt in new[] { LeftBolt, RightBolt })
         {
@@ -35,7 +35,7 @@ public sealed class Fulguria : PlantArt
         Botany.Stem(s, t => Vector2.Lerp(new Vector2(50, 96), new Vector2(50, 4), t), 5, taper: 0.2f);
         for (int i = 0; i < 3; i++)
         {
-            var at = new Vector2(50, 78 - (i * 30));
+            var at = new Vector2(50, 84 - (i * 28));
             Botany.Floret(s, at + new Vector2(-14, 0), 11, 0.3f + i, petals);
             Botany.Floret(s, at + new Vector2(14, -12), 11, 0.9f + i, petals);
         }

@@ -14,7 +14,7 @@ public sealed class GreenDweller : PlantArt
         var stake = Curves.Sample(t => Vector2.Lerp(new Vector2(150, GroundY + 6), new Vector2(151, StakeTop), t), 12);
         var stakeOutline = Botany.Outline(Curves.Sample(t => stake[0] + new Vector2(-4, 0) + ((stake[^1] - stake[0]) * t), 8), Curves.Sample(t => stake[0] + new Vector2(4, 0) + ((stake[^1] - stake[0]) * t), 8));
         Botany.Body(s, stakeOutline, Palette.Mix(Palette.Earth, Palette.Paper, 0.4f), Palette.Earth, stake[0] + new Vector2(-4, 0), stake[0] + new Vector2(4, 0), 0.9f);
-        Botany.Roots(s, root, 5, 28, 1.5f);
+        Botany.Roots(s, root, 5, 26, 1.5f);
         Func<float, Vector2> vine = t => new Vector2(150 + (MathF.Sin(t * Turns * MathF.Tau) * (30 + (20 * (1 - t)))), GroundY - ((GroundY - StakeTop - 10) * t));
         Botany.Stem(s, vine, 3.2f, taper: 0.5f);
         Func<float, Vector2> runner = t => Curves.Cubic(root, root + new Vector2(-40, -10), new Vector2(60, GroundY - 4), new Vector2(26, GroundY - 20), t);
@@ -67,8 +67,8 @@ public sealed class GreenDweller : PlantArt
     {
         var tip = stalk + (Curves.Dir(angle) * size);
         var centre = Vector2.Lerp(stalk, tip, 0.5f);
-        var outline = Curves.Ring(centre, a => size * 0.5f * (0.72f + (0.3f * MathF.Cos(3 * a))) * (1 - (0.4f * MathF.Pow(MathF.Max(0, -MathF.Cos(a)), 8))), 48, angle);
-        Glow(s, centre, size * 0.85f);
+        var outline = Curves.Ring(centre, a => size * 0.5f * (0.5f + (0.5f * MathF.Pow(MathF.Abs(MathF.Cos(1.5f * a)), 2.5f))) * (1 - (0.35f * MathF.Pow(MathF.Max(0, -MathF.Cos(a)), 8))), 60, angle);
+        Glow(s, centre, size * 0.62f);
         s.Occlude(outline);
         s.Pen([.. outline, outline[0]], 1.1f);
         foreach (float lobe in (float[])[0, 2.1f, -2.1f])
@@ -79,5 +79,5 @@ public sealed class GreenDweller : PlantArt
     }
 
     private static void Glow(Sketch s, Vector2 c, float r) =>
-        s.Wash(Curves.Ellipse(c, r, r, 0, 30), Palette.Mix(Palette.Glow, Palette.Paper, 0.8f), Palette.Mix(Palette.Glow, Palette.Paper, 0.92f), c, c + new Vector2(r, r), 0.5f);
+        s.Wash(Curves.Ellipse(c, r, r, 0, 30), Palette.Mix(Palette.Glow, Palette.Paper, 0.7f), Palette.Mix(Palette.Glow, Palette.Paper, 0.95f), c, c + new Vector2(r, r), 0.35f);
 }

@@ -8,7 +8,7 @@ public sealed class Nightfall : PlantArt
     public override void Adult(Sketch s, PetalColour petals)
     {
         var root = new Vector2(150, GroundY);
-        Botany.Roots(s, root, 6, 30, 1.5f);
+        Botany.Roots(s, root, 6, 26, 1.5f);
         Func<float, Vector2> main = t => Curves.Cubic(root, root + new Vector2(-20, -120), new Vector2(110, 200), new Vector2(136, 150), t);
         Func<float, Vector2> side = t => Curves.Cubic(root, root + new Vector2(10, -90), new Vector2(210, 220), new Vector2(212, 160), t);
         Botany.Stem(s, side, 3.4f);

@@ -8,7 +8,7 @@ public sealed class PhoenixOfTheForest : PlantArt
     public override void Adult(Sketch s, PetalColour petals)
     {
         var root = new Vector2(150, GroundY);
-        Botany.Roots(s, root, 6, 30, 1.6f);
+        Botany.Roots(s, root, 6, 26, 1.6f);
         var tips = new[] { (new Vector2(100, 170), -1.9f, 120f), (new Vector2(150, 128), -1.57f, 150f), (new Vector2(204, 180), -1.2f, 115f) };
         foreach (var (tip, _, _) in tips)
         {

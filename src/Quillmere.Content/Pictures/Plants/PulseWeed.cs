@@ -11,7 +11,7 @@ public sealed class PulseWeed : PlantArt
     public override void Adult(Sketch s, PetalColour petals)
     {
         var root = new Vector2(150, GroundY);
-        Botany.Roots(s, root, 5, 30, 1.4f);
+        Botany.Roots(s, root, 5, 26, 1.4f);
         Func<float, Vector2> stem = t => Curves.Cubic(root, root + new Vector2(-6, -120), new Vector2(160, 150), new Vector2(150, 40), t);
         Botany.Stem(s, stem, 4.2f);
         foreach (var (angle, length) in new[] { (-2.7f, 70f), (-0.4f, 74f), (-2.2f, 56f), (-0.9f, 58f) })

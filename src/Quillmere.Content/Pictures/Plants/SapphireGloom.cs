@@ -82,7 +82,7 @@ public sealed class SapphireGloom : PlantArt
         }
         s.Stipple(outline, (int)radius, 0.55f, top + new Vector2(radius * 0.6f, radius * 0.5f), Palette.Deepen(Palette.Sapphire, 0.5f));
         s.Wash(outline, Palette.Mix(Palette.Sapphire, Palette.Paper, 0.35f), Palette.Deepen(Palette.Sapphire, 0.2f), top, rim + new Vector2(radius, 0), 0.92f);
-        var halo = Curves.Ellipse(top + new Vector2(0, radius * 0.4f), radius * 1.7f, radius * 1.3f, 0, 36);
-        s.Wash(halo, Palette.Mix(Palette.Sapphire, Palette.Paper, 0.9f), Palette.Mix(Palette.Sapphire, Palette.Paper, 0.75f), top, top + new Vector2(radius * 1.6f, radius), 0.45f);
+        var halo = Curves.Ellipse(top + new Vector2(0, radius * 0.4f), radius * 1.35f, radius * 1.1f, 0, 36);
+        s.Wash(halo, Palette.Mix(Palette.Sapphire, Palette.Paper, 0.9f), Palette.Mix(Palette.Sapphire, Palette.Paper, 0.75f), top, top + new Vector2(radius * 1.3f, radius), 0.35f);
     }
 }

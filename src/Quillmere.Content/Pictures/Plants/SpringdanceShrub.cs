@@ -13,7 +13,7 @@ public sealed class SpringdanceShrub : PlantArt
     public override void Adult(Sketch s, PetalColour petals)
     {
         var root = new Vector2(150, GroundY);
-        Botany.Roots(s, root, 7, 30, 1.8f);
+        Botany.Roots(s, root, 7, 26, 1.8f);
         var bark = Palette.Mix(Palette.Earth, Palette.StemGreen, 0.35f);
         foreach (var (lean, height, reach) in Canes)
         {
@@ -38,8 +38,8 @@ public sealed class SpringdanceShrub : PlantArt
         for (int i = 0; i < 3; i++)
         {
             var at = twig(0.25f + (i * 0.28f));
-            Botany.Leaf(s, at, 0.9f + (i * 0.3f), 26, 12, 0.2f, LeafShape.Oval);
-            Botany.Floret(s, at + new Vector2(-4, -12), 12, i * 0.8f, petals);
+            Botany.Leaf(s, at, 2.0f + (i * 0.3f), 24, 11, 0.2f, LeafShape.Oval);
+            Botany.Floret(s, at + new Vector2(-2, -13), 10, i * 0.8f, petals);
         }
     }
 

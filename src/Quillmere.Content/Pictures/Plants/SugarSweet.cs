@@ -15,8 +15,8 @@ public sealed class SugarSweet : PlantArt
         var ends = new List<Vector2>();
         for (int i = 0; i < 7; i++)
         {
-            float a = Up + ((i - 3) * 0.32f);
-            var end = root + (Curves.Dir(a) * s.Random.Range(150, 210));
+            float a = Up + ((i - 3) * 0.2f);
+            var end = root + (Curves.Dir(a) * s.Random.Range(130, 190));
             ends.Add(end);
             Botany.Stem(s, t => Curves.Quad(root, root + (Curves.Dir(a) * 60) + new Vector2(0, -30), end, t), 3.2f, stalk, 0.5f);
         }
@@ -24,7 +24,7 @@ public sealed class SugarSweet : PlantArt
         for (int i = 0; i < Beads; i++)
         {
             var near = ends[s.Random.Range(0, ends.Count)];
-            var c = near + new Vector2(s.Random.Range(-28f, 28f), s.Random.Range(-22f, 30f));
+            var c = near + new Vector2(s.Random.Range(-22f, 22f), s.Random.Range(-18f, 26f));
             float r = s.Random.Range(9f, 17f) * (1 - (0.35f * MathF.Abs(c.X - 150) / 120));
             Bead(s, c, r);
         }

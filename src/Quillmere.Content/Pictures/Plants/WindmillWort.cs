@@ -11,7 +11,7 @@ public sealed class WindmillWort : PlantArt
     public override void Adult(Sketch s, PetalColour petals)
     {
         var root = new Vector2(150, GroundY);
-        Botany.Roots(s, root, 6, 34, 1.6f);
+        Botany.Roots(s, root, 6, 26, 1.6f);
         var side = new Vector2(150, 250);
         Botany.Stem(s, t => Curves.Cubic(side, side + new Vector2(-10, -30), new Vector2(92, 205), new Vector2(84, 178), t), 3.2f);
         Botany.Stem(s, t => Curves.Cubic(new Vector2(150, 292), new Vector2(175, 270), new Vector2(205, 250), new Vector2(214, 226), t), 2.6f);

@@ -10,7 +10,7 @@ public sealed class Wolfglove : PlantArt
     public override void Adult(Sketch s, PetalColour petals)
     {
         var root = new Vector2(150, GroundY);
-        Botany.Roots(s, root, 6, 32, 1.5f);
+        Botany.Roots(s, root, 6, 26, 1.5f);
         Func<float, Vector2> spike = t => Curves.Cubic(root, root + new Vector2(2, -140), new Vector2(142, 120), new Vector2(150, 26), t);
         Botany.Stem(s, spike, 5.5f);
         foreach (var (angle, length) in new[] { (-2.9f, 96f), (-0.25f, 100f), (-2.45f, 88f), (-0.7f, 90f) })
@@ -24,7 +24,7 @@ public sealed class Wolfglove : PlantArt
             float t = 0.42f + (i * 0.064f);
             float size = 1 - (i * 0.075f);
             int side = i % 2 == 0 ? 1 : -1;
-            Hood(s, spike(t) + new Vector2(side * 6, 0), side, 26 * size, petals);
+            Hood(s, spike(t) + new Vector2(side * 6, 0), side, 32 * size, petals);
         }
     }
 
