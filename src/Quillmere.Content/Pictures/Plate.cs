@@ -16,10 +16,11 @@ public static class Plate
     private const float InnerRule = 21;
     private const int PaperSeedBase = 3_900;
 
-    private static readonly SKRect PlantArea = new(56, 40, 404, 528);
-    private static readonly SKRect SeedArea = new(36, 466, 112, 536);
-    private static readonly SKRect DetailArea = new(338, 438, 428, 528);
-    private static readonly SKRect SeedlingArea = new(350, 54, 428, 154);
+    /// <summary>Where the grown plant and the three figures sit on the page, in page units.</summary>
+    public static readonly SKRect PlantArea = new(56, 40, 404, 528);
+    public static readonly SKRect SeedArea = new(36, 466, 112, 536);
+    public static readonly SKRect DetailArea = new(338, 438, 428, 528);
+    public static readonly SKRect SeedlingArea = new(350, 54, 428, 154);
 
     public static Drawing Build(Specimen plant, PetalColour petals = PetalColour.White)
     {

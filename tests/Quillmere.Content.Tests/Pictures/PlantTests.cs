@@ -88,6 +88,32 @@ public sealed class PlantTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Plants))]
+    public void A_plates_figures_stand_clear_of_its_plant(Specimen plant)
+    {
+        const int w = 230, h = 300;
+        float scale = w / Plate.Width;
+        bool[] Ink(Drawing drawing, SKRect area)
+        {
+            using var image = Surfaces.Render(w, h, c =>
+            {
+                c.Scale(scale);
+                drawing.Draw(c, area);
+            });
+            var px = Pixels.Of(image);
+            return Enumerable.Range(0, w * h).Select(i => px[(i * 4) + 3] > 60).ToArray();
+        }
+
+        var grown = Ink(Botanicals.Adult(plant), Plate.PlantArea);
+        foreach (var (figure, area) in new[] { (Botanicals.Seed(plant), Plate.SeedArea), (Botanicals.Detail(plant), Plate.DetailArea), (Botanicals.Seedling(plant), Plate.SeedlingArea) })
+        {
+            var fig = Ink(figure, area);
+            int clash = Enumerable.Range(0, w * h).Count(i => grown[i] && fig[i]);
+            Assert.True(clash <= 4, $"{plant}'s figure at {area} runs into the plant at {clash} pixels");
+        }
+    }
+
     [Fact]
     public void Every_plant_has_its_own_latin_name()
     {

@@ -17,7 +17,7 @@ public sealed class GreenDweller : PlantArt
         Botany.Roots(s, root, 5, 26, 1.5f);
         Func<float, Vector2> vine = t => new Vector2(150 + (MathF.Sin(t * Turns * MathF.Tau) * (30 + (20 * (1 - t)))), GroundY - ((GroundY - StakeTop - 10) * t));
         Botany.Stem(s, vine, 3.2f, taper: 0.5f);
-        Func<float, Vector2> runner = t => Curves.Cubic(root, root + new Vector2(-40, -10), new Vector2(60, GroundY - 4), new Vector2(26, GroundY - 20), t);
+        Func<float, Vector2> runner = t => Curves.Cubic(root, root + new Vector2(-30, -10), new Vector2(90, GroundY - 4), new Vector2(72, GroundY - 26), t);
         Botany.Stem(s, runner, 2.4f, taper: 0.5f);
         for (int i = 0; i < 14; i++)
         {

@@ -18,7 +18,7 @@ public sealed class WindmillWort : PlantArt
         Botany.Stem(s, t => Curves.Cubic(root, root + new Vector2(4, -90), new Vector2(144, 200), new Vector2(150, 118), t), 5.2f);
         Botany.Leaf(s, new Vector2(150, 300), -2.3f, 52, 14, -0.3f);
         Botany.Leaf(s, new Vector2(150, 268), -0.75f, 46, 12, 0.3f);
-        foreach (var (angle, length, bend) in new[] { (-2.75f, 118f, -0.45f), (-0.4f, 112f, 0.5f), (-2.3f, 104f, -0.2f), (-0.85f, 100f, 0.25f), (-1.75f, 86f, -0.15f) })
+        foreach (var (angle, length, bend) in new[] { (-2.75f, 108f, -0.45f), (-0.45f, 94f, 0.45f), (-2.3f, 100f, -0.2f), (-0.85f, 92f, 0.25f), (-1.75f, 86f, -0.15f) })
         {
             Botany.Leaf(s, root + new Vector2(0, -4), angle, length, 20, bend, LeafShape.Strap);
         }
