@@ -76,6 +76,26 @@ public static class Curves
         return result;
     }
 
+    /// <summary>A smooth closed curve through the given points, sampled along each span.</summary>
+    public static Vector2[] ClosedSpline(IReadOnlyList<Vector2> points, int perSpan = 8)
+    {
+        int n = points.Count;
+        var result = new Vector2[n * perSpan];
+        for (int i = 0; i < n; i++)
+        {
+            var p0 = points[(i - 1 + n) % n];
+            var p1 = points[i];
+            var p2 = points[(i + 1) % n];
+            var p3 = points[(i + 2) % n];
+            for (int k = 0; k < perSpan; k++)
+            {
+                float t = k / (float)perSpan, t2 = t * t, t3 = t2 * t;
+                result[(i * perSpan) + k] = 0.5f * ((2 * p1) + ((p2 - p0) * t) + (((2 * p0) - (5 * p1) + (4 * p2) - p3) * t2) + (((3 * p1) - p0 - (3 * p2) + p3) * t3));
+            }
+        }
+        return result;
+    }
+
     public static float Length(ReadOnlySpan<Vector2> points)
     {
         float total = 0;

@@ -24,14 +24,14 @@ public sealed class Wolfglove : PlantArt
             float t = 0.42f + (i * 0.064f);
             float size = 1 - (i * 0.075f);
             int side = i % 2 == 0 ? 1 : -1;
-            Hood(s, spike(t) + new Vector2(side * 6, 0), side, 32 * size, petals);
+            Hood(s, spike(t), side, 32 * size, petals);
         }
     }
 
     public override void Detail(Sketch s, PetalColour petals)
     {
-        Botany.Stem(s, t => Vector2.Lerp(new Vector2(20, 96), new Vector2(24, 8), t), 4, taper: 0.2f);
-        Hood(s, new Vector2(30, 40), 1, 56, petals);
+        Botany.Stem(s, t => Vector2.Lerp(new Vector2(14, 98), new Vector2(16, 4), t), 4, taper: 0.2f);
+        Hood(s, new Vector2(16, 60), 1, 66, petals);
     }
 
     public override void Seed(Sketch s)
@@ -52,21 +52,24 @@ public sealed class Wolfglove : PlantArt
         Botany.Soil(s, foot, 96);
     }
 
-    /// <summary>A hood turned to one side: the grey helmet arching over, the lip below taking the petal colour.</summary>
-    private static void Hood(Sketch s, Vector2 at, int side, float size, PetalColour petals)
+    // The hood's outline in its own units: x away from the stem, y down; a tall helmet with a beak.
+    private static readonly Vector2[] Helmet =
+    [
+        new(0, 0.1f), new(-0.06f, -0.45f), new(0.16f, -0.92f), new(0.52f, -0.78f),
+        new(0.74f, -0.2f), new(0.7f, 0.1f), new(0.46f, 0.04f), new(0.2f, 0.16f),
+    ];
+
+    /// <summary>A hood on its short stalk: the grey helmet arching over, the lip below taking the petal colour.</summary>
+    private static void Hood(Sketch s, Vector2 stem, int side, float size, PetalColour petals)
     {
-        Botany.Petal(s, at + new Vector2(side * size * 0.35f, size * 0.45f), side > 0 ? 0.5f : MathF.PI - 0.5f, size * 0.55f, size * 0.4f, petals, veins: 2);
-        var helmet = Curves.Sample(
-            t =>
-            {
-                float a = MathF.PI * (1.05f + (t * 1.1f));
-                var p = new Vector2(MathF.Cos(a) * 0.55f, (MathF.Sin(a) * 0.95f) + (0.25f * t * t));
-                return at + (new Vector2(side * (p.X + 0.55f), p.Y + 0.35f) * size);
-            },
-            24
-        );
-        var outline = (Vector2[])[at, .. helmet, at + new Vector2(side * size * 0.7f, size * 0.45f), at + new Vector2(side * size * 0.2f, size * 0.3f)];
-        Botany.Body(s, outline, Palette.Mix(Palette.Grey, Palette.Paper, 0.45f), Palette.Deepen(Palette.Grey, 0.2f), at + new Vector2(0, -size * 0.6f), at + new Vector2(side * size, size * 0.4f));
-        s.Pen(Curves.Sample(t => at + (new Vector2(side * (0.1f + (t * 0.6f)), -0.45f + (t * 0.8f) - (0.2f * MathF.Sin(MathF.PI * t))) * size), 8), 0.5f, pressure: Pressure.Taper);
+        var back = stem + new Vector2(side * size * 0.35f, size * 0.1f);
+        s.Pen(Curves.Sample(t => Curves.Quad(stem, stem + new Vector2(side * size * 0.2f, -size * 0.12f), back, t), 6), 1f);
+        Vector2 At(Vector2 p) => back + (new Vector2(side * p.X, p.Y) * size);
+        Botany.Petal(s, At(new(0.42f, 0.06f)), side > 0 ? 1.05f : MathF.PI - 1.05f, size * 0.5f, size * 0.42f, petals, veins: 3);
+        var outline = Curves.ClosedSpline(Array.ConvertAll(Helmet, At), 6);
+        Botany.Body(s, outline, Palette.Mix(Palette.Grey, Palette.Paper, 0.5f), Palette.Deepen(Palette.Grey, 0.25f), At(new(0.5f, -0.8f)), At(new(0, 0.1f)));
+        // The fold where the helmet turns from its crown down to the beak, and its hatched shadow side.
+        s.Pen(Curves.Sample(t => Curves.Quad(At(new(0.2f, -0.8f)), At(new(0.32f, -0.3f)), At(new(0.66f, 0.02f)), t), 10), 0.6f, pressure: Pressure.Taper);
+        s.Hatch(outline, side > 0 ? 2.2f : 0.9f, Math.Max(2.2f, size * 0.09f), 0.3f, Palette.Fade(Palette.Ink, 0.45f));
     }
 }
