@@ -20,7 +20,7 @@ public static class Plate
     public static readonly SKRect PlantArea = new(56, 40, 404, 528);
     public static readonly SKRect SeedArea = new(36, 466, 112, 536);
     public static readonly SKRect DetailArea = new(338, 438, 428, 528);
-    public static readonly SKRect SeedlingArea = new(350, 54, 428, 154);
+    public static readonly SKRect SeedlingArea = new(336, 46, 432, 166);
 
     public static Drawing Build(Specimen plant, PetalColour petals = PetalColour.White)
     {
@@ -33,7 +33,7 @@ public static class Plate
         s.Place(Botanicals.Detail(plant, petals), DetailArea);
         s.Text("fig. 2", new Vector2(DetailArea.MidX, DetailArea.Bottom + 20), 11, TypeStyle.Italic, align: SKTextAlign.Center);
         s.Place(Botanicals.Seedling(plant), SeedlingArea);
-        s.Text("fig. 3", new Vector2(SeedlingArea.MidX, SeedlingArea.Bottom + 12), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+        s.Text("fig. 3", new Vector2(SeedlingArea.MidX, SeedlingArea.Bottom + 6), 11, TypeStyle.Italic, align: SKTextAlign.Center);
         s.FittedText(LatinNames.Of(plant), new Vector2(Width / 2, Height - 38), 20, DetailArea.Left - SeedArea.Right - 20, TypeStyle.Italic, align: SKTextAlign.Center);
         return s.Build();
     }

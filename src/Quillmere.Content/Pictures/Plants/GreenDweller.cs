@@ -67,11 +67,11 @@ public sealed class GreenDweller : PlantArt
     {
         var tip = stalk + (Curves.Dir(angle) * size);
         var centre = Vector2.Lerp(stalk, tip, 0.5f);
-        var outline = Curves.Ring(centre, a => size * 0.5f * (0.5f + (0.5f * MathF.Pow(MathF.Abs(MathF.Cos(1.5f * a)), 2.5f))) * (1 - (0.35f * MathF.Pow(MathF.Max(0, -MathF.Cos(a)), 8))), 60, angle);
+        var outline = Curves.Ring(centre, a => size * 0.5f * (0.55f + (0.45f * MathF.Pow(MathF.Abs(MathF.Cos(2.5f * a)), 3f))) * (1 - (0.35f * MathF.Pow(MathF.Max(0, -MathF.Cos(a)), 8))), 80, angle);
         Glow(s, centre, size * 0.62f);
         s.Occlude(outline);
         s.Pen([.. outline, outline[0]], 1.1f);
-        foreach (float lobe in (float[])[0, 2.1f, -2.1f])
+        foreach (float lobe in (float[])[0, 1.26f, -1.26f, 2.5f, -2.5f])
         {
             s.Pen(Curves.Sample(t => Vector2.Lerp(stalk + (Curves.Dir(angle) * size * 0.1f), centre + (Curves.Dir(angle + lobe) * size * 0.45f), t), 6), 0.7f, Palette.Deepen(Palette.Glow, 0.5f), Pressure.Taper);
         }

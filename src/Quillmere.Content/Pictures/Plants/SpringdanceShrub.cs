@@ -19,14 +19,14 @@ public sealed class SpringdanceShrub : PlantArt
         {
             var cane = Arch(root, lean, height, reach);
             Botany.Stem(s, cane, 4.2f, bark, 0.7f);
-            for (float t = 0.3f; t < 0.98f; t += 0.07f)
+            for (float t = 0.32f; t < 0.98f; t += 0.095f)
             {
                 var at = cane(t);
                 var along = cane(MathF.Min(t + 0.01f, 1)) - cane(t - 0.01f);
                 float a = MathF.Atan2(along.Y, along.X);
                 float up = lean >= 0 ? -1 : 1;
                 Botany.Leaf(s, at, a + (up * 0.9f), 15, 7, 0.2f * up, LeafShape.Oval);
-                Botany.Floret(s, at + (Curves.Normal(along) * up * 8), 5.5f, t * 7, petals);
+                Botany.Floret(s, at + (Curves.Normal(along) * up * 9), 7f, t * 7, petals);
             }
         }
     }

@@ -59,7 +59,8 @@ public sealed class WaterDandelion : PlantArt
             float w = width * (1 - (i * 0.17f));
             s.Line(at + new Vector2(-w / 2, i * 9), at + new Vector2(w / 2 - (i * 10), i * 9), 0.45f);
         }
-        var body = (Vector2[])[.. surface, at + new Vector2(width * 0.42f, 44), at + new Vector2(-width * 0.42f, 44)];
+        // The water is laid as a lens that fades out below, not a box.
+        var body = (Vector2[])[.. surface, .. Curves.Sample(t => at + new Vector2((0.5f - t) * width, 40 * Botany.Hump(t)), 20)];
         s.Wash(body, Palette.Mix(Palette.Water, Palette.Paper, 0.5f), Palette.Mix(Palette.Water, Palette.Paper, 0.9f), at, at + new Vector2(0, 44), 0.6f);
     }
 
