@@ -51,11 +51,9 @@ public static class Paper
     private static void Noise(SKCanvas canvas, SKRect area, SKShader noise, float strength, SKMatrix place)
     {
         using var paint = new SKPaint { BlendMode = SKBlendMode.Multiply };
-        using (noise)
-        {
-            paint.Shader = noise.WithLocalMatrix(place);
-        }
-        paint.ColorFilter = SKColorFilter.CreateColorMatrix(
+        using var placed = noise.WithLocalMatrix(place);
+        noise.Dispose();
+        using var tone = SKColorFilter.CreateColorMatrix(
             [
                 0, 0, 0, 0, Brown.Red / 255f,
                 0, 0, 0, 0, Brown.Green / 255f,
@@ -63,6 +61,8 @@ public static class Paper
                 strength * 2.5f, 0, 0, 0, -strength * 0.6f,
             ]
         );
+        paint.Shader = placed;
+        paint.ColorFilter = tone;
         canvas.DrawRect(area, paint);
     }
 
@@ -85,13 +85,14 @@ public static class Paper
                 float r = random.Range(0.8f, 5f) * MathF.Max(1, area.Width / 900f);
                 float px = x + random.Range(-10f, 10f), py = y + random.Range(-10f, 10f);
                 var tone = Palette.Fade(Palette.Foxing, random.Range(0.08f, 0.22f));
-                paint.Shader = SKShader.CreateRadialGradient(
+                using var spot = SKShader.CreateRadialGradient(
                     new SKPoint(px, py),
                     r,
                     [tone, Palette.Fade(tone, 0.6f), tone.WithAlpha(0)],
                     [0, 0.6f, 1],
                     SKShaderTileMode.Clamp
                 );
+                paint.Shader = spot;
                 canvas.DrawCircle(px, py, r, paint);
             }
         }
@@ -105,7 +106,8 @@ public static class Paper
         using var paint = new SKPaint { BlendMode = SKBlendMode.Multiply };
         void Band(SKPoint from, SKPoint to, SKRect rect)
         {
-            paint.Shader = SKShader.CreateLinearGradient(from, to, [dark, Palette.Fade(dark, 0.3f), clear], [0, 0.35f, 1], SKShaderTileMode.Clamp);
+            using var band = SKShader.CreateLinearGradient(from, to, [dark, Palette.Fade(dark, 0.3f), clear], [0, 0.35f, 1], SKShaderTileMode.Clamp);
+            paint.Shader = band;
             canvas.DrawRect(rect, paint);
         }
         Band(new(area.Left, 0), new(area.Left + depth, 0), new SKRect(area.Left, area.Top, area.Left + depth, area.Bottom));

@@ -80,12 +80,13 @@ public sealed class Wash : Mark
 
         using (var body = new SKPaint { IsAntialias = true })
         {
-            body.Shader = SKShader.CreateLinearGradient(
+            using var shade = SKShader.CreateLinearGradient(
                 new SKPoint(_from.X, _from.Y),
                 new SKPoint(_to.X, _to.Y),
                 [_light, _deep],
                 SKShaderTileMode.Clamp
             );
+            body.Shader = shade;
             canvas.DrawPath(_shape, body);
         }
 
@@ -96,25 +97,29 @@ public sealed class Wash : Mark
             foreach (var (centre, radius, dark) in _blooms)
             {
                 var tone = dark ? Palette.Fade(_deep, 0.22f) : Palette.Fade(_light, 0.35f);
-                bloom.Shader = SKShader.CreateRadialGradient(
+                using var spot = SKShader.CreateRadialGradient(
                     new SKPoint(centre.X, centre.Y),
                     radius,
                     [tone, tone.WithAlpha(0)],
                     SKShaderTileMode.Clamp
                 );
+                bloom.Shader = spot;
                 canvas.DrawCircle(centre.X, centre.Y, radius, bloom);
             }
         }
         using (var grain = new SKPaint { BlendMode = SKBlendMode.Multiply })
         {
-            grain.Shader = SKShader.CreatePerlinNoiseTurbulence(GrainFrequency, GrainFrequency, 2, _seed);
-            grain.ColorFilter = GrainTone(_deep);
+            using var noise = SKShader.CreatePerlinNoiseTurbulence(GrainFrequency, GrainFrequency, 2, _seed);
+            using var tone = GrainTone(_deep);
+            grain.Shader = noise;
+            grain.ColorFilter = tone;
             canvas.DrawPath(_shape, grain);
         }
         using (var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = EdgeWidth })
         {
             edge.Color = Palette.Fade(Palette.Deepen(_deep, 0.25f), EdgeStrength);
-            edge.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, EdgeBlur);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, EdgeBlur);
+            edge.MaskFilter = blur;
             canvas.DrawPath(_shape, edge);
         }
         canvas.Restore();
@@ -122,7 +127,7 @@ public sealed class Wash : Mark
     }
 
     /// <summary>Turns noise into flecks of pigment: the tone's colour, with the noise as its coverage.</summary>
-    internal static SKColorFilter GrainTone(SKColor tone) =>
+    private static SKColorFilter GrainTone(SKColor tone) =>
         SKColorFilter.CreateColorMatrix(
             [
                 0, 0, 0, 0, tone.Red / 255f,

@@ -14,6 +14,11 @@ public sealed class PhoenixOfTheForest : PlantArt
         {
             Botany.Stem(s, t => Curves.Cubic(root, root + new Vector2(0, -80), Vector2.Lerp(root, tip, 0.6f) + new Vector2(0, 10), tip + new Vector2(0, 40), t), 4);
         }
+        foreach (var (tip, _, _) in tips)
+        {
+            var stalk = Vector2.Lerp(root, tip, 0.55f) + new Vector2(0, 12);
+            Botany.Leaf(s, stalk, tip.X < 150 ? -2.6f : -0.5f, 38, 11, tip.X < 150 ? -0.3f : 0.3f);
+        }
         foreach (var (angle, length) in new[] { (-2.9f, 88f), (-0.25f, 92f), (-2.5f, 100f), (-0.65f, 98f), (-2.1f, 84f), (-1.05f, 80f) })
         {
             Botany.Leaf(s, root + new Vector2(0, -6), angle, length, 24, angle < Up ? -0.35f : 0.35f, LeafShape.Oval, Palette.Mix(Palette.LeafLight, Palette.Ember, 0.15f));
@@ -48,27 +53,31 @@ public sealed class PhoenixOfTheForest : PlantArt
     /// <summary>A flame-shaped plume of feathery bracts; its ember base stays whatever colour the petals take.</summary>
     private static void Plume(Sketch s, Vector2 foot, float angle, float length, float width, PetalColour petals)
     {
-        var rib = Botany.Rib(foot, angle, length, 0.25f);
+        var rib = Botany.Rib(foot, angle, length, 0.45f);
         var (left, right) = Botany.Sides(rib, t => width * 0.5f * Flame(t), 30);
         var outline = Botany.Outline(left, right);
-        s.Wash(Botany.Outline(left[..16], right[..16]), Palette.Gold, Palette.Ember, rib(0.5f), foot, 0.9f);
+        s.Occlude(outline);
+        // The ember glow is the plant's own and stays whatever the petals take; they only tint over it.
+        s.Wash(outline, Palette.Mix(Palette.Gold, Palette.Paper, 0.3f), Palette.Ember, rib(0.9f), foot, 0.8f);
         var role = s.Role;
         s.Role = MarkRole.Petal;
-        s.Occlude(outline);
         s.Pen(left, 0.9f);
         s.Pen(right, 0.9f);
-        for (float t = 0.06f; t < 0.95f; t += 0.035f)
+        // Feathered strands sweep up and out from the midrib, as flames lick upwards.
+        for (float t = 0.04f; t < 0.93f; t += 0.022f)
         {
             foreach (int side in (int[])[-1, 1])
             {
                 float half = width * 0.5f * Flame(t);
-                s.Pen(Curves.Sample(u => Botany.Across(rib, t + (u * 0.07f), side * u * half * 0.95f), 5), 0.45f, Palette.Deepen(PetalTones.Of(petals).Deep, 0.3f), Pressure.Taper);
+                float lift = 0.1f + (0.06f * Noise.At((t * 40) + side));
+                s.Pen(Curves.Sample(u => Botany.Across(rib, t + (u * lift), side * MathF.Pow(u, 0.8f) * half * 1.02f), 6), 0.4f, Palette.Deepen(PetalTones.Of(petals).Deep, 0.3f), Pressure.Taper);
             }
         }
         var (light, deep) = PetalTones.Of(petals);
-        s.Wash(outline, light, deep, rib(1), foot, 0.8f);
+        s.Wash(outline, light, deep, rib(1), foot, 0.6f);
         s.Role = role;
     }
 
-    private static float Flame(float t) => MathF.Pow(Botany.Hump(MathF.Pow(t, 0.55f)), 1.2f) * (1 + (0.08f * MathF.Sin(t * 30)));
+    // Full low down and licking to a point, its edge broken into tufts.
+    private static float Flame(float t) => MathF.Pow(Botany.Hump(MathF.Pow(t, 0.55f)), 1.2f) * (1 + (0.08f * MathF.Sin(t * 30)) + (0.07f * MathF.Abs(MathF.Sin(t * 70))));
 }
