@@ -5,7 +5,7 @@ namespace Quillmere.Content.Pictures.Plants;
 /// <summary>Sugar sweet: no leaf and no green, only glassy pink stalks crowded with beads like boiled sugar.</summary>
 public sealed class SugarSweet : PlantArt
 {
-    private const int Beads = 38;
+    private const int Beads = 46;
 
     public override void Adult(Sketch s, PetalColour petals)
     {
@@ -15,8 +15,8 @@ public sealed class SugarSweet : PlantArt
         var ends = new List<Vector2>();
         for (int i = 0; i < 7; i++)
         {
-            float a = Up + ((i - 3) * 0.2f);
-            var end = root + (Curves.Dir(a) * s.Random.Range(130, 190));
+            float a = Up + ((i - 3) * 0.17f);
+            var end = root + (Curves.Dir(a) * s.Random.Range(200, 232) * (1 - (0.12f * MathF.Abs(i - 3) / 3)));
             ends.Add(end);
             Botany.Stem(s, t => Curves.Quad(root, root + (Curves.Dir(a) * 60) + new Vector2(0, -30), end, t), 3.2f, stalk, 0.5f);
         }
@@ -24,7 +24,7 @@ public sealed class SugarSweet : PlantArt
         for (int i = 0; i < Beads; i++)
         {
             var near = ends[s.Random.Range(0, ends.Count)];
-            var c = near + new Vector2(s.Random.Range(-22f, 22f), s.Random.Range(-18f, 26f));
+            var c = near + new Vector2(s.Random.Range(-16f, 16f), s.Random.Range(-12f, 24f));
             float r = s.Random.Range(9f, 17f) * (1 - (0.35f * MathF.Abs(c.X - 150) / 120));
             Bead(s, c, r);
         }
@@ -66,7 +66,9 @@ public sealed class SugarSweet : PlantArt
     private static void Bead(Sketch s, Vector2 c, float r)
     {
         var outline = Curves.Ellipse(c, r, r * 0.92f, 0, 30);
-        Botany.Body(s, outline, Palette.Mix(Palette.Glass, Palette.Paper, 0.55f), Palette.Deepen(Palette.Glass, 0.15f), c + new Vector2(-r, -r), c + new Vector2(r, r), 0.9f, 0.75f);
-        s.Pen(Curves.Sample(t => c + (Curves.Dir(3.6f + (t * 1.1f)) * r * 0.62f), 8), 0.5f, pressure: Pressure.Taper);
+        // Clear where the light comes through, deepest at the far rim, with the glint and the light caught inside.
+        Botany.Body(s, outline, Palette.Mix(Palette.Glass, Palette.Paper, 0.72f), Palette.Deepen(Palette.Glass, 0.15f), c + new Vector2(-r * 0.6f, -r * 0.6f), c + new Vector2(r, r), 0.9f, 0.8f);
+        s.Pen(Curves.Sample(t => c + (Curves.Dir(3.6f + (t * 1.1f)) * r * 0.62f), 8), 0.6f, pressure: Pressure.Taper);
+        s.Pen(Curves.Sample(t => c + (Curves.Dir(0.4f + (t * 1.3f)) * r * 0.78f), 8), 0.45f, Palette.Deepen(Palette.Glass, 0.4f), Pressure.Taper);
     }
 }
