@@ -25,7 +25,7 @@ public sealed class SpringdanceShrub : PlantArt
                 var along = cane(MathF.Min(t + 0.01f, 1)) - cane(t - 0.01f);
                 float a = MathF.Atan2(along.Y, along.X);
                 float up = lean >= 0 ? -1 : 1;
-                Botany.Leaf(s, at, a + (up * 0.9f), 15, 7, 0.2f * up, LeafShape.Oval);
+                Botany.Leaf(s, at, a - (up * 0.8f), 21, 8, -0.2f * up, LeafShape.Oval);
                 Botany.Floret(s, at + (Curves.Normal(along) * up * 9), 7f, t * 7, petals);
             }
         }
