@@ -12,7 +12,7 @@ public static class Botany
     /// <summary>A stem along a curve, tapering towards its tip.</summary>
     public static void Stem(Sketch s, Func<float, Vector2> spine, float width, SKColor? colour = null, float taper = 0.55f)
     {
-        var (left, right) = Sides(spine, t => width * 0.5f * (1 - (t * taper)), 30);
+        var (left, right) = Sides(spine, t => width * 0.5f * (1 - (t * taper)), 60);
         var outline = Outline(left, right);
         s.Occlude(outline);
         s.Pen(left, OutlineWidth);

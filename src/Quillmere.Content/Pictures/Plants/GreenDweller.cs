@@ -68,16 +68,18 @@ public sealed class GreenDweller : PlantArt
         var tip = stalk + (Curves.Dir(angle) * size);
         var centre = Vector2.Lerp(stalk, tip, 0.5f);
         var outline = Curves.Ring(centre, a => size * 0.5f * (0.55f + (0.45f * MathF.Pow(MathF.Abs(MathF.Cos(2.5f * a)), 3f))) * (1 - (0.35f * MathF.Pow(MathF.Max(0, -MathF.Cos(a)), 8))), 80, angle);
+        var heart = centre - (Curves.Dir(angle) * size * 0.1f);
         Glow(s, centre, size * 0.62f);
+        s.Pen([stalk, Vector2.Lerp(stalk, heart, 0.5f) + (Curves.Normal(Curves.Dir(angle)) * size * 0.03f), heart], 0.9f);
         s.Occlude(outline);
         s.Pen([.. outline, outline[0]], 1.1f);
         foreach (float lobe in (float[])[0, 1.26f, -1.26f, 2.5f, -2.5f])
         {
-            s.Pen(Curves.Sample(t => Vector2.Lerp(stalk + (Curves.Dir(angle) * size * 0.1f), centre + (Curves.Dir(angle + lobe) * size * 0.45f), t), 6), 0.7f, Palette.Deepen(Palette.Glow, 0.5f), Pressure.Taper);
+            s.Pen(Curves.Sample(t => Vector2.Lerp(heart, centre + (Curves.Dir(angle + lobe) * size * 0.42f), t), 6), 0.7f, Palette.Deepen(Palette.Glow, 0.5f), Pressure.Taper);
         }
         s.Wash(outline, Palette.Mix(Palette.Glow, Palette.Paper, 0.15f), Palette.Mix(Palette.LeafDark, Palette.Glow, 0.45f), centre, tip, 0.9f);
     }
 
     private static void Glow(Sketch s, Vector2 c, float r) =>
-        s.Wash(Curves.Ellipse(c, r, r, 0, 30), Palette.Mix(Palette.Glow, Palette.Paper, 0.7f), Palette.Mix(Palette.Glow, Palette.Paper, 0.95f), c, c + new Vector2(r, r), 0.35f);
+        s.Wash(Curves.Ellipse(c, r, r, 0, 30), Palette.Mix(Palette.Glow, Palette.Paper, 0.5f), Palette.Mix(Palette.Glow, Palette.Paper, 0.9f), c, c + new Vector2(r, r), 0.3f);
 }
