@@ -12,8 +12,8 @@ public static class Botany
     /// <summary>A stem along a curve, tapering towards its tip.</summary>
     public static void Stem(Sketch s, Func<float, Vector2> spine, float width, SKColor? colour = null, float taper = 0.55f)
     {
-        var (left, right) = Sides(spine, t => width * 0.5f * (1 - (t * taper)), 60);
-        var outline = Outline(left, right);
+        var (left, right) = Spines.Sides(spine, t => width * 0.5f * (1 - (t * taper)), 60);
+        var outline = Spines.Outline(left, right);
         s.Occlude(outline);
         s.Pen(left, OutlineWidth);
         s.Pen(right, OutlineWidth * 0.7f);
@@ -34,11 +34,11 @@ public static class Botany
         SKColor? deep = null
     )
     {
-        var rib = Rib(origin, angle, length, bend);
+        var rib = Spines.Rib(origin, angle, length, bend);
         float seed = s.Random.Range(0f, 100f);
         float Half(float t) => width * 0.5f * Profile(shape, t) * (1 + (0.06f * (Noise.At(seed + (t * 9)) - 0.5f)));
-        var (left, right) = Sides(rib, Half, 40);
-        var outline = Outline(left, right);
+        var (left, right) = Spines.Sides(rib, Half, 40);
+        var outline = Spines.Outline(left, right);
         s.Occlude(outline);
 
         s.Pen(left, OutlineWidth);
@@ -50,7 +50,7 @@ public static class Botany
             {
                 foreach (int side in (int[])[-1, 1])
                 {
-                    var vein = Curves.Sample(u => Across(rib, t + (u * 0.09f), side * u * 0.85f * Half(t + (u * 0.09f))), 6);
+                    var vein = Curves.Sample(u => Spines.Across(rib, t + (u * 0.09f), side * u * 0.85f * Half(t + (u * 0.09f))), 6);
                     s.Pen(vein, VeinWidth, pressure: Pressure.Taper);
                 }
             }
@@ -60,13 +60,13 @@ public static class Botany
         for (float t = 0.12f; t < 0.85f; t += 3f / length)
         {
             float reach = 0.15f + (0.3f * Noise.At(seed + (t * 20)));
-            s.Pen(Curves.Sample(u => Across(rib, t + (u * 0.03f), shadow * (0.08f + (u * reach)) * Half(t)), 3), 0.45f, pressure: Pressure.Taper);
+            s.Pen(Curves.Sample(u => Spines.Across(rib, t + (u * 0.03f), shadow * (0.08f + (u * reach)) * Half(t)), 3), 0.45f, pressure: Pressure.Taper);
         }
         var l = light ?? Palette.LeafLight;
         var d = deep ?? Palette.LeafDark;
         s.Wash(outline, l, d, origin, rib(1), 0.85f);
         // A second, deeper wash over the shadow half gives the blade its turn.
-        var shade = shadow > 0 ? Outline(left, Curves.Sample(rib, left.Length - 1)) : Outline(Curves.Sample(rib, right.Length - 1), right);
+        var shade = shadow > 0 ? Spines.Outline(left, Curves.Sample(rib, left.Length - 1)) : Spines.Outline(Curves.Sample(rib, right.Length - 1), right);
         s.Wash(shade, Palette.Deepen(d, 0.1f), Palette.Deepen(d, 0.25f), rib(0.5f), origin, 0.3f);
     }
 
@@ -75,10 +75,10 @@ public static class Botany
     {
         var role = s.Role;
         s.Role = MarkRole.Petal;
-        var rib = Rib(origin, angle, length, bend);
-        var shape = profile ?? (t => MathF.Pow(Bump(MathF.Pow(t, 0.75f)), 0.8f));
-        var (left, right) = Sides(rib, t => width * 0.5f * MathF.Max(0, shape(t)), 30);
-        var outline = Outline(left, right);
+        var rib = Spines.Rib(origin, angle, length, bend);
+        var shape = profile ?? (t => MathF.Pow(Spines.Hump(MathF.Pow(t, 0.75f)), 0.8f));
+        var (left, right) = Spines.Sides(rib, t => width * 0.5f * MathF.Max(0, shape(t)), 30);
+        var outline = Spines.Outline(left, right);
         s.Occlude(outline);
         var (lightTone, deepTone) = PetalTones.Of(colour);
         s.Pen(left, 0.95f);
@@ -86,7 +86,7 @@ public static class Botany
         for (int i = 0; i < veins; i++)
         {
             float side = veins == 1 ? 0 : (i / (float)(veins - 1) * 1.2f) - 0.6f;
-            s.Pen(Curves.Sample(t => Across(rib, 0.05f + (t * 0.7f), side * width * 0.5f * shape(0.05f + (t * 0.7f))), 8), 0.45f, Palette.Deepen(deepTone, 0.3f), Pressure.Taper);
+            s.Pen(Curves.Sample(t => Spines.Across(rib, 0.05f + (t * 0.7f), side * width * 0.5f * shape(0.05f + (t * 0.7f))), 8), 0.45f, Palette.Deepen(deepTone, 0.3f), Pressure.Taper);
         }
         s.Wash(outline, lightTone, deepTone, rib(1), origin, 0.9f);
         s.Role = role;
@@ -128,13 +128,9 @@ public static class Botany
     {
         var line = Curves.Sample(t => centre + new Vector2((t - 0.5f) * width, -MathF.Sin(MathF.PI * t) * width * 0.06f), 16);
         s.Pen(line, 0.9f);
-        var mound = Outline(line, Curves.Sample(t => centre + new Vector2((t - 0.5f) * width, width * 0.05f), 4));
+        var mound = Spines.Outline(line, Curves.Sample(t => centre + new Vector2((t - 0.5f) * width, width * 0.05f), 4));
         s.Stipple(mound, (int)(width * 0.8f), 0.45f, centre);
     }
-
-    /// <summary>A coil winding inwards, as a tendril or an unrolling frond curls.</summary>
-    public static Vector2[] Coil(Vector2 centre, float radius, float turns, float start, int direction = 1, int n = 40) =>
-        Curves.Sample(t => centre + (Curves.Dir(start + (direction * t * turns * MathF.Tau)) * radius * (1 - (0.85f * t))), n);
 
     /// <summary>A small five-petalled flower seen from the front.</summary>
     public static void Floret(Sketch s, Vector2 centre, float radius, float turn, PetalColour colour, int petals = 5)
@@ -157,50 +153,13 @@ public static class Botany
         s.Wash(outline, light, deep, from, to, opacity);
     }
 
-    public static Func<float, Vector2> Rib(Vector2 origin, float angle, float length, float bend) =>
-        t => Curves.Cubic(
-            origin,
-            origin + (Curves.Dir(angle) * length * 0.35f),
-            origin + (Curves.Dir(angle + (bend * 0.4f)) * length * 0.7f),
-            origin + (Curves.Dir(angle + bend) * length),
-            t
-        );
-
-    /// <summary>A point off a spine by a signed distance along its normal.</summary>
-    public static Vector2 Across(Func<float, Vector2> spine, float t, float offset)
-    {
-        t = Math.Clamp(t, 0, 1);
-        var along = spine(MathF.Min(t + 0.01f, 1)) - spine(MathF.Max(t - 0.01f, 0));
-        return spine(t) + (Curves.Normal(along) * offset);
-    }
-
-    public static (Vector2[] Left, Vector2[] Right) Sides(Func<float, Vector2> spine, Func<float, float> half, int n)
-    {
-        var left = new Vector2[n + 1];
-        var right = new Vector2[n + 1];
-        for (int i = 0; i <= n; i++)
-        {
-            float t = i / (float)n;
-            left[i] = Across(spine, t, half(t));
-            right[i] = Across(spine, t, -half(t));
-        }
-        return (left, right);
-    }
-
-    public static float Hump(float x) => Bump(x);
-
-    public static Vector2[] Outline(Vector2[] left, Vector2[] right) => [.. left, .. right.Reverse()];
-
-    // Sine of π comes out a hair below zero, and a fractional power of that is NaN.
-    private static float Bump(float x) => MathF.Max(0, MathF.Sin(MathF.PI * Math.Clamp(x, 0, 1)));
-
     private static float Profile(LeafShape shape, float t) =>
         shape switch
         {
-            LeafShape.Oval => MathF.Pow(Bump(t), 0.7f),
-            LeafShape.Heart => MathF.Pow(Bump(MathF.Pow(t, 0.6f)), 0.9f) * (1 + (0.5f * MathF.Exp(-t * 12))),
-            LeafShape.Strap => MathF.Pow(Bump(MathF.Pow(t, 0.35f)), 0.5f) * (1 - (0.3f * t)),
-            LeafShape.Frond => MathF.Pow(Bump(MathF.Pow(t, 0.8f)), 1.1f),
-            _ => MathF.Pow(Bump(MathF.Pow(t, 1.05f)), 1.25f),
+            LeafShape.Oval => MathF.Pow(Spines.Hump(t), 0.7f),
+            LeafShape.Heart => MathF.Pow(Spines.Hump(MathF.Pow(t, 0.6f)), 0.9f) * (1 + (0.5f * MathF.Exp(-t * 12))),
+            LeafShape.Strap => MathF.Pow(Spines.Hump(MathF.Pow(t, 0.35f)), 0.5f) * (1 - (0.3f * t)),
+            LeafShape.Frond => MathF.Pow(Spines.Hump(MathF.Pow(t, 0.8f)), 1.1f),
+            _ => MathF.Pow(Spines.Hump(MathF.Pow(t, 1.05f)), 1.25f),
         };
 }

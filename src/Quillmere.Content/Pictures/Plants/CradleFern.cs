@@ -39,13 +39,13 @@ public sealed class CradleFern : PlantArt
 
     private static void Frond(Sketch s, Vector2 foot, float angle, float length, float bend)
     {
-        var rachis = Botany.Rib(foot, angle, length, bend);
+        var rachis = Spines.Rib(foot, angle, length, bend);
         Botany.Stem(s, rachis, 3.2f, taper: 0.8f);
         int pairs = (int)(length / 11);
         for (int i = 1; i < pairs; i++)
         {
             float t = 0.12f + (0.86f * i / pairs);
-            float size = (20 * MathF.Pow(Botany.Hump(MathF.Pow(t, 0.7f)), 0.8f) * MathF.Min(1, length / 200)) + 4;
+            float size = (20 * MathF.Pow(Spines.Hump(MathF.Pow(t, 0.7f)), 0.8f) * MathF.Min(1, length / 200)) + 4;
             var along = rachis(MathF.Min(t + 0.01f, 1)) - rachis(t - 0.01f);
             float a = MathF.Atan2(along.Y, along.X);
             Botany.Leaf(s, rachis(t), a + 1.1f, size, size * 0.34f, 0.2f, LeafShape.Frond);
@@ -56,7 +56,7 @@ public sealed class CradleFern : PlantArt
     /// <summary>A young frond still coiled like a watch spring; the coil takes the petal colour.</summary>
     private static void Crozier(Sketch s, Vector2 foot, float angle, float length, PetalColour petals, float scale = 1)
     {
-        var stalk = Botany.Rib(foot, angle, length, 0.35f);
+        var stalk = Spines.Rib(foot, angle, length, 0.35f);
         Botany.Stem(s, stalk, 3.4f * scale, taper: 0.3f);
         var end = stalk(1);
         var along = end - stalk(0.97f);
@@ -65,7 +65,7 @@ public sealed class CradleFern : PlantArt
         var centre = end + (Curves.Normal(Curves.Dir(heading)) * r);
         var role = s.Role;
         s.Role = MarkRole.Petal;
-        var coil = Botany.Coil(centre, r, 1.6f, heading - (MathF.PI / 2), -1);
+        var coil = Spines.Coil(centre, r, 1.6f, heading - (MathF.PI / 2), -1);
         var (light, deep) = PetalTones.Of(petals);
         var disc = Curves.Ellipse(centre, r * 1.05f, r * 1.05f, 0, 28);
         s.Occlude(disc);

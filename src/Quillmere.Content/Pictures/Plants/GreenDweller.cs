@@ -12,7 +12,7 @@ public sealed class GreenDweller : PlantArt
     {
         var root = new Vector2(150, GroundY);
         var stake = Curves.Sample(t => Vector2.Lerp(new Vector2(150, GroundY + 6), new Vector2(151, StakeTop), t), 12);
-        var stakeOutline = Botany.Outline(Curves.Sample(t => stake[0] + new Vector2(-4, 0) + ((stake[^1] - stake[0]) * t), 8), Curves.Sample(t => stake[0] + new Vector2(4, 0) + ((stake[^1] - stake[0]) * t), 8));
+        var stakeOutline = Spines.Outline(Curves.Sample(t => stake[0] + new Vector2(-4, 0) + ((stake[^1] - stake[0]) * t), 8), Curves.Sample(t => stake[0] + new Vector2(4, 0) + ((stake[^1] - stake[0]) * t), 8));
         Botany.Body(s, stakeOutline, Palette.Mix(Palette.Earth, Palette.Paper, 0.4f), Palette.Earth, stake[0] + new Vector2(-4, 0), stake[0] + new Vector2(4, 0), 0.9f);
         Botany.Roots(s, root, 5, 26, 1.5f);
         Func<float, Vector2> vine = t => new Vector2(150 + (MathF.Sin(t * Turns * MathF.Tau) * (30 + (20 * (1 - t)))), GroundY - ((GroundY - StakeTop - 10) * t));
@@ -27,7 +27,7 @@ public sealed class GreenDweller : PlantArt
             Lobed(s, at, a, 40 * (1 - (t * 0.45f)));
             if (i % 3 == 1)
             {
-                s.Pen(Botany.Coil(at + (Curves.Dir(a + 2.2f) * 12), 7, 1.4f, a), 0.6f, pressure: Pressure.Taper);
+                s.Pen(Spines.Coil(at + (Curves.Dir(a + 2.2f) * 12), 7, 1.4f, a), 0.6f, pressure: Pressure.Taper);
             }
             if (i % 4 == 2)
             {
@@ -58,7 +58,7 @@ public sealed class GreenDweller : PlantArt
         Func<float, Vector2> shoot = t => Curves.Cubic(foot, foot + new Vector2(-20, -20), new Vector2(80, 80), new Vector2(64, 60), t);
         Botany.Stem(s, shoot, 2.4f);
         Lobed(s, shoot(0.5f), -2.6f, 26);
-        s.Pen(Botany.Coil(new Vector2(60, 54), 6, 1.5f, 0.3f), 0.6f, pressure: Pressure.Taper);
+        s.Pen(Spines.Coil(new Vector2(60, 54), 6, 1.5f, 0.3f), 0.6f, pressure: Pressure.Taper);
         Botany.Soil(s, foot, 96);
     }
 

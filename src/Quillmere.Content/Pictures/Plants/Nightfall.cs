@@ -61,13 +61,13 @@ public sealed class Nightfall : PlantArt
     /// <summary>A long silver tube flaring to a wide mouth, its inside showing the petal colour.</summary>
     private static void Trumpet(Sketch s, Vector2 foot, float angle, float length, PetalColour petals)
     {
-        var axis = Botany.Rib(foot, angle, length, 0.15f);
+        var axis = Spines.Rib(foot, angle, length, 0.15f);
         float Flare(float t) => 5 + (3 * t) + (46 * MathF.Pow(t, 4.5f));
-        var (left, right) = Botany.Sides(axis, Flare, 36);
+        var (left, right) = Spines.Sides(axis, Flare, 36);
         var mouthCentre = axis(1);
         var across = left[^1] - right[^1];
         var mouth = Curves.Ellipse(mouthCentre, across.Length() / 2, 11, MathF.Atan2(across.Y, across.X), 40);
-        var outline = Botany.Outline(left, right);
+        var outline = Spines.Outline(left, right);
         var (light, deep) = PetalTones.Of(petals);
         s.Occlude(outline);
         s.Pen(left, 1.2f);
@@ -75,7 +75,7 @@ public sealed class Nightfall : PlantArt
         for (int i = 1; i < 5; i++)
         {
             float side = (i / 5f * 2) - 1;
-            s.Pen(Curves.Sample(t => Botany.Across(axis, 0.1f + (t * 0.88f), side * Flare(0.1f + (t * 0.88f)) * 0.8f), 16), 0.5f, pressure: Pressure.Taper);
+            s.Pen(Curves.Sample(t => Spines.Across(axis, 0.1f + (t * 0.88f), side * Flare(0.1f + (t * 0.88f)) * 0.8f), 16), 0.5f, pressure: Pressure.Taper);
         }
         s.Hatch(outline, angle + 1.2f, 3.2f, 0.3f, Palette.Fade(Palette.Ink, 0.5f));
         s.Wash(outline, Palette.Mix(Palette.Silver, Palette.Paper, 0.35f), Palette.Deepen(Palette.Silver, 0.2f), left[18], right[18], 0.9f);
@@ -87,17 +87,17 @@ public sealed class Nightfall : PlantArt
 
     private static void Bud(Sketch s, Vector2 foot, float angle, float length, PetalColour petals)
     {
-        var axis = Botany.Rib(foot, angle, length, 0.1f);
-        var (left, right) = Botany.Sides(axis, t => 4 + (8 * Botany.Hump(MathF.Pow(t, 0.7f))), 20);
-        var outline = Botany.Outline(left, right);
+        var axis = Spines.Rib(foot, angle, length, 0.1f);
+        var (left, right) = Spines.Sides(axis, t => 4 + (8 * Spines.Hump(MathF.Pow(t, 0.7f))), 20);
+        var outline = Spines.Outline(left, right);
         Botany.Body(s, outline, Palette.Mix(Palette.Silver, Palette.Paper, 0.3f), Palette.Deepen(Palette.Silver, 0.25f), left[10], right[10]);
         for (int i = 0; i < 3; i++)
         {
-            s.Pen(Curves.Sample(t => Botany.Across(axis, 0.3f + (t * 0.65f), (1 - (2 * t) + (i * 0.3f) - 0.3f) * 8 * Botany.Hump(MathF.Pow(0.3f + (t * 0.65f), 0.7f))), 10), 0.5f, pressure: Pressure.Taper);
+            s.Pen(Curves.Sample(t => Spines.Across(axis, 0.3f + (t * 0.65f), (1 - (2 * t) + (i * 0.3f) - 0.3f) * 8 * Spines.Hump(MathF.Pow(0.3f + (t * 0.65f), 0.7f))), 10), 0.5f, pressure: Pressure.Taper);
         }
         var role = s.Role;
         s.Role = MarkRole.Petal;
-        s.Wash(Botany.Outline(left[14..], right[14..]), PetalTones.Of(petals).Light, PetalTones.Of(petals).Deep, axis(0.7f), axis(1), 0.6f);
+        s.Wash(Spines.Outline(left[14..], right[14..]), PetalTones.Of(petals).Light, PetalTones.Of(petals).Deep, axis(0.7f), axis(1), 0.6f);
         s.Role = role;
     }
 }

@@ -53,9 +53,9 @@ public sealed class PhoenixOfTheForest : PlantArt
     /// <summary>A flame-shaped plume of feathery bracts; its ember base stays whatever colour the petals take.</summary>
     private static void Plume(Sketch s, Vector2 foot, float angle, float length, float width, PetalColour petals)
     {
-        var rib = Botany.Rib(foot, angle, length, 0.45f);
-        var (left, right) = Botany.Sides(rib, t => width * 0.5f * Flame(t), 30);
-        var outline = Botany.Outline(left, right);
+        var rib = Spines.Rib(foot, angle, length, 0.45f);
+        var (left, right) = Spines.Sides(rib, t => width * 0.5f * Flame(t), 30);
+        var outline = Spines.Outline(left, right);
         s.Occlude(outline);
         // The ember glow is the plant's own and stays whatever the petals take; they only tint over it.
         s.Wash(outline, Palette.Mix(Palette.Gold, Palette.Paper, 0.3f), Palette.Ember, rib(0.9f), foot, 0.8f);
@@ -70,7 +70,7 @@ public sealed class PhoenixOfTheForest : PlantArt
             {
                 float half = width * 0.5f * Flame(t);
                 float lift = 0.1f + (0.06f * Noise.At((t * 40) + side));
-                s.Pen(Curves.Sample(u => Botany.Across(rib, t + (u * lift), side * MathF.Pow(u, 0.8f) * half * 1.02f), 6), 0.4f, Palette.Deepen(PetalTones.Of(petals).Deep, 0.3f), Pressure.Taper);
+                s.Pen(Curves.Sample(u => Spines.Across(rib, t + (u * lift), side * MathF.Pow(u, 0.8f) * half * 1.02f), 6), 0.4f, Palette.Deepen(PetalTones.Of(petals).Deep, 0.3f), Pressure.Taper);
             }
         }
         var (light, deep) = PetalTones.Of(petals);
@@ -79,5 +79,5 @@ public sealed class PhoenixOfTheForest : PlantArt
     }
 
     // Full low down and licking to a point, its edge broken into tufts.
-    private static float Flame(float t) => MathF.Pow(Botany.Hump(MathF.Pow(t, 0.55f)), 1.2f) * (1 + (0.08f * MathF.Sin(t * 30)) + (0.07f * MathF.Abs(MathF.Sin(t * 70))));
+    private static float Flame(float t) => MathF.Pow(Spines.Hump(MathF.Pow(t, 0.55f)), 1.2f) * (1 + (0.08f * MathF.Sin(t * 30)) + (0.07f * MathF.Abs(MathF.Sin(t * 70))));
 }

@@ -62,16 +62,16 @@ public sealed class PulseWeed : PlantArt
     /// <summary>A hanging, heart-shouldered bladder pod ribbed from stalk to tip.</summary>
     private static void Pod(Sketch s, Vector2 top, float length, float tilt, bool open = false)
     {
-        var axis = Botany.Rib(top, (MathF.PI / 2) + tilt, length, 0);
-        float Width(float t) => length * 0.38f * MathF.Pow(Botany.Hump(MathF.Pow(t, 0.7f)), 0.75f);
-        var (left, right) = Botany.Sides(axis, Width, 30);
-        var outline = Botany.Outline(left, right);
+        var axis = Spines.Rib(top, (MathF.PI / 2) + tilt, length, 0);
+        float Width(float t) => length * 0.38f * MathF.Pow(Spines.Hump(MathF.Pow(t, 0.7f)), 0.75f);
+        var (left, right) = Spines.Sides(axis, Width, 30);
+        var outline = Spines.Outline(left, right);
         s.Occlude(outline);
         s.Pen(left, 1.1f);
         s.Pen(right, 1.1f);
         foreach (float side in open ? [0.75f, -0.75f] : (float[])[0.55f, 0f, -0.55f])
         {
-            s.Pen(Curves.Sample(t => Botany.Across(axis, 0.04f + (t * 0.92f), side * Width(0.04f + (t * 0.92f))), 12), 0.55f, pressure: Pressure.Taper);
+            s.Pen(Curves.Sample(t => Spines.Across(axis, 0.04f + (t * 0.92f), side * Width(0.04f + (t * 0.92f))), 12), 0.55f, pressure: Pressure.Taper);
         }
         s.Hatch(outline, 0.3f + tilt, 4, 0.3f, Palette.Fade(Palette.Ink, 0.35f));
         var tone = open ? Palette.Mix(Palette.Paper, Palette.LeafLight, 0.4f) : Palette.Mix(Palette.LeafLight, Palette.Gold, 0.35f);

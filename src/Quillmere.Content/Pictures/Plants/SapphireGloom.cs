@@ -51,7 +51,7 @@ public sealed class SapphireGloom : PlantArt
 
     private static void Moss(Sketch s, Vector2 foot, float width)
     {
-        var clump = Curves.Sample(t => foot + new Vector2((t - 0.5f) * width, -MathF.Pow(Botany.Hump(t), 0.7f) * width * 0.14f * (0.8f + (0.3f * Noise.At(t * 14)))), 30);
+        var clump = Curves.Sample(t => foot + new Vector2((t - 0.5f) * width, -MathF.Pow(Spines.Hump(t), 0.7f) * width * 0.14f * (0.8f + (0.3f * Noise.At(t * 14)))), 30);
         var outline = (Vector2[])[.. clump, foot + new Vector2(width / 2, 4), foot + new Vector2(-width / 2, 4)];
         s.Occlude(outline);
         s.Pen(clump, 0.9f);

@@ -33,7 +33,7 @@ public sealed class SpringdanceShrub : PlantArt
 
     public override void Detail(Sketch s, PetalColour petals)
     {
-        var twig = Botany.Rib(new Vector2(6, 80), -0.5f, 96, 0.7f);
+        var twig = Spines.Rib(new Vector2(6, 80), -0.5f, 96, 0.7f);
         Botany.Stem(s, twig, 4, Palette.Mix(Palette.Earth, Palette.StemGreen, 0.35f), 0.5f);
         for (int i = 0; i < 3; i++)
         {

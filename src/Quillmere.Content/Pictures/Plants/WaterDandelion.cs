@@ -60,7 +60,7 @@ public sealed class WaterDandelion : PlantArt
             s.Line(at + new Vector2(-w / 2, i * 9), at + new Vector2(w / 2 - (i * 10), i * 9), 0.45f);
         }
         // The water is laid as a lens that fades out below, not a box.
-        var body = (Vector2[])[.. surface, .. Curves.Sample(t => at + new Vector2((0.5f - t) * width, 40 * Botany.Hump(t)), 20)];
+        var body = (Vector2[])[.. surface, .. Curves.Sample(t => at + new Vector2((0.5f - t) * width, 40 * Spines.Hump(t)), 20)];
         s.Wash(body, Palette.Mix(Palette.Water, Palette.Paper, 0.5f), Palette.Mix(Palette.Water, Palette.Paper, 0.9f), at, at + new Vector2(0, 44), 0.6f);
     }
 

@@ -36,8 +36,8 @@ public sealed class WindmillWort : PlantArt
         for (int i = 0; i < 4; i++)
         {
             float a = 0.3f + (i * MathF.PI / 2);
-            var vane = Curves.Sample(t => Botany.Across(Botany.Rib(c, a, 22, 0.3f), t, 5.5f * Botany.Hump(MathF.Pow(t, 0.6f))), 14);
-            var back = Curves.Sample(t => Botany.Rib(c, a, 22, 0.3f)(1 - t), 14);
+            var vane = Curves.Sample(t => Spines.Across(Spines.Rib(c, a, 22, 0.3f), t, 5.5f * Spines.Hump(MathF.Pow(t, 0.6f))), 14);
+            var back = Curves.Sample(t => Spines.Rib(c, a, 22, 0.3f)(1 - t), 14);
             var outline = (Vector2[])[.. vane, .. back];
             s.Pen(vane, 0.7f);
             s.Pen(back, 0.5f, pressure: Pressure.Taper);
