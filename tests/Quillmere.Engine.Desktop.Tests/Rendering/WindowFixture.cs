@@ -28,7 +28,15 @@ internal sealed class WindowFixture : IDisposable
                 Errors.Add(e.Message);
             }
         });
-        var host = DesktopHost.TryOpen(new DesktopHostOptions { DataFolder = Path.Combine(_folder, "data"), CacheFolder = Path.Combine(_folder, "cache"), FixedDelta = 1 / 60f }, out string failure);
+        var options = new DesktopHostOptions { DataFolder = Path.Combine(_folder, "data"), CacheFolder = Path.Combine(_folder, "cache"), FixedDelta = 1 / 60f };
+        var host = DesktopHost.TryOpen(options, out string failure);
+        if (host is null && System.Environment.GetEnvironmentVariable("DISPLAY") is not null)
+        {
+            // The virtual screen has once refused a connection between two windows of a long run; a second try finds it.
+            Thread.Sleep(500);
+            host = DesktopHost.TryOpen(options, out failure);
+        }
+
         Display.Require(host is not null, failure);
         Host = host!;
         Host.World.RethrowFaults = true;
