@@ -21,9 +21,11 @@ public sealed partial class PlayerMovementManager
 
     public void Initialise()
     {
-        if (SettledOnGround(Transform.Position) is { } settled)
+        if (World.Ground.NearestPoint(Transform.Position - EyeOffset, SettleReach) is { } point)
         {
-            Transform.Position = settled;
+            // Known from the start, so the first footstep already sounds of the ground underfoot.
+            _currentAreaMask = point.Area;
+            Transform.Position = point.Position + EyeOffset;
         }
 
         _movementType = MovementType.Idle;

@@ -38,6 +38,8 @@ public sealed class PlayerStage : IDisposable
         View = Player.AddComponent<PlayerCameraManager>(c => c.PlayerCamera = Camera);
         Interaction = Player.AddComponent<FakeInteraction>();
         Facade = Player.AddComponent<PlayerManager>();
+        Movement.Initialise();
+        View.Initialise();
         Step();
         if (started)
         {
