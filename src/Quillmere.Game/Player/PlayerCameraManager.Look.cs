@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Engine.Scenes;
 using Quillmere.Game.Developer;
 using Quillmere.Game.Input;
 
@@ -170,7 +171,7 @@ public sealed partial class PlayerCameraManager
     private void ClampYawToSeat(float seatYaw)
     {
         // The seat's direction taken in the same turn of the circle as the target, so the clamp never spins the view.
-        float seatNear = _targetEulerRotation.Y - Engine.Scenes.Rotations.DeltaAngle(seatYaw, _targetEulerRotation.Y);
+        float seatNear = _targetEulerRotation.Y - Rotations.DeltaAngle(seatYaw, _targetEulerRotation.Y);
         float limit = SeatingRotationRange / 2f;
         _targetEulerRotation.Y = Math.Clamp(_targetEulerRotation.Y, seatNear - limit, seatNear + limit);
     }
@@ -203,8 +204,8 @@ public sealed partial class PlayerCameraManager
     private void ApplyRotation()
     {
         // A positive turn about x tilts the view down, so a positive pitch is applied negated and looks up.
-        _pitchRotationTransform.LocalRotation = Engine.Scenes.Rotations.FromEuler(-_currentEulerRotation.X, 0f, 0f);
-        _yawRotationTransform.LocalRotation = Engine.Scenes.Rotations.FromEuler(0f, _currentEulerRotation.Y, 0f);
+        _pitchRotationTransform.LocalRotation = Rotations.FromEuler(-_currentEulerRotation.X, 0f, 0f);
+        _yawRotationTransform.LocalRotation = Rotations.FromEuler(0f, _currentEulerRotation.Y, 0f);
     }
 
     /// <summary>A critically damped step towards the target, from rest, with no speed limit.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Engine.Scenes;
 using Quillmere.Game.Saving;
 
 namespace Quillmere.Game.Player;
@@ -59,7 +60,7 @@ public sealed partial class PlayerCameraManager
     private void SetTransformsToYaw(float yaw)
     {
         _pitchRotationTransform.LocalRotation = Quaternion.Identity;
-        _yawRotationTransform.LocalRotation = Engine.Scenes.Rotations.FromEuler(0f, yaw, 0f);
+        _yawRotationTransform.LocalRotation = Rotations.FromEuler(0f, yaw, 0f);
     }
 
     /// <summary>The direction the player faces, written as (0, yaw, 0).</summary>

@@ -211,3 +211,60 @@ public sealed class CameraViewTests : GameTest
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"expected {expected}, was {actual}");
 }
+
+public sealed class CloseUpCameraTests : GameTest
+{
+    [Fact]
+    public void An_examination_hands_over_to_its_camera_with_light_and_blur_and_hands_back()
+    {
+        using var stage = new PlayerStage();
+        var pickup = new PickupInteractable();
+        Assert.False(stage.Examination.Object.ActiveSelf);
+
+        GameEvents.OnPickupMoveToExamination.Raise(pickup);
+        stage.Seconds(0.3f);
+
+        Assert.True(stage.Examination.Object.ActiveSelf);
+        Assert.Same(stage.Examination, stage.View.ActiveCamera);
+        Assert.Equal(30f, stage.Examination.FieldOfView, 0.01f);
+        Assert.Equal(0.2f, stage.Light.Color.X, 0.001f);
+        Assert.Null(stage.Camera.PostProcessing);
+
+        GameEvents.OnStopExamination.Raise(pickup);
+        stage.Seconds(0.3f);
+
+        Assert.False(stage.Examination.Object.ActiveSelf);
+        Assert.Same(stage.Camera, stage.View.ActiveCamera);
+        Assert.Equal(0f, stage.Light.Color.X, 0.001f);
+        Assert.NotNull(stage.Camera.PostProcessing);
+        Assert.Equal(["in 0.25", "out 0.25"], stage.Neighbours.Blurs);
+    }
+
+    [Theory]
+    [InlineData(true, "in 1", 30f)]
+    [InlineData(false, "in 0.4", 60f)]
+    public void The_book_camera_shows_the_book_layers_and_zooms_in_only_on_its_first_reveal(bool reveal, string blur, float fov)
+    {
+        using var stage = new PlayerStage();
+        stage.Neighbours.RevealHerbarium = reveal;
+        stage.Book.FieldOfView = 60f;
+
+        GameEvents.OnHerbariumOpened.Raise();
+        stage.Seconds(1.1f);
+
+        Assert.Equal(CameraState.Herbarium, stage.View.State);
+        Assert.True(stage.Book.Object.ActiveSelf);
+        Assert.Equal(fov, stage.Book.FieldOfView, 0.01f);
+        Assert.Equal(PlayerStage.HerbariumMask, stage.Camera.CullingMask);
+
+        GameEvents.OnHerbariumToHand.Raise();
+        GameEvents.OnHerbariumClosed.Raise();
+        GameEvents.OnPause.Raise();
+        GameEvents.OnResume.Raise();
+
+        Assert.Equal(CameraState.InGame, stage.View.State);
+        Assert.False(stage.Book.Object.ActiveSelf);
+        Assert.Equal(LayerMask.All, stage.Camera.CullingMask);
+        Assert.Equal([blur, "out 0.4", "in 0.1", "out 0.1"], stage.Neighbours.Blurs);
+    }
+}

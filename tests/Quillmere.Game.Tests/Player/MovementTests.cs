@@ -150,15 +150,18 @@ public sealed class MovementTests : GameTest
     }
 
     [Fact]
-    public void With_single_stick_on_the_sideways_push_never_walks()
+    public void With_single_stick_on_the_sideways_push_turns_and_never_walks()
     {
         using var stage = new PlayerStage();
         stage.Options.SingleStickEnabled = true;
 
         stage.Hold(1f, Key.D);
+        stage.Seconds(0.5f);
 
+        // It turns the view instead, at half the camera speed.
         Assert.Equal(0f, stage.Position.X, 0.001f);
         Assert.Equal(0f, stage.Position.Z, 0.001f);
+        Assert.Equal(90f, stage.Facing.Yaw, 2f);
     }
 
     [Fact]

@@ -35,8 +35,11 @@ public sealed class FakeOptions : SingletonManager<FakeOptions>, IPlayerOptions
 }
 
 /// <summary>The neighbours the player calls out to, each call written down.</summary>
-public sealed class FakeNeighbours : SingletonManager<FakeNeighbours>, IFootstepSounds, IPlayerScreens, IHerbariumState, IPlantPuzzleProgress
+public sealed class FakeNeighbours : SingletonManager<FakeNeighbours>, IFootstepSounds, IPlayerScreens, IHerbariumState, IPlantPuzzleProgress, IScreenBlur
 {
+    /// <summary>The blur's animations, as "in 0.25" or "out 0.1".</summary>
+    public List<string> Blurs { get; } = [];
+
     public List<int> Footsteps { get; } = [];
 
     public List<(float Fade, bool HideCurrent)> LoadingScreens { get; } = [];
@@ -52,6 +55,10 @@ public sealed class FakeNeighbours : SingletonManager<FakeNeighbours>, IFootstep
     public void ShowLoadingScreen(float fadeDuration, bool hideCurrentScreen) => LoadingScreens.Add((fadeDuration, hideCurrentScreen));
 
     public bool HasSolvedPuzzleOf(Plant plant) => SolvedPlants.Contains(plant);
+
+    public void AnimateIn(float duration) => Blurs.Add(FormattableString.Invariant($"in {duration}"));
+
+    public void AnimateOut(float duration) => Blurs.Add(FormattableString.Invariant($"out {duration}"));
 }
 
 /// <summary>An interaction controller that only keeps its switch.</summary>

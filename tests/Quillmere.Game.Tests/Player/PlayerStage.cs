@@ -34,8 +34,19 @@ public sealed class PlayerStage : IDisposable
         var eye = Player.CreateChild("camera");
         eye.Transform.LocalPosition = new Vector3(0f, 0.75f, 0f);
         Camera = eye.AddComponent<Camera>(c => c.PostProcessing = new PostProcessing());
+        Examination = eye.CreateChild("examination").AddComponent<Camera>();
+        Book = eye.CreateChild("book").AddComponent<Camera>();
+        Light = eye.CreateChild("inspection light").AddComponent<PointLight>(l => l.Color = Vector3.One);
         Movement = Player.AddComponent<PlayerMovementManager>(m => m.EnableMovementSounds = true);
-        View = Player.AddComponent<PlayerCameraManager>(c => c.PlayerCamera = Camera);
+        View = Player.AddComponent<PlayerCameraManager>(c =>
+        {
+            c.PlayerCamera = Camera;
+            c.InspectionCamera = Examination;
+            c.HerbariumCamera = Book;
+            c.InspectionLight = Light;
+            c.CustomBlurEffect = Neighbours;
+            c.HerbariumLayerMask = HerbariumMask;
+        });
         Interaction = Player.AddComponent<FakeInteraction>();
         Facade = Player.AddComponent<PlayerManager>();
         Movement.Initialise();
@@ -60,6 +71,14 @@ public sealed class PlayerStage : IDisposable
     public SceneObject Player { get; }
 
     public Camera Camera { get; }
+
+    public Camera Examination { get; }
+
+    public Camera Book { get; }
+
+    public PointLight Light { get; }
+
+    public static LayerMask HerbariumMask { get; } = new(1u << 7);
 
     public PlayerMovementManager Movement { get; }
 
