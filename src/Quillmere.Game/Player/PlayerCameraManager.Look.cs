@@ -118,15 +118,16 @@ public sealed partial class PlayerCameraManager
         }
 
         var move = new Vector2(actions.MoveX.Value, actions.MoveY.Value) * invert;
+        if (mode.WasReleased && !_isInFreeLookMode)
+        {
+            _targetEulerRotation.X = 0f;
+            return;
+        }
+
         _mouseInput = Vector2.Zero;
         if (_isInFreeLookMode)
         {
             _currentInput = move;
-        }
-        else if (mode.WasReleased)
-        {
-            _isInFreeLookMode = false;
-            _targetEulerRotation.X = 0f;
         }
         else
         {
