@@ -68,6 +68,9 @@ public abstract class Platform(DataFolder data)
     /// <summary>While true the pointer is hidden and held, and the mouse reports only movement.</summary>
     public virtual bool CursorCaptured { get; set; }
 
+    /// <summary>Whether the window has the keyboard and mouse; the host keeps it up to date.</summary>
+    public bool HasFocus { get; set; } = true;
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>The calendar time in universal time, for stamps such as a save's; game timing never reads it.</summary>

@@ -152,6 +152,10 @@ public sealed unsafe class DesktopHost : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     Input.FocusLost();
+                    Platform.HasFocus = false;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    Platform.HasFocus = true;
                     break;
             }
         }

@@ -11,6 +11,9 @@ public static class DefaultBindings
     /// <summary>How far past rest a stick must be pushed to step through a menu or turn the letter lock.</summary>
     public const float NavigationThreshold = 0.5f;
 
+    /// <summary>Camera look per pixel of pointer movement: a 20-pixel move reads as one unit.</summary>
+    public const float CameraMouseScale = 0.05f;
+
     /// <summary>Binds every action of the set; call once on a freshly made set.</summary>
     public static void AddTo(PlayerActions a)
     {
@@ -23,6 +26,10 @@ public static class DefaultBindings
             action.Threshold = NavigationThreshold;
         }
 
+        Bind(a.CameraPositiveXMouse, InputBinding.MouseMotion(Direction.Right, CameraMouseScale));
+        Bind(a.CameraNegativeXMouse, InputBinding.MouseMotion(Direction.Left, CameraMouseScale));
+        Bind(a.CameraPositiveYMouse, InputBinding.MouseMotion(Direction.Up, CameraMouseScale));
+        Bind(a.CameraNegativeYMouse, InputBinding.MouseMotion(Direction.Down, CameraMouseScale));
         Bind(a.Interact, Keys.Return, Pad(GamepadButton.South), Keys.E);
         Bind(a.CameraNegativeXGamepad, RightStick(Direction.Left));
         Bind(a.CameraPositiveXGamepad, RightStick(Direction.Right));

@@ -70,7 +70,7 @@ public sealed class PlayerActions : InputActionSet
         LetterLockDown = CreateAction("Letter Lock Down");
     }
 
-    // The mouse camera halves are never bound, so their axes read 0 while the camera still adds them in.
+    // The mouse camera halves read pointer movement, scaled so that their axes sit beside the sticks'.
     public InputAction CameraPositiveXMouse { get; }
 
     public InputAction CameraNegativeXMouse { get; }

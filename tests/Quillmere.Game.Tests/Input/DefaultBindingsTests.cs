@@ -8,10 +8,10 @@ public sealed class DefaultBindingsTests : GameTest
     /// <summary>Every action and what it is bound to, in the order the bindings are added.</summary>
     private static readonly (string Action, string Bindings)[] _table =
     [
-        ("Camera Positive X Mouse", ""),
-        ("Camera Negative X Mouse", ""),
-        ("Camera Positive Y Mouse", ""),
-        ("Camera Negative Y Mouse", ""),
+        ("Camera Positive X Mouse", "mouse +X"),
+        ("Camera Negative X Mouse", "mouse -X"),
+        ("Camera Positive Y Mouse", "mouse +Y"),
+        ("Camera Negative Y Mouse", "mouse -Y"),
         ("Interact", "key Return; pad South; key E"),
         ("Camera Negative X Gamepad", "pad right stick left"),
         ("Camera Positive X Gamepad", "pad right stick right"),
