@@ -9,12 +9,6 @@ namespace Quillmere.Game.Interaction;
 /// </summary>
 public class InteractableDrawer : ToggleInteractable
 {
-    /// <summary>Within this distance of its target the drawer snaps there and stops.</summary>
-    public const float ArrivalDistance = 0.01f;
-
-    private Vector3 _closedPosition;
-    private Vector3 _openPosition;
-
     public enum DrawerState
     {
         Closed = 0,
@@ -22,6 +16,12 @@ public class InteractableDrawer : ToggleInteractable
         Open = 2,
         Closing = 3,
     }
+
+    /// <summary>Within this distance of its target the drawer snaps there and stops.</summary>
+    public const float ArrivalDistance = 0.01f;
+
+    private Vector3 _closedPosition;
+    private Vector3 _openPosition;
 
     /// <summary>Marks the open position.</summary>
     public Transform? OpenTransform { get; set; }

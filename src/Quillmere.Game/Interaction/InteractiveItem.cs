@@ -70,7 +70,7 @@ public class InteractiveItem : Interactable
     {
         foreach (var renderer in VisRenderers)
         {
-            int slots = Math.Max(1, renderer.Materials.Count);
+            int slots = renderer.Materials.Count;
             renderer.Materials.Clear();
             for (int i = 0; i < slots; i++)
             {
