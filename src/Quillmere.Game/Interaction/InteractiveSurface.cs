@@ -1,6 +1,8 @@
 namespace Quillmere.Game.Interaction;
 
-/// <summary>A surface that a held pickup can be put on or used on.</summary>
-public class InteractiveSurface
+/// <summary>A place where a held pickup can be put down.</summary>
+public class InteractiveSurface : Interactable
 {
+    // Disabling does not unregister, as with items.
+    protected override void OnEnabled() => SurfaceDetectionManager.Instance?.AddInteractiveSurface(this);
 }
