@@ -157,7 +157,7 @@ public sealed partial class PlayerCameraManager
         _targetEulerRotation.X = Math.Clamp(_targetEulerRotation.X, -pitchLimit, pitchLimit);
         if (_isSeated && _currentSeat is { } seat)
         {
-            ClampYawToSeat(seat.SittingTransform.EulerAngles.Y);
+            ClampYawToSeat(seat.EulerAngles.Y);
         }
         else
         {

@@ -10,7 +10,7 @@ namespace Quillmere.Game.Player;
 /// <summary>The camera's turns towards a seat's direction as the player sits down and stands up.</summary>
 public sealed partial class PlayerCameraManager
 {
-    private ISeatPose? _currentSeat;
+    private Transform? _currentSeat;
     private bool _isSeated;
 
     private void SitDown(SeatInteractable seat) => TurnForSeat(seat, SitRotationTime, seated: true, CameraState.SittingDown);
@@ -19,7 +19,7 @@ public sealed partial class PlayerCameraManager
 
     private void TurnForSeat(SeatInteractable seat, float duration, bool seated, CameraState endState)
     {
-        if (seat is not ISeatPose pose)
+        if (seat.SittingTransform is not { } pose)
         {
             return;
         }
@@ -29,7 +29,7 @@ public sealed partial class PlayerCameraManager
         _currentInput = Vector2.Zero;
         _mouseInput = Vector2.Zero;
         var start = new Vector2(LocalPitchAngle(), _yawRotationTransform.EulerAngles.Y);
-        var end = new Vector2(0f, pose.SittingTransform.EulerAngles.Y);
+        var end = new Vector2(0f, pose.EulerAngles.Y);
         void Finish() => FinishSeatTurn(seated, endState);
 
         if (!Options.CameraTransitions)

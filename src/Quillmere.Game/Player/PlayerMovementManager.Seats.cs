@@ -17,14 +17,14 @@ public sealed partial class PlayerMovementManager
 
     private void SitDown(SeatInteractable seat)
     {
-        if (seat is not ISeatPose pose)
+        if (seat.SittingTransform is not { } pose)
         {
             return;
         }
 
         DisableMovement();
         _originalPlayerPos = Transform.Position;
-        var sitting = pose.SittingTransform.Position;
+        var sitting = pose.Position;
         if (!Options.CameraTransitions)
         {
             StartRoutine(CutTo(sitting, () => GameEvents.OnSitDownEnd.Raise(seat)));
@@ -39,12 +39,12 @@ public sealed partial class PlayerMovementManager
 
     private void SitUp(SeatInteractable seat)
     {
-        if (seat is not ISeatPose pose)
+        if (seat.SittingTransform is not { } pose)
         {
             return;
         }
 
-        var sitting = pose.SittingTransform.Position;
+        var sitting = pose.Position;
         var standing = new Vector3(sitting.X, _originalPlayerPos.Y, sitting.Z);
         standing = SettledOnGround(standing) ?? standing;
         if (!Options.CameraTransitions)

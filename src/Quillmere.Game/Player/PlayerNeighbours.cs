@@ -48,12 +48,6 @@ public interface IScreenBlur
     void AnimateOut(float duration);
 }
 
-/// <summary>A seat's pose: where the player sits and which way the seat faces.</summary>
-public interface ISeatPose
-{
-    Transform SittingTransform { get; }
-}
-
 /// <summary>A clue's close-up pose, and whether it is a book, which the camera views with a narrower field.</summary>
 public interface IClueView
 {

@@ -89,9 +89,9 @@ public sealed class FakeInteraction : Component, IPlayerInteraction
     }
 }
 
-public sealed class TestSeat(Transform sitting) : SeatInteractable, ISeatPose
+public sealed class TestSeat : SeatInteractable
 {
-    public Transform SittingTransform => sitting;
+    public TestSeat(Transform sitting) => SittingTransform = sitting;
 }
 
 public sealed class TestClue(Transform inspection, bool book = false) : ClueInteractable, IClueView
