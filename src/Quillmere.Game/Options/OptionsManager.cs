@@ -8,7 +8,7 @@ namespace Quillmere.Game.Options;
 /// The player's options in force, read from the stored settings when the manager is created and written back a group
 /// at a time when an option page is left. Everything that depends on an option reads it when it needs it.
 /// </summary>
-public sealed partial class OptionsManager : SingletonManager<OptionsManager>
+public sealed partial class OptionsManager : SingletonManager<OptionsManager>, Player.IPlayerOptions
 {
     private static bool _screenResolutionApplied;
 

@@ -13,7 +13,7 @@ namespace Quillmere.Game.Player;
 /// The one place the rest of the game switches the player on and off and asks where it is. It sits beside the
 /// walking, the camera and the interaction controller and switches them, with saving, as the game's events come.
 /// </summary>
-public sealed class PlayerManager : SingletonManager<PlayerManager>
+public sealed class PlayerManager : SingletonManager<PlayerManager>, Options.IPlayerVignette
 {
     private const string HerbariumLayer = "Herbarium";
 
