@@ -3,6 +3,7 @@ using Quillmere.Engine.Animators;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core.Ranges;
 using Quillmere.Game.Plants;
+using Quillmere.Game.Saving;
 
 namespace Quillmere.Game.Tests.Plants;
 
@@ -15,9 +16,14 @@ public sealed class Garden : IDisposable
     /// <summary>The plants of each chapter, by number.</summary>
     public static readonly int[][] ChapterPlants = [[1], [2, 3], [4, 5], [6, 7, 8, 9], [10, 11, 12]];
 
-    public Garden(bool withClueManager = true, Action<PlantConfig.PlantPuzzle, PlantSpec>? tune = null)
+    public Garden(bool withClueManager = true, Action<PlantConfig.PlantPuzzle, PlantSpec>? tune = null, string? dataFolder = null)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(dataFolder: dataFolder);
+        if (dataFolder is not null)
+        {
+            Saves = World.CreateObject("saves").AddComponent<SaveManager>();
+        }
+
         World.RethrowFaults = true;
         Colours = MakeColours();
         foreach (var (number, plants) in ChapterPlants.Select((p, i) => (i + 1, p)))
@@ -41,6 +47,9 @@ public sealed class Garden : IDisposable
     public PlantManager Plants { get; }
 
     public ClueManager? Clues { get; }
+
+    /// <summary>The save manager of a garden made on a data folder.</summary>
+    public SaveManager? Saves { get; }
 
     public Dictionary<ColourConfig.ColorType, ColourConfig> Colours { get; }
 
