@@ -69,7 +69,11 @@ public sealed partial class ClueManager : SingletonManager<ClueManager>
     }
 
     /// <summary>How many pages the free plant clues and the empty choice fill.</summary>
-    public int GetTotalCluePages(int cluesPerPage) => (int)MathF.Ceiling((PlantClues.Count + 1) / (float)cluesPerPage);
+    public int GetTotalCluePages(int cluesPerPage)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(cluesPerPage);
+        return (int)MathF.Ceiling((PlantClues.Count + 1) / (float)cluesPerPage);
+    }
 
     protected override void OnCreate()
     {

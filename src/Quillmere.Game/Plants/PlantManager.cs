@@ -108,8 +108,8 @@ public sealed partial class PlantManager : SingletonManager<PlantManager>, ISave
         base.OnCreate();
         _events.Add(GameEvents.OnPlantPlacedOnSaucer, OnSaucerEnvironment);
         _events.Add(GameEvents.OnPlantEnvironmentUpdated, OnSaucerEnvironment);
-        _events.Add(GameEvents.OnPlantAdultGrown, plant => MarkGrown(plant));
-        _events.Add(GameEvents.OnPlantEffectFinished, plant => Data(plant).PlantEffectFinished = true);
+        _events.Add(GameEvents.OnPlantAdultGrown, OnPlantAdultGrown);
+        _events.Add(GameEvents.OnPlantEffectFinished, OnPlantEffectFinished);
         _events.Add(GameEvents.OnSeedsFound, OnSeedsFound);
         _events.Add(GameEvents.OnClueAssignedToPlant, OnClueAssignedToPlant);
         _events.Add(GameEvents.OnChapterStarted, OnChapterStarted);
@@ -125,23 +125,50 @@ public sealed partial class PlantManager : SingletonManager<PlantManager>, ISave
     private PlantData Data(PlantConfig plantConfig) =>
         GetPlantData(plantConfig) ?? throw new InvalidOperationException($"No chapter lists the plant {plantConfig}.");
 
-    private void MarkGrown(Plant plant)
+    // An exception here would stop the raiser halfway, so news of a plant that no chapter lists is only logged.
+    private PlantData? Heard(PlantConfig? plantConfig)
     {
-        if (plant.PlantConfig is { } config)
+        var data = GetPlantData(plantConfig);
+        if (data is null)
         {
-            Data(config).GrownAdult = true;
+            D.Warn("No progress is kept for the plant", plantConfig);
+        }
+
+        return data;
+    }
+
+    private void OnPlantAdultGrown(Plant plant)
+    {
+        if (Heard(plant.PlantConfig) is { } data)
+        {
+            data.GrownAdult = true;
+        }
+    }
+
+    private void OnPlantEffectFinished(PlantConfig plantConfig)
+    {
+        if (Heard(plantConfig) is { } data)
+        {
+            data.PlantEffectFinished = true;
         }
     }
 
     private void OnSeedsFound(PlantConfig plantConfig)
     {
-        Data(plantConfig).FoundSeeds = true;
-        CollectedSeeds.Add(plantConfig);
+        if (Heard(plantConfig) is { } data)
+        {
+            data.FoundSeeds = true;
+            CollectedSeeds.Add(plantConfig);
+        }
     }
 
     private void OnClueAssignedToPlant(PlantConfig plantConfig, ClueConfig? clueConfig, int index)
     {
-        var data = Data(plantConfig);
+        if (Heard(plantConfig) is not { } data)
+        {
+            return;
+        }
+
         if (index < 0 || index >= plantConfig.Clues.Count)
         {
             D.Warn("No clue slot", index, "on the page of", plantConfig);

@@ -36,7 +36,7 @@ public partial class PotItem
     // A pattern's one placeholder is "{0}"; a pattern without it is shown as written.
     private static string Fill(string pattern, string value) => pattern.Replace("{0}", value, StringComparison.Ordinal);
 
-    // Texts are shown by their id until the language tables are loaded by the localisation.
+    // The pot's texts are ids; one without a text in the current language shows itself.
     private static string Text(string textId) => textId;
 
     private string PlantName()

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quillmere.Engine.Animators;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Timing;
@@ -53,7 +54,7 @@ public partial class PotItem : GuidComponent, ISaveItem
     public SceneObject? FertiliserVis { get; set; }
 
     /// <summary>The label's object: trigger "AddSeedLabel" shows a label, state "Empty" clears it.</summary>
-    public Engine.Animators.Animator? SeedLabelAnimator { get; set; }
+    public Animator? SeedLabelAnimator { get; set; }
 
     /// <summary>Parent of the pot's plant, which stands at its origin.</summary>
     public SceneObject? PlantSpawnPosition { get; set; }
@@ -72,6 +73,9 @@ public partial class PotItem : GuidComponent, ISaveItem
 
     /// <summary>The fertiliser in the soil, or none; not saved.</summary>
     public FertilizerConfig? FertilizerConfig { get; set; }
+
+    /// <summary>The pot is kept out of interaction; its pickup's detection reads this.</summary>
+    public bool IsIgnored { get; private set; }
 
     /// <summary>The saucer the pot stands on, or none.</summary>
     public SaucerItem? CurrentSaucer => _currentSaucerItem;
@@ -183,12 +187,6 @@ public partial class PotItem : GuidComponent, ISaveItem
     public void DisablePot() => IsIgnored = true;
 
     public void EnablePot() => IsIgnored = false;
-
-    /// <summary>
-    /// The pot is kept out of interaction; the pickup reads this, since the pot does not reach into the pickup's
-    /// detection itself.
-    /// </summary>
-    public bool IsIgnored { get; private set; }
 
     protected override void OnCreate()
     {

@@ -1,7 +1,7 @@
 using Quillmere.Engine;
+using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
-using Quillmere.Engine.Scenes;
 
 namespace Quillmere.Game.Plants;
 

@@ -16,7 +16,7 @@ public sealed class Garden : IDisposable
     /// <summary>The plants of each chapter, by number.</summary>
     public static readonly int[][] ChapterPlants = [[1], [2, 3], [4, 5], [6, 7, 8, 9], [10, 11, 12]];
 
-    public Garden(bool withClueManager = true, Action<PlantConfig.PlantPuzzle, PlantSpec>? tune = null, string? dataFolder = null)
+    public Garden(bool withClueManager = true, Action<PlantConfig.PlantPuzzle, PlantTuning>? tune = null, string? dataFolder = null)
     {
         Host = new HeadlessHost(dataFolder: dataFolder);
         if (dataFolder is not null)
@@ -148,11 +148,11 @@ public sealed class Garden : IDisposable
         };
     }
 
-    private PlantConfig MakePlant(PlantConfig.PlantPuzzle puzzle, Action<PlantConfig.PlantPuzzle, PlantSpec>? tune)
+    private PlantConfig MakePlant(PlantConfig.PlantPuzzle puzzle, Action<PlantConfig.PlantPuzzle, PlantTuning>? tune)
     {
-        var spec = new PlantSpec();
-        spec.Requirements[Heat] = 60;
-        tune?.Invoke(puzzle, spec);
+        var tuning = new PlantTuning();
+        tuning.Requirements[Heat] = 60;
+        tune?.Invoke(puzzle, tuning);
         int n = (int)puzzle;
         PlantConfig? config = null;
         config = new PlantConfig
@@ -161,9 +161,9 @@ public sealed class Garden : IDisposable
             CommonNameLocalised = "plant" + n,
             Clues = [Clue(n + "a"), Clue(n + "b")],
             PuzzleClues = [new ClueConfig { ClueId = n + "p", Category = ClueConfig.ClueCategory.PuzzleClue }],
-            AdultGrowthRequirements = spec.Requirements,
-            RequiresSeedlingForGrowth = spec.RequiresSeedling,
-            GrowsIntoShootInstantly = spec.SproutsWhenWatered,
+            AdultGrowthRequirements = tuning.Requirements,
+            RequiresSeedlingForGrowth = tuning.RequiresSeedling,
+            GrowsIntoShootInstantly = tuning.SproutsWhenWatered,
             PlantTemplate = new Template("plant" + n, root => BuildPlant(root, () => config!)),
         };
         return config;
@@ -190,7 +190,7 @@ public sealed class Garden : IDisposable
     private static ClueConfig Clue(string id) => new() { ClueId = id, Category = ClueConfig.ClueCategory.PlantClue };
 
     /// <summary>What a test may change about a plant before the estate is made.</summary>
-    public sealed class PlantSpec
+    public sealed class PlantTuning
     {
         public PlantRequirementDictionary Requirements { get; set; } = new();
 

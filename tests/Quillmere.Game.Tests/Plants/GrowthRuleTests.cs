@@ -52,7 +52,7 @@ public class GrowthRuleTests : GameTest
     [Fact]
     public void A_plant_that_needs_its_seedling_stage_does_not_grow_from_a_seed_but_one_that_does_not_need_it_does()
     {
-        using var garden = new Garden(tune: (p, spec) => spec.RequiresSeedling = p != PlantConfig.PlantPuzzle.Fulguria);
+        using var garden = new Garden(tune: (p, tuning) => tuning.RequiresSeedling = p != PlantConfig.PlantPuzzle.Fulguria);
         var (strict, strictSaucer) = garden.PlantedOnSaucer(PlantConfig.PlantPuzzle.WindmillWort, water: false);
         var (loose, looseSaucer) = garden.PlantedOnSaucer(PlantConfig.PlantPuzzle.Fulguria, water: false);
 
@@ -87,7 +87,7 @@ public class GrowthRuleTests : GameTest
     [Fact]
     public void A_plant_without_requirements_grows_on_any_saucer_and_taking_a_condition_away_does_not_shrink_a_plant()
     {
-        using var garden = new Garden(tune: (p, spec) => spec.Requirements = p == PlantConfig.PlantPuzzle.Fulguria ? new() : spec.Requirements);
+        using var garden = new Garden(tune: (p, tuning) => tuning.Requirements = p == PlantConfig.PlantPuzzle.Fulguria ? new() : tuning.Requirements);
         var (bare, _) = garden.PlantedOnSaucer(PlantConfig.PlantPuzzle.Fulguria);
         var (wort, saucer) = garden.PlantedOnSaucer(PlantConfig.PlantPuzzle.WindmillWort);
         saucer.AddSaucerEnvironmentSetting(garden.Heat, 60);

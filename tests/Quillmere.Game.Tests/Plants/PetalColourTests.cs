@@ -1,9 +1,9 @@
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Plants;
 using Quillmere.Game.Tests.Core;
+using Colour = Quillmere.Game.Plants.ColourConfig.ColorType;
 using Fert = Quillmere.Game.Plants.FertilizerConfig.FertilizerType;
 using Kind = Quillmere.Game.Plants.PotItem.PotType;
-using Colour = Quillmere.Game.Plants.ColourConfig.ColorType;
 
 namespace Quillmere.Game.Tests.Plants;
 

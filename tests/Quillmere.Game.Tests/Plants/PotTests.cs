@@ -35,7 +35,7 @@ public class PotTests : GameTest
     [Fact]
     public void Watering_a_seed_that_does_not_sprout_from_water_leaves_a_seed_in_a_watered_pot()
     {
-        using var garden = new Garden(tune: (p, spec) => spec.SproutsWhenWatered = p != PlantConfig.PlantPuzzle.PhoenixOfTheForest);
+        using var garden = new Garden(tune: (p, tuning) => tuning.SproutsWhenWatered = p != PlantConfig.PlantPuzzle.PhoenixOfTheForest);
         var watered = new List<Plant>();
         GameEvents.OnSeedWatered.Add((plant, _) => watered.Add(plant));
 
