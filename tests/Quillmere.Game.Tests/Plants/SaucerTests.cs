@@ -26,6 +26,24 @@ public class SaucerTests : GameTest
     }
 
     [Fact]
+    public void An_unwatered_seed_shakes_at_a_new_condition_but_not_at_the_same_amount_again()
+    {
+        using var garden = new Garden();
+        var (pot, saucer) = garden.PlantedOnSaucer(PlantConfig.PlantPuzzle.WindmillWort, water: false);
+        var seed = pot.GetCurrentPlant()!.Seed!;
+        int before = garden.World.Tweens.Count;
+
+        saucer.AddSaucerEnvironmentSetting(garden.Heat, 60);
+        saucer.AddSaucerEnvironmentSetting(garden.Heat, 60);
+
+        Assert.Equal(before + 1, garden.World.Tweens.Count);
+        garden.Host.Seconds(1.1f);
+        Assert.Equal(0, garden.World.Tweens.Count);
+        Assert.True(pot.GetCurrentPlant()!.IsSeed());
+        Assert.Equal(0f, seed.Transform.LocalEulerAngles.Z, 3);
+    }
+
+    [Fact]
     public void A_saucer_without_a_pot_or_with_an_empty_pot_announces_no_plant()
     {
         using var garden = new Garden();
