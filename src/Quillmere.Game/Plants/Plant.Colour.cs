@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillmere.Engine.Graphics;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Sound;

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Quillmere.Engine.Animators;
-using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Timing;
 using Quillmere.Game.Core.Events;
