@@ -3,9 +3,9 @@ using Quillmere.Engine.Graphics;
 namespace Quillmere.Game.Plants;
 
 /// <summary>Content record of a key: its label and the kind of key it is.</summary>
-public class KeyConfig
+public sealed class KeyConfig
 {
-    /// <summary>The kinds of key; the herbarium saves the keys found by these numbers.</summary>
+    /// <summary>The keys of the estate; the herbarium saves found keys by this number.</summary>
     public enum KeyType
     {
         Default = 0,
@@ -20,11 +20,13 @@ public class KeyConfig
         Boathouse = 9,
     }
 
-    /// <summary>The label's material, shown on the key, in the lock as the door opens and in the herbarium.</summary>
+    /// <summary>The label's material, shown on the key, in the lock as the door opens and on the book's key panel.</summary>
     public Material? KeyLabel { get; init; }
 
     /// <summary>Text id of the key's name in the herbarium.</summary>
     public string KeyLabelText { get; init; } = "";
 
     public KeyType Type { get; init; }
+
+    public override string ToString() => Type.ToString();
 }

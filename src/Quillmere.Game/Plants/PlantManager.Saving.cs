@@ -1,0 +1,113 @@
+using Quillmere.Game.Saving;
+
+namespace Quillmere.Game.Plants;
+
+/// <summary>The registry's save record, chapter starts, and what a restore leaves for the herbarium to finish.</summary>
+public sealed partial class PlantManager
+{
+    private readonly List<PlantConfig> _awaitingReveal = [];
+    private PlantManagerSaveData _plantManagerSaveData = new();
+
+    /// <summary>
+    /// Plants that have grown but were not yet revealed in the herbarium when the game was saved, in registry order.
+    /// Their effect cannot play again after a restore, so the herbarium reveals them from here; marking a plant
+    /// solved takes it off.
+    /// </summary>
+    public IReadOnlyList<PlantConfig> PlantsAwaitingReveal => _awaitingReveal;
+
+    public string ToJson() => SaveJson.Write(_plantManagerSaveData);
+
+    public void FromJson(string json) => _plantManagerSaveData = SaveJson.Read<PlantManagerSaveData>(json);
+
+    public void Save()
+    {
+        _plantManagerSaveData.Plants = Plants;
+        _plantManagerSaveData.CurrentChapter = CurrentChapterNumber;
+        _plantManagerSaveData.CollectedSeeds = [.. CollectedSeeds.Select(p => (int)p.Puzzle)];
+    }
+
+    public void Load()
+    {
+        Plants = [.. _plantManagerSaveData.Plants.Where(p => p is not null)];
+        foreach (var data in Plants)
+        {
+            data.SelectedClueItems ??= [];
+        }
+
+        CurrentChapterNumber = _plantManagerSaveData.CurrentChapter;
+        CurrentChapter = Chapters.LastOrDefault(c => c.Number == CurrentChapterNumber);
+        CollectedSeeds = [];
+        foreach (int seed in _plantManagerSaveData.CollectedSeeds)
+        {
+            CollectedSeeds.AddRange(AllPlants.Where(p => (int)p.Puzzle == seed));
+        }
+    }
+
+    /// <summary>A chapter start: the first <paramref name="puzzle"/> plants are done, the rest untouched by the player.</summary>
+    public void LoadFromFlag(int chapter, int puzzle)
+    {
+        CollectedSeeds.Clear();
+        foreach (var data in Plants)
+        {
+            if (GetPlantConfig(data.PlantPuzzle) is not { } plant)
+            {
+                continue;
+            }
+
+            bool solved = puzzle >= (int)data.PlantPuzzle;
+            data.SetAll(solved);
+            data.SelectedClueItems = solved ? [.. plant.Clues.Select(c => c.ClueId)] : PlantData.EmptySlots(plant);
+            if (solved)
+            {
+                CollectedSeeds.Add(plant);
+            }
+        }
+
+        if (Chapters.FirstOrDefault(c => c.Number == chapter) is { } started)
+        {
+            CurrentChapter = started;
+            CurrentChapterNumber = started.Number;
+        }
+    }
+
+    /// <summary>
+    /// Finishes what a save cut short: a plant that grew but was never revealed has its effect counted finished and
+    /// waits in <see cref="PlantsAwaitingReveal"/>.
+    /// </summary>
+    public void Initialise()
+    {
+        _awaitingReveal.Clear();
+
+        // A save taken while the growth animation ran keeps the grown plant in its pot but not yet in its record.
+        foreach (var pot in World.FindAll<PotItem>())
+        {
+            if (pot.GetCurrentPlant() is { State: Plant.PlantState.Adult, PlantConfig: { } grown } && GetPlantData(grown) is { } record)
+            {
+                record.GrownAdult = true;
+            }
+        }
+
+        foreach (var data in Plants)
+        {
+            if (!data.GrownAdult || data.SolvedPuzzle || GetPlantConfig(data.PlantPuzzle) is not { } plant)
+            {
+                continue;
+            }
+
+            data.PlantEffectFinished = true;
+            _awaitingReveal.Add(plant);
+        }
+    }
+
+    public string GetSaveFileGuid() => GetSerializableGuid();
+
+    /// <summary>The registry's stored values.</summary>
+    public sealed class PlantManagerSaveData : SaveData
+    {
+        public List<PlantData> Plants { get; set; } = [];
+
+        public int CurrentChapter { get; set; } = -1;
+
+        public List<int> CollectedSeeds { get; set; } = [];
+    }
+}
