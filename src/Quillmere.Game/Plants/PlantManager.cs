@@ -9,7 +9,7 @@ namespace Quillmere.Game.Plants;
 /// The one registry of plant progress: a record for every plant of every chapter, the seeds collected in finding
 /// order and the current chapter. It answers the saucer events with the growth rule.
 /// </summary>
-public sealed partial class PlantManager : SingletonManager<PlantManager>, ISaveItem, IChapterProgress, IPlantGrowthHistory
+public sealed partial class PlantManager : SingletonManager<PlantManager>, ISaveItem, IChapterProgress, IPlantGrowthHistory, Player.IPlantPuzzleProgress
 {
     private readonly Subscriptions _events = new();
 
@@ -57,6 +57,8 @@ public sealed partial class PlantManager : SingletonManager<PlantManager>, ISave
     public bool HasGrownPlant(PlantConfig plantConfig) => Data(plantConfig).GrownAdult;
 
     public bool HasSolvedPuzzle(PlantConfig plantConfig) => Data(plantConfig).SolvedPuzzle;
+
+    public bool HasSolvedPuzzleOf(Plant plant) => plant.PlantConfig is { } config && HasSolvedPuzzle(config);
 
     public bool IsHerbariumPageComplete(PlantConfig plantConfig) => Data(plantConfig).HerbariumPageComplete;
 
