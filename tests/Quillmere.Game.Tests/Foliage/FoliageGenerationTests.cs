@@ -72,6 +72,39 @@ public sealed class FoliageGenerationTests
         Assert.Equal(new Vector4(5, 1, 0, 0), scene.Generator.PropertyBlock!.GetVector(FoliageGenerator.OriginName));
     }
 
+    [Theory]
+    [InlineData(CardNormalMode.MatchSurface, false, 1, 0)]
+    [InlineData(CardNormalMode.None, false, 1, 0)]
+    [InlineData(CardNormalMode.None, true, -1, 0)]
+    [InlineData(CardNormalMode.RotateToSurface, false, -1, 0)]
+    [InlineData(CardNormalMode.Preserve, false, 0, 1)]
+    public void Card_normals_follow_the_surface_the_placed_card_or_the_card_as_it_finally_stands(CardNormalMode mode, bool keep, float x, float z)
+    {
+        // A wall facing +x, and a card whose own normal looks back along -z: placed on the wall it faces -x, and
+        // unoriented cards finally look along -z, which turns their normal to +z.
+        var wall = new Mesh("wall")
+        {
+            Positions = [Vector3.Zero, new(0, 1, 0), new(0, 0, 1)],
+            Normals = [Vector3.UnitX, Vector3.UnitX, Vector3.UnitX],
+            UV = [Vector2.Zero, Vector2.UnitY, Vector2.UnitX],
+        };
+        wall.SetIndices(0, [0, 1, 2]);
+        using var scene = new FoliageScene(wall);
+        var config = Leaves();
+        config.Rotation = MinMaxValue.Of(0);
+        config.CardNormalMode = mode;
+        config.KeepMeshNormals = keep;
+        scene.Generator.FoliageConfig = config;
+
+        scene.Generator.GeneratePoints();
+
+        Assert.All(scene.LeafMeshes()[0].Normals, n =>
+        {
+            Assert.Equal(x, n.X, 4);
+            Assert.Equal(z, n.Z, 4);
+        });
+    }
+
     [Fact]
     public void More_than_65535_vertices_keep_every_card_on_its_own_corners()
     {
