@@ -15,6 +15,6 @@ public sealed class LeafSurface(int vertexCount)
 
     public Vector2[] Uvs { get; } = new Vector2[vertexCount];
 
-    /// <summary>The cards' box, grown so that leaves swaying in the shader stay inside it.</summary>
+    /// <summary>The cards' box, grown by the generator's bound expansion on every side.</summary>
     public Bounds Bounds { get; set; }
 }

@@ -47,10 +47,12 @@ public sealed class FoliageGenerationTests
     }
 
     [Fact]
-    public void Cards_stand_off_the_surface_along_its_normal_in_the_generators_space()
+    public void Cards_stand_off_the_surface_along_its_normal_wherever_the_base_is_placed()
     {
         using var scene = new FoliageScene(FoliageScene.Ground(1, 1));
         scene.Base.Transform.Position = new Vector3(5, 1, 0);
+        scene.Base.Transform.EulerAngles = new Vector3(0, 90, 0);
+        scene.Base.Transform.LocalScale = new Vector3(2, 2, 2);
         var config = Leaves();
         config.Size = MinMaxValue.Of(2);
         config.Rotation = MinMaxValue.Of(0);
@@ -60,15 +62,24 @@ public sealed class FoliageGenerationTests
 
         scene.Generator.GeneratePoints();
 
-        var mesh = scene.LeafMeshes()[0];
-        var surface = scene.Generator.FoliageMeshesGroups![0]!.FoliageMeshes[0]!.GetComponent<FoliageLeaves>()!.Surface!;
-        Assert.All(mesh.Positions, p => Assert.Equal(0.5f, p.Y, 4));
-        Assert.All(mesh.Positions, p => Assert.InRange(p.X, 0f, 1f));
-        Assert.All(mesh.Normals, n => Assert.Equal(Vector3.UnitY, n));
+        var leafObject = scene.Generator.FoliageMeshesGroups![0]!.FoliageMeshes[0]!;
+        var mesh = leafObject.GetComponent<MeshRenderer>()!.Mesh!;
+        var surface = leafObject.GetComponent<FoliageLeaves>()!.Surface!;
+        Assert.True(Quaternion.Dot(Quaternion.Identity, leafObject.Transform.Rotation) > 0.99999f);
+        Assert.All(mesh.Positions, p =>
+        {
+            // The pivot's half a metre along the normal is a quarter of a unit on the doubled base.
+            var local = scene.Base.Transform.InverseTransformPoint(leafObject.Transform.TransformPoint(p));
+            Assert.Equal(0.25f, local.Y, 4);
+            Assert.InRange(local.X, -1e-4f, 1.0001f);
+            Assert.InRange(local.Z, -1e-4f, 1.0001f);
+        });
+        Assert.All(mesh.Normals, n => Assert.Equal(1f, n.Y, 5));
         Assert.All(mesh.CardOffsets, o => Assert.Equal(0.2f, MathF.Abs(o.X), 4));
         Assert.All(surface.Points, p => Assert.Equal(0f, p.Y, 4));
         Assert.Equal("FoliageMesh_Hedge_LeafA_LOD0", mesh.Name);
         Assert.Same(scene.Generator.PropertyBlock, scene.Renderer.Overrides);
+        Assert.Same(scene.Generator.PropertyBlock, leafObject.GetComponent<MeshRenderer>()!.Overrides);
         Assert.Equal(new Vector4(5, 1, 0, 0), scene.Generator.PropertyBlock!.GetVector(FoliageGenerator.OriginName));
     }
 
