@@ -33,11 +33,11 @@ public sealed unsafe class DesktopHost : IDisposable
         _context = context;
         _gl = gl;
         _fixedDelta = options.FixedDelta;
-        var data = new DataFolder(options.DataFolder ?? DesktopHostOptions.UserFolder("XDG_DATA_HOME", Path.Combine(".local", "share")));
+        var data = new DataFolder(options.DataFolder ?? UserFolders.Data());
         Platform = new DesktopPlatform(data, window, renderer, level);
         World = new World(Platform, options.Catalog, options.Seed);
         World.Graphics.IsDrawn = true;
-        World.Graphics.BakeCache = new LightBakeCache(options.CacheFolder ?? DesktopHostOptions.UserFolder("XDG_CACHE_HOME", ".cache"));
+        World.Graphics.BakeCache = new LightBakeCache(options.CacheFolder ?? UserFolders.Cache());
         Input = new SdlInput(World);
         Renderer = new GlRenderer(gl);
         _audio = SdlAudioOutput.Open(World.Sound);

@@ -27,16 +27,4 @@ public sealed record DesktopHostOptions
 
     /// <summary>Opens the window hidden: for tests that only read back pixels.</summary>
     public bool Hidden { get; init; }
-
-    /// <summary>The user's folder for this kind of file: the XDG variable when it holds an absolute path, else the usual place in home.</summary>
-    public static string UserFolder(string variable, string fallbackUnderHome)
-    {
-        string? root = System.Environment.GetEnvironmentVariable(variable);
-        if (string.IsNullOrEmpty(root) || !Path.IsPathFullyQualified(root))
-        {
-            root = Path.Combine(System.Environment.GetFolderPath(System.Environment.SpecialFolder.UserProfile), fallbackUnderHome);
-        }
-
-        return Path.Combine(root, "Quillmere");
-    }
 }

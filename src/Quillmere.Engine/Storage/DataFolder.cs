@@ -16,24 +16,8 @@ public sealed class DataFolder
     /// <summary>Called with the temporary file just before it replaces the target: tests fail a write here.</summary>
     internal Action<string>? BeforeReplace { get; set; }
 
-    /// <summary>Quillmere under $XDG_DATA_HOME (default ~/.local/share) on Linux; the system's own elsewhere.</summary>
-    public static DataFolder ForCurrentUser(string appName = "Quillmere")
-    {
-        string root;
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
-        {
-            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            root = !string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg)
-                ? xdg
-                : System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        }
-        else
-        {
-            root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
-        }
-
-        return new DataFolder(System.IO.Path.Combine(root, appName));
-    }
+    /// <summary>This user's data folder for the game (see <see cref="UserFolders.Data"/>).</summary>
+    public static DataFolder ForCurrentUser() => new(UserFolders.Data());
 
     /// <summary>The full path of a file or folder inside the data folder.</summary>
     public string Resolve(string relative)

@@ -16,25 +16,6 @@ public sealed class DesktopPlatformTests
         Assert.Equal(tag, DesktopPlatform.LanguageTag(language, country));
 
     [Theory]
-    [InlineData("/var/cache/someone", "/var/cache/someone/Quillmere")]
-    [InlineData("relative/cache", null)]
-    [InlineData("", null)]
-    public void The_cache_folder_follows_the_variable_only_when_it_is_an_absolute_path(string value, string? expected)
-    {
-        const string variable = "QUILLMERE_TEST_CACHE_HOME";
-        System.Environment.SetEnvironmentVariable(variable, value);
-        try
-        {
-            string home = System.Environment.GetFolderPath(System.Environment.SpecialFolder.UserProfile);
-            Assert.Equal(expected ?? Path.Combine(home, ".cache", "Quillmere"), DesktopHostOptions.UserFolder(variable, ".cache"));
-        }
-        finally
-        {
-            System.Environment.SetEnvironmentVariable(variable, null);
-        }
-    }
-
-    [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
     [InlineData("softpipe", true)]
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
