@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Quillmere.Engine.Audio;
 using Quillmere.Engine.Audio.Synthesis;
+using Quillmere.Engine.Desktop.Tests.Audio;
 using Quillmere.Engine.Desktop.Tests.Rendering;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Input;
@@ -66,10 +66,9 @@ public sealed class WindowEndToEndTests
                 Assert.Empty(scene.Errors);
             }
 
-            var left = LeftChannel(recording);
-            int start = Array.FindIndex(left, s => MathF.Abs(s) > 0.01f);
-            Assert.True(start >= 0, "The bell reached the sound device.");
-            Assert.Equal(440f, Frequency(left.AsSpan(start, Math.Min(Clip.SampleRate / 2, left.Length - start))), 3f);
+            var heard = Recording.Heard(Recording.LeftChannel(recording));
+            Assert.True(heard.Length > 0, "The bell reached the sound device.");
+            Assert.Equal(440f, Recording.Frequency(heard), 3f);
         }
         finally
         {
@@ -155,36 +154,6 @@ public sealed class WindowEndToEndTests
         int area = (int)(rect.Width * rect.Height * scale * scale);
         Assert.True(paper > area / 3, $"the panel shows paper ({paper} of {area} pixels)");
         Assert.True(ink > area / 40, $"the title leaves ink on it ({ink} of {area} pixels)");
-    }
-
-    private static float[] LeftChannel(string file)
-    {
-        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file));
-        var left = new float[samples.Length / 2];
-        for (int i = 0; i < left.Length; i++)
-        {
-            left[i] = samples[2 * i];
-        }
-
-        return left;
-    }
-
-    private static float Frequency(ReadOnlySpan<float> s)
-    {
-        double first = -1, last = -1;
-        int crossings = 0;
-        for (int i = 1; i < s.Length; i++)
-        {
-            if (s[i - 1] < 0f && s[i] >= 0f)
-            {
-                double at = i - 1 + (s[i - 1] / (s[i - 1] - s[i]));
-                first = first < 0 ? at : first;
-                last = at;
-                crossings++;
-            }
-        }
-
-        return crossings < 2 ? 0f : (float)((crossings - 1) * Clip.SampleRate / (last - first));
     }
 
     private static void XDoTool(params string[] args)

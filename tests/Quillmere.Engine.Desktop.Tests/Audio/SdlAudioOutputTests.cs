@@ -42,24 +42,20 @@ public class SdlAudioOutputTests
             }
         }
 
-        float[] samples;
+        float[] heard;
         try
         {
-            samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file)).ToArray();
+            heard = Recording.Heard(Recording.LeftChannel(file));
         }
         finally
         {
             File.Delete(file);
         }
 
-        var left = Enumerable.Range(0, samples.Length / 2).Select(i => samples[2 * i]).ToArray();
-        int start = Array.FindIndex(left, s => MathF.Abs(s) > 0.01f);
-        Assert.True(start >= 0, "The tone was recorded.");
-        var heard = left.AsSpan(start, Math.Min(Clip.SampleRate / 2, left.Length - start));
-
-        Assert.Equal(440f, Frequency(heard), 2f);
+        Assert.True(heard.Length > 0, "The tone was recorded.");
+        Assert.Equal(440f, Recording.Frequency(heard), 2f);
         // A sine of level 0.5, barely decayed, has an RMS of 0.5 / √2.
-        Assert.Equal(SampleMath.GainToDecibels(0.5f / MathF.Sqrt(2f)), SampleMath.GainToDecibels(Rms(heard)), 0.5f);
+        Assert.Equal(SampleMath.GainToDecibels(0.5f / MathF.Sqrt(2f)), SampleMath.GainToDecibels(Recording.Rms(heard)), 0.5f);
     }
 
     // A driver that does not exist fails to start; the system's own starts but, on a machine with no sound card,
@@ -78,34 +74,5 @@ public class SdlAudioOutputTests
         }
 
         Assert.False(host.World.Sound.HasOutput);
-    }
-
-    private static float Rms(ReadOnlySpan<float> s)
-    {
-        double sum = 0;
-        foreach (float x in s)
-        {
-            sum += x * x;
-        }
-
-        return (float)Math.Sqrt(sum / s.Length);
-    }
-
-    private static float Frequency(ReadOnlySpan<float> s)
-    {
-        double first = -1, last = -1;
-        int crossings = 0;
-        for (int i = 1; i < s.Length; i++)
-        {
-            if (s[i - 1] < 0f && s[i] >= 0f)
-            {
-                double at = i - 1 + (s[i - 1] / (s[i - 1] - s[i]));
-                first = first < 0 ? at : first;
-                last = at;
-                crossings++;
-            }
-        }
-
-        return (float)((crossings - 1) * Clip.SampleRate / (last - first));
     }
 }
