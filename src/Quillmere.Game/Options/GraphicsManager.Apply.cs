@@ -1,0 +1,146 @@
+using Quillmere.Engine.Graphics;
+using Quillmere.Game.Core;
+using Quillmere.Game.Core.Events;
+using Quillmere.Game.Effects;
+
+namespace Quillmere.Game.Options;
+
+/// <summary>The steps that put the settings in force on the cameras, the post stack and the renderer's quality.</summary>
+public sealed partial class GraphicsManager
+{
+    public const string BloomKeyword = "BLOOM_ENABLED";
+    public const string DepthKeyword = "_DEPTH_ON";
+    public const string EmissionColorName = "_EmissionColor";
+
+    private GraphicsQuality Quality => World.Graphics.Quality;
+
+    /// <summary>Applies every setting: anti-aliasing, bloom, effects, shadows, foliage, object distance, volumetrics, then the vignette option.</summary>
+    public void ApplyCurrentProfile()
+    {
+        ApplyAntiAliasing();
+        ApplyBloom();
+        ApplyVFXQuality();
+        ApplyShadowQuality();
+        ApplyFoliageQuality();
+        ApplyObjectDistance();
+        ApplyVolumetricsSettings();
+        ApplyVignette();
+    }
+
+    /// <summary>The renderer has one edge pass, so every mode but none uses it; the examine and book cameras smooth only for the finest mode.</summary>
+    public void ApplyAntiAliasing()
+    {
+        if (_currentCamera is { } camera)
+        {
+            if (camera.PostProcessing is { } post)
+            {
+                post.AntiAliasing = ToRenderer(AntiAliasing);
+            }
+
+            camera.DepthTexture |= DepthTextureMode.MotionVectors;
+        }
+
+        var overlayMode = AntiAliasing == AntiAliasingMode.Temporal ? Engine.Graphics.AntiAliasing.Fast : Engine.Graphics.AntiAliasing.None;
+        foreach (var overlay in new[] { _cameras?.InspectionCamera, _cameras?.HerbariumCamera })
+        {
+            if (overlay?.PostProcessing is { } post)
+            {
+                post.AntiAliasing = overlayMode;
+            }
+        }
+    }
+
+    public void ApplyBloom()
+    {
+        if (_currentCamera?.PostProcessing is { } post)
+        {
+            post.Bloom.Enabled = Bloom;
+        }
+
+        SceneLookup.Find<IHerbariumPageTexture>(World)?.UpdateHerbariumRenderTexture(Bloom ? RenderTargetFormat.RgbaHalf : RenderTargetFormat.Rgba8);
+        foreach (var material in FoolsEmeraldMaterials)
+        {
+            material?.Values.SetColor(EmissionColorName, Bloom ? FoolsEmeraldGlowColorHDR : FoolsEmeraldGlowColorSDR);
+        }
+
+        SetKeyword(BloomKeyword, Bloom);
+    }
+
+    /// <summary>Keeps only the depth pictures the effects tier asks for, which drops the motion vectors anti-aliasing added.</summary>
+    public void ApplyVFXQuality()
+    {
+        var mode = DepthTextureMode.None;
+        if (CurrentVFXProfile.Depth)
+        {
+            mode = DepthTextureMode.Depth;
+        }
+
+        SetKeyword(DepthKeyword, CurrentVFXProfile.Depth);
+        if (CurrentVFXProfile.DepthNormals)
+        {
+            mode |= DepthTextureMode.DepthNormals;
+        }
+
+        if (_currentCamera is { } camera)
+        {
+            camera.DepthTexture = mode;
+        }
+    }
+
+    /// <summary>Distance, shadow mode and map size; the renderer draws one map, so the cascade count and shadow-mask mode have no part in it.</summary>
+    public void ApplyShadowQuality()
+    {
+        Quality.ShadowDistance = CurrentShadowProfile.ShadowDistance;
+        Quality.Shadows = CurrentShadowProfile.ShadowQuality;
+        Quality.ShadowResolution = CurrentShadowProfile.ShadowMapPixels;
+        World.Graphics.Sun?.RequestRedraw();
+    }
+
+    public void ApplyFoliageQuality()
+    {
+        Quality.LodBias = 1;
+        foreach (var generator in World.FindAll<IFoliageLodScaling>())
+        {
+            generator.UpdateLODScale(CurrentFoliageProfile.FoliageLODDistance);
+        }
+
+        Quality.MaximumLodLevel = CurrentFoliageProfile.MaxLodLevel;
+    }
+
+    /// <summary>Also called when a new prop is put in the player's hand, so it gets its level-of-detail settings.</summary>
+    public void ApplyObjectDistance()
+    {
+        Quality.LodBias = 1;
+        foreach (var prop in World.FindAll<PropLODConfigurator>())
+        {
+            prop.ConfigureLODs_Four(CurrentObjectProfile.PropLodDistance, DefaultPropLodFadeTransitionWidth, DefaultPropLodScreenRelativeTransitionHeight);
+        }
+    }
+
+    /// <summary>The renderer has no volumetric light of its own; the fog volumes, the lantern and the windmill puzzle follow the event.</summary>
+    public void ApplyVolumetricsSettings() => GameEvents.OnVolumetricsChanged.Raise();
+
+    private static AntiAliasing ToRenderer(AntiAliasingMode mode) =>
+        mode == AntiAliasingMode.None ? Engine.Graphics.AntiAliasing.None : Engine.Graphics.AntiAliasing.Fast;
+
+    // The vignette is a player option; it reaches the same post stack the graphics settings write.
+    private void ApplyVignette()
+    {
+        if (_currentCamera?.PostProcessing is { } post && OptionsManager.IsValid)
+        {
+            post.Vignette.Enabled = OptionsManager.Instance!.Vignette;
+        }
+    }
+
+    private void SetKeyword(string keyword, bool on)
+    {
+        if (on)
+        {
+            World.Graphics.Environment.EnableKeyword(keyword);
+        }
+        else
+        {
+            World.Graphics.Environment.DisableKeyword(keyword);
+        }
+    }
+}
