@@ -117,8 +117,16 @@ public sealed partial class GraphicsManager
         }
     }
 
-    /// <summary>The renderer has no volumetric light of its own; the fog volumes, the lantern and the windmill puzzle follow the event.</summary>
-    public void ApplyVolumetricsSettings() => GameEvents.OnVolumetricsChanged.Raise();
+    /// <summary>Switches the camera's light shafts, where it has them; the fog volumes, the lantern and the windmill puzzle follow the event.</summary>
+    public void ApplyVolumetricsSettings()
+    {
+        if (_volumetricCamera is { IsDestroyed: false })
+        {
+            _volumetricCamera.Enabled = Volumetrics;
+        }
+
+        GameEvents.OnVolumetricsChanged.Raise();
+    }
 
     private static AntiAliasing ToRenderer(AntiAliasingMode mode) =>
         mode == AntiAliasingMode.None ? Engine.Graphics.AntiAliasing.None : Engine.Graphics.AntiAliasing.Fast;

@@ -22,6 +22,7 @@ public sealed partial class GraphicsManager : SingletonManager<GraphicsManager>
     private readonly Subscriptions _subscriptions = new();
     private Camera? _currentCamera;
     private IGraphicsCameras? _cameras;
+    private VolumetricLight? _volumetricCamera;
 
     /// <summary>The presets the options offer, in list order.</summary>
     public List<GraphicsProfile> Profiles { get; set; } = [.. GraphicsProfiles.Presets];
@@ -132,6 +133,7 @@ public sealed partial class GraphicsManager : SingletonManager<GraphicsManager>
     {
         _cameras = SceneLookup.Find<IGraphicsCameras>(World);
         _currentCamera = _cameras?.MainCamera ?? Camera ?? World.Find<Camera>();
+        _volumetricCamera = _currentCamera?.Object.GetComponent<VolumetricLight>();
     }
 
     private GraphicsProfile? StoredPreset()

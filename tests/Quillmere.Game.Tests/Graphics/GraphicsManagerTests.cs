@@ -199,9 +199,10 @@ public sealed class GraphicsManagerTests : GameTest
     }
 
     [Fact]
-    public void Every_volumetrics_step_is_announced_and_object_distance_sizes_the_props()
+    public void Every_volumetrics_step_switches_the_light_shafts_and_is_announced_and_object_distance_sizes_the_props()
     {
         using var stage = new GraphicsStage();
+        var shafts = stage.Rig.MainCamera!.Object.AddComponent<VolumetricLight>();
         var prop = stage.World.CreateObject("urn");
         prop.AddComponent<MeshRenderer>();
         GraphicsManager.AddPropLODToObject(prop);
@@ -210,7 +211,9 @@ public sealed class GraphicsManagerTests : GameTest
         GameEvents.OnVolumetricsChanged.Add(() => heard++);
 
         graphics.SetVolumetricsEnabled(false);
-        graphics.SetQualityLevel(0);
+        Assert.Equal((false, false), (shafts.Enabled, shafts.Effect.Enabled));
+        graphics.SetQualityLevel(4);
+        Assert.Equal((true, true), (shafts.Enabled, shafts.Effect.Enabled));
         graphics.SetObjectDistance(Tier.VeryHigh);
 
         Assert.Equal(2, heard);

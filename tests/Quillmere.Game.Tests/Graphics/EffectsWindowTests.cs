@@ -5,55 +5,31 @@ using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Storage;
 using Quillmere.Game.Effects;
+using Quillmere.Game.Options;
 using Quillmere.Game.Tests.Core;
 
 namespace Quillmere.Game.Tests.Graphics;
 
-/// <summary>The item outline drawn by the real renderer: a box on the outline layer gets a bright rim, nothing else changes.</summary>
-public sealed class OutlineWindowTests : GameTest
+/// <summary>The image effects drawn by the real renderer: the item outline, the menu blur and the light shafts.</summary>
+public sealed class EffectsWindowTests : GameTest
 {
     private static readonly Vector4 OutlineColor = new(1, 0.1f, 0.9f, 1);
 
     [Fact]
     public void A_highlighted_box_gets_an_outline_round_its_edge_and_nowhere_else()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "quillmere-outline-" + Guid.NewGuid().ToString("N"));
-        using var host = DesktopHost.TryOpen(new DesktopHostOptions { DataFolder = Path.Combine(folder, "data"), CacheFolder = Path.Combine(folder, "cache"), FixedDelta = 1 / 60f }, out string failure);
-        if (host is null)
-        {
-            Assert.False(System.Environment.GetEnvironmentVariable("QUILLMERE_REQUIRE_DISPLAY") == "1", failure);
-            Assert.Skip(failure);
-        }
-
-        host.World.RethrowFaults = true;
-        host.Platform.TargetFrameRate = 0;
-        int outlineLayer = Layers.Get("Outline");
-        var world = host.World;
-        var floor = world.CreateObject("floor").AddComponent<MeshRenderer>();
-        floor.Mesh = Box(new Vector3(12, 0.02f, 12), new Vector4(0.5f, 0.48f, 0.42f, 1));
-        floor.Material = new Material("stone");
-        var box = world.CreateObject("box").AddComponent<MeshRenderer>();
-        box.Object.Layer = outlineLayer;
-        box.Mesh = Box(Vector3.One, new Vector4(0.3f, 0.45f, 0.6f, 1));
-        box.Material = new Material("painted wood");
-
-        var eye = world.CreateObject("player camera");
-        eye.Transform.Position = new Vector3(0, 3, -5);
-        eye.Transform.LookAt(new Vector3(0, 0.5f, 0));
-        var camera = eye.AddComponent<Camera>(c => (c.FieldOfView, c.PostProcessing) = (50, new PostProcessing()));
-        camera.PostProcessing!.Vignette.Enabled = false;
+        using var scene = new WindowScene();
+        var eye = scene.Camera.Object;
         var outline = eye.AddComponent<PostProcessOutline>(o => (o.Color, o.Scale) = (OutlineColor, 3));
-        eye.AddComponent<RenderReplacementShaderToTexture>(r => r.OutlineLayer = LayerMask.None.With(outlineLayer));
+        eye.AddComponent<RenderReplacementShaderToTexture>(r => r.OutlineLayer = LayerMask.None.With(scene.OutlineLayer));
 
         outline.Enabled = false;
-        host.RunFrames(3);
-        var plain = host.ReadPixels();
+        var plain = scene.Frame();
         outline.Enabled = true;
-        host.RunFrames(3);
-        var frame = host.ReadPixels();
+        var frame = scene.Frame();
         SaveForLooking(frame, "outlined-box.png");
 
-        var (cx, cy) = PixelOf(camera, host, new Vector3(0, 0.5f, 0));
+        var (cx, cy) = scene.PixelOf(new Vector3(0, 0.5f, 0));
         int rim = 0, elsewhere = 0;
         for (int y = 0; y < frame.Height; y++)
         {
@@ -74,6 +50,48 @@ public sealed class OutlineWindowTests : GameTest
         Assert.False(IsOutline(frame, cx, cy), "the box's middle is left as it was");
         Assert.True(rim > 600, $"the rim should be drawn round the box, found {rim} outline pixels");
         Assert.True(elsewhere < rim / 20, $"outline pixels away from the box: {elsewhere} against {rim} on its rim");
+    }
+
+    [Fact]
+    public void The_blur_fades_in_over_the_picture_and_leaves_it_when_faded_out()
+    {
+        using var scene = new WindowScene();
+        var blur = scene.Camera.Object.AddComponent<Blur>();
+        var sharp = scene.Frame();
+        var (cx, cy) = scene.PixelOf(new Vector3(0, 0.5f, 0));
+        int edgeX = EdgeRightOf(sharp, cx, cy);
+
+        blur.AnimateIn(0.1f);
+        var blurred = scene.Frame(12);
+        SaveForLooking(blurred, "blurred-box.png");
+        blur.AnimateOut(0.1f);
+        var after = scene.Frame(12);
+
+        Assert.True(Step(blurred, edgeX, cy) < Step(sharp, edgeX, cy) * 0.5f, $"the box's edge should soften: {Step(sharp, edgeX, cy)} sharp, {Step(blurred, edgeX, cy)} blurred");
+        Assert.Equal(Step(sharp, edgeX, cy), Step(after, edgeX, cy), 2);
+        Assert.False(blur.Enabled);
+    }
+
+    [Fact]
+    public void Volumetric_lighting_casts_shafts_from_the_sun_past_the_box_when_switched_on()
+    {
+        using var scene = new WindowScene(lookAtSun: true);
+        var eye = scene.Camera.Object;
+        eye.AddComponent<VolumetricLight>();
+        var graphics = scene.Host.World.CreateObject("graphics").AddComponent<GraphicsManager>(g => g.Camera = scene.Camera);
+
+        graphics.SetVolumetricsEnabled(false);
+        var plain = scene.Frame();
+        graphics.SetVolumetricsEnabled(true);
+        var shafts = scene.Frame();
+        SaveForLooking(shafts, "light-shafts.png");
+
+        var (sx, sy) = scene.PixelOf(scene.Camera.Transform.Position + (WindowScene.SunDirection * 50));
+        float Gain(int x, int y) => Brightness(shafts, x, y) - Brightness(plain, x, y);
+        float nearSun = Gain(sx, sy - 60), beside = Gain(sx + 150, sy + 40), behindBox = Gain(sx - 30, sy + 200), corner = Gain(20, shafts.Height - 20);
+        Assert.True(nearSun > 0.04f, $"the air by the sun should brighten, by {nearSun}");
+        Assert.True(beside > behindBox * 2, $"the floor in the sun's light should brighten more than the floor the box shades from it: {beside} against {behindBox}");
+        Assert.True(corner < nearSun / 3, $"far from the sun the picture should barely change, by {corner}");
     }
 
     private static bool IsOutline(Texture2D frame, int x, int y)
@@ -101,13 +119,6 @@ public sealed class OutlineWindowTests : GameTest
         return inside && outside && Math.Abs(x - cx) < plain.Width / 4 && Math.Abs(y - cy) < plain.Height / 3;
     }
 
-    private static (int X, int Y) PixelOf(Camera camera, DesktopHost host, Vector3 world)
-    {
-        var clip = Vector4.Transform(new Vector4(world, 1), camera.ViewMatrix * camera.ProjectionMatrix);
-        var size = host.Platform.CurrentResolution;
-        return ((int)((((clip.X / clip.W) * 0.5f) + 0.5f) * size.Width), (int)((0.5f - ((clip.Y / clip.W) * 0.5f)) * size.Height));
-    }
-
     private static void SaveForLooking(Texture2D frame, string name)
     {
         string? folder = System.Environment.GetEnvironmentVariable("QUILLMERE_TEST_PICTURES");
@@ -118,8 +129,31 @@ public sealed class OutlineWindowTests : GameTest
         }
     }
 
+    private static float Brightness(Texture2D frame, int x, int y)
+    {
+        int i = ((Math.Clamp(y, 0, frame.Height - 1) * frame.Width) + Math.Clamp(x, 0, frame.Width - 1)) * 4;
+        return ((0.3f * frame.Pixels[i]) + (0.59f * frame.Pixels[i + 1]) + (0.11f * frame.Pixels[i + 2])) / 255f;
+    }
+
+    /// <summary>The brightness change across three pixels either side of a point.</summary>
+    private static float Step(Texture2D frame, int x, int y) => MathF.Abs(Brightness(frame, x + 3, y) - Brightness(frame, x - 3, y));
+
+    /// <summary>The first column right of a point inside the box where the picture changes sharply.</summary>
+    private static int EdgeRightOf(Texture2D frame, int x, int y)
+    {
+        for (int at = x; at < frame.Width - 4; at++)
+        {
+            if (MathF.Abs(Brightness(frame, at + 1, y) - Brightness(frame, at, y)) > 0.08f)
+            {
+                return at;
+            }
+        }
+
+        throw new InvalidOperationException("no edge right of the box's middle");
+    }
+
     /// <summary>A box standing on the origin, each face with its own normal.</summary>
-    private static Mesh Box(Vector3 size, Vector4 color)
+    internal static Mesh Box(Vector3 size, Vector4 color)
     {
         var positions = new List<Vector3>();
         var normals = new List<Vector3>();
