@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Player;
 
 namespace Quillmere.Game.Effects;
 
@@ -9,7 +10,7 @@ namespace Quillmere.Game.Effects;
 /// real time, so it animates while the game is paused, and refreshes the blurred picture a limited number of times a
 /// second; switched off it costs nothing.
 /// </summary>
-public sealed class Blur : Component
+public sealed class Blur : Component, IScreenBlur
 {
     /// <summary>Strength above which the tint starts to show; it reaches full at strength 1.</summary>
     private const float TintFromScale = 0.5f;

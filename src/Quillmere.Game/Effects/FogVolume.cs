@@ -14,7 +14,6 @@ namespace Quillmere.Game.Effects;
 public sealed class FogVolume : Component
 {
     private readonly Subscriptions _subscriptions = new();
-    private PlayerTracker _player;
 
     public Vector4 FogColor { get; set; } = Vector4.One;
 
@@ -61,7 +60,7 @@ public sealed class FogVolume : Component
 
     protected override void OnFrame()
     {
-        if (VolumetricsOn || _player.Get(World) is not { } player)
+        if (VolumetricsOn || PlayerTracker.Player is not { } player)
         {
             return;
         }
@@ -81,7 +80,7 @@ public sealed class FogVolume : Component
 
     private void OnVolumetricsChanged()
     {
-        if (_player.Get(World) is not { } player)
+        if (PlayerTracker.Player is not { } player)
         {
             return;
         }

@@ -9,7 +9,6 @@ namespace Quillmere.Game.Effects;
 /// </summary>
 public sealed class FogZone : Component
 {
-    private PlayerTracker _player;
 
     public float DefaultFogStartValue { get; set; }
 
@@ -47,7 +46,7 @@ public sealed class FogZone : Component
 
     protected override void OnFrame()
     {
-        if (_player.Get(World) is not { } player)
+        if (PlayerTracker.Player is not { } player)
         {
             return;
         }

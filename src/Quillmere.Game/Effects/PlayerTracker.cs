@@ -1,19 +1,9 @@
-using Quillmere.Engine;
+using Quillmere.Game.Player;
 
 namespace Quillmere.Game.Effects;
 
-/// <summary>Keeps the player view found for a component, looking again only while there is none, so frames allocate nothing.</summary>
-internal struct PlayerTracker
+/// <summary>The player facade when there is one; asking never logs, since scenes without a player are normal here.</summary>
+internal static class PlayerTracker
 {
-    private IPlayerView? _view;
-
-    public IPlayerView? Get(World world)
-    {
-        if (_view is Engine.Scenes.Component { IsDestroyed: true })
-        {
-            _view = null;
-        }
-
-        return _view ??= SceneLookup.Find<IPlayerView>(world);
-    }
+    public static PlayerManager? Player => PlayerManager.IsValid ? PlayerManager.Instance : null;
 }

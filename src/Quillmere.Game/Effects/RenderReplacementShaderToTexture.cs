@@ -55,7 +55,7 @@ public sealed class RenderReplacementShaderToTexture : Component
         globals.SetTexture(TargetTexture, RenderTexture);
         globals.SetTexture("_DisplacementNoise", DisplacementNoiseTexture);
         _camera = ReplacementCamera.Create(own, "Camera" + TargetTexture, RenderTexture, ReplacementShader, string.Empty, OutlineLayer, CameraClearFlags, Background);
-        SceneLookup.Find<IPlayerView>(World)?.SetOutlineCamera(_camera);
+        PlayerTracker.Player?.SetOutlineCamera(_camera);
     }
 
     /// <summary>Makes the mask again at the screen size now chosen in the options.</summary>

@@ -9,7 +9,7 @@ public sealed class RotateToCamera : Component
 
     private Transform? _cameraTransform;
 
-    protected override void OnStart() => _cameraTransform = SceneLookup.Find<IPlayerView>(World)?.GetPlayerCamera()?.Transform;
+    protected override void OnStart() => _cameraTransform = PlayerTracker.Player?.GetPlayerCamera()?.Transform;
 
     protected override void OnFrame()
     {

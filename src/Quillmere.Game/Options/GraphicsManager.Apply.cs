@@ -2,6 +2,7 @@ using Quillmere.Engine.Graphics;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Effects;
+using Quillmere.Game.Player;
 
 namespace Quillmere.Game.Options;
 
@@ -30,31 +31,31 @@ public sealed partial class GraphicsManager
     /// <summary>The renderer has one edge pass, so every mode but none uses it; the examine and book cameras smooth only for the finest mode.</summary>
     public void ApplyAntiAliasing()
     {
+        if (_currentCamera?.PostProcessing is { } layer)
+        {
+            layer.AntiAliasing = ToRenderer(AntiAliasing);
+        }
+
         if (_currentCamera is { } camera)
         {
-            if (camera.PostProcessing is { } post)
-            {
-                post.AntiAliasing = ToRenderer(AntiAliasing);
-            }
-
             camera.DepthTexture |= DepthTextureMode.MotionVectors;
         }
 
         var overlayMode = AntiAliasing == AntiAliasingMode.Temporal ? Engine.Graphics.AntiAliasing.Fast : Engine.Graphics.AntiAliasing.None;
-        foreach (var overlay in new[] { _cameras?.InspectionCamera, _cameras?.HerbariumCamera })
+        foreach (var overlay in _overlayEffects)
         {
-            if (overlay?.PostProcessing is { } post)
+            if (overlay is not null)
             {
-                post.AntiAliasing = overlayMode;
+                overlay.AntiAliasing = overlayMode;
             }
         }
     }
 
     public void ApplyBloom()
     {
-        if (_currentCamera?.PostProcessing is { } post)
+        if (_mainEffects is { } effects)
         {
-            post.Bloom.Enabled = Bloom;
+            effects.Bloom.Enabled = Bloom;
         }
 
         SceneLookup.Find<IHerbariumPageTexture>(World)?.UpdateHerbariumRenderTexture(Bloom ? RenderTargetFormat.RgbaHalf : RenderTargetFormat.Rgba8);
@@ -131,12 +132,13 @@ public sealed partial class GraphicsManager
     private static AntiAliasing ToRenderer(AntiAliasingMode mode) =>
         mode == AntiAliasingMode.None ? Engine.Graphics.AntiAliasing.None : Engine.Graphics.AntiAliasing.Fast;
 
-    // The vignette is a player option; it reaches the same post stack the graphics settings write.
+    // The vignette is a player option that the player's camera rig puts on its post stack; applying the settings
+    // brings it back in line with the option.
     private void ApplyVignette()
     {
-        if (_currentCamera?.PostProcessing is { } post && OptionsManager.IsValid)
+        if (OptionsManager.IsValid && PlayerManager.IsValid)
         {
-            post.Vignette.Enabled = OptionsManager.Instance!.Vignette;
+            PlayerManager.Instance!.SetVignette(OptionsManager.Instance!.Vignette);
         }
     }
 

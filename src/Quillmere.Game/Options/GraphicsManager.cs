@@ -4,6 +4,7 @@ using Quillmere.Engine.Storage;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Effects;
+using Quillmere.Game.Player;
 using Tier = Quillmere.Game.Options.GraphicsProfile.QualityDropdownValue;
 
 namespace Quillmere.Game.Options;
@@ -21,7 +22,8 @@ public sealed partial class GraphicsManager : SingletonManager<GraphicsManager>
 
     private readonly Subscriptions _subscriptions = new();
     private Camera? _currentCamera;
-    private IGraphicsCameras? _cameras;
+    private PostProcessing? _mainEffects;
+    private PostProcessing?[] _overlayEffects = [];
     private VolumetricLight? _volumetricCamera;
 
     /// <summary>The presets the options offer, in list order.</summary>
@@ -129,10 +131,23 @@ public sealed partial class GraphicsManager : SingletonManager<GraphicsManager>
         base.OnDestroyed();
     }
 
+    // In a gameplay scene the player's camera rig names the cameras; in the title scene its manager names one.
     private void FindCameras()
     {
-        _cameras = SceneLookup.Find<IGraphicsCameras>(World);
-        _currentCamera = _cameras?.MainCamera ?? Camera ?? World.Find<Camera>();
+        if (World.Find<PlayerCameraManager>() is { } rig)
+        {
+            _currentCamera = rig.PlayerCamera;
+            _mainEffects = rig.MainEffectsVolume ?? rig.PlayerCamera?.PostProcessing;
+            _overlayEffects = [rig.InspectionEffectsLayer ?? rig.InspectionCamera?.PostProcessing, rig.HerbariumEffectsLayer ?? rig.HerbariumCamera?.PostProcessing];
+        }
+        else
+        {
+            var cameras = SceneLookup.Find<IGraphicsCameras>(World);
+            _currentCamera = cameras?.MainCamera ?? Camera ?? World.Find<Camera>();
+            _mainEffects = _currentCamera?.PostProcessing;
+            _overlayEffects = [cameras?.InspectionCamera?.PostProcessing, cameras?.HerbariumCamera?.PostProcessing];
+        }
+
         _volumetricCamera = _currentCamera?.Object.GetComponent<VolumetricLight>();
     }
 

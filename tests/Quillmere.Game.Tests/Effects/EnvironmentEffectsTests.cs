@@ -4,6 +4,7 @@ using Quillmere.Engine.Animators;
 using Quillmere.Engine.Graphics;
 using Quillmere.Game.Effects;
 using Quillmere.Game.Options;
+using Quillmere.Game.Player;
 using Quillmere.Game.Tests.Core;
 
 namespace Quillmere.Game.Tests.Effects;
@@ -11,9 +12,9 @@ namespace Quillmere.Game.Tests.Effects;
 public sealed class EnvironmentEffectsTests : GameTest, IDisposable
 {
     private readonly HeadlessHost _host = new();
-    private readonly PlayerStandIn _player;
+    private readonly PlayerManager _player;
 
-    public EnvironmentEffectsTests() => _player = _host.World.CreateObject("player").AddComponent<PlayerStandIn>();
+    public EnvironmentEffectsTests() => _player = _host.World.CreateObject("player").AddComponent<PlayerManager>();
 
     private Engine.Graphics.Environment Env => _host.World.Graphics.Environment;
 
@@ -36,7 +37,7 @@ public sealed class EnvironmentEffectsTests : GameTest, IDisposable
             (z.DefaultFogStartValue, z.DefaultFogEndValue, z.DefaultFogColor) = (10, 300, new Vector4(0.4f, 0.6f, 0.8f, 0));
             (z.EndTransitionZone, z.StartTransitionZone) = (10, 20);
         });
-        _player.Position = new Vector3(distance, 0, 0);
+        _player.Transform.Position = new Vector3(distance, 0, 0);
 
         _host.Step();
 
@@ -62,13 +63,13 @@ public sealed class EnvironmentEffectsTests : GameTest, IDisposable
     public void A_fog_volume_thickens_the_haze_along_its_way_and_leaves_it_outside()
     {
         var volume = MakeVolume();
-        _player.Position = new Vector3(5, 0, 0);
+        _player.Transform.Position = new Vector3(5, 0, 0);
         _host.Step();
         Assert.Equal(0.008f + (0.5f * (0.05f - 0.008f)), Env.FogDensity, 5);
         Assert.Equal(new Vector3(0.5f), Env.FogColor);
 
         Env.FogDensity = 0.001f;
-        _player.Position = new Vector3(6, 30, 0);
+        _player.Transform.Position = new Vector3(6, 30, 0);
         _host.Step();
         Assert.Equal(0.001f, Env.FogDensity);
         Assert.NotNull(volume);
@@ -79,7 +80,7 @@ public sealed class EnvironmentEffectsTests : GameTest, IDisposable
     {
         MakeVolume();
         var graphics = _host.World.CreateObject("graphics").AddComponent<GraphicsManager>();
-        _player.Position = new Vector3(6, 0, 0);
+        _player.Transform.Position = new Vector3(6, 0, 0);
 
         graphics.SetVolumetricsEnabled(true);
         Assert.Equal((0.008f, Vector3.Zero), (Env.FogDensity, Env.FogColor));
@@ -151,7 +152,7 @@ public sealed class EnvironmentEffectsTests : GameTest, IDisposable
     {
         var camera = _host.World.CreateObject("eye").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(10, 5, 0);
-        _player.Camera = camera;
+        _player.Object.AddComponent<PlayerCameraManager>(c => c.PlayerCamera = camera);
         var card = _host.World.CreateObject("card").AddComponent<RotateToCamera>();
 
         _host.Step();

@@ -4,6 +4,7 @@ using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Effects;
 using Quillmere.Game.Options;
+using Quillmere.Game.Player;
 using Quillmere.Game.Tests.Core;
 
 namespace Quillmere.Game.Tests.Effects;
@@ -11,13 +12,15 @@ namespace Quillmere.Game.Tests.Effects;
 public sealed class OutlineTests : GameTest, IDisposable
 {
     private readonly HeadlessHost _host = new();
-    private readonly PlayerStandIn _player;
+    private readonly PlayerCameraManager _rig;
     private readonly Camera _camera;
 
     public OutlineTests()
     {
-        _player = _host.World.CreateObject("player").AddComponent<PlayerStandIn>();
         _camera = _host.World.CreateObject("player camera").AddComponent<Camera>(c => (c.FieldOfView, c.Order) = (55, 3));
+        var player = _host.World.CreateObject("player");
+        _rig = player.AddComponent<PlayerCameraManager>(c => c.PlayerCamera = _camera);
+        player.AddComponent<PlayerManager>();
     }
 
     public new void Dispose()
@@ -51,7 +54,7 @@ public sealed class OutlineTests : GameTest, IDisposable
         Assert.Equal((1280, 720), (mask.RenderTexture!.Width, mask.RenderTexture.Height));
         Assert.Same(mask.RenderTexture, globals.GetTexture("_RenderTexture"));
         Assert.Same(noise, globals.GetTexture("_DisplacementNoise"));
-        Assert.Same(child, _player.OutlineCamera);
+        Assert.Same(child, _rig.OutlineCamera);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class GraphicsManagerTests : GameTest
         graphics.SetQualityLevel(index);
 
         var preset = graphics.Profiles[index];
-        var camera = stage.Rig.MainCamera!;
+        var camera = stage.Rig.PlayerCamera!;
         var quality = stage.World.Graphics.Quality;
         Assert.Equal(name, graphics.CurrentProfile.ProfileName);
         Assert.Equal((preset.AntiAliasing, preset.EnableBloom, preset.Volumetrics, false), (graphics.AntiAliasing, graphics.Bloom, graphics.Volumetrics, graphics.HasCustomProfile));
@@ -81,7 +81,7 @@ public sealed class GraphicsManagerTests : GameTest
             (again.CurrentProfile.ProfileName, again.AntiAliasing, again.Bloom, again.Volumetrics, again.HasCustomProfile));
         Assert.Equal((Tier.VeryHigh, Tier.VeryLow, Tier.Low, Tier.High), (again.ShadowQuality, again.VFXQuality, again.FoliageQuality, again.ObjectDistance));
         Assert.Equal((Tier.VeryHigh, Tier.VeryLow, Tier.Low, Tier.High), (again.CurrentShadowProfile.ShadowTier, again.CurrentVFXProfile.VfxTier, again.CurrentFoliageProfile.QualityTier, again.CurrentObjectProfile.QualityTier));
-        Assert.Equal((AntiAliasing.None, false, 4096), (stage.Rig.MainCamera!.PostProcessing!.AntiAliasing, stage.Rig.MainCamera.PostProcessing.Bloom.Enabled, stage.World.Graphics.Quality.ShadowResolution));
+        Assert.Equal((AntiAliasing.None, false, 4096), (stage.Rig.PlayerCamera!.PostProcessing!.AntiAliasing, stage.Rig.PlayerCamera.PostProcessing.Bloom.Enabled, stage.World.Graphics.Quality.ShadowResolution));
         Assert.Equal("Medium", stage.Settings.GetString(GraphicsManager.KEY_GRAPHICS_PROFILE));
     }
 
@@ -140,9 +140,9 @@ public sealed class GraphicsManagerTests : GameTest
 
         graphics.SetAntiAliasing(mode);
 
-        Assert.Equal(AntiAliasing.Fast, stage.Rig.MainCamera!.PostProcessing!.AntiAliasing);
+        Assert.Equal(AntiAliasing.Fast, stage.Rig.PlayerCamera!.PostProcessing!.AntiAliasing);
         Assert.Equal((overlays, overlays), (stage.Rig.InspectionCamera!.PostProcessing!.AntiAliasing, stage.Rig.HerbariumCamera!.PostProcessing!.AntiAliasing));
-        Assert.True(stage.Rig.MainCamera.DepthTexture.HasFlag(DepthTextureMode.MotionVectors));
+        Assert.True(stage.Rig.PlayerCamera.DepthTexture.HasFlag(DepthTextureMode.MotionVectors));
     }
 
     [Fact]
@@ -160,7 +160,7 @@ public sealed class GraphicsManagerTests : GameTest
         Assert.Equal((true, true, graphics.FoolsEmeraldGlowColorHDR, RenderTargetFormat.RgbaHalf), State());
 
         (bool, bool, Vector4, RenderTargetFormat?) State() => (
-            stage.Rig.MainCamera!.PostProcessing!.Bloom.Enabled,
+            stage.Rig.PlayerCamera!.PostProcessing!.Bloom.Enabled,
             stage.World.Graphics.Environment.IsKeywordEnabled(GraphicsManager.BloomKeyword),
             glow.Values.GetVector(GraphicsManager.EmissionColorName),
             pages.Format);
@@ -175,11 +175,11 @@ public sealed class GraphicsManagerTests : GameTest
 
         options.Vignette = false;
         graphics.ApplyCurrentProfile();
-        Assert.False(stage.Rig.MainCamera!.PostProcessing!.Vignette.Enabled);
+        Assert.Equal(0, stage.Rig.PlayerCamera.PostProcessing!.Vignette.Strength);
 
         options.Vignette = true;
         GameEvents.OnAllScenesLoaded.Raise();
-        Assert.True(stage.Rig.MainCamera.PostProcessing.Vignette.Enabled);
+        Assert.Equal(1, stage.Rig.PlayerCamera.PostProcessing.Vignette.Strength);
     }
 
     [Fact]
@@ -190,11 +190,11 @@ public sealed class GraphicsManagerTests : GameTest
         var env = stage.World.Graphics.Environment;
 
         graphics.SetQualityLevel(4);
-        Assert.Equal(DepthTextureMode.Depth | DepthTextureMode.DepthNormals, stage.Rig.MainCamera!.DepthTexture);
+        Assert.Equal(DepthTextureMode.Depth | DepthTextureMode.DepthNormals, stage.Rig.PlayerCamera!.DepthTexture);
         Assert.True(env.IsKeywordEnabled(GraphicsManager.DepthKeyword));
 
         graphics.SetVfxQuality(Tier.Low);
-        Assert.Equal(DepthTextureMode.None, stage.Rig.MainCamera.DepthTexture);
+        Assert.Equal(DepthTextureMode.None, stage.Rig.PlayerCamera.DepthTexture);
         Assert.False(env.IsKeywordEnabled(GraphicsManager.DepthKeyword));
     }
 
@@ -202,7 +202,7 @@ public sealed class GraphicsManagerTests : GameTest
     public void Every_volumetrics_step_switches_the_light_shafts_and_is_announced_and_object_distance_sizes_the_props()
     {
         using var stage = new GraphicsStage();
-        var shafts = stage.Rig.MainCamera!.Object.AddComponent<VolumetricLight>();
+        var shafts = stage.Rig.PlayerCamera!.Object.AddComponent<VolumetricLight>();
         var prop = stage.World.CreateObject("urn");
         prop.AddComponent<MeshRenderer>();
         GraphicsManager.AddPropLODToObject(prop);

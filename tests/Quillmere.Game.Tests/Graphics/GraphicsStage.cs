@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Storage;
-using Quillmere.Game.Effects;
+using Quillmere.Game.Player;
 using Quillmere.Game.Options;
 
 namespace Quillmere.Game.Tests.Graphics;
@@ -19,17 +19,10 @@ public sealed class GraphicsTestPlatform(DataFolder data) : Platform(data)
     public override bool IsHandheld => Handheld;
 }
 
-/// <summary>The player's cameras as the graphics settings see them: a main camera and the examine and book cameras over it.</summary>
-public sealed class TestCameraRig : Engine.Scenes.Component, IGraphicsCameras
-{
-    public Camera? MainCamera { get; set; }
-
-    public Camera? InspectionCamera { get; set; }
-
-    public Camera? HerbariumCamera { get; set; }
-}
-
-/// <summary>Runs of the game on one settings folder, each a fresh world with a camera rig, ready for a graphics manager.</summary>
+/// <summary>
+/// Runs of the game on one settings folder, each a fresh world with the player's camera rig (the player's camera and
+/// the examine and book cameras, each with a post stack), ready for a graphics manager.
+/// </summary>
 public sealed class GraphicsStage : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "quillmere-graphics-" + Guid.NewGuid().ToString("N"));
@@ -40,7 +33,7 @@ public sealed class GraphicsStage : IDisposable
 
     public World World { get; private set; } = null!;
 
-    public TestCameraRig Rig { get; private set; } = null!;
+    public PlayerCameraManager Rig { get; private set; } = null!;
 
     public Settings Settings => Platform.Settings;
 
@@ -51,12 +44,14 @@ public sealed class GraphicsStage : IDisposable
         Game.Core.GameStatics.Reset();
         Platform = new GraphicsTestPlatform(new DataFolder(_folder)) { Software = software, Handheld = handheld };
         World = new World(Platform) { RethrowFaults = true };
-        Rig = World.CreateObject("cameras").AddComponent<TestCameraRig>(r =>
+        var player = World.CreateObject("player");
+        Rig = player.AddComponent<PlayerCameraManager>(r =>
         {
-            r.MainCamera = MakeCamera("player camera");
+            r.PlayerCamera = MakeCamera("player camera");
             r.InspectionCamera = MakeCamera("examine camera");
             r.HerbariumCamera = MakeCamera("book camera");
         });
+        player.AddComponent<PlayerManager>();
     }
 
     public GraphicsManager Create(Action<GraphicsManager>? configure = null) =>
