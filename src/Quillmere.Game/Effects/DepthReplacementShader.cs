@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Interaction;
 
 namespace Quillmere.Game.Effects;
 
@@ -25,7 +26,7 @@ public sealed class DepthReplacementShader : Component
 
     public Vector4 Background { get; set; } = new(0, 0, 0, 1);
 
-    public LayerMask OutlineLayer { get; set; }
+    public LayerMask OutlineLayer { get; set; } = LayerMask.None.With(Layers.Get(InteractionLayers.HighlightedInteractiveItem));
 
     public RenderTarget? RenderTexture { get; private set; }
 

@@ -2,7 +2,8 @@ namespace Quillmere.Game.Effects;
 
 /// <summary>
 /// The full-screen pass that draws the edge of what the outline camera drew: a pixel is on the edge when the mask
-/// is present at some of its neighbours, <c>_Scale</c> pixels away, and absent at others.
+/// is present at some of its neighbours, <c>_Scale</c> pixels away, and absent at others. The shared outline strength
+/// fades it; until anything sets that, outlines show fully.
 /// </summary>
 internal static class OutlineShader
 {
@@ -15,6 +16,7 @@ internal static class OutlineShader
         uniform sampler2D _RenderTexture;
         uniform float _Scale;
         uniform vec4 _Color;
+        uniform float _OutlineAlpha = 1.0;
 
         float covered(vec2 at)
         {
@@ -37,7 +39,7 @@ internal static class OutlineShader
             }
 
             float edge = hi - lo;
-            colour = vec4(mix(picture.rgb, _Color.rgb, edge * _Color.a), picture.a);
+            colour = vec4(mix(picture.rgb, _Color.rgb, edge * _Color.a * _OutlineAlpha), picture.a);
         }
         """;
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core.Events;
+using Quillmere.Game.Interaction;
 using Quillmere.Game.Options;
 
 namespace Quillmere.Game.Effects;
@@ -31,7 +32,8 @@ public sealed class RenderReplacementShaderToTexture : Component
     /// <summary>The name of the global texture the mask is published as.</summary>
     public string TargetTexture { get; set; } = "_RenderTexture";
 
-    public LayerMask OutlineLayer { get; set; }
+    /// <summary>The layers drawn into the mask: by default the one a highlighted item is moved to.</summary>
+    public LayerMask OutlineLayer { get; set; } = LayerMask.None.With(Layers.Get(InteractionLayers.HighlightedInteractiveItem));
 
     public Texture? DisplacementNoiseTexture { get; set; }
 

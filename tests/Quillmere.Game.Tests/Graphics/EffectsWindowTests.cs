@@ -21,7 +21,7 @@ public sealed class EffectsWindowTests : GameTest
         using var scene = new WindowScene();
         var eye = scene.Camera.Object;
         var outline = eye.AddComponent<PostProcessOutline>(o => (o.Color, o.Scale) = (OutlineColor, 3));
-        eye.AddComponent<RenderReplacementShaderToTexture>(r => r.OutlineLayer = LayerMask.None.With(scene.OutlineLayer));
+        eye.AddComponent<RenderReplacementShaderToTexture>();
 
         outline.Enabled = false;
         var plain = scene.Frame();

@@ -2,8 +2,8 @@ using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Storage;
-using Quillmere.Game.Player;
 using Quillmere.Game.Options;
+using Quillmere.Game.Player;
 
 namespace Quillmere.Game.Tests.Graphics;
 

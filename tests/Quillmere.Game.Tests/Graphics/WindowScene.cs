@@ -2,11 +2,12 @@ using System.Numerics;
 using Quillmere.Engine.Desktop.Window;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Interaction;
 
 namespace Quillmere.Game.Tests.Graphics;
 
 /// <summary>
-/// A hidden window with a box on the outline layer standing on a floor, seen by a camera with a post stack; either
+/// A hidden window with a highlighted box standing on a floor, seen by a camera with a post stack; either
 /// looking down on the box or past it towards a low sun. Skipped where there is no display.
 /// </summary>
 internal sealed class WindowScene : IDisposable
@@ -27,7 +28,7 @@ internal sealed class WindowScene : IDisposable
         Host = host;
         Host.World.RethrowFaults = true;
         Host.Platform.TargetFrameRate = 0;
-        OutlineLayer = Layers.Get("Outline");
+        OutlineLayer = Layers.Get(InteractionLayers.HighlightedInteractiveItem);
         var world = Host.World;
         world.Graphics.Environment.SunDirection = SunDirection;
         var floor = world.CreateObject("floor").AddComponent<MeshRenderer>();
