@@ -18,6 +18,12 @@ public sealed partial class GraphicsManager
     /// <summary>Applies every setting: anti-aliasing, bloom, effects, shadows, foliage, object distance, volumetrics, then the vignette option.</summary>
     public void ApplyCurrentProfile()
     {
+        // A rig created after the manager in the same scene is found once everything has loaded.
+        if (_currentCamera is null or { IsDestroyed: true })
+        {
+            FindCameras();
+        }
+
         ApplyAntiAliasing();
         ApplyBloom();
         ApplyVFXQuality();
