@@ -16,21 +16,21 @@ public static class LatinNames
     public const string PulseWeed = "Pulsatilla folliculosa";
     public const string GreenDweller = "Lucivitis cavernicola";
 
-    public static string Of(Specimen plant) =>
+    public static string Of(PlantPuzzle plant) =>
         plant switch
         {
-            Specimen.WindmillWort => WindmillWort,
-            Specimen.Fulguria => Fulguria,
-            Specimen.PhoenixOfTheForest => PhoenixOfTheForest,
-            Specimen.SugarSweet => SugarSweet,
-            Specimen.Wolfglove => Wolfglove,
-            Specimen.SapphireGloom => SapphireGloom,
-            Specimen.CradleFern => CradleFern,
-            Specimen.WaterDandelion => WaterDandelion,
-            Specimen.Nightfall => Nightfall,
-            Specimen.SpringdanceShrub => SpringdanceShrub,
-            Specimen.PulseWeed => PulseWeed,
-            Specimen.GreenDweller => GreenDweller,
+            PlantPuzzle.WindmillWort => WindmillWort,
+            PlantPuzzle.Fulguria => Fulguria,
+            PlantPuzzle.PhoenixOfTheForest => PhoenixOfTheForest,
+            PlantPuzzle.SugarSweet => SugarSweet,
+            PlantPuzzle.Wolfglove => Wolfglove,
+            PlantPuzzle.SapphireGloom => SapphireGloom,
+            PlantPuzzle.CradleFern => CradleFern,
+            PlantPuzzle.WaterDandelion => WaterDandelion,
+            PlantPuzzle.Nightfall => Nightfall,
+            PlantPuzzle.SpringdanceShrub => SpringdanceShrub,
+            PlantPuzzle.PulseWeed => PulseWeed,
+            PlantPuzzle.GreenDweller => GreenDweller,
             _ => throw new ArgumentOutOfRangeException(nameof(plant), plant, "Not one of the twelve plants."),
         };
 }

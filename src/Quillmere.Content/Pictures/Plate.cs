@@ -22,7 +22,7 @@ public static class Plate
     public static readonly SKRect DetailArea = new(338, 438, 428, 528);
     public static readonly SKRect SeedlingArea = new(336, 46, 432, 166);
 
-    public static Drawing Build(Specimen plant, PetalColour petals = PetalColour.White)
+    public static Drawing Build(PlantPuzzle plant, PetalColour petals = PetalColour.White)
     {
         var s = new Sketch(Width, Height, 5_000 + (int)plant);
         Rules(s);
@@ -39,7 +39,7 @@ public static class Plate
     }
 
     /// <summary>Lays the plate's paper and draws the plate, fitted into an area, inked up to a progress.</summary>
-    public static void Draw(SKCanvas canvas, SKRect area, Specimen plant, PetalColour petals = PetalColour.White, float progress = 1)
+    public static void Draw(SKCanvas canvas, SKRect area, PlantPuzzle plant, PetalColour petals = PetalColour.White, float progress = 1)
     {
         float scale = MathF.Min(area.Width / Width, area.Height / Height);
         var page = SKRect.Create(area.MidX - (Width * scale / 2), area.MidY - (Height * scale / 2), Width * scale, Height * scale);
@@ -51,7 +51,7 @@ public static class Plate
         canvas.Restore();
     }
 
-    public static SKImage Render(Specimen plant, int width, int height, PetalColour petals = PetalColour.White, float progress = 1) =>
+    public static SKImage Render(PlantPuzzle plant, int width, int height, PetalColour petals = PetalColour.White, float progress = 1) =>
         Surfaces.Render(width, height, c => Draw(c, new SKRect(0, 0, width, height), plant, petals, progress));
 
     private static void Rules(Sketch s)

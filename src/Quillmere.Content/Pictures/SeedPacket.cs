@@ -14,7 +14,7 @@ public static class SeedPacket
     private static readonly SKColor Kraft = new(0xC8, 0xA8, 0x78);
 
     /// <param name="title">The plant's common name, as lettered on the packet.</param>
-    public static Drawing Build(Specimen plant, string title)
+    public static Drawing Build(PlantPuzzle plant, string title)
     {
         var s = new Sketch(Width, Height, 6_400 + (int)plant);
         var body = (Vector2[])[new(2, FlapDepth), new(Width - 2, FlapDepth), new(Width - 2, Height - 2), new(2, Height - 2)];

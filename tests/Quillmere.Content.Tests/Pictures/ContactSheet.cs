@@ -20,13 +20,13 @@ public sealed class ContactSheet
             for (int i = 0; i < 12; i++)
             {
                 var area = SKRect.Create((i % 4 * w) + 6, (i / 4 * h) + 6, w - 12, h - 12);
-                Plate.Draw(c, area, (Specimen)(i + 1), colours[i % colours.Length]);
+                Plate.Draw(c, area, (PlantPuzzle)(i + 1), colours[i % colours.Length]);
             }
         }))
         {
             Save(sheet, "contact-sheet.png");
         }
-        using (var page = Plate.Render(Specimen.Nightfall, 920, 1200, PetalColour.Violet))
+        using (var page = Plate.Render(PlantPuzzle.Nightfall, 920, 1200, PetalColour.Violet))
         {
             Save(page, "page.png");
         }

@@ -11,7 +11,7 @@ public sealed class InkingTests
     [Fact]
     public void At_nought_a_plate_is_bare_paper_and_at_one_every_mark_is_drawn()
     {
-        var plate = Plate.Build(Specimen.WindmillWort, PetalColour.Blue);
+        var plate = Plate.Build(PlantPuzzle.WindmillWort, PetalColour.Blue);
         using var paper = Paper.Render(W, H, 3);
         using var none = Pixels.OnPaper(plate, W, H, 0);
         using var all = Pixels.OnPaper(plate, W, H, 1);
@@ -33,7 +33,7 @@ public sealed class InkingTests
     public void More_progress_never_takes_ink_away()
     {
         // On paper every mark only darkens, so the page's darkness must climb with progress.
-        var plate = Plate.Build(Specimen.Nightfall, PetalColour.Red);
+        var plate = Plate.Build(PlantPuzzle.Nightfall, PetalColour.Red);
         long first = 0, last = -1;
         for (int step = 0; step <= 20; step++)
         {
@@ -49,7 +49,7 @@ public sealed class InkingTests
     [Fact]
     public void Ink_is_laid_before_any_wash()
     {
-        var marks = Botanicals.Adult(Specimen.CradleFern).Marks;
+        var marks = Botanicals.Adult(PlantPuzzle.CradleFern).Marks;
         int firstWash = marks.ToList().FindIndex(m => m.IsWash);
 
         Assert.True(firstWash > 0);
@@ -74,7 +74,7 @@ public sealed class InkingTests
     public void Drawings_scale_and_stay_the_same_picture()
     {
         // A vector drawing replayed at twice the size covers four times the pixels, give or take its edges.
-        var drawing = Botanicals.Adult(Specimen.Wolfglove);
+        var drawing = Botanicals.Adult(PlantPuzzle.Wolfglove);
         int small = Pixels.Covered(Pixels.Of(drawing, 150, 210), 128);
         int large = Pixels.Covered(Pixels.Of(drawing, 300, 420), 128);
 

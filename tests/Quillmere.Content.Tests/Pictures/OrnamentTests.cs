@@ -58,7 +58,7 @@ public sealed class OrnamentTests
             ("rule", DecorativeRule.Build(200)),
             ("capital", DropCapital.Build("q")),
             ("label", Label.Build("Drawer 4", 90, 34)),
-            ("packet", SeedPacket.Build(Specimen.Fulguria, "Fulguria")),
+            ("packet", SeedPacket.Build(PlantPuzzle.Fulguria, "Fulguria")),
             ("map", map.Build()),
         };
         foreach (var (name, drawing) in pieces)

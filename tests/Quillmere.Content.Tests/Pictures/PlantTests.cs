@@ -8,12 +8,12 @@ public sealed class PlantTests
     private const int MaskW = 30;
     private const int MaskH = 42;
 
-    public static TheoryData<Specimen> Plants => new(Enum.GetValues<Specimen>());
+    public static TheoryData<PlantPuzzle> Plants => new(Botanicals.Plants);
 
     [Fact]
     public void Every_plant_has_a_silhouette_of_its_own()
     {
-        var masks = Enum.GetValues<Specimen>().ToDictionary(p => p, p => Pixels.Mask(Botanicals.Adult(p), MaskW, MaskH));
+        var masks = Botanicals.Plants.ToDictionary(p => p, p => Pixels.Mask(Botanicals.Adult(p), MaskW, MaskH));
         foreach (var (a, ma) in masks)
         {
             foreach (var (b, mb) in masks.Where(kv => kv.Key > a))
@@ -32,7 +32,7 @@ public sealed class PlantTests
 
     [Theory]
     [MemberData(nameof(Plants))]
-    public void Petal_colour_changes_the_petals_and_nothing_else(Specimen plant)
+    public void Petal_colour_changes_the_petals_and_nothing_else(PlantPuzzle plant)
     {
         const int w = 150, h = 210;
         var white = Botanicals.Adult(plant, PetalColour.White);
@@ -65,7 +65,7 @@ public sealed class PlantTests
 
     [Theory]
     [MemberData(nameof(Plants))]
-    public void Each_plant_is_drawn_the_same_every_time_in_every_view(Specimen plant)
+    public void Each_plant_is_drawn_the_same_every_time_in_every_view(PlantPuzzle plant)
     {
         Assert.Equal(Pixels.Of(Plate.Build(plant), 92, 120), Pixels.Of(Plate.Build(plant), 92, 120));
         foreach (var view in new[] { Botanicals.Seed(plant), Botanicals.Seedling(plant), Botanicals.Detail(plant) })
@@ -77,7 +77,7 @@ public sealed class PlantTests
 
     [Theory]
     [MemberData(nameof(Plants))]
-    public void Every_view_of_a_plant_stays_on_its_own_canvas(Specimen plant)
+    public void Every_view_of_a_plant_stays_on_its_own_canvas(PlantPuzzle plant)
     {
         // A drawing that runs past its canvas would cross the plate's rules and its neighbouring figures.
         foreach (var (view, drawing) in new[] { ("adult", Botanicals.Adult(plant)), ("seed", Botanicals.Seed(plant)), ("seedling", Botanicals.Seedling(plant)), ("detail", Botanicals.Detail(plant)) })
@@ -90,7 +90,7 @@ public sealed class PlantTests
 
     [Theory]
     [MemberData(nameof(Plants))]
-    public void A_plates_figures_stand_clear_of_its_plant(Specimen plant)
+    public void A_plates_figures_stand_clear_of_its_plant(PlantPuzzle plant)
     {
         const int w = 230, h = 300;
         float scale = w / Plate.Width;
@@ -117,7 +117,7 @@ public sealed class PlantTests
     [Fact]
     public void Every_plant_has_its_own_latin_name()
     {
-        var names = Enum.GetValues<Specimen>().Select(LatinNames.Of).ToList();
+        var names = Botanicals.Plants.Select(LatinNames.Of).ToList();
 
         Assert.Equal(names.Count, names.Distinct().Count());
         Assert.All(names, n => Assert.Matches("^[A-Z][a-z]+ [a-z]+$", n));

@@ -1,0 +1,2 @@
+// The plants are numbered once, by the rules; pictures, sounds and scenes name them by the same list.
+global using PlantPuzzle = Quillmere.Game.Plants.PlantConfig.PlantPuzzle;
