@@ -19,8 +19,16 @@ public class UINavigationIconButton : UINavigationButton
     {
         base.OnCreate();
         _txtButton = Object.GetComponent<UiLabel>() ?? Object.GetComponentInChildren<UiLabel>();
-        ImgLeft?.Object.SetActive(false);
-        ImgRight?.Object.SetActive(false);
+        if (ImgLeft is not null)
+        {
+            ImgLeft.Enabled = false;
+        }
+
+        if (ImgRight is not null)
+        {
+            ImgRight.Enabled = false;
+        }
+
         if (_txtButton is not null)
         {
             _txtButton.LayoutChanged += PlaceIcons;

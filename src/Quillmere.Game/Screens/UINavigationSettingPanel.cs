@@ -16,6 +16,9 @@ public class UINavigationSettingPanel : UINavigationButton
     public override void SetHighlighted(bool highlighted)
     {
         base.SetHighlighted(highlighted);
-        ImgSelected?.Object.SetActive(highlighted);
+        if (ImgSelected is not null)
+        {
+            ImgSelected.Enabled = highlighted;
+        }
     }
 }
