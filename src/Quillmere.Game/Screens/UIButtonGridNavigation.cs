@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Quillmere.Engine;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Core.Events;
@@ -11,6 +13,8 @@ namespace Quillmere.Game.Screens;
 /// </summary>
 public class UIButtonGridNavigation : Component
 {
+    private static readonly ConditionalWeakTable<World, HashSet<UIButtonGridNavigation>> _live = new();
+
     private readonly List<UINavigationButton> _navigationItems = [];
     private readonly List<List<UINavigationButton>> _navigationGrid = [];
     private bool _canReceiveInput;
@@ -76,15 +80,21 @@ public class UIButtonGridNavigation : Component
         SetItems(items);
     }
 
+    /// <summary>True while some grid of the world answers the directional actions and so moves its own highlight.</summary>
+    public static bool AnyTakesInput(World world) =>
+        _live.TryGetValue(world, out var grids) && grids.Any(g => g.IsActiveAndEnabled);
+
     public void EnableInteraction()
     {
         _canReceiveInput = true;
+        _live.GetOrCreateValue(World).Add(this);
         HighlightSelectedItem();
     }
 
     public void DisableInteraction()
     {
         _canReceiveInput = false;
+        Forget();
         RemoveHighlights();
     }
 
@@ -111,6 +121,8 @@ public class UIButtonGridNavigation : Component
         CurrentHighlightedItem?.SetHighlighted(false);
         CurrentHighlightedItem = null;
     }
+
+    protected override void OnDestroyed() => Forget();
 
     protected override void OnFrame()
     {
@@ -214,6 +226,14 @@ public class UIButtonGridNavigation : Component
                     (_rowIndex, _columnIndex) = (row, column);
                 }
             }
+        }
+    }
+
+    private void Forget()
+    {
+        if (_live.TryGetValue(World, out var grids))
+        {
+            grids.Remove(this);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class UIManager : SingletonManager<UIManager>, IScreenStac
             return;
         }
 
-        bool gridTakesKeys = World.FindAll<UIButtonGridNavigation>().Any(g => g.CanReceiveInput);
+        bool gridTakesKeys = UIButtonGridNavigation.AnyTakesInput(World);
         events.Input = ScreenInput.Read(World, InputBindingManager.PlayerActions, gridTakesKeys);
     }
 
