@@ -7,12 +7,13 @@ namespace Quillmere.Game.Screens;
 
 /// <summary>
 /// Turns the frame's devices into the interface's input: the pointer from the mouse or, on touch, the first finger;
-/// the wheel; directions, submit and cancel from the player's actions. Directions and Interact are left to a live
-/// navigation grid, which moves its own highlight, so one press never moves or presses twice.
+/// the wheel; directions, submit and cancel from the player's actions. While a navigation grid is live it moves its
+/// own highlight, so directions reach the interface only for an open list, and Interact submits the selected element
+/// unless that is a grid button's own, which the grid presses itself: one press never moves or presses twice.
 /// </summary>
 public static class ScreenInput
 {
-    public static UiInput Read(World world, PlayerActions? actions, bool gridTakesKeys)
+    public static UiInput Read(World world, PlayerActions? actions, bool gridTakesKeys, UiSelectable? selected)
     {
         var input = new UiInput { Wheel = world.Input.Mouse.Wheel.Y };
         bool touch = InputDeviceManager.CurrentInputDeviceType == InputDeviceManager.InputDeviceType.Touch;
@@ -33,14 +34,17 @@ public static class ScreenInput
             return input;
         }
 
-        input = input with { Cancel = actions.Back.WasPressed };
-        if (gridTakesKeys)
+        bool listOpen = IsOpenList(selected);
+        return input with
         {
-            return input;
-        }
-
-        return input with { Navigate = Direction(actions), Submit = actions.Interact.WasPressed };
+            Cancel = actions.Back.WasPressed,
+            Navigate = !gridTakesKeys || listOpen ? Direction(actions) : NavigateDirection.None,
+            Submit = actions.Interact.WasPressed && (!gridTakesKeys || listOpen || !UINavigationButton.IsOwnButton(selected)),
+        };
     }
+
+    /// <summary>True for a control whose option list is open and takes the directions and Interact itself.</summary>
+    public static bool IsOpenList(UiSelectable? selected) => selected is UiDropdown { IsListOpen: true };
 
     private static NavigateDirection Direction(PlayerActions actions) =>
         actions.UINavigationRight.WasPressed ? NavigateDirection.Right

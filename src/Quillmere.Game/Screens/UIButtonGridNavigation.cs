@@ -131,6 +131,12 @@ public class UIButtonGridNavigation : Component
             return;
         }
 
+        // An open option list of the highlighted row takes the directions and Interact until it closes.
+        if (ScreenInput.IsOpenList(ScreenServices.EventSystem(World)?.Selected))
+        {
+            return;
+        }
+
         if (actions.UINavigationRight.WasPressed)
         {
             MoveRight();

@@ -45,7 +45,7 @@ public sealed partial class UIManager : SingletonManager<UIManager>, IScreenStac
         }
 
         bool gridTakesKeys = UIButtonGridNavigation.AnyTakesInput(World);
-        events.Input = ScreenInput.Read(World, InputBindingManager.PlayerActions, gridTakesKeys);
+        events.Input = ScreenInput.Read(World, InputBindingManager.PlayerActions, gridTakesKeys, events.Selected);
     }
 
     /// <summary>Pushes a screen: the current top is hidden and popped, or only loses its input and stays visible beneath.</summary>

@@ -22,6 +22,10 @@ public class UINavigationButton : Component
 
     public bool IsHovered { get; set; }
 
+    /// <summary>True when the element is the toolkit button of a navigation button, which its grid presses itself.</summary>
+    public static bool IsOwnButton(UiSelectable? element) =>
+        element is UiButton && element.Object.GetComponent<UINavigationButton>() is { } owner && owner.Button == element;
+
     /// <summary>Plays the click and tells the handler.</summary>
     public void Select()
     {

@@ -120,4 +120,26 @@ public class UIButtonGridNavigationTests : GameTest
         stage.Tap(Key.UpArrow);
         Assert.Equal((2, -1), (grid.Pressed.Count, grid.Highlighted));
     }
+
+    [Fact]
+    public void A_row_whose_element_is_an_option_list_opens_it_on_Interact_and_the_list_takes_the_keys_until_chosen()
+    {
+        using var stage = new ScreenStage();
+        var grid = new GridFixture(stage, 3, 1);
+        var list = stage.Box("list", 300, 0, 200, 40, grid.Objects[0]).AddComponent<UiDropdown>();
+        list.SetOptions(["Soft", "Clear", "Bright"]);
+        grid.Buttons[0].InteractiveElement = list;
+        grid.Open();
+
+        stage.Tap(Key.Return);
+        Assert.True(list.IsListOpen);
+        stage.Tap(Key.DownArrow);
+        stage.Tap(Key.DownArrow);
+        stage.Tap(Key.Return);
+
+        Assert.Equal((false, 2, 0), (list.IsListOpen, list.Value, grid.Highlighted));
+        Assert.Equal([grid.Buttons[0]], grid.Pressed);
+        stage.Tap(Key.DownArrow);
+        Assert.Equal(1, grid.Highlighted);
+    }
 }
