@@ -1,4 +1,5 @@
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Core;
 
 namespace Quillmere.Game.Screens;
 
@@ -65,7 +66,7 @@ public sealed partial class UIManager
             return contract;
         }
 
-        Core.D.Warn("UIManager:", name, "is not in this scene; call skipped.");
+        D.Warn("UIManager:", name, "is not in this scene; call skipped.");
         return null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
@@ -48,12 +49,15 @@ public sealed partial class UIManager : SingletonManager<UIManager>, IScreenStac
         events.Input = ScreenInput.Read(World, InputBindingManager.PlayerActions, gridTakesKeys, events.Selected);
     }
 
-    /// <summary>Pushes a screen: the current top is hidden and popped, or only loses its input and stays visible beneath.</summary>
-    public void ShowScreen(UIScreen? screen, bool hideCurrentScreen)
+    /// <summary>
+    /// Pushes a screen: the current top is hidden and popped, or only loses its input and stays visible beneath.
+    /// A screen the scene lacks is logged by the name the caller used and nothing changes.
+    /// </summary>
+    public void ShowScreen(UIScreen? screen, bool hideCurrentScreen, [CallerArgumentExpression(nameof(screen))] string name = "")
     {
         if (screen is null)
         {
-            D.Warn("UIManager: no such screen in this scene; nothing shown.");
+            D.Warn("UIManager:", name, "is not in this scene; nothing shown.");
             return;
         }
 

@@ -151,6 +151,7 @@ public class UIManagerStackTests : GameTest
 
         Assert.Equal([hud], stage.Manager.VisibleScreens);
         Assert.Equal(3, log.Entries.Count);
+        Assert.Contains("MainMenu", log.Entries[0].Message);
     }
 
     [Fact]
