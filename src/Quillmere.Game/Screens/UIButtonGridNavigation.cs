@@ -11,7 +11,7 @@ namespace Quillmere.Game.Screens;
 /// Moves a highlight through a grid of navigation buttons by the directional actions, one step per press and never
 /// round the edges, and follows the pointer: a hovered button takes the highlight. Interact presses the highlighted one.
 /// </summary>
-public class UIButtonGridNavigation : Component
+public partial class UIButtonGridNavigation : Component
 {
     private static readonly ConditionalWeakTable<World, HashSet<UIButtonGridNavigation>> _live = new();
 
@@ -123,117 +123,6 @@ public class UIButtonGridNavigation : Component
     }
 
     protected override void OnDestroyed() => Forget();
-
-    protected override void OnFrame()
-    {
-        if (!_canReceiveInput || InputBindingManager.PlayerActions is not { } actions)
-        {
-            return;
-        }
-
-        // An open option list of the highlighted row takes the directions and Interact until it closes.
-        if (ScreenInput.IsOpenList(ScreenServices.EventSystem(World)?.Selected))
-        {
-            return;
-        }
-
-        if (actions.UINavigationRight.WasPressed)
-        {
-            MoveRight();
-        }
-        else if (actions.UINavigationLeft.WasPressed)
-        {
-            MoveLeft();
-        }
-        else if (actions.UINavigationUp.WasPressed)
-        {
-            MoveUp();
-        }
-        else if (actions.UINavigationDown.WasPressed)
-        {
-            MoveDown();
-        }
-        else if (actions.Interact.WasPressed && CurrentHighlightedItem is { } pressed)
-        {
-            pressed.Select();
-        }
-
-        if (actions.MouseX.HasChanged || actions.MouseY.HasChanged)
-        {
-            HoverCheck();
-        }
-    }
-
-    private void MoveRight()
-    {
-        if (_navigationGrid.Count == 0 || _columnIndex + 1 >= _navigationGrid[_rowIndex].Count)
-        {
-            return;
-        }
-
-        _columnIndex++;
-        ScreenServices.PlayClick();
-        HighlightSelectedItem();
-    }
-
-    private void MoveLeft()
-    {
-        if (_columnIndex == 0)
-        {
-            return;
-        }
-
-        _columnIndex--;
-        ScreenServices.PlayClick();
-        HighlightSelectedItem();
-    }
-
-    private void MoveUp()
-    {
-        if (_rowIndex == 0)
-        {
-            return;
-        }
-
-        _rowIndex--;
-        HighlightSelectedItem();
-        ScreenServices.PlayClick();
-    }
-
-    private void MoveDown()
-    {
-        if (_rowIndex + 1 >= _navigationGrid.Count || _navigationGrid[_rowIndex + 1].Count < _columnIndex + 1)
-        {
-            return;
-        }
-
-        _rowIndex++;
-        HighlightSelectedItem();
-        ScreenServices.PlayClick();
-    }
-
-    /// <summary>The pointer moved: the hovered button takes the highlight, and with none hovered nothing keeps it.</summary>
-    private void HoverCheck()
-    {
-        RemoveHighlights();
-        foreach (var button in _navigationItems)
-        {
-            if (!button.IsHovered)
-            {
-                continue;
-            }
-
-            Highlight(button);
-            for (int row = 0; row < _navigationGrid.Count; row++)
-            {
-                int column = _navigationGrid[row].IndexOf(button);
-                if (column >= 0)
-                {
-                    (_rowIndex, _columnIndex) = (row, column);
-                }
-            }
-        }
-    }
 
     private void Forget()
     {
