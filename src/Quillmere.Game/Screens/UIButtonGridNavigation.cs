@@ -3,7 +3,6 @@ using Quillmere.Engine;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Core.Events;
-using Quillmere.Game.Input;
 
 namespace Quillmere.Game.Screens;
 

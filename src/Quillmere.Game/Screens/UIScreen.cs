@@ -67,6 +67,9 @@ public class UIScreen : Component
     /// <summary>The group whose alpha, usability and pointer blocking cover the whole screen.</summary>
     protected UiGroup CanvasGroup => _canvasGroup ??= Object.GetComponent<UiGroup>() ?? Object.AddComponent<UiGroup>();
 
+    /// <summary>The value animation on the same object, looked for again while there is none, as it may be added after the screen.</summary>
+    private ScreenAnimation? UiAnimation => _uiAnimation ??= Object.GetComponent<ScreenAnimation>();
+
     /// <summary>Starts showing. Calling it on a screen already shown or fading in starts the show over.</summary>
     public virtual void Show()
     {
@@ -80,7 +83,7 @@ public class UIScreen : Component
                 _timePassed = 0f;
                 CanvasGroup.Alpha = 1f;
                 Visibility = VisibilityState.AnimatingIn;
-                _uiAnimation?.Play();
+                UiAnimation?.Play();
                 break;
             default:
                 OnShown();
@@ -106,7 +109,7 @@ public class UIScreen : Component
             case AnimationType.Animation:
                 Visibility = VisibilityState.AnimatingOut;
                 _timePassed = 0f;
-                _uiAnimation?.PlayReverse();
+                UiAnimation?.PlayReverse();
                 break;
             default:
                 OnHidden();
