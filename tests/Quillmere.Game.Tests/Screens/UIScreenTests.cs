@@ -94,4 +94,24 @@ public class UIScreenTests : GameTest
         Assert.True(screen.IsHidden);
         Assert.Equal(0f, screen.Object.GetComponent<UiGroup>()!.Alpha);
     }
+
+    [Fact]
+    public void An_animated_screen_plays_its_animation_forward_and_back_and_ends_by_its_own_duration()
+    {
+        using var stage = new ScreenStage();
+        var screen = stage.Screen<UIScreen>("book page", fade: 0.2f, s => s.AnimationMode = AnimationType.Animation);
+        var animation = screen.Object.AddComponent<Game.ValueAnimation.Animation>(a => a.Duration = 0.5f);
+        stage.World.Clock.TimeScale = 0f;
+
+        screen.Show();
+        stage.Step(0.25f);
+        Assert.Equal((VisibilityState.Showing, 1f), (screen.Visibility, screen.Object.GetComponent<UiGroup>()!.Alpha));
+        Assert.InRange(animation.CurrentValue, 0.4f, 0.6f);
+
+        stage.Step(0.3f);
+        screen.Hide();
+        stage.Step(0.25f);
+        Assert.True(screen.IsHidden);
+        Assert.InRange(animation.CurrentValue, 0.4f, 0.6f);
+    }
 }
