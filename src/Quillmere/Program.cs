@@ -1,3 +1,4 @@
+using Quillmere.Content.Scenes;
 using Quillmere.Engine;
 using Quillmere.Engine.Desktop.Window;
 using Quillmere.Engine.Storage;
@@ -11,7 +12,8 @@ public static class Program
     {
         var data = DataFolder.ForCurrentUser();
         using var log = LogFile.Open(data);
-        using var host = DesktopHost.TryOpen(new DesktopHostOptions { DataFolder = data.Path }, out string failure);
+        var options = new DesktopHostOptions { DataFolder = data.Path, Catalog = GameScenes.Catalog() };
+        using var host = DesktopHost.TryOpen(options, out string failure);
         if (host is null)
         {
             Console.Error.WriteLine(failure);
@@ -19,6 +21,8 @@ public static class Program
         }
 
         Log.Info($"Quillmere started on {host.Platform.GraphicsDeviceName}");
+        GameScenes.Prepare(host.World);
+        GameScenes.Launch(host.World);
         host.Run();
         return 0;
     }

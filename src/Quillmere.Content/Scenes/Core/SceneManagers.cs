@@ -1,0 +1,25 @@
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Flow;
+using Quillmere.Game.Localisation;
+using Quillmere.Game.Options;
+using Quillmere.Game.Saving;
+using Quillmere.Game.Sound;
+
+namespace Quillmere.Content.Scenes.Core;
+
+/// <summary>The managers the title and every gameplay scene hold, in the order they must be created.</summary>
+internal static class SceneManagers
+{
+    public static SceneObject Build(Scene scene, Action<GameManager> game)
+    {
+        var managers = scene.CreateObject("Managers");
+        managers.AddComponent<SceneStart>();
+        managers.AddComponent<SaveManager>();
+        managers.AddComponent<LocalisationManager>();
+        managers.AddComponent<OptionsManager>();
+        managers.AddComponent<GraphicsManager>();
+        managers.AddComponent<AudioManager>(CoreSounds.Configure);
+        managers.AddComponent(game);
+        return managers;
+    }
+}

@@ -1,0 +1,32 @@
+using Quillmere.Content.Scenes.Core;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Flow;
+using Quillmere.Game.Screens;
+
+namespace Quillmere.Content.Scenes.Gameplay;
+
+/// <summary>
+/// The house and grounds' gameplay scene, still empty of rooms: the scene's managers, the start of play when opened
+/// alone, and bare "GameHud", "PauseScreen" and "GameIntro" screens for the menus to fill.
+/// </summary>
+internal static class HouseScene
+{
+    public static void Build(Scene scene)
+    {
+        var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
+        managers.AddComponent<EditorGameStart>();
+
+        var canvas = CoreInterface.Canvas(scene, "Interface");
+        var hud = CoreInterface.Screen<UIScreen>(canvas, "GameHud");
+        var pause = CoreInterface.Screen<UIScreen>(canvas, "PauseScreen");
+        var intro = CoreInterface.Screen<PlainGameIntro>(canvas, "GameIntro");
+        var loading = LoadingCover.Build(canvas, hideAtStart: true);
+        CoreInterface.Manager(canvas, m =>
+        {
+            m.LoadingScreen = loading;
+            m.GameHudScreen = hud;
+            m.PauseScreen = pause;
+            m.GameIntro = intro;
+        });
+    }
+}
