@@ -46,6 +46,7 @@ public sealed partial class PlantManager
     /// <summary>A chapter start: the first <paramref name="puzzle"/> plants are done, the rest untouched by the player.</summary>
     public void LoadFromFlag(int chapter, int puzzle)
     {
+        Bench.SeedLibraryManager.EmptyAll(World);
         CollectedSeeds.Clear();
         foreach (var data in Plants)
         {
@@ -71,12 +72,15 @@ public sealed partial class PlantManager
     }
 
     /// <summary>
-    /// Finishes what a save cut short: a plant that grew but was never revealed has its effect counted finished and
-    /// waits in <see cref="PlantsAwaitingReveal"/>.
+    /// Finishes what a save cut short: found seed packets leave the world, the seed libraries show the collected seeds
+    /// in finding order, and a plant that grew but was never revealed has its effect counted finished and waits in
+    /// <see cref="PlantsAwaitingReveal"/>.
     /// </summary>
     public void Initialise()
     {
         _awaitingReveal.Clear();
+        Bench.SeedBagItem.PutAwayFound(World, this);
+        Bench.SeedLibraryManager.FillAll(World, CollectedSeeds);
 
         // A save taken while the growth animation ran keeps the grown plant in its pot but not yet in its record.
         foreach (var pot in World.FindAll<PotItem>())

@@ -7,16 +7,19 @@ namespace Quillmere.Game.Plants;
 /// <summary>The pot on its saucer and in the hand: the link to the saucer, and how the pot sits in the hand.</summary>
 public partial class PotItem
 {
-    private float _originalInspectionScale;
+    private float _originalInspectionScale = 1f;
 
-    /// <summary>Examination scale for the pot's pickup; a grown plant sets its own.</summary>
-    public float ExaminationScale { get; set; } = 1f;
+    /// <summary>The pickup on the pot's object, which the player carries; none for a pot that is only a planter's inside.</summary>
+    public PickupInteractable? Pickup => _potPickup;
+
+    /// <summary>The pickup's examination scale; a grown plant sets its own.</summary>
+    public float ExaminationScale => _potPickup?.InCentreScale ?? 1f;
 
     /// <summary>The pickup centres on <see cref="CentreOfMass"/> rather than on its own origin.</summary>
-    public bool OverrideCentreOfMass { get; private set; }
+    public bool OverrideCentreOfMass => _potPickup?.OverrideCentreOfMass ?? false;
 
     /// <summary>World point the pickup centres on while <see cref="OverrideCentreOfMass"/> is set.</summary>
-    public Vector3 CentreOfMass { get; private set; }
+    public Vector3 CentreOfMass => _potPickup?.CentreOfMass ?? default;
 
     /// <summary>
     /// The pot has been set on a saucer: links both ways, brings a retracted seedling up and announces the plant with
@@ -55,7 +58,7 @@ public partial class PotItem
 
     private void OnPickupPlacedOnSlot(PickupInteractable pickup, PickupSlot slot)
     {
-        if (IsOwn(pickup) && SaucerItem.ForSlot(World, slot) is { } saucer)
+        if (IsOwn(pickup) && slot.Type == PickupSlot.SlotType.Saucer && SaucerItem.ForSlot(World, slot) is { } saucer)
         {
             PlaceOnSaucer(saucer);
         }
@@ -83,15 +86,23 @@ public partial class PotItem
 
     private void HoldLikeGrownPlant(Plant plant)
     {
-        OverrideCentreOfMass = true;
-        ExaminationScale = plant.InCentreScale;
-        CentreOfMass = plant.CentreOfMass?.Position ?? plant.Transform.Position;
+        if (_potPickup is not { } pickup)
+        {
+            return;
+        }
+
+        pickup.OverrideCentreOfMass = true;
+        pickup.InCentreScale = plant.InCentreScale;
+        pickup.CentreOfMass = plant.CentreOfMass?.Position ?? plant.Transform.Position;
     }
 
     private void HoldLikeEmptyPot()
     {
-        OverrideCentreOfMass = false;
-        ExaminationScale = _originalInspectionScale;
+        if (_potPickup is { } pickup)
+        {
+            pickup.OverrideCentreOfMass = false;
+            pickup.InCentreScale = _originalInspectionScale;
+        }
     }
 
     private bool IsOwn(PickupInteractable? pickup) => pickup is not null && ReferenceEquals(pickup, _potPickup);

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Quillmere.Engine.Timing;
+using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
+using Quillmere.Game.Interaction;
 using Quillmere.Game.Sound;
 
 namespace Quillmere.Game.Plants;
@@ -9,6 +11,8 @@ namespace Quillmere.Game.Plants;
 /// <summary>Tipping another pot's contents into this one, emptying the pot, and taking its plant out.</summary>
 public partial class PotItem
 {
+    public const string TippedOutFlowerAchievement = "Achievement_Tipped_Out_Flower";
+
     /// <summary>Takes the soil and any plant of <paramref name="otherPot"/>; neither pot's fertiliser changes.</summary>
     public void MovePlantToPot(PotItem otherPot)
     {
@@ -62,6 +66,11 @@ public partial class PotItem
         if (CurrentPlant is { } plant)
         {
             HoldLikeEmptyPot();
+            if (plant.IsAdult())
+            {
+                Managers.Find<IAchievementPoster>()?.PostAchievementOnline(TippedOutFlowerAchievement);
+            }
+
             SeedLabelAnimator?.Play(ANIMATOR_TRIGGER_EMPTY);
             SeedLabelAnimator?.Object.SetActive(false);
             plant.Object.Destroy();

@@ -74,8 +74,8 @@ public partial class PotItem : GuidComponent, ISaveItem
     /// <summary>The fertiliser in the soil, or none; not saved.</summary>
     public FertilizerConfig? FertilizerConfig { get; set; }
 
-    /// <summary>The pot is kept out of interaction; its pickup's detection reads this.</summary>
-    public bool IsIgnored { get; private set; }
+    /// <summary>The pot's pickup is out of interaction.</summary>
+    public bool IsIgnored => _potPickup?.Ignored ?? false;
 
     /// <summary>The saucer the pot stands on, or none.</summary>
     public SaucerItem? CurrentSaucer => _currentSaucerItem;
@@ -184,9 +184,9 @@ public partial class PotItem : GuidComponent, ISaveItem
     }
 
     /// <summary>Takes the pot out of interaction while a device works on it.</summary>
-    public void DisablePot() => IsIgnored = true;
+    public void DisablePot() => _potPickup?.Ignore();
 
-    public void EnablePot() => IsIgnored = false;
+    public void EnablePot() => _potPickup?.StopIgnore();
 
     protected override void OnCreate()
     {
@@ -200,7 +200,7 @@ public partial class PotItem : GuidComponent, ISaveItem
         FertiliserVis?.SetActive(false);
         SoilVis?.SetActive(false);
         SeedLabelAnimator?.Object.SetActive(false);
-        _originalInspectionScale = ExaminationScale;
+        _originalInspectionScale = _potPickup?.InCentreScale ?? 1f;
     }
 
     protected override void OnDestroyed()

@@ -22,8 +22,8 @@ public sealed class SaucerItem : Component
     /// <summary>The slot on the saucer's object.</summary>
     public PickupSlot? Slot => _pickupSlot;
 
-    /// <summary>Kept out of interaction while a device works on the plant.</summary>
-    public bool IsIgnored { get; private set; }
+    /// <summary>The saucer's slot is out of interaction while a device works on the plant.</summary>
+    public bool IsIgnored => _pickupSlot?.Ignored ?? false;
 
     /// <summary>The saucer beside that slot among the active objects, or none for a slot that is not a saucer.</summary>
     public static SaucerItem? ForSlot(World world, PickupSlot? slot)
@@ -69,13 +69,13 @@ public sealed class SaucerItem : Component
 
     public void DisableSaucer()
     {
-        IsIgnored = true;
+        _pickupSlot?.Ignore();
         CurrentPlacedPotItem?.DisablePot();
     }
 
     public void EnableSaucer()
     {
-        IsIgnored = false;
+        _pickupSlot?.StopIgnore();
         CurrentPlacedPotItem?.EnablePot();
     }
 

@@ -65,9 +65,16 @@ public sealed class Garden : IDisposable
 
     public ChapterConfig Chapter(int number) => Chapters[number - 1];
 
-    /// <summary>A pot of the given kind with a saucer slot's saucer, not yet linked.</summary>
-    public PotItem Pot(PotItem.PotType type = PotItem.PotType.Terracotta, string key = "pot") =>
-        World.CreateObject(key).AddComponent<PotItem>(p =>
+    /// <summary>A pot of the given kind on its pickup, not yet on a saucer.</summary>
+    public PotItem Pot(PotItem.PotType type = PotItem.PotType.Terracotta, string key = "pot")
+    {
+        var pot = World.CreateObject(key);
+        pot.AddComponent<Game.Interaction.PickupInteractable>(p =>
+        {
+            p.PickupType = Game.Interaction.PickupType.Pot;
+            p.SerializedGuid = Game.Core.GuidComponent.IdentityFromKey(key + ".pickup");
+        });
+        return pot.AddComponent<PotItem>(p =>
         {
             p.Type = type;
             p.SerializedGuid = Game.Core.GuidComponent.IdentityFromKey(key);
@@ -76,6 +83,7 @@ public sealed class Garden : IDisposable
             p.SeedPotLabel = "seed of {0}";
             p.SeedlingPotLabel = "young {0}";
         });
+    }
 
     public SaucerItem Saucer() => World.CreateObject("saucer").AddComponent<SaucerItem>();
 

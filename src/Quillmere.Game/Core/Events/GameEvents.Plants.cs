@@ -1,4 +1,5 @@
 using Quillmere.Game.Plants;
+using Quillmere.Game.Plants.Bench;
 
 namespace Quillmere.Game.Core.Events;
 
