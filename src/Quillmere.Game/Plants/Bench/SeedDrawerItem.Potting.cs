@@ -6,10 +6,12 @@ namespace Quillmere.Game.Plants.Bench;
 /// <summary>Potting a seed: the drawer opens, a seed flies from it into the pot, and the drawer closes again.</summary>
 public sealed partial class SeedDrawerItem
 {
-    /// <summary>Pots a seed from this drawer into the pot on the saucer; with no pot there, or no seeds, nothing.</summary>
+    /// <summary>Pots a seed from this drawer into the pot of bare soil on the saucer; otherwise nothing.</summary>
     public void OnInteract()
     {
-        if (IsPottingSeed || Plant is not { } plant || SaucerItem?.CurrentPlacedPotItem is not { } pot)
+        // Only bare soil takes a seed: a second plant in a pot would be lost to it, and a seed needs soil to stand in.
+        if (IsPottingSeed || Plant is not { } plant || SaucerItem?.CurrentPlacedPotItem is not { } pot
+            || !pot.ContainsOnlySoil() || pot.ContainsPlant())
         {
             return;
         }
