@@ -1,4 +1,3 @@
-using Quillmere.Engine;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;

@@ -1,6 +1,6 @@
 using Quillmere.Engine;
-using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Graphics;
+using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;

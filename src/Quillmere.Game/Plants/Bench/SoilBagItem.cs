@@ -1,6 +1,5 @@
-using Quillmere.Engine;
-using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Animators;
+using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillmere.Engine;
 using Quillmere.Engine.Animators;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
