@@ -10,16 +10,16 @@ public partial class PotItem
     private float _originalInspectionScale = 1f;
 
     /// <summary>The pickup on the pot's object, which the player carries; none for a pot that is only a planter's inside.</summary>
-    public PickupInteractable? Pickup => _potPickup;
+    public PickupInteractable? Pickup => _potPickup ??= Object.GetComponent<PickupInteractable>();
 
     /// <summary>The pickup's examination scale; a grown plant sets its own.</summary>
-    public float ExaminationScale => _potPickup?.InCentreScale ?? 1f;
+    public float ExaminationScale => Pickup?.InCentreScale ?? 1f;
 
     /// <summary>The pickup centres on <see cref="CentreOfMass"/> rather than on its own origin.</summary>
-    public bool OverrideCentreOfMass => _potPickup?.OverrideCentreOfMass ?? false;
+    public bool OverrideCentreOfMass => Pickup?.OverrideCentreOfMass ?? false;
 
     /// <summary>World point the pickup centres on while <see cref="OverrideCentreOfMass"/> is set.</summary>
-    public Vector3 CentreOfMass => _potPickup?.CentreOfMass ?? default;
+    public Vector3 CentreOfMass => Pickup?.CentreOfMass ?? default;
 
     /// <summary>
     /// The pot has been set on a saucer: links both ways, brings a retracted seedling up and announces the plant with
@@ -86,7 +86,7 @@ public partial class PotItem
 
     private void HoldLikeGrownPlant(Plant plant)
     {
-        if (_potPickup is not { } pickup)
+        if (Pickup is not { } pickup)
         {
             return;
         }
@@ -98,12 +98,12 @@ public partial class PotItem
 
     private void HoldLikeEmptyPot()
     {
-        if (_potPickup is { } pickup)
+        if (Pickup is { } pickup)
         {
             pickup.OverrideCentreOfMass = false;
             pickup.InCentreScale = _originalInspectionScale;
         }
     }
 
-    private bool IsOwn(PickupInteractable? pickup) => pickup is not null && ReferenceEquals(pickup, _potPickup);
+    private bool IsOwn(PickupInteractable? pickup) => pickup is not null && ReferenceEquals(pickup, Pickup);
 }

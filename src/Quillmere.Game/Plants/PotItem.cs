@@ -75,7 +75,7 @@ public partial class PotItem : GuidComponent, ISaveItem
     public FertilizerConfig? FertilizerConfig { get; set; }
 
     /// <summary>The pot's pickup is out of interaction.</summary>
-    public bool IsIgnored => _potPickup?.Ignored ?? false;
+    public bool IsIgnored => Pickup?.Ignored ?? false;
 
     /// <summary>The saucer the pot stands on, or none.</summary>
     public SaucerItem? CurrentSaucer => _currentSaucerItem;
@@ -184,14 +184,13 @@ public partial class PotItem : GuidComponent, ISaveItem
     }
 
     /// <summary>Takes the pot out of interaction while a device works on it.</summary>
-    public void DisablePot() => _potPickup?.Ignore();
+    public void DisablePot() => Pickup?.Ignore();
 
-    public void EnablePot() => _potPickup?.StopIgnore();
+    public void EnablePot() => Pickup?.StopIgnore();
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        _potPickup = Object.GetComponent<PickupInteractable>();
         _events.Add(GameEvents.OnPickedUpEnd, OnPickedUpEnd);
         _events.Add(GameEvents.OnPickupPlacedOnSlot, OnPickupPlacedOnSlot);
         _events.Add(GameEvents.OnPlantColourChanged, (_, _) => UpdatePotItemName());
@@ -200,7 +199,7 @@ public partial class PotItem : GuidComponent, ISaveItem
         FertiliserVis?.SetActive(false);
         SoilVis?.SetActive(false);
         SeedLabelAnimator?.Object.SetActive(false);
-        _originalInspectionScale = _potPickup?.InCentreScale ?? 1f;
+        _originalInspectionScale = Pickup?.InCentreScale ?? 1f;
     }
 
     protected override void OnDestroyed()

@@ -19,11 +19,11 @@ public sealed class SaucerItem : Component
     /// <summary>The pot standing on the saucer, or none; the pot sets and clears it.</summary>
     public PotItem? CurrentPlacedPotItem { get; set; }
 
-    /// <summary>The slot on the saucer's object.</summary>
-    public PickupSlot? Slot => _pickupSlot;
+    /// <summary>The slot on the saucer's object, found on first use so either may be added first.</summary>
+    public PickupSlot? Slot => _pickupSlot ??= Object.GetComponent<PickupSlot>();
 
     /// <summary>The saucer's slot is out of interaction while a device works on the plant.</summary>
-    public bool IsIgnored => _pickupSlot?.Ignored ?? false;
+    public bool IsIgnored => Slot?.Ignored ?? false;
 
     /// <summary>The saucer beside that slot among the active objects, or none for a slot that is not a saucer.</summary>
     public static SaucerItem? ForSlot(World world, PickupSlot? slot)
@@ -35,7 +35,7 @@ public sealed class SaucerItem : Component
 
         foreach (var saucer in world.FindAll<SaucerItem>())
         {
-            if (ReferenceEquals(saucer._pickupSlot, slot))
+            if (ReferenceEquals(saucer.Slot, slot))
             {
                 return saucer;
             }
@@ -69,19 +69,17 @@ public sealed class SaucerItem : Component
 
     public void DisableSaucer()
     {
-        _pickupSlot?.Ignore();
+        Slot?.Ignore();
         CurrentPlacedPotItem?.DisablePot();
     }
 
     public void EnableSaucer()
     {
-        _pickupSlot?.StopIgnore();
+        Slot?.StopIgnore();
         CurrentPlacedPotItem?.EnablePot();
     }
 
     public bool ContainsPlant() => CurrentPlacedPotItem is { } pot && pot.ContainsPlant();
 
     public bool ContainsSeedling() => ContainsPlant() && CurrentPlacedPotItem!.GetCurrentPlant()!.IsSeedling();
-
-    protected override void OnCreate() => _pickupSlot = Object.GetComponent<PickupSlot>();
 }
