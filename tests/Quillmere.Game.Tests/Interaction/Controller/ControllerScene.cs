@@ -20,7 +20,10 @@ internal sealed class ControllerScene : IDisposable
 {
     public const float MoveTime = 0.4f;
 
-    public ControllerScene(float frameRate = 60f)
+    private (PickupInteractable, PickupSlot)? _potAndSaucer;
+
+    /// <summary>A scene whose first objects, when given, are made before the save manager gathers its components.</summary>
+    public ControllerScene(float frameRate = 60f, Action<ControllerScene>? furnish = null)
     {
         Room.Host.FrameRate = frameRate;
         var globals = World.CreateObject("globals");
@@ -41,6 +44,7 @@ internal sealed class ControllerScene : IDisposable
             c.HerbariumMoveTime = MoveTime;
             c.InteractionEnabled = true;
         });
+        furnish?.Invoke(this);
         GameEvents.OnAllScenesLoaded.Raise();
         Step();
     }
@@ -77,15 +81,17 @@ internal sealed class ControllerScene : IDisposable
     public void Interact() => Press(Key.E);
 
     /// <summary>A pickup half a metre ahead, and a saucer slot beyond it on the same line that takes it.</summary>
-    public (PickupInteractable Pot, PickupSlot Saucer) PotAndSaucer()
+    public (PickupInteractable Pot, PickupSlot Saucer) PotAndSaucer() => _potAndSaucer ??= MakePotAndSaucer();
+
+    public void Dispose() => Room.Dispose();
+
+    private (PickupInteractable Pot, PickupSlot Saucer) MakePotAndSaucer()
     {
         var pot = Room.Add<PickupInteractable>("pot", new Vector3(0, 0, 1.2f));
         var saucer = Room.Add<PickupSlot>("saucer", new Vector3(0, 0, 1.7f), s => s.Type = PickupSlot.SlotType.Saucer);
         saucer.PlaceablePickups = [pot];
         return (pot, saucer);
     }
-
-    public void Dispose() => Room.Dispose();
 
     private Transform Point(string name, Vector3 local)
     {
