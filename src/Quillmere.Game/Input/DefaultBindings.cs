@@ -30,7 +30,7 @@ public static class DefaultBindings
         Bind(a.CameraNegativeXMouse, InputBinding.MouseMotion(Direction.Left, CameraMouseScale));
         Bind(a.CameraPositiveYMouse, InputBinding.MouseMotion(Direction.Up, CameraMouseScale));
         Bind(a.CameraNegativeYMouse, InputBinding.MouseMotion(Direction.Down, CameraMouseScale));
-        Bind(a.Interact, Keys.Return, Pad(GamepadButton.South), Keys.E, InputBinding.Mouse(MouseButton.Left));
+        Bind(a.Interact, Keys.Return, Pad(GamepadButton.South), Keys.E);
         Bind(a.CameraNegativeXGamepad, RightStick(Direction.Left));
         Bind(a.CameraPositiveXGamepad, RightStick(Direction.Right));
         Bind(a.CameraPositiveYGamepad, RightStick(Direction.Up));

@@ -12,7 +12,7 @@ public sealed class DefaultBindingsTests : GameTest
         ("Camera Negative X Mouse", "mouse -X"),
         ("Camera Positive Y Mouse", "mouse +Y"),
         ("Camera Negative Y Mouse", "mouse -Y"),
-        ("Interact", "key Return; pad South; key E; mouse left"),
+        ("Interact", "key Return; pad South; key E"),
         ("Camera Negative X Gamepad", "pad right stick left"),
         ("Camera Positive X Gamepad", "pad right stick right"),
         ("Camera Positive Y Gamepad", "pad right stick up"),

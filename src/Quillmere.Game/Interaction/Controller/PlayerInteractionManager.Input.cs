@@ -1,3 +1,4 @@
+using Quillmere.Engine.Input;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Developer;
@@ -11,8 +12,15 @@ public sealed partial class PlayerInteractionManager
 {
     private static PlayerActions? Actions => InputBindingManager.PlayerActions;
 
-    private static bool InteractPressed =>
-        Actions?.Interact.WasPressed == true || (IntegrationTestManager.MOCK_INPUT_ENABLED && IntegrationTestManager.INTERACT_WAS_PRESSED);
+    // On the desktop the left button interacts too. It is read here rather than bound to Interact, because the
+    // screens take a click and Interact as two presses of the same button.
+    private bool InteractPressed =>
+        Actions?.Interact.WasPressed == true || World.Input.Mouse.WentDown(MouseButton.Left)
+        || (IntegrationTestManager.MOCK_INPUT_ENABLED && IntegrationTestManager.INTERACT_WAS_PRESSED);
+
+    private bool InteractHeld => Actions?.Interact.IsPressed == true || World.Input.Mouse.IsHeld(MouseButton.Left);
+
+    private bool InteractReleased => !InteractHeld && (Actions?.Interact.WasReleased == true || World.Input.Mouse.WentUp(MouseButton.Left));
 
     private static bool HerbariumPressed =>
         Actions?.Herbarium.WasPressed == true || IntegrationTestManager.HERBARIUM_WAS_PRESSED;

@@ -4,7 +4,10 @@ using Quillmere.Game.Input;
 
 namespace Quillmere.Game.Interaction.Controller;
 
-/// <summary>Turning the examined item: by dragging with Interact held on mouse and keyboard, else by the turning axes.</summary>
+/// <summary>
+/// Turning the examined item: on mouse and keyboard by dragging with Interact or the left button held, else by the
+/// turning axes.
+/// </summary>
 public sealed partial class PlayerInteractionManager
 {
     /// <summary>Degrees of turning per step that count as the handle sound's full speed.</summary>
@@ -53,7 +56,7 @@ public sealed partial class PlayerInteractionManager
         if (InputDeviceManager.CurrentInputDeviceType == InputDeviceManager.InputDeviceType.MouseAndKeyboard)
         {
             var pointer = World.Input.Mouse.Position;
-            if (actions.Interact.IsPressed)
+            if (InteractHeld)
             {
                 if (!_isRotatingItem)
                 {
@@ -68,7 +71,7 @@ public sealed partial class PlayerInteractionManager
                 return;
             }
 
-            if (actions.Interact.WasReleased)
+            if (InteractReleased)
             {
                 _currentMousePos = Vector2.Zero;
                 _isRotatingItem = false;

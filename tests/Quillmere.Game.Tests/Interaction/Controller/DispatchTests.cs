@@ -97,4 +97,36 @@ public sealed class DispatchTests : GameTest
         Assert.Equal(["picked up start pot", "picked up end pot", "visible lamp"], log.Entries);
         Assert.Same(pot, PlayerInteractionManager.CurrentHeldPickup);
     }
+
+    [Fact]
+    public void A_left_click_interacts_like_the_interact_key_and_drags_turn_an_examined_item()
+    {
+        using var scene = new ControllerScene();
+        var (pot, saucer) = scene.PotAndSaucer();
+        saucer.Transform.Position = Situations.OffToTheSide;
+        scene.Step();
+
+        scene.World.Input.Feed.Click();
+        scene.Step();
+        Assert.Equal(State.PickupToHand, scene.State);
+        scene.Seconds(ControllerScene.MoveTime);
+
+        scene.Press(Engine.Input.Key.I);
+        scene.Seconds(ControllerScene.MoveTime);
+        Assert.Equal(State.ExaminingPickup, scene.State);
+        Game.Input.InputDeviceManager.CurrentInputDeviceType = Game.Input.InputDeviceManager.InputDeviceType.MouseAndKeyboard;
+        var before = scene.Controller.ExaminationLocation!.LocalRotation;
+
+        scene.World.Input.Feed.MouseMotion(Vector2.Zero, new Vector2(100, 100));
+        scene.World.Input.Feed.MouseDown(Engine.Input.MouseButton.Left);
+        scene.Step();
+        scene.World.Input.Feed.MouseMotion(new Vector2(-80, 0), new Vector2(20, 100));
+        scene.Step();
+
+        Assert.NotEqual(before, scene.Controller.ExaminationLocation.LocalRotation);
+        Assert.Same(pot, PlayerInteractionManager.CurrentHeldPickup);
+        scene.World.Input.Feed.MouseUp(Engine.Input.MouseButton.Left);
+        scene.Step();
+        Assert.Equal(0f, scene.Book.HandleSpeed);
+    }
 }
