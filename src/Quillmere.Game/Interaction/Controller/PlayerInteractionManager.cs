@@ -138,6 +138,9 @@ public sealed partial class PlayerInteractionManager : GuidComponent, ISaveItem,
     protected override void OnCreate()
     {
         base.OnCreate();
+
+        // Registered like a manager, so that the screens and the book can find the one live controller.
+        Managers.Register(typeof(PlayerInteractionManager), this);
         _subscriptions.Add(GameEvents.OnStopExamination, ExitObjectExamination);
         _subscriptions.Add(GameEvents.OnExitClueEnd, OnExitClueEnd);
         _subscriptions.Add(GameEvents.OnSitUpEnd, _ => SetState(CurrentHeldPickup is null ? PlayerState.Free : PlayerState.HoldingPickup));
@@ -162,6 +165,7 @@ public sealed partial class PlayerInteractionManager : GuidComponent, ISaveItem,
     protected override void OnDestroyed()
     {
         _subscriptions.Clear();
+        Managers.Unregister(typeof(PlayerInteractionManager));
         base.OnDestroyed();
     }
 

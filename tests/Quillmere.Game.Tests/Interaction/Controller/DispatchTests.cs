@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Interaction.Controller;
@@ -50,6 +51,9 @@ public sealed class DispatchTests : GameTest
         {
             Assert.DoesNotContain("icons hidden before the save", order);
         }
+
+        var viewed = Managers.Find<Game.Screens.IExamineState>()!;
+        Assert.Equal(kind == "clue" ? Game.Screens.ViewedClue.Plain : Game.Screens.ViewedClue.None, viewed.CurrentClue);
 
         // Out of a close view or a seat, saving is on again as soon as the player is free.
         Assert.Equal(after == State.Free, SaveManager.IS_SAVING_ENABLED);
