@@ -12,7 +12,10 @@ public sealed partial class PlayerInteractionManager
     private readonly List<InteractiveItem> _items = [];
     private readonly List<PickupSlot> _slots = [];
 
-    private Vector3 PlayerPosition => (Object.GetComponentInParent<Player.PlayerManager>()?.Transform ?? Transform).Position;
+    private Player.PlayerManager? _player;
+
+    /// <summary>Where the player stands: the player's root when the controller sits below it.</summary>
+    private Vector3 PlayerPosition => ((_player ??= Object.GetComponentInParent<Player.PlayerManager>())?.Transform ?? Transform).Position;
 
     private void UpdateItemDetection()
     {
