@@ -9,7 +9,7 @@ namespace Quillmere.Game.Flow;
 /// The scene's game state: starts play once loading is complete, pauses and resumes, and tells others whether this is
 /// the title or the ending scene. Every scene that uses the managers holds one, set up for that scene.
 /// </summary>
-public sealed partial class GameManager : SingletonManager<GameManager>, IGameSession, ISceneMusic
+public sealed partial class GameManager : SingletonManager<GameManager>, IGameSession, ISceneMusic, Interaction.Controller.IGamePause
 {
     private readonly Subscriptions _subscriptions = new();
     private GameState _gameState = GameState.PreGame;
