@@ -45,7 +45,7 @@ public sealed partial class AchievementManager
 
         _allDucks.Add(clue);
         PostAchievement(Achievement_Duck);
-        if (_allDucks.Count == DuckClues.Count)
+        if (CountFound(_allDucks) == DuckClues.Count)
         {
             PostAchievement(Achievement_All_Ducks);
         }
@@ -61,11 +61,17 @@ public sealed partial class AchievementManager
         }
 
         _foundPaintings.Add(clue);
-        if (_foundPaintings.Count == PaintingClues.Count)
+        if (CountFound(_foundPaintings) == PaintingClues.Count)
         {
             PostAchievement(Achievement_Art_Lover);
         }
     }
+
+    /// <summary>
+    /// The records found; a stored id that matched no record is kept as an empty entry but was never a duck or a
+    /// painting, so it must not count towards the whole set.
+    /// </summary>
+    private static int CountFound(List<ClueConfig?> found) => found.Count(c => c is not null);
 
     private void OnHerbariumPageCompleted(PlantConfig plant) => CheckHerbariumComplete();
 

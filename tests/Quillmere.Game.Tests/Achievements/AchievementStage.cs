@@ -38,7 +38,17 @@ internal sealed class AchievementStage : IDisposable
         return login;
     }
 
-    public void Dispose() => Host.Dispose();
+    /// <summary>Takes every object away, so that a later stage in the same test hears the events alone.</summary>
+    public void Dispose()
+    {
+        foreach (var root in World.FindAll<Component>().Select(c => c.Object).Where(o => o.Transform.Parent is null).Distinct().ToList())
+        {
+            root.Destroy();
+        }
+
+        Host.Step();
+        Host.Dispose();
+    }
 
     /// <summary>Stands in for the pop-up.</summary>
     public sealed class RecordingPopup : Component, IAchievementPopup
