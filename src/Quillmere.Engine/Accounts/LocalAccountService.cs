@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Quillmere.Engine.Storage;
 
 namespace Quillmere.Engine.Accounts;
@@ -11,8 +10,8 @@ namespace Quillmere.Engine.Accounts;
 /// </summary>
 public sealed class LocalAccountService
 {
-    public const string FileName = "achievements.json";
-    public const string DamagedFileName = "achievements.damaged.json";
+    public const string FileName = AccountRecordFile.FileName;
+    public const string DamagedFileName = AccountRecordFile.DamagedFileName;
 
     /// <summary>The one account of this computer.</summary>
     public const string LocalAccount = "local-player";
@@ -29,7 +28,7 @@ public sealed class LocalAccountService
     public LocalAccountService(DataFolder folder)
     {
         _folder = folder;
-        _record = Read();
+        _record = AccountRecordFile.Read(_folder);
     }
 
     /// <summary>The account signed in now, or nothing.</summary>
@@ -158,58 +157,12 @@ public sealed class LocalAccountService
 
     private bool TryWrite(AccountRecord next)
     {
-        try
+        if (!AccountRecordFile.TryWrite(_folder, next))
         {
-            _folder.WriteAllText(FileName, next.ToJson());
-            _record = next;
-            return true;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The account record could not be written to {_folder.Resolve(FileName)}: {ex.Message}");
             return false;
         }
-    }
 
-    private AccountRecord Read()
-    {
-        string text;
-        try
-        {
-            if (!_folder.Exists(FileName))
-            {
-                return new AccountRecord();
-            }
-
-            text = _folder.ReadAllText(FileName);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The account record could not be read from {_folder.Resolve(FileName)}; nothing counts as unlocked: {ex.Message}");
-            return new AccountRecord();
-        }
-
-        try
-        {
-            return AccountRecord.Parse(text);
-        }
-        catch (Exception ex) when (ex is JsonException or FormatException or InvalidOperationException)
-        {
-            KeepAside();
-            Log.Warning($"The account record in {_folder.Resolve(FileName)} is damaged and was kept as {DamagedFileName}; nothing counts as unlocked: {ex.Message}");
-            return new AccountRecord();
-        }
-    }
-
-    private void KeepAside()
-    {
-        try
-        {
-            _folder.Copy(FileName, DamagedFileName);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The damaged account record could not be kept aside: {ex.Message}");
-        }
+        _record = next;
+        return true;
     }
 }

@@ -1,5 +1,5 @@
-using Quillmere.Engine.Accounts;
 using Quillmere.Engine;
+using Quillmere.Engine.Accounts;
 using Quillmere.Game.Achievements;
 using Quillmere.Game.Tests.Core;
 
