@@ -1,6 +1,8 @@
 using Quillmere.Engine;
 using Quillmere.Engine.Accounts;
 using Quillmere.Game.Achievements;
+using Quillmere.Game.Core;
+using Quillmere.Game.Interaction;
 using Quillmere.Game.Tests.Core;
 
 namespace Quillmere.Game.Tests.Achievements;
@@ -18,7 +20,7 @@ public sealed class PostingTests : GameTest, IDisposable
             Assert.True(login.LoggedIn);
 
             stage.Manager.PostAchievement(AchievementManager.Achievement_Toilet);
-            stage.Manager.PostAchievement(AchievementManager.Achievement_Toilet);
+            Managers.Find<IAchievementPoster>()!.PostAchievementOnline(AchievementManager.Achievement_Toilet);
             stage.Manager.PostAchievement("Not_A_Known_Id");
             stage.Host.Frames(2);
 
