@@ -1,5 +1,6 @@
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Plants;
 using Quillmere.Game.Saving;
 using Quillmere.Game.Tests.Core;
