@@ -1,11 +1,14 @@
 using System.Numerics;
+using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Input;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Input;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Interaction.Clues;
+using Quillmere.Game.Localisation;
 using Quillmere.Game.Tests.Core;
+using Quillmere.Game.Tests.Localisation;
 
 namespace Quillmere.Game.Tests.Interaction.Clues;
 
@@ -75,6 +78,30 @@ public sealed class LetterLockClueTests : GameTest
 
         Assert.Equal(opened, !stage.Lock.Object.ActiveSelf);
         Assert.Equal(opened ? """{"hasOpenedLock":true}""" : """{"hasOpenedLock":false}""", stage.Lock.ToJson());
+    }
+
+    [Fact]
+    public void Switching_to_either_Chinese_script_swaps_the_wheel_letters_at_once_even_while_viewed()
+    {
+        using var locale = new LocaleWorld();
+        locale.Resources["GameText/ChineseSimplified"] = LocaleWorld.Collection("ChineseSimplified", false);
+        locale.Resources["GameText/ChineseTraditional"] = LocaleWorld.Collection("ChineseTraditional", false);
+        var texts = locale.StartManager();
+        locale.Step();
+        var (latin, simplified, traditional) = (new Texture2D(1, 1, "latin"), new Texture2D(1, 1, "sc"), new Texture2D(1, 1, "tc"));
+        var face = locale.World.CreateObject("wheel face").AddComponent<MeshRenderer>(r => r.Material = new Material("letters"));
+        var padlock = locale.World.CreateObject("padlock").AddComponent<LetterLockClue>(l =>
+        {
+            (l.LettersEnglish, l.LettersSC, l.LettersTC) = (latin, simplified, traditional);
+            l.LetterWheels.Add(face);
+        });
+        padlock.Initialise();
+        GameEvents.OnClueShown.Raise(padlock);
+
+        var shown = new[] { TextLanguage.ChineseSimplified, TextLanguage.ChineseTraditional, TextLanguage.English }
+            .Select(language => { texts.SetLanguage(language); return face.Material!.Texture; });
+
+        Assert.Equal([simplified, traditional, latin], shown);
     }
 
     /// <summary>A viewed three-wheel lock whose code is "ELM", with its door and a stand-in for the post deliveries.</summary>
