@@ -1,5 +1,6 @@
 using Quillmere.Game.Core;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Plants;
 
 namespace Quillmere.Game.Achievements;

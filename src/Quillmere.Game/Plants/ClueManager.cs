@@ -7,7 +7,7 @@ namespace Quillmere.Game.Plants;
 /// Tracks the clues for the herbarium: all of them, those the started chapters unlock, those found, and the found
 /// plant clues still free to go on a page. Create it after the plant manager, whose chapters it reads.
 /// </summary>
-public sealed partial class ClueManager : SingletonManager<ClueManager>
+public sealed partial class ClueManager : SingletonManager<ClueManager>, Interaction.IClueDiscovery
 {
     public const string MissingClueWarning = "No clue config assigned to this pickup! Assign one";
 

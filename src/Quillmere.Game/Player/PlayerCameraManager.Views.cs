@@ -6,6 +6,7 @@ using Quillmere.Engine.Tweening;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 
 namespace Quillmere.Game.Player;
 

@@ -1,6 +1,7 @@
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Input;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Options;
 
 namespace Quillmere.Game.Screens;

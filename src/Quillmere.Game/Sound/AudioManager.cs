@@ -13,7 +13,7 @@ namespace Quillmere.Game.Sound;
 /// The game's sound front end, one in each scene: posts the fixed sounds of the game on its own object or on a given
 /// one, picks footsteps by ground, sets the global sound parameters and answers the game events that have a sound.
 /// </summary>
-public sealed partial class AudioManager : SingletonManager<AudioManager>, Player.IFootstepSounds, Interaction.Controller.IHandleSpeed
+public sealed partial class AudioManager : SingletonManager<AudioManager>, Player.IFootstepSounds, Interaction.Controller.IHandleSpeed, Interaction.Clues.IClueSounds
 {
     private readonly Subscriptions _subscriptions = new();
 

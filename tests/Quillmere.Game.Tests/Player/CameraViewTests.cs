@@ -4,6 +4,7 @@ using Quillmere.Engine.Input;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Player;
 using Quillmere.Game.Tests.Core;
 using CameraState = Quillmere.Game.Player.PlayerCameraManager.CameraState;

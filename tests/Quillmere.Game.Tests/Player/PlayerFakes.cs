@@ -1,6 +1,7 @@
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Plants;
 using Quillmere.Game.Player;
 
@@ -94,9 +95,15 @@ public sealed class TestSeat : SeatInteractable
     public TestSeat(Transform sitting) => SittingTransform = sitting;
 }
 
-public sealed class TestClue(Transform inspection, bool book = false) : ClueInteractable, IClueView
+public sealed class TestClue : ClueInteractable
 {
-    public Transform InspectionTransform => inspection;
+    private readonly bool _book;
 
-    public bool IsBookClue => book;
+    public TestClue(Transform inspection, bool book = false)
+    {
+        InspectionTransform = inspection;
+        _book = book;
+    }
+
+    public override bool IsBookClue => _book;
 }

@@ -1,5 +1,6 @@
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Plants;
 using Quillmere.Game.Saving;
 using Quillmere.Game.Tests.Core;
@@ -39,7 +40,7 @@ public sealed class PlayerManagerTests : GameTest
     {
         using var stage = new PlayerStage();
         var pickup = new PickupInteractable();
-        var clue = new ClueInteractable();
+        var clue = stage.World.CreateObject("letter").AddComponent<ClueInteractable>();
         var plant = new PlantConfig();
         var before = new Dictionary<string, Action>
         {
@@ -120,7 +121,7 @@ public sealed class PlayerManagerTests : GameTest
     public void The_last_call_wins_and_a_destroyed_facade_hears_nothing()
     {
         using var stage = new PlayerStage();
-        GameEvents.OnShowClue.Raise(new ClueInteractable());
+        GameEvents.OnShowClue.Raise(stage.World.CreateObject("letter").AddComponent<ClueInteractable>());
         stage.Facade.EnableInteraction();
         Assert.Equal((true, false, true, false), Switches(stage));
 

@@ -1,4 +1,5 @@
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Plants;
 
 namespace Quillmere.Game.Core.Events;

@@ -3,6 +3,7 @@ using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Developer;
 using Quillmere.Game.Input;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Plants;
 
 namespace Quillmere.Game.Interaction.Controller;

@@ -1,3 +1,4 @@
+using Quillmere.Game.Interaction.Clues;
 namespace Quillmere.Game.Interaction.Controller;
 
 /// <summary>What the controller publishes for the rest of the game: seen, aimed at, held and viewed.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Interaction.Controller;
 using Quillmere.Game.Saving;
 using Quillmere.Game.Tests.Core;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using State = Quillmere.Game.Interaction.Controller.PlayerInteractionManager.PlayerState;
 
 namespace Quillmere.Game.Tests.Interaction.Controller;
