@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
+using Quillmere.Game.Core.Events;
 using Quillmere.Game.Input;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Localisation;
@@ -65,6 +66,17 @@ public class UIInteractionIconPanel : Component
     {
         InteractiveItem = item;
         TxtInteraction?.SetTextId(item.InteractionNameLocalised ?? "");
+        RefreshButton();
+    }
+
+    /// <summary>The item's own picture, or the Interact prompt of the device in use.</summary>
+    public void RefreshButton()
+    {
+        if (InteractiveItem is not { } item)
+        {
+            return;
+        }
+
         if (item.OverrideDefaultIcon)
         {
             ButtonIcon = null;
@@ -157,7 +169,11 @@ public class UIInteractionIconPanel : Component
         }
     }
 
+    protected override void OnCreate() => GameEvents.OnInputDeviceTypeChanged.Add(OnDeviceChanged);
+
     protected override void OnStart() => SetState(InteractionState.Hidden);
+
+    protected override void OnDestroyed() => GameEvents.OnInputDeviceTypeChanged.Remove(OnDeviceChanged);
 
     protected override void OnLateFrame()
     {
@@ -176,6 +192,9 @@ public class UIInteractionIconPanel : Component
             }
         }
     }
+
+    // A prompt already up changes with the device, so it never shows a key to a player holding a pad.
+    private void OnDeviceChanged(InputDeviceManager.InputDeviceType type) => RefreshButton();
 
     private void SetPicture(Texture2D? picture)
     {
