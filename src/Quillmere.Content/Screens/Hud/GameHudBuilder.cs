@@ -1,0 +1,115 @@
+using System.Numerics;
+using Quillmere.Content.Pictures;
+using Quillmere.Engine.Scenes;
+using Quillmere.Engine.Ui;
+using Quillmere.Game.Core.Ranges;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Screens.Hud;
+using SkiaSharp;
+using ScreenAnimation = Quillmere.Game.ValueAnimation.Animation;
+using Action = Quillmere.Game.Input.IconMappingConfig.InputActionType;
+
+namespace Quillmere.Content.Screens.Hud;
+
+/// <summary>Builds the heads-up display under a screen canvas: reticle, marker pool, hints and notices, in the book's paper and ink.</summary>
+public static class GameHudBuilder
+{
+    public const int PoolSize = 12;
+    public const float ReticleSize = 28f;
+    public const float HintFade = 0.35f;
+    public const float MarkerFade = 0.15f;
+
+    public static UIGameHudScreen Build(SceneObject canvasRoot)
+    {
+        var o = canvasRoot.World.CreateObject("Game HUD", canvasRoot);
+        o.AddComponent<UiRect>(r => r.Stretch());
+        var reticle = HudLook.Box(o, "Reticle", new Vector2(0.5f), new Vector2(ReticleSize), pivot: new Vector2(0.5f)).AddComponent<UiImage>(i => i.Painter = Reticle);
+        var markers = Enumerable.Range(0, PoolSize).Select(i => Marker(o, i)).ToArray();
+        UiLayoutGroup? sprintRow = null, bookRow = null, moveRow = null;
+        return o.AddComponent<UIGameHudScreen>(h =>
+        {
+            h.FadeSpeed = HintFade;
+            h.ImgReticle = reticle;
+            h.DotPanels = markers;
+            h.MovementHintMobile = Hint(o, "Movement hint", [(Action.Move, "HUD_HINT_MOVE"), (Action.RotateCamera, "HUD_HINT_LOOK")], out moveRow);
+            h.SprintHintMobile = Hint(o, "Sprint hint", [(Action.Sprint, "HUD_HINT_SPRINT")], out sprintRow);
+            h.OpenHerbariumHintMobile = Hint(o, "Open book hint", [(Action.Herbarium, "HUD_HINT_OPEN_HERBARIUM")], out bookRow);
+            (h.MovementHintPanel, h.SprintPanel, h.OpenHerbariumPrompt) = (moveRow, sprintRow, bookRow);
+            h.HoldingPanel = HudPanels.Holding(o);
+            h.ChapterPanel = HudPanels.Chapter(o);
+            h.HerbariumUpdatedPanel = HudPanels.HerbariumUpdated(o);
+            h.DoorUnlockPanel = HudPanels.Notice<UIScreen>(o, "Door notice", "HUD_DOOR_UNLOCKED", new Vector2(0.5f, 0f), new Vector2(0, 96));
+            h.GatehouseDeliveryPanel = HudPanels.Bell(o);
+        });
+    }
+
+    /// <summary>A small ink ring with a paper halo, so it reads over dark wood and bright sky alike.</summary>
+    private static void Reticle(SKCanvas canvas, SKRect box)
+    {
+        float r = box.Width * 0.16f;
+        using var halo = new SKPaint { Color = Palette.Fade(Palette.Paper, 0.85f), IsAntialias = true, IsStroke = true, StrokeWidth = box.Width * 0.12f };
+        using var ink = new SKPaint { Color = Palette.Ink, IsAntialias = true, IsStroke = true, StrokeWidth = box.Width * 0.06f };
+        canvas.DrawCircle(box.MidX, box.MidY, r, halo);
+        canvas.DrawCircle(box.MidX, box.MidY, r, ink);
+    }
+
+    private static UIInteractionIconPanel Marker(SceneObject hud, int index)
+    {
+        var o = HudLook.Box(hud, "Marker " + index, Vector2.Zero, new Vector2(260, 44), pivot: new Vector2(0.5f, 0.5f));
+        var dotObject = HudLook.Box(o, "Dot", new Vector2(0.5f), new Vector2(14), pivot: new Vector2(0.5f));
+        var dot = dotObject.AddComponent<UiImage>(i => i.Painter = Dot);
+        var background = HudLook.Box(o, "Background", Vector2.Zero, Vector2.Zero).AddComponent<UiImage>(i => i.Painter = (c, b) => HudLook.PaperCard(c, Pill(b), 40 + index));
+        background.RectTransform.Stretch();
+        var button = HudLook.Box(o, "Button", new Vector2(0f, 0.5f), new Vector2(34), new Vector2(52, 0), new Vector2(0f, 0.5f));
+        button.AddComponent<PromptCap>(p => p.Action = Action.Interact);
+        var label = HudLook.Text(o, "Label", "", HudLook.Body, new Vector2(0f, 0.5f), new Vector2(150, 40), new Vector2(94, 0), new Vector2(0f, 0.5f));
+
+        var dotGroup = dotObject.AddComponent<UiGroup>();
+        var promptGroup = o.AddComponent<UiGroup>();
+        var panel = o.AddComponent<UIInteractionIconPanel>(p =>
+        {
+            (p.ImgDot, p.ImgButton, p.ImgBackground, p.TxtInteraction) = (dot, button.GetComponent<UiImage>(), background, label);
+            p.DotAppearAnimation = Fade(dotObject, dotGroup, 0f, 1f);
+            p.DotDisappearAnimation = Fade(o, promptGroup, 1f, 0f);
+            p.ButtonIconShowAnimation = Fade(background.Object, background.Object.AddComponent<UiGroup>(), 0f, 1f);
+            p.ButtonIconDisappearAnimation = Fade(button, button.AddComponent<UiGroup>(), 1f, 0.4f);
+        });
+        panel.DotDisappearAnimation!.OnAnimationEnd += () => { panel.OnHidden(); promptGroup.Alpha = 1f; };
+        panel.ButtonIconDisappearAnimation!.OnAnimationEnd += panel.OnIconHidden;
+        return panel;
+    }
+
+    private static ScreenAnimation Fade(SceneObject o, UiGroup group, float from, float to) =>
+        o.AddComponent<ScreenAnimation>(a =>
+        {
+            (a.Duration, a.UseScaledTime) = (MarkerFade, false);
+            a.AnimationComponents.Add(new GroupFadeTrack { Targets = [group], Alpha = new MinMaxFloat(from, to) });
+        });
+
+    // The prompt card sits to the right of the dot's place, so the item itself stays in view.
+    private static SKRect Pill(SKRect box) => new(box.Left + 40, box.Top, box.Right, box.Bottom);
+
+    private static void Dot(SKCanvas canvas, SKRect box)
+    {
+        using var fill = new SKPaint { Color = Palette.Paper, IsAntialias = true };
+        using var ring = new SKPaint { Color = Palette.Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 2f };
+        float r = (box.Width / 2f) - 1.5f;
+        canvas.DrawCircle(box.MidX, box.MidY, r, fill);
+        canvas.DrawCircle(box.MidX, box.MidY, r, ring);
+    }
+
+    /// <summary>A paper card at the foot of the screen with one cap and one label for each control it teaches.</summary>
+    private static UIScreen Hint(SceneObject hud, string name, (Action Action, string TextId)[] controls, out UiLayoutGroup row)
+    {
+        var o = HudLook.Box(hud, name, new Vector2(0.5f, 1f), new Vector2(10, 60), new Vector2(0, -48), new Vector2(0.5f, 1f));
+        o.AddComponent<UiImage>(i => i.Painter = (c, b) => HudLook.PaperCard(c, b, 7));
+        row = o.AddComponent<UiHorizontalLayout>(l => (l.Padding, l.Spacing, l.ChildAlignment, l.FitContent) = (new UiPadding(HudLook.CardPadding + 4, 8, HudLook.CardPadding + 4, 8), 12f, UiAlign.Centre, true));
+        foreach (var (action, textId) in controls)
+        {
+            HudLook.Box(o, "Cap", Vector2.Zero, new Vector2(action == Action.Move ? 68 : 44, 40)).AddComponent<PromptCap>(p => p.Action = action);
+            HudLook.Text(o, "Label", textId, HudLook.Body, Vector2.Zero, new Vector2(100, 40)).Object.AddComponent<FitLabelWidth>();
+        }
+
+        return o.AddComponent<UIScreen>(s => s.FadeSpeed = HintFade);
+    }
+}

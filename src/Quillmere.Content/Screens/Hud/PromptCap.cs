@@ -1,0 +1,33 @@
+using Quillmere.Engine.Scenes;
+using Quillmere.Engine.Ui;
+using Quillmere.Game.Core.Events;
+using Quillmere.Game.Input;
+
+namespace Quillmere.Content.Screens.Hud;
+
+/// <summary>Draws the cap of one action's control for the device in use, and draws it again when the player changes device.</summary>
+public sealed class PromptCap : Component
+{
+    public IconMappingConfig.InputActionType Action { get; set; }
+
+    /// <summary>The icon drawn now, or nothing when the device has no control for the action.</summary>
+    public string? Icon { get; private set; }
+
+    protected override void OnCreate()
+    {
+        GameEvents.OnInputDeviceTypeChanged.Add(OnDeviceChanged);
+        var image = Object.GetComponent<UiImage>() ?? Object.AddComponent<UiImage>();
+        image.Painter = (canvas, box) => HudLook.Cap(canvas, box, Icon);
+        Refresh();
+    }
+
+    protected override void OnDestroyed() => GameEvents.OnInputDeviceTypeChanged.Remove(OnDeviceChanged);
+
+    private void OnDeviceChanged(InputDeviceManager.InputDeviceType type) => Refresh();
+
+    private void Refresh()
+    {
+        Icon = InputDeviceManager.IsValid ? InputDeviceManager.Instance?.GetIcon(Action) : PromptIcons.Config.Find(Action, InputDeviceManager.CurrentInputDeviceType);
+        Object.GetComponent<UiImage>()?.Repaint();
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Quillmere.Content.Screens.Hud;
+using Quillmere.Content.Texts;
+using Quillmere.Engine;
+using Quillmere.Engine.Scenes;
+using Quillmere.Engine.Ui;
+using Quillmere.Game.Core;
+using Quillmere.Game.Input;
+using Quillmere.Game.Localisation;
+using Quillmere.Game.Options;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Screens.Hud;
+using SkiaSharp;
+
+namespace Quillmere.Content.Tests.Screens.Hud;
+
+/// <summary>A windowless world at a chosen size with the English texts, the prompt icons and the built display and examine screen.</summary>
+internal sealed class HudScene : IDisposable
+{
+    public HudScene(int width, int height, InputDeviceManager.InputDeviceType device = InputDeviceManager.InputDeviceType.MouseAndKeyboard)
+    {
+        GameStatics.Reset();
+        LocalisationManager.Resources = EmbeddedTextResources.Shared;
+        Host.Platform.SetResolution(width, height, WindowMode.Windowed);
+        var globals = World.CreateObject("GlobalManagers");
+        globals.AddComponent<InputBindingManager>();
+        globals.AddComponent<OptionsManager>();
+        globals.AddComponent<LocalisationManager>();
+        globals.AddComponent<InputDeviceManager>(d => d.IconMapConfig = PromptIcons.Config);
+        InputDeviceManager.SetInputDeviceType(device);
+        Root = World.CreateObject("interface");
+        Canvas = Root.AddComponent<UiCanvas>();
+        Root.AddComponent<UiEventSystem>();
+        Manager = Root.AddComponent<UIManager>(m => m.UiEventSystem = Root.GetComponent<UiEventSystem>());
+        Hud = GameHudBuilder.Build(Root);
+        Inspector = InspectorBuilder.Build(Root);
+        (Manager.GameHudScreen, Manager.InspectorScreen) = (Hud, Inspector);
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; } = new();
+
+    public World World => Host.World;
+
+    public SceneObject Root { get; }
+
+    public UiCanvas Canvas { get; }
+
+    public UIManager Manager { get; }
+
+    public UIGameHudScreen Hud { get; }
+
+    public UIInspectorScreen Inspector { get; }
+
+    public void Pass(float seconds)
+    {
+        for (float t = 0; t < seconds - 0.001f; t += 0.1f)
+        {
+            Host.Step(0.1f);
+        }
+    }
+
+    /// <summary>The labels drawn now: active, under a group that is not faded out.</summary>
+    public IEnumerable<UiLabel> VisibleLabels() =>
+        Root.SelfAndDescendants().Where(o => o.ActiveInHierarchy && UiGroup.AlphaOf(o) > 0.01f)
+            .Select(o => o.GetComponent<UiLabel>()).OfType<UiLabel>().Where(l => l.Text.Length > 0);
+
+    /// <summary>The canvas over a plain warm wall, written as a picture for a person to look at.</summary>
+    public string Save(string name)
+    {
+        Canvas.Refresh();
+        var texture = Canvas.Texture;
+        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var c = surface.Canvas;
+        using var wall = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, texture.Height), [new SKColor(0x8A, 0x7A, 0x62), new SKColor(0x4E, 0x40, 0x32)], SKShaderTileMode.Clamp) };
+        c.DrawRect(0, 0, texture.Width, texture.Height, wall);
+        using (var image = SKImage.FromPixelCopy(info, texture.Pixels))
+        {
+            c.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        string path = Path.Combine(Path.GetTempPath(), "quillmere-hud", name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        return path;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GameStatics.Reset();
+    }
+}
