@@ -15,7 +15,7 @@ internal static class HudPanels
 
     public static UIHoldingPanel Holding(SceneObject hud)
     {
-        var o = Card(hud, "Holding panel", new Vector2(0f, 1f), new Vector2(10, 56), new Vector2(32, -32), new Vector2(0f, 1f), 11);
+        var o = Card(hud, "Holding panel", new Vector2(0f, 1f), new Vector2(10, 56), new Vector2(32, -124), new Vector2(0f, 1f), 11);
         var row = o.AddComponent<UiHorizontalLayout>(l => (l.Padding, l.Spacing, l.ChildAlignment, l.FitContent) = (new UiPadding(HudLook.CardPadding + 4, 8, HudLook.CardPadding + 4, 8), 10f, UiAlign.Centre, true));
         HudLook.Box(o, "Cap", Vector2.Zero, new Vector2(40)).AddComponent<PromptCap>(p => p.Action = Game.Input.IconMappingConfig.InputActionType.Inspect);
         var label = HudLook.Box(o, "Label", Vector2.Zero, new Vector2(100, 40)).AddComponent<UiLabel>(l => (l.Style, l.VerticalAlignment) = (HudLook.Body, UiVerticalAlignment.Middle));
@@ -26,16 +26,16 @@ internal static class HudPanels
     public static UIChapterPanel Chapter(SceneObject hud)
     {
         var o = Card(hud, "Chapter panel", new Vector2(0.5f, 0f), new Vector2(560, 190), new Vector2(0, 72), new Vector2(0.5f, 0f), 13);
-        var number = HudLook.Box(o, "Number", new Vector2(0.5f, 0f), new Vector2(500, 30), new Vector2(0, 18), new Vector2(0.5f, 0f))
-            .AddComponent<UiLabel>(l => l.Style = HudLook.Caption with { Alignment = Engine.Text.TextAlignment.Centre });
-        var title = HudLook.Text(o, "Title", "", HudLook.Title with { LineHeight = 1.1f }, new Vector2(0.5f, 0f), new Vector2(520, 104), new Vector2(0, 48), new Vector2(0.5f, 0f));
+        var number = HudLook.Box(o, "Number", new Vector2(0.5f, 0f), new Vector2(500, 36), new Vector2(0, 14), new Vector2(0.5f, 0f))
+            .AddComponent<UiLabel>(l => l.Style = HudLook.Caption with { Size = 24f, Alignment = Engine.Text.TextAlignment.Centre });
+        var title = HudLook.Text(o, "Title", "", HudLook.Title with { LineHeight = 1.1f }, new Vector2(0.5f, 0f), new Vector2(520, 104), new Vector2(0, 50), new Vector2(0.5f, 0f));
         HudLook.Box(o, "Rule", new Vector2(0.5f, 1f), new Vector2(220, 10), new Vector2(0, -22), new Vector2(0.5f, 1f)).AddComponent<UiImage>(i => i.Painter = DrawRule);
         return o.AddComponent<UIChapterPanel>(p => (p.FadeSpeed, p.TxtNumber, p.TxtTitle) = (NoticeFade, number, title));
     }
 
     public static UIHerbariumUpdatedPanel HerbariumUpdated(SceneObject hud)
     {
-        var o = Card(hud, "Herbarium updated panel", new Vector2(1f, 0f), new Vector2(340, 64), new Vector2(-32, 32), new Vector2(1f, 0f), 17);
+        var o = Card(hud, "Herbarium updated panel", new Vector2(1f, 0f), new Vector2(340, 64), new Vector2(-32, 300), new Vector2(1f, 0f), 17);
         HudLook.Box(o, "Book", new Vector2(0f, 0.5f), new Vector2(36, 36), new Vector2(18, 0), new Vector2(0f, 0.5f)).AddComponent<UiImage>(i => i.Painter = Book);
         var label = HudLook.Box(o, "Label", new Vector2(0f, 0.5f), new Vector2(270, 48), new Vector2(64, 0), new Vector2(0f, 0.5f))
             .AddComponent<UiLabel>(l => (l.Style, l.VerticalAlignment) = (HudLook.Body, UiVerticalAlignment.Middle));
@@ -45,7 +45,7 @@ internal static class HudPanels
 
     public static UIBellNotificationPanel Bell(SceneObject hud)
     {
-        var o = Card(hud, "Bell panel", new Vector2(1f, 0f), new Vector2(340, 64), new Vector2(-32, 110), new Vector2(1f, 0f), 19);
+        var o = Card(hud, "Bell panel", new Vector2(1f, 0f), new Vector2(340, 64), new Vector2(-32, 380), new Vector2(1f, 0f), 19);
         HudLook.Box(o, "Bell", new Vector2(0f, 0.5f), new Vector2(36, 36), new Vector2(18, 0), new Vector2(0f, 0.5f)).AddComponent<UiImage>(i => i.Painter = BellMark);
         var label = HudLook.Text(o, "Label", "", HudLook.Body, new Vector2(0f, 0.5f), new Vector2(270, 48), new Vector2(64, 0), new Vector2(0f, 0.5f));
         return o.AddComponent<UIBellNotificationPanel>(p =>

@@ -12,7 +12,8 @@ public static class InspectorBuilder
 {
     public const float Fade = 0.3f;
     public const float SheetWidth = 760f;
-    public const float SheetMargin = 56f;
+    public const float SheetTop = 136f;
+    public const float SheetFoot = 28f;
     public const float TextInset = 48f;
 
     public static UIInspectorScreen Build(SceneObject canvasRoot)
@@ -20,8 +21,9 @@ public static class InspectorBuilder
         var o = canvasRoot.World.CreateObject("Inspector", canvasRoot);
         o.AddComponent<UiRect>(r => r.Stretch());
 
-        var title = HudLook.Box(o, "Title panel", new Vector2(0.5f, 0f), new Vector2(720, 92), new Vector2(0, 28), new Vector2(0.5f, 0f));
-        var name = HudLook.Text(title, "Name", "", HudLook.Title, new Vector2(0.5f, 0f), new Vector2(720, 60), pivot: new Vector2(0.5f, 0f));
+        var title = HudLook.Box(o, "Title panel", new Vector2(0.5f, 0f), new Vector2(780, 96), new Vector2(0, 24), new Vector2(0.5f, 0f));
+        title.AddComponent<UiImage>(i => i.Painter = (c, b) => HudLook.PaperCard(c, b, 27));
+        var name = HudLook.Text(title, "Name", "", HudLook.Title, new Vector2(0.5f, 0f), new Vector2(720, 60), new Vector2(0, 8), new Vector2(0.5f, 0f));
         HudLook.Box(title, "Rule", new Vector2(0.5f, 1f), new Vector2(260, 10), new Vector2(0, -14), new Vector2(0.5f, 1f)).AddComponent<UiImage>(i => i.Painter = HudPanels.DrawRule);
 
         var buttons = HudLook.Box(o, "Buttons", new Vector2(0.5f, 1f), new Vector2(10, 60), new Vector2(0, -36), new Vector2(0.5f, 1f));
@@ -59,8 +61,8 @@ public static class InspectorBuilder
         var sheet = inspector.World.CreateObject("Text overlay", inspector);
         sheet.AddComponent<UiRect>(r =>
         {
-            (r.AnchorMin, r.AnchorMax, r.Pivot) = (new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f));
-            r.Size = new Vector2(SheetWidth, -2 * SheetMargin);
+            (r.AnchorMin, r.AnchorMax, r.Pivot) = (new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f));
+            (r.Size, r.Position) = (new Vector2(SheetWidth, -(SheetTop + SheetFoot)), new Vector2(0, SheetTop));
         });
         sheet.AddComponent<UiImage>(i => i.Painter = (c, b) => HudLook.PaperCard(c, b, 37));
         var viewport = sheet.World.CreateObject("Viewport", sheet);

@@ -1,4 +1,5 @@
 using Quillmere.Content.Screens.Hud;
+using Quillmere.Engine.Ui;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Input;
 using Quillmere.Game.Interaction;
@@ -28,6 +29,9 @@ public class HudLookTests
         GameEvents.OnPickedUpEnd.Raise(holding);
         GameEvents.OnChapterStarted.Raise(new ChapterConfig { Number = 3, TitleLocalised = "HUD_POST_HERBARIUM", AvailablePlants = [new(), new(), new()] });
         scene.Hud.ShowPostDeliveryPanel(true);
+        var door = scene.World.CreateObject("door").AddComponent<InteractiveItem>(i => i.InteractionNameLocalised = "INSPECT_ZOOM");
+        GameEvents.OnItemHighlighted.Raise(door);
+        scene.Hud.MarkerOf(door)!.Object.GetComponent<UiRect>()!.Position = new System.Numerics.Vector2(scene.Canvas.Size.Width * 0.62f, scene.Canvas.Size.Height * 0.5f);
         scene.Pass(0.6f);
         AssertReadable(scene);
         scene.Save($"hud-{width}x{height}");
@@ -93,5 +97,13 @@ public class HudLookTests
             Assert.True(l.Style.Size >= 18f, $"'{l.Text}' is set at {l.Style.Size}");
             Assert.DoesNotContain("_", l.Text);
         });
+
+        var panels = scene.Root.GetComponentsInChildren<Game.Screens.UIScreen>()
+            .Where(p => p.Object.Parent == scene.Hud.Object && p.Object.ActiveInHierarchy && UiGroup.AlphaOf(p.Object) > 0.01f)
+            .Select(p => (p.Object.Name, Box: UiRect.BoxOf(p.Object))).ToList();
+        foreach (var a in panels)
+        {
+            Assert.DoesNotContain(panels, b => b.Name != a.Name && b.Box.IntersectsWith(a.Box));
+        }
     }
 }
