@@ -6,8 +6,8 @@ using Quillmere.Game.Core.Ranges;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Screens.Hud;
 using SkiaSharp;
-using ScreenAnimation = Quillmere.Game.ValueAnimation.Animation;
 using Action = Quillmere.Game.Input.IconMappingConfig.InputActionType;
+using ScreenAnimation = Quillmere.Game.ValueAnimation.Animation;
 
 namespace Quillmere.Content.Screens.Hud;
 
@@ -64,26 +64,32 @@ public static class GameHudBuilder
         button.AddComponent<PromptCap>(p => p.Action = Action.Interact);
         var label = HudLook.Text(o, "Label", "", HudLook.Body, new Vector2(0f, 0.5f), new Vector2(150, 40), new Vector2(94, 0), new Vector2(0f, 0.5f));
 
-        var dotGroup = dotObject.AddComponent<UiGroup>();
-        var promptGroup = o.AddComponent<UiGroup>();
+        var markerGroup = o.AddComponent<UiGroup>();
+        UiGroup[] promptParts = [background.Object.AddComponent<UiGroup>(), button.AddComponent<UiGroup>(), label.Object.AddComponent<UiGroup>()];
         var panel = o.AddComponent<UIInteractionIconPanel>(p =>
         {
             (p.ImgDot, p.ImgButton, p.ImgBackground, p.TxtInteraction) = (dot, button.GetComponent<UiImage>(), background, label);
-            p.DotAppearAnimation = Fade(dotObject, dotGroup, 0f, 1f);
-            p.DotDisappearAnimation = Fade(o, promptGroup, 1f, 0f);
-            p.ButtonIconShowAnimation = Fade(background.Object, background.Object.AddComponent<UiGroup>(), 0f, 1f);
-            p.ButtonIconDisappearAnimation = Fade(button, button.AddComponent<UiGroup>(), 1f, 0.4f);
+            p.DotAppearAnimation = Fade(o, [markerGroup], 0f, 1f);
+            p.DotDisappearAnimation = Fade(o, [markerGroup], 1f, 0f);
+            p.ButtonIconShowAnimation = Fade(background.Object, promptParts, 0f, 1f);
+            p.ButtonIconDisappearAnimation = Fade(button, promptParts, 1f, 0f);
         });
-        panel.DotDisappearAnimation!.OnAnimationEnd += () => { panel.OnHidden(); promptGroup.Alpha = 1f; };
+
+        // The fades' ends complete the two hiding steps, which frees the marker or brings it back to its dot.
+        panel.DotDisappearAnimation!.OnAnimationEnd += () =>
+        {
+            panel.OnHidden();
+            markerGroup.Alpha = 1f;
+        };
         panel.ButtonIconDisappearAnimation!.OnAnimationEnd += panel.OnIconHidden;
         return panel;
     }
 
-    private static ScreenAnimation Fade(SceneObject o, UiGroup group, float from, float to) =>
+    private static ScreenAnimation Fade(SceneObject o, UiGroup[] groups, float from, float to) =>
         o.AddComponent<ScreenAnimation>(a =>
         {
             (a.Duration, a.UseScaledTime) = (MarkerFade, false);
-            a.AnimationComponents.Add(new GroupFadeTrack { Targets = [group], Alpha = new MinMaxFloat(from, to) });
+            a.AnimationComponents.Add(new GroupFadeTrack { Targets = groups, Alpha = new MinMaxFloat(from, to) });
         });
 
     // The prompt card sits to the right of the dot's place, so the item itself stays in view.

@@ -74,6 +74,27 @@ public class HudLookTests
     }
 
     [Fact]
+    public void A_built_marker_finishes_its_fades_by_itself_and_is_free_again()
+    {
+        using var scene = new HudScene(1280, 720);
+        scene.Manager.ShowGameHud();
+        var item = scene.World.CreateObject("vase").AddComponent<InteractiveItem>();
+        GameEvents.OnItemVisible.Raise(item);
+        GameEvents.OnItemHighlighted.Raise(item);
+        var marker = scene.Hud.MarkerOf(item)!;
+        scene.Pass(0.3f);
+
+        GameEvents.OnItemLostHighlight.Raise(item);
+        scene.Pass(0.3f);
+        Assert.Equal(UIInteractionIconPanel.InteractionState.Dot, marker.State);
+
+        GameEvents.OnItemInvisible.Raise(item);
+        scene.Pass(0.3f);
+        Assert.True(marker.IsFree);
+        Assert.Equal(1f, UiGroup.AlphaHere(marker.Object));
+    }
+
+    [Fact]
     public void The_prompts_name_the_controls_of_the_device_in_use()
     {
         using var scene = new HudScene(1280, 720);
