@@ -18,6 +18,7 @@ public static class GameHudBuilder
     public const float ReticleSize = 28f;
     public const float HintFade = 0.35f;
     public const float MarkerFade = 0.15f;
+    public const float MarkerWidth = 300f;
 
     public static UIGameHudScreen Build(SceneObject canvasRoot)
     {
@@ -55,14 +56,20 @@ public static class GameHudBuilder
 
     private static UIInteractionIconPanel Marker(SceneObject hud, int index)
     {
-        var o = HudLook.Box(hud, "Marker " + index, Vector2.Zero, new Vector2(260, 44), pivot: new Vector2(0.5f, 0.5f));
+        var o = HudLook.Box(hud, "Marker " + index, Vector2.Zero, new Vector2(MarkerWidth, 44), pivot: new Vector2(0.5f, 0.5f));
         var dotObject = HudLook.Box(o, "Dot", new Vector2(0.5f), new Vector2(14), pivot: new Vector2(0.5f));
         var dot = dotObject.AddComponent<UiImage>(i => i.Painter = Dot);
-        var background = HudLook.Box(o, "Background", Vector2.Zero, Vector2.Zero).AddComponent<UiImage>(i => i.Painter = (c, b) => HudLook.PaperCard(c, Pill(b), 40 + index));
+        var background = HudLook.Box(o, "Background", Vector2.Zero, Vector2.Zero).AddComponent<UiImage>();
         background.RectTransform.Stretch();
         var button = HudLook.Box(o, "Button", new Vector2(0f, 0.5f), new Vector2(34), new Vector2(52, 0), new Vector2(0f, 0.5f));
         button.AddComponent<PromptCap>(p => p.Action = Action.Interact);
         var label = HudLook.Text(o, "Label", "", HudLook.Body, new Vector2(0f, 0.5f), new Vector2(150, 40), new Vector2(94, 0), new Vector2(0f, 0.5f));
+        label.Object.AddComponent<FitLabelWidth>(f => f.MaxWidth = MarkerWidth - 94 - 16);
+
+        // The card ends just past the label, so a short action gets a short card.
+        var text = label.Object.GetComponent<UiLabel>()!;
+        background.Painter = (c, b) => HudLook.PaperCard(c, new SKRect(b.Left + 40, b.Top, Math.Min(b.Right, text.Rect.Right + 14), b.Bottom), 40 + index);
+        text.LayoutChanged += _ => background.Repaint();
 
         var markerGroup = o.AddComponent<UiGroup>();
         UiGroup[] promptParts = [background.Object.AddComponent<UiGroup>(), button.AddComponent<UiGroup>(), label.Object.AddComponent<UiGroup>()];
@@ -91,9 +98,6 @@ public static class GameHudBuilder
             (a.Duration, a.UseScaledTime) = (MarkerFade, false);
             a.AnimationComponents.Add(new GroupFadeTrack { Targets = groups, Alpha = new MinMaxFloat(from, to) });
         });
-
-    // The prompt card sits to the right of the dot's place, so the item itself stays in view.
-    private static SKRect Pill(SKRect box) => new(box.Left + 40, box.Top, box.Right, box.Bottom);
 
     private static void Dot(SKCanvas canvas, SKRect box)
     {

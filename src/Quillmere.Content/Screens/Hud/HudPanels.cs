@@ -35,9 +35,9 @@ internal static class HudPanels
 
     public static UIHerbariumUpdatedPanel HerbariumUpdated(SceneObject hud)
     {
-        var o = Card(hud, "Herbarium updated panel", new Vector2(1f, 0f), new Vector2(340, 64), new Vector2(-32, 300), new Vector2(1f, 0f), 17);
+        var o = Card(hud, "Herbarium updated panel", new Vector2(1f, 0f), new Vector2(372, 64), new Vector2(-32, 300), new Vector2(1f, 0f), 17);
         HudLook.Box(o, "Book", new Vector2(0f, 0.5f), new Vector2(36, 36), new Vector2(18, 0), new Vector2(0f, 0.5f)).AddComponent<UiImage>(i => i.Painter = Book);
-        var label = HudLook.Box(o, "Label", new Vector2(0f, 0.5f), new Vector2(270, 48), new Vector2(64, 0), new Vector2(0f, 0.5f))
+        var label = HudLook.Box(o, "Label", new Vector2(0f, 0.5f), new Vector2(286, 48), new Vector2(64, 0), new Vector2(0f, 0.5f))
             .AddComponent<UiLabel>(l => (l.Style, l.VerticalAlignment) = (HudLook.Body, UiVerticalAlignment.Middle));
         return o.AddComponent<UIHerbariumUpdatedPanel>(p =>
             (p.FadeSpeed, p.TxtLabel, p.LocalisedLabelSingle, p.LocalisedLabelMultiple) = (NoticeFade, label, "HUD_NEW_PLANT_ONE", "HUD_NEW_PLANTS_MANY"));
@@ -45,9 +45,9 @@ internal static class HudPanels
 
     public static UIBellNotificationPanel Bell(SceneObject hud)
     {
-        var o = Card(hud, "Bell panel", new Vector2(1f, 0f), new Vector2(340, 64), new Vector2(-32, 380), new Vector2(1f, 0f), 19);
+        var o = Card(hud, "Bell panel", new Vector2(1f, 0f), new Vector2(372, 64), new Vector2(-32, 380), new Vector2(1f, 0f), 19);
         HudLook.Box(o, "Bell", new Vector2(0f, 0.5f), new Vector2(36, 36), new Vector2(18, 0), new Vector2(0f, 0.5f)).AddComponent<UiImage>(i => i.Painter = BellMark);
-        var label = HudLook.Text(o, "Label", "", HudLook.Body, new Vector2(0f, 0.5f), new Vector2(270, 48), new Vector2(64, 0), new Vector2(0f, 0.5f));
+        var label = HudLook.Text(o, "Label", "", HudLook.Body, new Vector2(0f, 0.5f), new Vector2(286, 48), new Vector2(64, 0), new Vector2(0f, 0.5f));
         return o.AddComponent<UIBellNotificationPanel>(p =>
             (p.FadeSpeed, p.TxtBell, p.GatehouseDeliveryLabel, p.PostHerbariumLabel) = (NoticeFade, label, "HUD_POST_GATEHOUSE", "HUD_POST_HERBARIUM"));
     }
