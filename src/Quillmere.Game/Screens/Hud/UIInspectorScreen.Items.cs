@@ -1,5 +1,6 @@
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 
 namespace Quillmere.Game.Screens.Hud;
 
@@ -35,17 +36,17 @@ public sealed partial class UIInspectorScreen
                 }
 
                 break;
-            case IExaminedClue { ClueKind: ExaminedClueKind.LetterLock } letterLock:
-                SetTexts(letterLock.ClueNameLocalised, "");
+            case LetterLockClue letterLock:
+                SetTexts(letterLock.ClueNameLocalised ?? "", "");
                 Show(InputGroup, true);
                 NoOverlay();
                 break;
-            case IExaminedClue { ClueKind: ExaminedClueKind.Book } book:
-                SetTexts(book.ClueNameLocalised, book.ClueOverlayText);
+            case BookClueInteractable book:
+                SetTexts(book.ClueNameLocalised ?? "", book.ClueOverlayText ?? "");
                 Prompts(read: true, rotate: false, zoom: true, flicks: true, input: false);
                 break;
-            case IExaminedClue clue:
-                SetTexts(clue.ClueNameLocalised, clue.ClueOverlayText);
+            case ClueInteractable clue:
+                SetTexts(clue.ClueNameLocalised ?? "", clue.ClueOverlayText ?? "");
                 if (string.IsNullOrEmpty(clue.ClueOverlayText))
                 {
                     NoOverlay();

@@ -3,6 +3,7 @@ using Quillmere.Engine.Ui;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Input;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Localisation;
 
 namespace Quillmere.Game.Screens.Hud;
@@ -87,7 +88,7 @@ public sealed partial class UIInspectorScreen : UIScreen, IInspector
 
     public void ShowTextOverlay()
     {
-        if (_interactiveItem is IExaminedClue { ClueKind: ExaminedClueKind.LetterLock })
+        if (_interactiveItem is LetterLockClue)
         {
             return;
         }

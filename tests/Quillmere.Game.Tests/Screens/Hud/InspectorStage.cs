@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Screens.Hud;
 
@@ -59,10 +60,10 @@ internal sealed class InspectorStage : IDisposable
         "pickup without text" => Pickup(""),
         "pickup held still" => Pickup("", canRotate: false),
         "herbarium" => Herbarium(),
-        "letter lock" => new Clue("lock", "", ExaminedClueKind.LetterLock),
-        "book" => new Clue("journal", "pages", ExaminedClueKind.Book),
-        "plain clue" => new Clue("map", "the map's legend", ExaminedClueKind.Plain),
-        "plain clue without text" => new Clue("map", "", ExaminedClueKind.Plain),
+        "letter lock" => Clue<LetterLockClue>("lock", ""),
+        "book" => Clue<BookClueInteractable>("journal", "pages"),
+        "plain clue" => Clue<ClueInteractable>("map", "the map's legend"),
+        "plain clue without text" => Clue<ClueInteractable>("map", ""),
         "seat" => Seat(),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
@@ -77,5 +78,7 @@ internal sealed class InspectorStage : IDisposable
 
     public void Dispose() => Stage.Dispose();
 
-    private sealed record Clue(string ClueNameLocalised, string ClueOverlayText, ExaminedClueKind ClueKind) : IExaminedClue;
+    public T Clue<T>(string name, string overlay)
+        where T : ClueInteractable, new() =>
+        Stage.World.CreateObject(name).AddComponent<T>(c => (c.ClueNameLocalised, c.ClueOverlayText) = (name, overlay));
 }

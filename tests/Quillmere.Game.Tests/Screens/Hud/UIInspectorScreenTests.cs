@@ -4,6 +4,7 @@ using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Screens.Hud;
 using Quillmere.Game.Tests.Core;
@@ -22,7 +23,7 @@ public class UIInspectorScreenTests : GameTest
         GameEvents.OnSitUpStart.Add(_ => raised.Add("sit up"));
 
         s.Inspector.OnExitClicked();
-        foreach (object item in new object[] { s.Pickup(overlay: ""), new ClueInteractable(), s.Seat(), "something else" })
+        foreach (object item in new object[] { s.Pickup(overlay: ""), s.Clue<ClueInteractable>("map", ""), s.Seat(), "something else" })
         {
             s.Inspector.SetInteractiveItem(item);
             s.Inspector.OnExitClicked();
