@@ -16,6 +16,8 @@ public static class IntegrationTestManager
 
     public static bool HERBARIUM_WAS_PRESSED { get; set; }
 
+    public static bool BACK_WAS_PRESSED { get; set; }
+
     public static float PLAYER_CAMERA_X { get; set; }
 
     public static float PLAYER_CAMERA_Y { get; set; }
@@ -29,6 +31,7 @@ public static class IntegrationTestManager
         MOCK_INPUT_ENABLED = false;
         INTERACT_WAS_PRESSED = false;
         HERBARIUM_WAS_PRESSED = false;
+        BACK_WAS_PRESSED = false;
         PLAYER_CAMERA_X = 0f;
         PLAYER_CAMERA_Y = 0f;
         PLAYER_MOVEMENT_X = 0f;

@@ -1,6 +1,7 @@
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Core.Events;
+using Quillmere.Game.Developer;
 using Quillmere.Game.Input;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Interaction.Clues;
@@ -164,7 +165,7 @@ public sealed partial class UIInspectorScreen : UIScreen, IInspector
             ToggleOverlay();
         }
 
-        if (actions.Back.WasPressed)
+        if (actions.Back.WasPressed || (IntegrationTestManager.MOCK_INPUT_ENABLED && IntegrationTestManager.BACK_WAS_PRESSED))
         {
             if (_isShowingTextOverlay)
             {

@@ -3,6 +3,7 @@ using Quillmere.Engine.Input;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Core.Events;
+using Quillmere.Game.Developer;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Interaction.Clues;
 using Quillmere.Game.Screens;
@@ -58,7 +59,7 @@ public class UIInspectorScreenTests : GameTest
     }
 
     [Fact]
-    public void Read_opens_the_overlay_Back_closes_it_and_only_a_second_Back_exits()
+    public void Read_opens_the_overlay_Back_closes_it_and_only_a_second_Back_exits_as_does_a_simulated_Back()
     {
         using var s = new InspectorStage();
         var pickup = s.Pickup(overlay: "letter text");
@@ -77,6 +78,11 @@ public class UIInspectorScreenTests : GameTest
 
         s.Stage.Tap(Key.Escape);
         Assert.Equal(1, exits);
+
+        s.Open(pickup);
+        (IntegrationTestManager.MOCK_INPUT_ENABLED, IntegrationTestManager.BACK_WAS_PRESSED) = (true, true);
+        s.Stage.Step();
+        Assert.Equal(2, exits);
     }
 
     [Fact]
