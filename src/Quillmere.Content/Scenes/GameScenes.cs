@@ -1,3 +1,8 @@
+using Quillmere.Content.Estate.BackGarden;
+using Quillmere.Content.Estate.Gatehouse;
+using Quillmere.Content.Estate.House;
+using Quillmere.Content.Estate.Terrain;
+using Quillmere.Content.Estate.WalledGarden;
 using Quillmere.Content.Scenes.Core;
 using Quillmere.Content.Scenes.Gameplay;
 using Quillmere.Content.Sounds;
@@ -15,17 +20,29 @@ public static class GameScenes
     /// <summary>The scene the game opens with; it makes the global managers and moves on.</summary>
     public const string FIRST = "Assets/__scenes/_core/Start";
 
-    public const string HOUSE = "Assets/__scenes/_gameplay/House";
+    /// <summary>The managers, the player and the screens that every area shares.</summary>
+    public const string GAMEPLAY = "Assets/__scenes/_gameplay/Gameplay";
 
-    /// <summary>The gameplay scenes the loading scene adds, in order.</summary>
-    public static IReadOnlyList<string> Gameplay { get; } = [HOUSE];
+    public const string TERRAIN = "Assets/__scenes/_estate/Terrain";
+    public const string GATEHOUSE = "Assets/__scenes/_estate/Gatehouse";
+    public const string HOUSE = "Assets/__scenes/_estate/House";
+    public const string WALLED_GARDEN = "Assets/__scenes/_estate/WalledGarden";
+    public const string BACK_GARDEN = "Assets/__scenes/_estate/BackGarden";
+
+    /// <summary>The gameplay scenes the loading scene adds, in order: the shared one first, then the estate's areas.</summary>
+    public static IReadOnlyList<string> Gameplay { get; } = [GAMEPLAY, TERRAIN, GATEHOUSE, HOUSE, WALLED_GARDEN, BACK_GARDEN];
 
     public static SceneCatalog Catalog() => new SceneCatalog()
         .Add(FIRST, FirstScene.Build)
         .Add(SceneConstants.SPLASH, SplashScene.Build)
         .Add(SceneConstants.MAIN_MENU, TitleScene.Build)
         .Add(SceneConstants.LOADING, LoadingSceneLayout.Build)
-        .Add(HOUSE, HouseScene.Build);
+        .Add(GAMEPLAY, GameplayScene.Build)
+        .Add(TERRAIN, TerrainScene.Build)
+        .Add(GATEHOUSE, GatehouseScene.Build)
+        .Add(HOUSE, HouseScene.Build)
+        .Add(WALLED_GARDEN, WalledGardenScene.Build)
+        .Add(BACK_GARDEN, BackGardenScene.Build);
 
     /// <summary>Gives the world the game's sounds and texts; call once, before the first scene loads.</summary>
     public static void Prepare(World world)

@@ -43,7 +43,7 @@ public sealed class GameFlowTests
         Assert.Equal(
         [
             "OnLoadingScreenShown", "unloaded " + SceneConstants.MAIN_MENU, "loaded " + SceneConstants.LOADING,
-            "loaded " + GameScenes.HOUSE, "OnAllScenesLoaded", "OnLoadingScreenShown", "unloaded " + SceneConstants.LOADING,
+            .. GameScenes.Gameplay.Select(s => "loaded " + s), "OnAllScenesLoaded", "OnLoadingScreenShown", "unloaded " + SceneConstants.LOADING,
             "OnLoadingSceneRemoved", "OnLoadingComplete", "OnGameStarted",
         ], run.Happened);
         Assert.True(run.World.Input.Enabled);
@@ -52,10 +52,10 @@ public sealed class GameFlowTests
         Assert.Equal(1f, run.World.Clock.TimeScale);
 
         // The house streams in held back, and is let in only once the list is done.
-        int asyncLine = run.Lines.IndexOf("Load scene async " + GameScenes.HOUSE);
+        int asyncLine = run.Lines.IndexOf("Load scene async " + GameScenes.GAMEPLAY);
         Assert.True(asyncLine >= 0);
-        Assert.True(asyncLine < run.Lines.IndexOf("Activated scene " + GameScenes.HOUSE));
-        Assert.True(run.Lines.IndexOf("Activated scene " + GameScenes.HOUSE) < run.Lines.IndexOf("AsyncSceneLoader: All scenes loaded"));
+        Assert.True(asyncLine < run.Lines.IndexOf("Activated scene " + GameScenes.GAMEPLAY));
+        Assert.True(run.Lines.IndexOf("Activated scene " + GameScenes.BACK_GARDEN) < run.Lines.IndexOf("AsyncSceneLoader: All scenes loaded"));
 
         using var file = JsonDocument.Parse(File.ReadAllText(run.SavePath));
         Assert.Equal(["dateTimeLastModified", "saveItems", "maxChapterReached"], file.RootElement.EnumerateObject().Select(p => p.Name));
@@ -130,7 +130,7 @@ public sealed class GameFlowTests
     public void The_house_opened_alone_makes_the_global_managers_and_starts_play_after_ten_frames()
     {
         using var run = new GameRun();
-        run.World.Scenes.LoadSingle(GameScenes.HOUSE);
+        run.World.Scenes.LoadSingle(GameScenes.GAMEPLAY);
         run.Host.Step();
         Assert.True(GameStart.IsInitialised);
         Assert.Contains("OnAllScenesLoaded", run.Happened);

@@ -6,10 +6,10 @@ using Quillmere.Game.Screens;
 namespace Quillmere.Content.Scenes.Gameplay;
 
 /// <summary>
-/// The house and grounds' gameplay scene, still empty of rooms: the scene's managers, the start of play when opened
+/// The gameplay scene that holds what every area shares: the scene's managers, the start of play when opened
 /// alone, and bare "GameHud", "PauseScreen" and "GameIntro" screens for the menus to fill.
 /// </summary>
-internal static class HouseScene
+internal static class GameplayScene
 {
     public static void Build(Scene scene)
     {
