@@ -1,6 +1,7 @@
 using Quillmere.Engine;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
+using Quillmere.Game.Interaction;
 using Quillmere.Game.Localisation;
 using Quillmere.Runner.Shared;
 
@@ -92,7 +93,9 @@ internal sealed class Checker : IDisposable
             Add(fault);
         }
 
-        Stages.Add($"{name}: {scene.Scenes.Count} scenes, {scene.Components.Count()} components");
+        int items = scene.Components.OfType<Interactable>().Count(i => i.IsActiveAndEnabled && !i.Ignored);
+        Stages.Add($"{name}: {scene.Scenes.Count} scenes, {scene.Components.Count()} components, "
+            + $"{NamedFields.TextIds(scene.Components).Count()} text ids, {NamedFields.Sounds(scene.Components).Count()} sound names, {items} items in play");
     }
 
     // Exceptions are logged as errors too; they are reported from the world's faults, with their kind.
