@@ -18,12 +18,14 @@ internal sealed class Checker : IDisposable
 
     private readonly List<Fault> _faults = [];
     private readonly List<GuidComponent> _collisions = [];
+    private readonly HashSet<string> _opened = [];
     private readonly IDisposable _log;
 
     public Checker(GameSession session)
     {
         Session = session;
         _log = Log.Attach(Note);
+        session.World.Scenes.SceneLoaded += scene => _opened.Add(scene.Path);
     }
 
     public GameSession Session { get; }
@@ -39,6 +41,12 @@ internal sealed class Checker : IDisposable
     {
         Stage("the title", Session.ToTitle);
         Stage("the estate", Session.ToPlay);
+
+        // A scene of the build that a new game does not reach is opened alone, so that it is looked at all the same.
+        foreach (var path in Session.Catalog.Scenes.Select(s => s.Path).Where(p => !_opened.Contains(p)).ToList())
+        {
+            CheckScenes([path]);
+        }
     }
 
     /// <summary>Scenes of the session's catalogue, opened together, the first alone.</summary>

@@ -33,7 +33,11 @@ internal static class ScreenSubjects
                 _ =>
                 {
                     Shot.HidePlayerAndScreens(true);
-                    UIManager.Instance?.Object.SetActive(true);
+                    if (UIManager.IsValid)
+                    {
+                        UIManager.Instance!.Object.SetActive(true);
+                    }
+
                     backdrop.SetActive(true);
                     foreach (var other in screens.Where(s => s != screen && !s.IsHidden && s.IsActiveAndEnabled))
                     {

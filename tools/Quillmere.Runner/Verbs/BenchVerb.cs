@@ -33,9 +33,12 @@ internal static class BenchVerb
         UseLow();
         var inv = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(inv, $"renderer: {session.Window!.Platform.GraphicsDeviceName}"));
+        double previous = 0;
         foreach (var (scene, seconds) in cost.SceneReady)
         {
-            Console.WriteLine(string.Create(inv, $"ready {seconds,7:0.00} s  {scene}"));
+            // Scenes load one after another, so the time since the one before is this one's load.
+            Console.WriteLine(string.Create(inv, $"loaded {scene,-24} in {seconds - previous,6:0.00} s, ready at {seconds,6:0.00} s"));
+            previous = seconds;
         }
 
         Console.WriteLine(string.Create(inv, $"{"view",-40} {"tris",8} {"draws",6} {"median",8} {"p95",8} {"flat",8} {"ratio",6}"));
