@@ -18,7 +18,9 @@ public sealed class CheckTests
         { "sound", "Parts" },
         { "identity", "Saved B" },
         { "reach", "Vase" },
+        { "reach", "Bell" },
         { "exception", "Boom" },
+        { "log", "Grumble" },
     };
 
     [Fact]
@@ -80,6 +82,11 @@ public sealed class CheckTests
                 var a = scene.Roots.First(r => r.Name == "Saved A").GetComponent<FixtureSaved>()!;
                 scene.Roots.First(r => r.Name == "Saved B").GetComponent<FixtureSaved>()!.SerializedGuid = a.SerializedGuid;
                 break;
+            case ("reach", "Bell"):
+                // Within reach and in plain sight, but with nothing for the aim to meet.
+                scene.CreateObject("Bell").AddComponent<Game.Interaction.InteractiveItem>(i =>
+                    (i.Transform.Position, i.SerializedGuid) = (new Vector3(1, 1, 1), "5a4b3c2d-1e0f-4a9b-8c7d-6e5f4a3b2c1d"));
+                break;
             case ("reach", _):
                 // A wall between the floor and the vase's stand: the vase is near but out of sight from everywhere.
                 var vase = scene.Roots.First(r => r.Name == "Vase");
@@ -90,6 +97,9 @@ public sealed class CheckTests
                 break;
             case ("exception", _):
                 scene.CreateObject(where).AddComponent<Throws>();
+                break;
+            case ("log", _):
+                scene.CreateObject(where).AddComponent<Grumbles>();
                 break;
         }
     }
@@ -105,5 +115,10 @@ public sealed class CheckTests
     private sealed class Throws : Component
     {
         protected override void OnStart() => throw new InvalidOperationException("planted");
+    }
+
+    private sealed class Grumbles : Component
+    {
+        protected override void OnStart() => Engine.Log.Error("planted", this);
     }
 }

@@ -6,8 +6,9 @@ using Quillmere.Game.Interaction;
 namespace Quillmere.Runner.Check;
 
 /// <summary>
-/// Items the player could never use: from no walkable point is the item's pivot within its reach of the player and
-/// its aim point in clear sight of the eye, as the game's own detection measures them.
+/// Items the player could never use: from no walkable point is the item's pivot within its reach of the player, its
+/// aim point in clear sight of the eye as the game's own detection measures it, and its collider the first thing the
+/// view's centre meets on the way to it.
 /// </summary>
 internal static class ReachCheck
 {
@@ -22,7 +23,16 @@ internal static class ReachCheck
     {
         foreach (var item in context.Components.OfType<Interactable>())
         {
-            if (item.IsActiveAndEnabled && !item.Ignored && !CanUse(item))
+            if (!item.IsActiveAndEnabled || item.Ignored)
+            {
+                continue;
+            }
+
+            if (item.Collider is not { IsActiveAndEnabled: true })
+            {
+                yield return new Fault("reach", SceneWalk.PathOf(item), "it has no collider for the player's aim to meet");
+            }
+            else if (!CanUse(item))
             {
                 yield return new Fault("reach", SceneWalk.PathOf(item), "no walkable point sees and reaches it");
             }
@@ -33,7 +43,8 @@ internal static class ReachCheck
     {
         var world = item.World;
         var pivot = item.Transform.Position;
-        var aim = item.UseInteractionIconPositionForRaycast ? item.InteractionIconPosition : item.Collider?.Bounds.Center ?? pivot;
+        var centre = item.Collider?.Bounds.Center ?? pivot;
+        var aim = item.UseInteractionIconPositionForRaycast ? item.InteractionIconPosition : centre;
         float reach = item.InteractionRadius;
         for (float r = 0; r <= reach + RingStep; r += RingStep)
         {
@@ -54,8 +65,10 @@ internal static class ReachCheck
                     continue;
                 }
 
-                var hit = world.Physics.Linecast(eye, aim, LayerMask.All);
-                if (hit is null || hit.Value.Object == item.Object)
+                // Seen as the game's detection sees it, and aimed at: the view's centre must meet the item's own collider.
+                var seen = world.Physics.Linecast(eye, aim, LayerMask.All);
+                var aimed = world.Physics.Linecast(eye, centre, LayerMask.All);
+                if ((seen is null || seen.Value.Object == item.Object) && aimed?.Object == item.Object)
                 {
                     return true;
                 }
