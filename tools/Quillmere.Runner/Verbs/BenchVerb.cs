@@ -30,9 +30,10 @@ internal static class BenchVerb
         using var cost = new RunCost(session);
         session.ToTitle();
         session.ToPlay();
-        UseLow();
+        string preset = UseLow();
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(inv, $"renderer: {session.Window!.Platform.GraphicsDeviceName}"));
+        var size = session.Window!.Platform.CurrentResolution;
+        Console.WriteLine(string.Create(inv, $"renderer: {session.Window.Platform.GraphicsDeviceName}, {size.Width}×{size.Height}, preset {preset}"));
         double previous = 0;
         foreach (var (scene, seconds) in cost.SceneReady)
         {
@@ -65,12 +66,16 @@ internal static class BenchVerb
         return Summary.End(over.Count == 0, line);
     }
 
-    private static void UseLow()
+    /// <summary>Puts the graphics on the Low preset; the name of the preset in use, or a note that nothing sets one.</summary>
+    private static string UseLow()
     {
-        if (GraphicsManager.IsValid)
+        if (!GraphicsManager.IsValid)
         {
-            var manager = GraphicsManager.Instance!;
-            manager.SetQualityLevel(manager.Profiles.IndexOf(GraphicsProfiles.Low));
+            return "(no graphics manager)";
         }
+
+        var manager = GraphicsManager.Instance!;
+        manager.SetQualityLevel(manager.Profiles.IndexOf(GraphicsProfiles.Low));
+        return manager.CurrentProfile.ProfileName;
     }
 }
