@@ -74,6 +74,7 @@ internal sealed class Checker : IDisposable
 
     private void Stage(string name, Action open)
     {
+        bool opened = true;
         try
         {
             open();
@@ -82,12 +83,18 @@ internal sealed class Checker : IDisposable
         catch (RunnerException ex)
         {
             Add(new Fault("flow", name, ex.Message));
-            return;
+            opened = false;
         }
 
+        // Exceptions come first: a stage that never opened most often failed through one.
         foreach (var (exception, context) in Session.World.Faults)
         {
             Add(new Fault("exception", context?.ToString() ?? name, exception.GetType().Name + ": " + exception.Message));
+        }
+
+        if (!opened)
+        {
+            return;
         }
 
         var scene = new CheckContext(Session.World, [.. Session.World.Scenes.Loaded, Session.World.Scenes.KeepAlive], LocalisationManager.LoadTextForLanguage(TextLanguage.English));
