@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Developer;
 using Quillmere.Game.Developer.Commands;
+using Quillmere.Game.Plants.Bench;
 using Quillmere.Game.Tests.Core;
 
 namespace Quillmere.Game.Tests.Developer;
@@ -124,5 +125,29 @@ public sealed class ScriptedCommandTests : GameTest
         stage.Add<TeleportPlayer>(t => t.TeleportLocation = "Nowhere");
         Assert.Equal(-1, stage.Run(maxFrames: 5));
         Assert.Equal("Teleport to Nowhere", stage.Runner.ActiveCommand!.Summary);
+    }
+
+    [Fact]
+    public void Looking_at_a_seed_drawer_turns_to_the_drawer_of_that_plant_at_the_nearest_bench()
+    {
+        using var stage = new ScriptStage();
+        var wort = new Game.Plants.PlantConfig();
+        var other = new Game.Plants.PlantConfig();
+        var library = stage.Place("library", 2f, 1f, 5f).AddComponent<SeedLibraryManager>();
+        foreach (var (plant, x) in new[] { (other, 1.5f), (wort, 2.5f) })
+        {
+            var drawer = stage.Place("drawer", x, 1.2f, 5f).AddComponent<SeedDrawerItem>();
+            library.SeedDrawers.Add(drawer);
+            drawer.SetPlantInfo(plant);
+        }
+
+        stage.Place("bench", 2f, 0.9f, 5f).AddComponent<PottingBenchManager>(b => b.SeedLibrary = library);
+        stage.Add<ToggleIntegrationTest>(t => t.MockInputEnabled = true);
+        stage.Add<LookAtSeedDrawer>(l => l.PlantConfig = wort);
+
+        Assert.InRange(stage.Run(), 1, 1200);
+        var aimed = library.SeedDrawers[1].Transform.Position;
+        Assert.InRange(MathF.Abs(PlayerAim.HorizontalAngle(aimed)), 0f, PlayerAim.AimTolerance);
+        Assert.InRange(MathF.Abs(PlayerAim.VerticalAngle(stage.Player.World, aimed)), 0f, PlayerAim.AimTolerance);
     }
 }
