@@ -14,7 +14,7 @@ namespace Quillmere.Game.Tests.HerbariumBook;
 
 /// <summary>
 /// The book on the small estate of the plant tests: five chapters of twelve plants, with bare pages, page blocks, a key
-/// and its two resting points, and every kind of key but the boathouse's.
+/// and its two resting points, and every kind of key.
 /// </summary>
 public sealed class Shelf : IDisposable
 {
@@ -25,7 +25,7 @@ public sealed class Shelf : IDisposable
     {
         Garden = new Garden(dataFolder: dataFolder);
         World.CreateObject("input").AddComponent<InputBindingManager>();
-        Keys = [.. Enum.GetValues<KeyType>().Where(t => t is not KeyType.Default and not KeyType.Boathouse).Select(t => new KeyConfig { Type = t, KeyLabelText = "key." + t })];
+        Keys = [.. Enum.GetValues<KeyType>().Where(t => t != KeyType.Default).Select(t => new KeyConfig { Type = t, KeyLabelText = "key." + t })];
         var root = World.CreateObject("book");
         Pages = root.CreateChild("pages").AddComponent<UIHerbariumScreen>();
         var key = root.CreateChild("key").AddComponent<KeyItem>();
