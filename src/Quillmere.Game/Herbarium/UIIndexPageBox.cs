@@ -17,12 +17,16 @@ public sealed class UIIndexPageBox : Component
 
     public int PageIndex { get; private set; }
 
+    /// <summary>The text id of the entry's name.</summary>
+    public string NameId { get; private set; } = "";
+
     /// <summary>False while the entry's plant is not yet available.</summary>
     public bool IsShown { get; private set; } = true;
 
     public void Initialise(string textId, int pageNumber)
     {
         PageIndex = pageNumber;
+        NameId = textId;
         TxtName?.SetTextId(textId);
         if (TxtPageNumber is { } number)
         {

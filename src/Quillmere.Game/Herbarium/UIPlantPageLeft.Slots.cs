@@ -37,7 +37,7 @@ public sealed partial class UIPlantPageLeft
         }
 
         var book = HerbariumManager.IsValid ? HerbariumManager.Instance : null;
-        if (book is { TakesPageClicks: false })
+        if (book is { TakesPageClicks: false } || !SelectionAvailable())
         {
             return;
         }
@@ -93,6 +93,9 @@ public sealed partial class UIPlantPageLeft
             ShowButtons();
         }
     }
+
+    /// <summary>Without a selection screen to answer it, a held slot would leave the book without input for good.</summary>
+    private static bool SelectionAvailable() => !UIManager.IsValid || UIManager.Instance?.UICluesSelection is not null;
 
     private IEnumerator OpenSelection()
     {

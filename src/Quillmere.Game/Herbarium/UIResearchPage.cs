@@ -25,6 +25,8 @@ public sealed class UIResearchPage : UIHerbariumPage
 
     public bool IsFirstPage { get; private set; }
 
+    public ChapterConfig? Chapter { get; private set; }
+
     public bool IsLeft { get; private set; }
 
     public IReadOnlyList<UICluePanelInteractive> Panels => _cluePanels;
@@ -32,6 +34,7 @@ public sealed class UIResearchPage : UIHerbariumPage
     public void SetClues(bool isFirstPage, ChapterConfig chapter, List<ClueConfig> clues, bool isLeft)
     {
         IsFirstPage = isFirstPage;
+        Chapter = chapter;
         IsLeft = isLeft;
         SetShown(TxtTitle, isFirstPage);
         SetText(TxtTitle, chapter.ClueTitle);

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Quillmere.Content.Pictures.Pages;
+using Quillmere.Content.Props.Book;
+using Quillmere.Content.Records;
+using Quillmere.Engine.Graphics;
+using Quillmere.Engine.Input;
+using Quillmere.Game.Core.Events;
+using Quillmere.Game.Herbarium;
+using SkiaSharp;
+using State = Quillmere.Game.Herbarium.HerbariumManager.HerbariumState;
+
+namespace Quillmere.Content.Tests.Props;
+
+[Collection(Scenes.GameRunCollection.Name)]
+public class BookTests
+{
+    /// <summary>Where the tour of the book's spreads is written for looking at.</summary>
+    public static string Folder => Path.Combine(Path.GetTempPath(), "quillmere-book");
+
+    [Fact]
+    public void Every_spread_of_the_story_shows_its_two_pages_printed_and_the_tour_is_written()
+    {
+        using var shelf = new BookShelf();
+        shelf.ReadToTheEnd();
+        Directory.CreateDirectory(Folder);
+        var paper = Ink(Blank(shelf));
+
+        for (int index = 0; index <= shelf.Pages.TotalPages; index += 2)
+        {
+            shelf.Book.StartRoutine(shelf.Book.GoToPage(index, null));
+            shelf.Book.EnableFlickToPageAnimations = false;
+            shelf.Host.Step();
+            var left = index > 0 ? shelf.Faces.LeftFace.Texture as Texture2D : null;
+            var right = index < shelf.Pages.TotalPages ? shelf.Faces.RightFace.Texture as Texture2D : null;
+            foreach (var (face, position) in new[] { (left, index - 1), (right, index) })
+            {
+                if (face is null)
+                {
+                    continue;
+                }
+
+                Assert.Equal("page " + position, face.Name);
+                if (shelf.Pages.Pages[position].GetType() != typeof(UIHerbariumPage))
+                {
+                    Assert.True(Ink(face) > paper + 2_000, $"page {position} ({shelf.Pages.Pages[position].GetType().Name}) shows hardly any ink");
+                }
+            }
+
+            WriteSpread(Path.Combine(Folder, $"spread-{index:00}.png"), left, right);
+        }
+    }
+
+    [Fact]
+    public void A_plant_drawing_inks_in_as_its_reveal_runs()
+    {
+        using var shelf = new BookShelf();
+        shelf.ReadToTheEnd();
+        int at = shelf.Pages.GetPlantPageIndex(PlantRecords.Fulguria);
+        var right = (UIPlantPageRight)shelf.Pages.Pages[at];
+        right.SetPageState(UIPlantPageRight.PageState.SeedsFound);
+
+        var before = Ink(shelf.Faces.PictureOf(right, at, "English"));
+        right.RevealPlant();
+        shelf.Host.Seconds(2.5f);
+        var halfway = Ink(shelf.Faces.PictureOf(right, at, "English"));
+        shelf.Host.Seconds(2.6f);
+        var drawn = Ink(shelf.Faces.PictureOf(right, at, "English"));
+
+        Assert.InRange(right.PlantReveal, 1.09f, 1.11f);
+        Assert.True(before < halfway && halfway < drawn, $"{before} < {halfway} < {drawn}");
+    }
+
+    [Fact]
+    public void The_front_board_swings_open_on_the_spine_and_the_turning_page_curls_over()
+    {
+        using var shelf = new BookShelf();
+        shelf.ReadToTheEnd();
+        var front = shelf.Book.Object.SelfAndDescendants().First(o => o.Name == "front board").Transform;
+        var leaf = shelf.Book.PageAnimator!.Object.GetComponent<MeshRenderer>()!.Mesh!;
+        Assert.Equal(State.FrontCoverClosed, shelf.Book.State);
+
+        shelf.World.Input.Feed.KeyDown(Key.D);
+        shelf.Host.Step();
+        shelf.World.Input.Feed.KeyUp(Key.D);
+        shelf.Host.Seconds(HerbariumManager.ANIMATION_TIME + 0.1f);
+        Assert.Equal(State.OpenFirstPage, shelf.Book.State);
+        Assert.Equal(-1f, Vector3.Transform(Vector3.UnitX, front.LocalRotation).X, 2);
+
+        shelf.World.Input.Feed.KeyDown(Key.D);
+        shelf.Host.Step();
+        shelf.World.Input.Feed.KeyUp(Key.D);
+        shelf.Host.Seconds(HerbariumManager.ANIMATION_TIME / 2);
+        Assert.True(shelf.Book.PageAnimator.Object.ActiveSelf);
+        var edge = leaf.Positions[^1];
+        Assert.True(edge.Z < -BookShape.BlockDepth, $"the free edge lifts toward the reader: {edge}");
+        shelf.Host.Seconds(HerbariumManager.ANIMATION_TIME);
+        Assert.False(shelf.Book.PageAnimator.Object.ActiveSelf);
+        Assert.Equal(2, shelf.Book.PageIndex);
+    }
+
+    private static Texture2D Blank(BookShelf shelf) => shelf.Faces.PictureOf(shelf.Pages.Pages[1], 1, "English");
+
+    /// <summary>Pixels darker than the paper: the ink on a page.</summary>
+    private static int Ink(Texture2D texture)
+    {
+        int n = 0;
+        var p = texture.Pixels;
+        for (int i = 0; i < p.Length; i += 4)
+        {
+            if (p[i] + p[i + 1] + p[i + 2] < 420)
+            {
+                n++;
+            }
+        }
+
+        return n;
+    }
+
+    private static void WriteSpread(string path, Texture2D? left, Texture2D? right)
+    {
+        int w = PageSheet.PixelWidth, h = PageSheet.PixelHeight;
+        using var bitmap = new SKBitmap(new SKImageInfo(2 * w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(new SKColor(0x20, 0x38, 0x2F));
+            foreach (var (page, x) in new[] { (left, 0), (right, w) })
+            {
+                if (page is null)
+                {
+                    continue;
+                }
+
+                using var image = SKImage.FromPixelCopy(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul), page.Pixels);
+                canvas.DrawImage(image, x, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+            }
+        }
+
+        using var small = bitmap.Resize(new SKImageInfo(w, h / 2), new SKSamplingOptions(SKFilterMode.Linear));
+        using var data = small.Encode(SKEncodedImageFormat.Png, 90);
+        File.WriteAllBytes(path, data.ToArray());
+    }
+}
