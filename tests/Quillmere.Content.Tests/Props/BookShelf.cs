@@ -16,18 +16,40 @@ internal sealed class BookShelf : IDisposable
 {
     public BookShelf()
     {
+        Book = Furnish(World);
+        Faces = Book.Object.GetComponent<BookPageFaces>()!;
+        Plants = PlantManager.Instance!;
+        Clues = ClueManager.Instance!;
+        Host.Step();
+    }
+
+    /// <summary>The managers the book reads, the book itself, and the start of play, in a world of any host.</summary>
+    public static HerbariumManager Furnish(World world)
+    {
         GameStatics.Reset();
         LocalisationManager.Resources = EmbeddedTextResources.Shared;
-        World.RethrowFaults = true;
-        var globals = World.CreateObject("GlobalManagers");
+        world.RethrowFaults = true;
+        var globals = world.CreateObject("GlobalManagers");
         globals.AddComponent<InputBindingManager>();
         globals.AddComponent<LocalisationManager>();
-        Plants = globals.AddComponent<PlantManager>(m => m.Chapters = [.. ChapterRecords.All]);
-        Clues = globals.AddComponent<ClueManager>();
-        Book = HerbariumBookBuilder.Build(World.CreateObject("scene root"));
-        Faces = Book.Object.GetComponent<BookPageFaces>()!;
+        globals.AddComponent<PlantManager>(m => m.Chapters = [.. ChapterRecords.All]);
+        globals.AddComponent<ClueManager>();
+        var book = HerbariumBookBuilder.Build(world.CreateObject("scene root"));
         GameEvents.OnGameStarted.Raise();
-        Host.Step();
+        return book;
+    }
+
+    /// <summary>Every chapter started and the book owned, closed at its first page, taken out and in view.</summary>
+    public static void ReadToTheEnd(HerbariumManager book)
+    {
+        foreach (var chapter in ChapterRecords.All)
+        {
+            GameEvents.OnChapterStarted.Raise(chapter);
+        }
+
+        book.LoadFromFlag(5, 0);
+        GameEvents.OnHerbariumOpened.Raise();
+        GameEvents.OnHerbariumInFocus.Raise();
     }
 
     public HeadlessHost Host { get; } = new();
@@ -44,17 +66,9 @@ internal sealed class BookShelf : IDisposable
 
     public UIHerbariumScreen Pages => Book.HerbariumUI!;
 
-    /// <summary>Every chapter started and the book open at its first page.</summary>
     public void ReadToTheEnd()
     {
-        foreach (var chapter in ChapterRecords.All)
-        {
-            GameEvents.OnChapterStarted.Raise(chapter);
-        }
-
-        Book.LoadFromFlag(5, 0);
-        GameEvents.OnHerbariumOpened.Raise();
-        GameEvents.OnHerbariumInFocus.Raise();
+        ReadToTheEnd(Book);
         Host.Step();
     }
 

@@ -64,7 +64,10 @@ public class BookTests
         shelf.Host.Seconds(2.5f);
         var halfway = Ink(shelf.Faces.PictureOf(right, at, "English"));
         shelf.Host.Seconds(2.6f);
-        var drawn = Ink(shelf.Faces.PictureOf(right, at, "English"));
+        var picture = shelf.Faces.PictureOf(right, at, "English");
+        var drawn = Ink(picture);
+        Directory.CreateDirectory(Folder);
+        WriteSpread(Path.Combine(Folder, "plate-drawn.png"), shelf.Faces.PictureOf(shelf.Pages.Pages[at - 1], at - 1, "English"), picture);
 
         Assert.InRange(right.PlantReveal, 1.09f, 1.11f);
         Assert.True(before < halfway && halfway < drawn, $"{before} < {halfway} < {drawn}");

@@ -90,17 +90,11 @@ public static class PlantPages
             return;
         }
 
-        var plate = new SKRect(PageSheet.Frame + 20, PageSheet.Frame + 30, PageSheet.Width - PageSheet.Frame - 20, PageSheet.Height - PageSheet.Frame - 90);
+        var plate = new SKRect(PageSheet.Frame + 12, PageSheet.Frame + 12, PageSheet.Width - PageSheet.Frame - 12, PageSheet.Height - PageSheet.Frame - 60);
         var drawing = Plate.Build(plant.Puzzle);
         var seed = Plate.SeedArea;
         drawing.Where(m => !seed.Contains(m.Bounds)).Draw(page.Canvas, plate, right.PlantReveal / UIPlantPageRight.Drawn);
         drawing.Where(m => seed.Contains(m.Bounds)).Draw(page.Canvas, plate, right.SeedReveal / UIPlantPageRight.Drawn);
-        page.Write(Roman.Of((int)plant.Puzzle), new SKRect(PageSheet.Margin, PageSheet.Margin - 6, 300, 110), 18, italic: true);
-        if (right.PlantReveal > 0.9f)
-        {
-            page.Write(page.Text(plant.LatinNameLocalised), new SKRect(0, PageSheet.Height - 118, PageSheet.Width, PageSheet.Height - 70), 26, TextAlignment.Centre, true);
-        }
-
         if (right.ShowsSeedLocation)
         {
             var note = new SKRect(PageSheet.Margin + 30, PageSheet.Height - 220, PageSheet.Width - PageSheet.Margin - 30, PageSheet.Height - 120);
