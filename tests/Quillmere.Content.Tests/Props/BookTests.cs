@@ -101,6 +101,38 @@ public class BookTests
         Assert.Equal(2, shelf.Book.PageIndex);
     }
 
+    [Fact]
+    public void The_mouse_marks_and_chooses_an_index_entry_on_the_open_page()
+    {
+        using var shelf = new BookShelf();
+        shelf.ReadToTheEnd();
+        var eye = shelf.World.CreateObject("reader");
+        eye.Transform.Position = new Vector3(0, 0, -1.25f);
+        var camera = eye.AddComponent<Camera>(c => c.FieldOfView = 50);
+        shelf.Book.EnableFlickToPageAnimations = false;
+        shelf.Book.Object.Transform.Position = new Vector3(HerbariumManager.OPEN_BOOK_OFFSET, 0, 0);
+        shelf.Book.GoToIndexPage();
+        shelf.Book.EnableInput();
+        int? jumped = null;
+        GameEvents.OnIndexShortcutClicked.Add(i => jumped = i);
+
+        // The third entry's middle, on the right page of the spread, seen through the reader's eye.
+        var entry = SectionPages.IndexEntryRect(2);
+        var local = new Vector3(BookShape.Spine + (BookShape.PageWidth * entry.MidX / PageSheet.Width), (BookShape.PageHeight / 2) - (BookShape.PageHeight * entry.MidY / PageSheet.Height), -BookShape.BlockDepth / 2);
+        var world = Vector3.Transform(local, shelf.Book.HerbariumItem!.Transform.LocalToWorld);
+        var clip = Vector4.Transform(new Vector4(world, 1), camera.ViewMatrix * camera.ProjectionFor(1280f / 720f));
+        var pixel = new Vector2(((clip.X / clip.W) + 1) * 0.5f * 1280, (1 - (clip.Y / clip.W)) * 0.5f * 720);
+        shelf.World.Input.Feed.MouseMotion(Vector2.Zero, pixel);
+        shelf.Host.Step();
+        Assert.Equal(2, shelf.Faces.HighlightedEntry);
+
+        shelf.World.Input.Feed.Click();
+        shelf.Host.Step();
+        shelf.Host.Step();
+        Assert.Equal(23, jumped);
+        Assert.Equal(22, shelf.Book.PageIndex);
+    }
+
     private static Texture2D Blank(BookShelf shelf) => shelf.Faces.PictureOf(shelf.Pages.Pages[1], 1, "English");
 
     /// <summary>Pixels darker than the paper: the ink on a page.</summary>

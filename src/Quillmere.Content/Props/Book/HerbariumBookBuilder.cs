@@ -55,6 +55,7 @@ public static class HerbariumBookBuilder
             }));
         });
         var faces = root.AddComponent<BookPageFaces>(f => f.Pages = pages);
+        root.AddComponent<BookPointer>(p => p.Faces = faces);
 
         var frontPivot = Pivot(model, "front board");
         Part(frontPivot, "board", Box("front board", new(0, -(PageHeight / 2) - Overhang, -(BlockDepth / 2) - Board), new(PageWidth + Overhang, (PageHeight / 2) + Overhang, -BlockDepth / 2)), Cloth("binding", BoardGreen));
