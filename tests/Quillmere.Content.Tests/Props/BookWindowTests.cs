@@ -4,6 +4,7 @@ using Quillmere.Content.Records;
 using Quillmere.Engine.Desktop.Window;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Input;
+using Quillmere.Engine.Ui;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Herbarium;
 using SkiaSharp;
@@ -35,6 +36,12 @@ public sealed class BookWindowTests : IDisposable
     {
         var world = _host.World;
         var book = BookShelf.Furnish(world);
+        var canvas = world.CreateObject("interface");
+        canvas.AddComponent<UiCanvas>();
+        canvas.AddComponent<UiEventSystem>();
+        BookScreens.Build(canvas);
+        var screens = canvas.AddComponent<Game.Screens.UIManager>(m => (m.UiEventSystem, m.UICluesSelection, m.HerbariumOverlay) =
+            (canvas.GetComponent<UiEventSystem>(), canvas.GetComponentInChildren<UIClueSelection>(), canvas.GetComponentInChildren<UIHerbariumOverlay>()));
         var eye = world.CreateObject("reader");
         eye.Transform.Position = new Vector3(0, 0, -1.25f);
         var camera = eye.AddComponent<Camera>(c => (c.FieldOfView, c.Clear, c.ClearColor) = (50, CameraClear.Color, new Vector4(0.33f, 0.22f, 0.15f, 1)));
@@ -70,6 +77,22 @@ public sealed class BookWindowTests : IDisposable
         int plant = book.HerbariumUI!.GetPlantPageIndex(PlantRecords.WindmillWort);
         book.StartRoutine(book.GoToPage(plant, null));
         var spread = Shot("05-windmill-wort");
+        foreach (var clue in PlantRecords.WindmillWort.Clues)
+        {
+            GameEvents.OnClueDiscovered.Raise(clue);
+        }
+
+        var left = book.HerbariumUI.GetPlantPageLeft(plant - 1)!;
+        book.EnableInput();
+        left.OnCluePanelClicked(left.Slots[0].Object.GetComponent<Game.Screens.UINavigationButton>()!);
+        _host.RunFrames(40);
+        Assert.True(screens.UICluesSelection!.IsShowing);
+        Shot("07-selection");
+        var choice = canvas.GetComponentsInChildren<UICluePanelInteractive>().First(p => p.ClueConfig == PlantRecords.WindmillWort.Clues[0]);
+        ((UIClueSelection)screens.UICluesSelection).OnPanelSelected(choice.Object.GetComponent<Game.Screens.UINavigationButton>()!);
+        _host.RunFrames(40);
+        Assert.Equal(PlantRecords.WindmillWort.Clues[0], left.Slots[0].ClueConfig);
+        Shot("08-slot-filled");
         book.HerbariumUI.RevealPlant(PlantRecords.WindmillWort);
         _host.RunFrames(60 * 9);
         var revealed = Shot("06-windmill-wort-drawn");

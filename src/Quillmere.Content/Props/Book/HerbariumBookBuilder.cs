@@ -31,8 +31,12 @@ public static class HerbariumBookBuilder
     /// Builds the book under <paramref name="parent"/> and lays its parcel at a spot of the scene (world position and
     /// rotation); by default at the parent's origin.
     /// </summary>
-    public static HerbariumManager Build(Scene scene, Vector3? parcelAt = null, Quaternion? parcelTurn = null) =>
-        Build(scene.CreateObject("Herbarium book"), parcelAt, parcelTurn);
+    /// <summary>The book in a scene, with its overlay and clue selection on the scene's interface canvas.</summary>
+    public static HerbariumManager Build(Scene scene, SceneObject canvas, Vector3? parcelAt = null, Quaternion? parcelTurn = null)
+    {
+        BookScreens.Build(canvas);
+        return Build(scene.CreateObject("Herbarium book"), parcelAt, parcelTurn);
+    }
 
     public static HerbariumManager Build(SceneObject parent, Vector3? parcelAt = null, Quaternion? parcelTurn = null)
     {
