@@ -14,6 +14,14 @@ public sealed partial class UIPlantPageLeft
 
     private const float SolvedDelay = 2f;
 
+    /// <summary>How fast the closing words are written when no typewriter label is given, and in what steps.</summary>
+    private const float CharactersPerSecond = 45f;
+
+    private const int CharactersPerStep = 3;
+
+    /// <summary>How much of the closing words is written so far; −1 for all of them.</summary>
+    public int TypedCharacters { get; private set; } = -1;
+
     public void RevealSeed()
     {
         DisableClueInput();
@@ -81,8 +89,20 @@ public sealed partial class UIPlantPageLeft
         }
         else
         {
-            OnFinalTextTyped();
+            StartRoutine(Write(text));
         }
+    }
+
+    /// <summary>Writes the closing words onto the page a few letters at a time, as the pen would.</summary>
+    private IEnumerator Write(string text)
+    {
+        for (TypedCharacters = 0; TypedCharacters < text.Length; TypedCharacters += CharactersPerStep)
+        {
+            yield return Wait.Seconds(CharactersPerStep / CharactersPerSecond);
+        }
+
+        TypedCharacters = -1;
+        OnFinalTextTyped();
     }
 
     private IEnumerator MarkSolved()

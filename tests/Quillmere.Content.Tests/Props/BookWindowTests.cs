@@ -94,7 +94,9 @@ public sealed class BookWindowTests : IDisposable
         Assert.Equal(PlantRecords.WindmillWort.Clues[0], left.Slots[0].ClueConfig);
         Shot("08-slot-filled");
         book.HerbariumUI.RevealPlant(PlantRecords.WindmillWort);
-        _host.RunFrames(60 * 9);
+        _host.RunFrames(60 * 8);
+        Shot("06a-windmill-wort-writing");
+        _host.RunFrames(60 * 8);
         var revealed = Shot("06-windmill-wort-drawn");
         Assert.True(PlantManagerSolved(), "the plant is solved once its closing words are written");
         Assert.NotEqual(Colour(spread), Colour(revealed));

@@ -60,7 +60,7 @@ public static class PlantPages
         }
         else
         {
-            page.Write(text, body, 19, TextAlignment.Justified, italic: true, colour: Palette.Fade(Palette.Ink, 0.92f));
+            page.Write(text, body, 19, TextAlignment.Justified, italic: true, colour: Palette.Fade(Palette.Ink, 0.92f), visible: left.TypedCharacters);
         }
 
         page.Heading(page.Text("BOOK_WHAT_IT_WANTS"), SlotTop - 44, 14, Palette.RedInk);
