@@ -16,6 +16,9 @@ public sealed class UIHerbariumIndexPage : UIHerbariumPage
 
     public IReadOnlyList<UIIndexPageBox> Boxes => _indexBoxes;
 
+    /// <summary>The entry the keys, the pad or the pointer rest on; −1 for none.</summary>
+    public int HighlightedBox => Grid?.CurrentHighlightedItem is { } entry ? _indexBoxes.FindIndex(b => b.Object == entry.Object) : -1;
+
     /// <summary>An entry for each title and chapter page, numbered by the page's position plus one.</summary>
     public void InitialiseIndex(IReadOnlyList<UIHerbariumPage> allPages)
     {

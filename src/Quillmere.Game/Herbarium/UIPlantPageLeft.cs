@@ -54,6 +54,9 @@ public sealed partial class UIPlantPageLeft : UIHerbariumPage
 
     public UICluePanelInteractive? SelectedSlot => _selectedCluePanel;
 
+    /// <summary>The slot the keys, the pad or the pointer rest on; −1 for none.</summary>
+    public int HighlightedSlot => CluesGrid?.CurrentHighlightedItem is { } card ? _cluePanels.FindIndex(p => p.Object == card.Object) : -1;
+
     /// <summary>True while the research-incorrect note shows.</summary>
     public bool ShowsResearchIncorrect { get; private set; }
 

@@ -133,6 +133,29 @@ public class BookTests
         Assert.Equal(22, shelf.Book.PageIndex);
     }
 
+    [Fact]
+    public void The_arrow_keys_walk_a_plant_pages_slots_and_Interact_takes_the_one_marked()
+    {
+        using var shelf = new BookShelf();
+        shelf.ReadToTheEnd();
+        shelf.Book.EnableFlickToPageAnimations = false;
+        shelf.Book.StartRoutine(shelf.Book.GoToPage(shelf.Pages.GetPlantPageIndex(PlantRecords.WindmillWort), null));
+        shelf.Book.EnableInput();
+        var page = shelf.Pages.GetOpenPlantPage()!;
+        Assert.Equal(0, page.HighlightedSlot);
+
+        foreach (var key in new[] { Key.RightArrow, Key.RightArrow, Key.E })
+        {
+            shelf.World.Input.Feed.KeyDown(key);
+            shelf.Host.Step();
+            shelf.World.Input.Feed.KeyUp(key);
+            shelf.Host.Step();
+        }
+
+        Assert.Same(page.Slots[2], page.SelectedSlot);
+        Assert.False(shelf.Book.CanInteract);
+    }
+
     private static Texture2D Blank(BookShelf shelf) => shelf.Faces.PictureOf(shelf.Pages.Pages[1], 1, "English");
 
     /// <summary>Pixels darker than the paper: the ink on a page.</summary>

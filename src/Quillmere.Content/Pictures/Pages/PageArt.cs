@@ -22,7 +22,7 @@ public static class PageArt
         switch (page)
         {
             case UIPlantPageLeft left:
-                key.Append(left.PageState).Append(left.ShowsBiography).Append(left.ShowsResearchIncorrect).Append(left.SelectedSlot is null).Append(left.TypedCharacters);
+                key.Append(left.PageState).Append(left.ShowsBiography).Append(left.ShowsResearchIncorrect).Append(left.SelectedSlot is null).Append(left.TypedCharacters).Append(left.HighlightedSlot);
                 foreach (var slot in left.Slots)
                 {
                     key.Append(',').Append(slot.ClueConfig?.ClueId ?? "-").Append(Step(slot.RevealValue));

@@ -66,7 +66,7 @@ public static class PlantPages
         page.Heading(page.Text("BOOK_WHAT_IT_WANTS"), SlotTop - 44, 14, Palette.RedInk);
         for (int i = 0; i < left.Slots.Count; i++)
         {
-            Slot(page, left.Slots[i], SlotRect(i, left.Slots.Count), i, left.SelectedSlot == left.Slots[i]);
+            Slot(page, left.Slots[i], SlotRect(i, left.Slots.Count), i, left.SelectedSlot == left.Slots[i] || left.HighlightedSlot == i);
         }
 
         if (left.ShowsResearchIncorrect)

@@ -64,7 +64,8 @@ public sealed class BookPageFaces : Component
     /// <summary>The picture of a page as it stands now, drawn when its look has changed.</summary>
     public Texture2D PictureOf(UIHerbariumPage page, int position, string language)
     {
-        string key = PageArt.Key(page, position, language, page is UIHerbariumIndexPage ? HighlightedEntry : -1);
+        int entry = page is UIHerbariumIndexPage index ? (HighlightedEntry >= 0 ? HighlightedEntry : index.HighlightedBox) : -1;
+        string key = PageArt.Key(page, position, language, entry);
         if (_drawn.TryGetValue(key, out var kept))
         {
             _recent.Remove(key);
@@ -72,7 +73,7 @@ public sealed class BookPageFaces : Component
             return kept;
         }
 
-        var texture = Render(page, position);
+        var texture = Render(page, position, entry);
         _drawn[key] = texture;
         _recent.AddFirst(key);
         while (_recent.Count > Kept)
@@ -92,13 +93,13 @@ public sealed class BookPageFaces : Component
         _recent.Clear();
     }
 
-    private Texture2D Render(UIHerbariumPage page, int position)
+    private static Texture2D Render(UIHerbariumPage page, int position, int entry)
     {
         int w = PageSheet.PixelWidth, h = PageSheet.PixelHeight;
         using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(bitmap))
         {
-            PageArt.Draw(canvas, page, position, Text, page is UIHerbariumIndexPage ? HighlightedEntry : -1);
+            PageArt.Draw(canvas, page, position, Text, entry);
         }
 
         var texture = new Texture2D(w, h, "page " + position) { MipMaps = true };

@@ -44,6 +44,7 @@ public sealed class BookPointer : Component
         }
 
         Faces.HighlightedEntry = entry;
+        Hover(pages, Pointed);
         if (!mouse.WentDown(MouseButton.Left) || Pointed is not { } click)
         {
             return;
@@ -64,6 +65,46 @@ public sealed class BookPointer : Component
                 }
 
                 break;
+        }
+    }
+
+    /// <summary>Tells the slot and index buttons whether the pointer is over them, so their grids highlight the one under it.</summary>
+    private static void Hover(UIHerbariumScreen pages, (int Position, Vector2 At)? pointed)
+    {
+        foreach (int position in new[] { pages.Index - 1, pages.Index })
+        {
+            if (position < 0 || position >= pages.TotalPages)
+            {
+                continue;
+            }
+
+            bool here = pointed is { } p && p.Position == position;
+            var at = pointed?.At ?? Vector2.Zero;
+            switch (pages.Pages[position])
+            {
+                case UIPlantPageLeft left:
+                    for (int i = 0; i < left.Slots.Count; i++)
+                    {
+                        SetHovered(left.Slots[i].Object, here && PlantPages.SlotRect(i, left.Slots.Count).Contains(at.X, at.Y));
+                    }
+
+                    break;
+                case UIHerbariumIndexPage index:
+                    for (int i = 0; i < index.Boxes.Count; i++)
+                    {
+                        SetHovered(index.Boxes[i].Object, here && SectionPages.IndexEntryRect(i).Contains(at.X, at.Y));
+                    }
+
+                    break;
+            }
+        }
+    }
+
+    private static void SetHovered(SceneObject o, bool hovered)
+    {
+        if (o.GetComponent<UINavigationButton>() is { } button)
+        {
+            button.IsHovered = hovered;
         }
     }
 

@@ -50,7 +50,16 @@ public static class HerbariumBookBuilder
         {
             p.MapsTitleLabel = "BOOK_MAPS_TITLE";
             p.MapRightPage = MapRightTemplate();
-            p.PlantPageLeftTemplate = new("plant page left", page => page.AddComponent<UIPlantPageLeft>(l => l.CluePanelTemplate = SlotTemplate));
+            p.PlantPageLeftTemplate = new("plant page left", page =>
+            {
+                var slots = page.CreateChild("slots").AddComponent<Game.Screens.UIButtonGridNavigation>(g => g.ColumnCount = Pictures.Pages.PlantPages.SlotsPerRow);
+                page.AddComponent<UIPlantPageLeft>(l => (l.CluePanelTemplate, l.CluesGrid) = (SlotTemplate, slots));
+            });
+            p.IndexPageTemplate = new("index page", page =>
+            {
+                var entries = page.CreateChild("entries").AddComponent<Game.Screens.UIButtonGridNavigation>(g => g.ColumnCount = 1);
+                page.AddComponent<UIHerbariumIndexPage>(i => i.Grid = entries);
+            });
             p.PlantPageRightTemplate = new("plant page right", page => page.AddComponent<UIPlantPageRight>(r => r.SeedLocationLabel = "BOOK_SEED_LOCATION"));
             p.ResearchPageTemplate = new("research page", page => page.AddComponent<UIResearchPage>(r =>
             {
