@@ -32,9 +32,6 @@ public sealed class BookPageFaces : Component
     /// <summary>The index entry under the pointer, shown marked.</summary>
     public int HighlightedEntry { get; set; } = -1;
 
-    /// <summary>Pictures drawn since the book was made, for the tests of the cache.</summary>
-    public int DrawCount { get; private set; }
-
     protected override void OnLateFrame()
     {
         if (Pages is not { } pages || !pages.Object.ActiveInHierarchy)
@@ -43,6 +40,7 @@ public sealed class BookPageFaces : Component
         }
 
         string language = LocalisationManager.IsValid ? LocalisationManager.Instance?.CurrentLanguage.ToString() ?? "" : "";
+        DrawAhead(pages, language);
         for (int i = 0; i < pages.TotalPages; i++)
         {
             if (pages.SlotOf(i) is not { } x)
@@ -64,16 +62,54 @@ public sealed class BookPageFaces : Component
     /// <summary>The picture of a page as it stands now, drawn when its look has changed.</summary>
     public Texture2D PictureOf(UIHerbariumPage page, int position, string language)
     {
-        int entry = page is UIHerbariumIndexPage index ? (HighlightedEntry >= 0 ? HighlightedEntry : index.HighlightedBox) : -1;
+        int entry = EntryOf(page);
         string key = PageArt.Key(page, position, language, entry);
         if (_drawn.TryGetValue(key, out var kept))
         {
-            _recent.Remove(key);
-            _recent.AddFirst(key);
+            Touch(key);
             return kept;
         }
 
         var texture = Render(page, position, entry);
+        Keep(key, texture);
+        return texture;
+    }
+
+    /// <summary>
+    /// Draws, on all cores at once, the pages of the open spread and of the spreads either side that have no picture
+    /// for their present look, so that a turn finds its pages ready.
+    /// </summary>
+    private void DrawAhead(UIHerbariumScreen pages, string language)
+    {
+        var missing = new List<(int Position, string Key, int Entry)>();
+        for (int position = Math.Max(0, pages.Index - 3); position < Math.Min(pages.TotalPages, pages.Index + 3); position++)
+        {
+            var page = pages.Pages[position];
+            int entry = EntryOf(page);
+            string key = PageArt.Key(page, position, language, entry);
+            if (!_drawn.ContainsKey(key))
+            {
+                missing.Add((position, key, entry));
+            }
+        }
+
+        if (missing.Count == 0)
+        {
+            return;
+        }
+
+        var drawn = new Texture2D[missing.Count];
+        Parallel.For(0, missing.Count, i => drawn[i] = Render(pages.Pages[missing[i].Position], missing[i].Position, missing[i].Entry));
+        for (int i = 0; i < missing.Count; i++)
+        {
+            Keep(missing[i].Key, drawn[i]);
+        }
+    }
+
+    private int EntryOf(UIHerbariumPage page) => page is UIHerbariumIndexPage index ? (HighlightedEntry >= 0 ? HighlightedEntry : index.HighlightedBox) : -1;
+
+    private void Keep(string key, Texture2D texture)
+    {
         _drawn[key] = texture;
         _recent.AddFirst(key);
         while (_recent.Count > Kept)
@@ -81,9 +117,12 @@ public sealed class BookPageFaces : Component
             _drawn.Remove(_recent.Last!.Value);
             _recent.RemoveLast();
         }
+    }
 
-        DrawCount++;
-        return texture;
+    private void Touch(string key)
+    {
+        _recent.Remove(key);
+        _recent.AddFirst(key);
     }
 
     /// <summary>Forgets every picture, so the pages are drawn again in a new language.</summary>
