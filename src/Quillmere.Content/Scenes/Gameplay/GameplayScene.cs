@@ -28,5 +28,6 @@ internal static class GameplayScene
             m.PauseScreen = pause;
             m.GameIntro = intro;
         });
+        Props.Book.HerbariumBookBuilder.Build(scene, canvas);
     }
 }
