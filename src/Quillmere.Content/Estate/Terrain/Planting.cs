@@ -1,0 +1,113 @@
+using System.Numerics;
+using Quillmere.Content.Flora;
+using Quillmere.Content.Kit;
+using Quillmere.Engine.Graphics;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Foliage;
+
+namespace Quillmere.Content.Estate.Terrain;
+
+/// <summary>Hedges and trees: a solid core shaped by the kit, covered in leaf cards by the foliage generator.</summary>
+public static class Planting
+{
+    /// <summary>Boundary hedges run for hundreds of metres, so they take fewer, larger sprays than a garden's.</summary>
+    private const float BoundaryHedgeDensity = 5f;
+
+    private static readonly Material Bark = new("bark") { BaseColor = new Vector4(Palette.Mix(Palette.Bench, Palette.Slate, 0.55f) * 0.7f, 1f) };
+
+    /// <summary>A clipped hedge standing on the ground from one plan point to another.</summary>
+    public static SceneObject Hedge(SceneObject parent, string name, Vector2 from, Vector2 to, float height = 1.8f, float width = 1.1f, bool boundary = true, int seed = 1)
+    {
+        var along = to - from;
+        float length = along.Length();
+        var mid = (from + to) / 2f;
+        float foot = MathF.Min(TerrainShape.Height(from.X, from.Y), TerrainShape.Height(to.X, to.Y)) - 0.3f;
+        float top = MathF.Max(TerrainShape.Height(from.X, from.Y), TerrainShape.Height(to.X, to.Y)) + height;
+        var b = new ShapeBuilder(seed) { Cell = 1.5f };
+        b.Use(Materials.Plain, Palette.HedgeDark);
+        b.Box(new Vector3(0, (top - foot) / 2f, 0), new Vector3(width, top - foot, length + width * 0.6f), new Bevel(MathF.Min(0.3f, width * 0.3f), 2));
+        var config = FoliagePresets.Hedge(seed);
+        if (boundary)
+        {
+            config.Density = BoundaryHedgeDensity;
+            config.Size = MinMaxValue.Between(0.7f, 1.0f);
+        }
+
+        return Grow(parent, name, b.ToModel(name), new Vector3(mid.X, foot, mid.Y), MathF.Atan2(along.X, along.Y) * 180f / MathF.PI, config, MathF.Max(length, top - foot));
+    }
+
+    /// <summary>A tree on the ground at a plan point: a tapering trunk and a crown of several lobes.</summary>
+    public static SceneObject Tree(SceneObject parent, string name, Vector2 at, float height, float spread, int seed, float density = 0f, Vector3? leaf = null)
+    {
+        float ground = TerrainShape.Height(at.X, at.Y);
+        var rng = new Quillmere.Engine.Rng(seed);
+        var trunk = new ShapeBuilder(seed) { Cell = 2f };
+        trunk.Use(Materials.Wood, Vector3.One);
+        float girth = 0.1f + (height * 0.012f);
+        using (trunk.Place(new Vector3(0, -0.3f, 0)))
+        {
+            trunk.Cone(girth * 1.4f, girth * 0.6f, height * 0.62f, segments: 8);
+        }
+
+        var root = parent.CreateChild(name);
+        root.Transform.Position = new Vector3(at.X, ground, at.Y);
+        GroundSurfaces.Put(root, "trunk", trunk.ToModel(name + " trunk"), Bark);
+
+        var crown = new ShapeBuilder(seed + 1) { Cell = 3f };
+        crown.Use(Materials.Plain, Palette.TreeDark);
+        float r = spread * 0.45f;
+        int lobes = density > 0f ? 4 : 5 + (int)(spread / 3f);
+        int segments = density > 0f ? 6 : 8;
+        for (int i = 0; i < lobes; i++)
+        {
+            float a = rng.Range(0f, MathF.Tau);
+            float d = i == 0 ? 0f : rng.Range(0.35f, 0.75f) * spread * 0.5f;
+            var centre = new Vector3(MathF.Cos(a) * d, (height * 0.62f) + rng.Range(-0.2f, 0.25f) * height * 0.4f, MathF.Sin(a) * d);
+            using (crown.Place(centre, scale: 1f))
+            {
+                crown.Ball(r * rng.Range(0.7f, 1.05f), segments);
+            }
+        }
+
+        var config = FoliagePresets.TreeCrown(seed);
+        if (density > 0f)
+        {
+            config.Density = density;
+        }
+
+        if (leaf is { } tint)
+        {
+            config.LeafMaterial = new Material(name + " leaves", MaterialKind.Cutout)
+            {
+                Texture = LeafAtlas.Draw(seed, new LeafSpray(18, 0.15f, 0.055f, tint * 0.55f, tint), name),
+            };
+        }
+
+        Grow(root, "crown", crown.ToModel(name + " crown"), Vector3.Zero, 0f, config, MathF.Max(height, spread), local: true);
+        return root;
+    }
+
+    private static SceneObject Grow(SceneObject parent, string name, Model core, Vector3 position, float yaw, FoliageConfig config, float size, bool local = false)
+    {
+        var renderer = GroundSurfaces.Put(parent, name, core);
+        var o = renderer.Object;
+        if (local)
+        {
+            o.Transform.LocalPosition = position;
+        }
+        else
+        {
+            o.Transform.Position = position;
+        }
+
+        o.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        o.AddComponent<LodGroup>();
+        var generator = o.AddComponent<FoliageGenerator>(g =>
+        {
+            g.FoliageConfig = config;
+            g.LodBias = FoliagePresets.LodBiasFor(size);
+        });
+        generator.GeneratePoints();
+        return o;
+    }
+}
