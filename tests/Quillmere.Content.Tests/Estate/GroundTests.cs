@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Estate.Terrain;
 using Quillmere.Engine;
 
@@ -7,21 +8,23 @@ namespace Quillmere.Content.Tests.Estate;
 /// <summary>The outdoor places where saves and chapters start stand on open ground, and every one can be walked to from the lane.</summary>
 public sealed class GroundTests
 {
-    /// <summary>The outdoor places of the estate, with their floor heights.</summary>
+    /// <summary>
+    /// The outdoor places of the estate on open ground, with their floor heights; places inside the buildings, on
+    /// the terrace and in the grotto stand on the buildings' own floors.
+    /// </summary>
     public static TheoryData<string, float, float, float> Places => new()
     {
         { "lane", -30f, 42.1f, 71f },
-        { "gatehouse porch", -26f, 42.1f, 58.5f },
+        { "before the gatehouse's south porch", -26f, 42.1f, 57.5f },
         { "drive", -17.5f, 43f, 19.12f },
-        { "back terrace", 14f, 43.25f, -5.5f },
         { "kitchen yard", 9.65f, 43f, 40f },
         { "outside the walled garden", -10f, 41.9f, 37f },
-        { "walled garden", -5f, 42.2f, 50f },
-        { "foot of the wind tower", 47f, 43.55f, 66f },
+        { "walled garden", -3f, 42.2f, 50f },
+        { "orchard before the wind tower", 44.5f, 43.55f, 66f },
         { "before the back gate", 37f, 40.75f, -16.35f },
+        { "fountain garden", 14.85f, 39f, -18f },
         { "bird garden", -20.85f, 39.25f, -63f },
-        { "boathouse shore", 76f, 30.05f, -55f },
-        { "grotto", 14.85f, 39f, -11f },
+        { "boathouse shore", 76f, 30.05f, -48f },
     };
 
     private static HeadlessHost Ground()
@@ -53,20 +56,21 @@ public sealed class GroundTests
     }
 
     /// <summary>
-    /// Every place before the house can be walked to from the lane, and every place behind it from the back terrace;
-    /// the house's own doors and halls join the two.
+    /// The places fall into three stretches of ground that the buildings join: the lane (the gatehouse leads on),
+    /// the front from the gatehouse's south porch (the house leads on), and the back from the foot of the terrace's steps.
     /// </summary>
     [Fact]
-    public void Every_outdoor_place_can_be_walked_to_from_the_lane_or_from_the_back_terrace()
+    public void Every_outdoor_place_can_be_walked_to_from_the_start_of_its_stretch()
     {
         using var host = Ground();
         var lane = new Vector3(-30f, 42.1f, 71f);
-        var terrace = new Vector3(14f, 43.25f, -5.5f);
+        var front = Buildings.Gatehouse.Approaches[1];
+        var back = Buildings.House.Approaches[^1];
         var unreachable = new List<string>();
         foreach (var row in Places)
         {
             var (place, x, y, z) = ((string)row.Data.Item1, (float)row.Data.Item2, (float)row.Data.Item3, (float)row.Data.Item4);
-            var from = z < 0f ? terrace : lane;
+            var from = z < 0f ? back : z > 70f ? lane : front;
             if (host.World.Ground.FindPath(from, new Vector3(x, y, z)) is null)
             {
                 unreachable.Add(place);
@@ -74,6 +78,30 @@ public sealed class GroundTests
         }
 
         Assert.Empty(unreachable);
+    }
+
+    /// <summary>Each way out of a building meets the grounds at its own height, and the ground runs on from it.</summary>
+    [Fact]
+    public void Every_building_door_opens_onto_the_ground_at_its_height()
+    {
+        using var host = Ground();
+        var feet = Buildings.All.SelectMany(b => b.Approaches.Select(a => (b.Name, a)))
+            .Concat(Doors.Outside.Select(d => (d.Name, d.Foot)))
+            .Append(("garden door", Buildings.GardenDoor with { Z = Buildings.GardenDoor.Z - Buildings.GardenWallThickness }))
+
+            // Feet on a building's own floor, such as the terrace's doors, are the building's to meet.
+            .Where(f => !Rooms.All.Any(r => r.Contains(f.Item2.X, f.Item2.Z)));
+        var faults = new List<string>();
+        foreach (var (name, foot) in feet)
+        {
+            var point = host.World.Ground.NearestPoint(foot, 0.35f);
+            if (point is not { } p || MathF.Abs(p.Position.Y - foot.Y) > 0.05f)
+            {
+                faults.Add($"{name} at {foot}: {point?.Position.ToString() ?? "no ground"}");
+            }
+        }
+
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -91,9 +119,9 @@ public sealed class GroundTests
 
         host.Frames(1);
         var drive = new Vector3(-17.5f, 43f, 19.12f);
-        Assert.Null(host.World.Ground.FindPath(drive, new Vector3(-5f, 42.2f, 50f)));
-        Assert.Null(host.World.Ground.FindPath(new Vector3(14f, 43.25f, -5.5f), new Vector3(-20.85f, 39.25f, -63f)));
-        Assert.Null(host.World.Ground.FindPath(new Vector3(-30f, 42.1f, 71f), drive));
+        Assert.Null(host.World.Ground.FindPath(drive, new Vector3(-3f, 42.2f, 50f)));
+        Assert.Null(host.World.Ground.FindPath(Buildings.House.Approaches[^1], new Vector3(-20.85f, 39.25f, -63f)));
+        Assert.Null(host.World.Ground.FindPath(Buildings.Gatehouse.Approaches[1], drive));
         Assert.NotNull(host.World.Ground.FindPath(drive, new Vector3(9.65f, 43f, 40f)));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Content.Estate.Plan;
 using Quillmere.Engine.Graphics;
 
 namespace Quillmere.Content.Estate.Terrain;
@@ -23,8 +24,9 @@ public static class TerrainMesh
 
     public static List<Chunk> Build()
     {
-        var xs = Lines(CoreMinX, CoreMaxX, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.X));
-        var zs = Lines(CoreMinZ, CoreMaxZ, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.Y));
+        // Rooms' edges too, so the land drops under a floor only inside its walls.
+        var xs = Lines(CoreMinX, CoreMaxX, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.X).Concat(Rooms.All.SelectMany(r => new[] { r.MinX, r.MaxX })));
+        var zs = Lines(CoreMinZ, CoreMaxZ, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.Y).Concat(Rooms.All.SelectMany(r => new[] { r.MinZ, r.MaxZ })));
         var heights = new float[xs.Count, zs.Count];
         for (int i = 0; i < xs.Count; i++)
         {

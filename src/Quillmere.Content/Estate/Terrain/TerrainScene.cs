@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Kit;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
@@ -67,46 +68,52 @@ internal static class TerrainScene
 
     private static void FrontMasonry(ShapeBuilder b)
     {
-        // The sunken court before the walled garden's door: retaining walls on three sides, steps down on the south.
-        GardenMasonry.Wall(b, new(-15f, 30.2f), new(-11.7f, 30.2f), EstateGround.Front + 0.45f, 0.4f, Palette.Stone, EstateGround.WalledGardenDoor - 0.5f);
-        GardenMasonry.Wall(b, new(-8.3f, 30.2f), new(-5f, 30.2f), EstateGround.Front + 0.45f, 0.4f, Palette.Stone, EstateGround.WalledGardenDoor - 0.5f);
-        GardenMasonry.Wall(b, new(-15.2f, 30f), new(-15.2f, 39f), EstateGround.Front + 0.45f, 0.4f, Palette.Stone, EstateGround.WalledGardenDoor - 0.5f);
-        GardenMasonry.Wall(b, new(-4.8f, 30f), new(-4.8f, 39f), EstateGround.Front + 0.45f, 0.4f, Palette.Stone, EstateGround.WalledGardenDoor - 0.5f);
+        // The sunken court before the walled garden's door: retaining walls either side, cheeks beside its steps.
+        float low = EstateGround.WalledGardenDoor - 0.5f, high = EstateGround.Front + 0.45f;
+        GardenMasonry.Wall(b, new(-13.25f, 29f), new(-13.25f, 37.7f), high, 0.5f, Palette.Stone, low);
+        GardenMasonry.Wall(b, new(-6.75f, 29f), new(-6.75f, 37.7f), high, 0.5f, Palette.Stone, low);
+        GardenMasonry.Wall(b, new(-13f, 32.8f), new(-11.6f, 32.8f), high, 0.4f, Palette.Stone, low);
+        GardenMasonry.Wall(b, new(-8.4f, 32.8f), new(-7f, 32.8f), high, 0.4f, Palette.Stone, low);
+        GardenMasonry.Wall(b, new(-11.65f, 29f), new(-11.65f, 33f), high - 0.3f, 0.3f, Palette.Stone, low);
+        GardenMasonry.Wall(b, new(-8.35f, 29f), new(-8.35f, 33f), high - 0.3f, 0.3f, Palette.Stone, low);
         for (int i = 0; i < 7; i++)
         {
             float t = i / 7f;
-            float z = 30f + (t * 4f), y = EstateGround.Front - (t * (EstateGround.Front - EstateGround.WalledGardenDoor));
+            float z = 29f + (t * 4f), y = EstateGround.Front - (t * (EstateGround.Front - EstateGround.WalledGardenDoor));
             b.Use(Materials.Stone, Palette.Trim, 0.1f);
-            b.Block(new Vector3(-10f, y - 0.6f, z + 0.29f), new Vector3(3.2f, 0.6f, 0.6f), Bevel.Chamfer(0.02f));
+            b.Block(new Vector3(-10f, y - 0.6f, z + 0.29f), new Vector3(3.1f, 0.6f, 0.6f), Bevel.Chamfer(0.02f));
         }
 
-        // The gatehouse's yard is closed from the drive by a wall with the entrance gate in it.
-        GardenMasonry.Wall(b, new(-43f, 55.5f), new(-27.6f, 55.5f), EstateGround.Lane + 1.6f, 0.45f, GardenMasonry.Brick);
-        GardenMasonry.Wall(b, new(-24.4f, 55.5f), new(-14f, 55.5f), EstateGround.Lane + 1.6f, 0.45f, GardenMasonry.Brick);
+        // The gatehouse's yard is closed from the drive by a wall with the entrance gate in it, piers either side.
+        GardenMasonry.Wall(b, new(-43f, 55.5f), new(-27.9f, 55.5f), EstateGround.Lane + 1.6f, 0.45f, GardenMasonry.Brick);
+        GardenMasonry.Wall(b, new(-24.1f, 55.5f), new(-16.2f, 55.5f), EstateGround.Lane + 1.6f, 0.45f, GardenMasonry.Brick);
+        foreach (float x in new[] { -28.05f, -23.95f })
+        {
+            GardenMasonry.Wall(b, new(x, 55.1f), new(x, 55.9f), EstateGround.Lane + 2.4f, 0.8f, Palette.Stone);
+            b.Use(Materials.Stone, Palette.Trim, 0.08f);
+            using (b.Place(new Vector3(x, EstateGround.Lane + 2.4f, 55.5f)))
+            {
+                b.Ball(0.28f, 10);
+            }
+        }
 
-        // The walled garden.
-        GardenMasonry.Walls(b, [new(-14f, 39f), new(-11.1f, 39f)], 3f, 0.4f, GardenMasonry.Brick);
-        GardenMasonry.Walls(b, [new(-8.9f, 39f), new(4f, 39f), new(4f, 54.4f)], 3f, 0.4f, GardenMasonry.Brick);
-        GardenMasonry.Walls(b, [new(4f, 57.6f), new(4f, 62f), new(-14f, 62f), new(-14f, 39f)], 3f, 0.4f, GardenMasonry.Brick);
-
-        // The kitchen yard's wall divides it from the orchard.
-        GardenMasonry.Walls(b, [new(4f, 49f), new(52.5f, 49f), new(52.5f, 72.5f), new(4f, 72.5f), new(4f, 62f)], 2.6f, 0.4f, GardenMasonry.Brick);
-        GardenMasonry.Walls(b, [new(30.4f, 36f), new(30.4f, 49f)], 2.2f, 0.4f, GardenMasonry.Brick);
+        // The kitchen yard's east wall.
+        GardenMasonry.Walls(b, [new(30.3f, Buildings.House.MaxZ - 0.3f), new(30.3f, 46f)], 2.2f, 0.4f, GardenMasonry.Brick);
     }
 
     private static void FrontPaths(ShapeBuilder b)
     {
-        Vector2[] drive = [new(-26f, 58f), new(-26f, 50f), new(-25.5f, 38f), new(-22f, 26f), new(-16f, 19.5f), new(-6f, 17.2f), new(5.9f, 16f)];
+        Vector2[] drive = [new(-26f, 58f), new(-26f, 50f), new(-25.5f, 38f), new(-22f, 26f), new(-16f, 19.5f), new(-6f, 17.2f), new(3.7f, 16f)];
         GravelPaths.Path(b, drive, 4.2f);
         GravelPaths.GuideString(b, drive, 3f);
         Vector2[] lane = [new(-48f, 71.5f), new(-8f, 71.5f)];
         GravelPaths.Path(b, lane, 4.5f);
-        Vector2[] toYard = [new(-6f, 17.5f), new(-2f, 26f), new(2f, 38f), new(9.65f, 41f), new(24f, 42f)];
+        Vector2[] toYard = [new(-6f, 17.5f), new(-1f, 26f), new(1.8f, 36.5f), new(4f, 40.5f), new(9.65f, 40.5f), new(24f, 42f)];
         GravelPaths.Path(b, toYard, 2.5f);
         Vector2[] toGarden = [new(-16f, 20f), new(-12.5f, 27f), new(-10f, 30f)];
         GravelPaths.Path(b, toGarden, 2.2f);
-        GravelPaths.GuideString(b, [new(-6f, 17.5f), new(-2f, 26f), new(2f, 38f), new(9.65f, 41f)], 1.6f);
-        Vector2[] toPorch = [new(-30f, 67.5f), new(-35.5f, 66f), new(-35.5f, 58f), new(-26f, 58f)];
-        GravelPaths.Path(b, toPorch, 2.2f);
+        GravelPaths.GuideString(b, [new(-6f, 17.5f), new(-1f, 26f), new(1.8f, 36.5f), new(4f, 40.5f), new(9.65f, 40.5f)], 1.6f);
+        Vector2[] lanePorch = [new(-30f, 71.5f), new(-30f, 70.3f)];
+        GravelPaths.Path(b, lanePorch, 2.2f);
     }
 }

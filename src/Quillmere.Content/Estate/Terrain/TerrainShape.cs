@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Kit;
 
 namespace Quillmere.Content.Estate.Terrain;
@@ -15,6 +16,8 @@ public static class TerrainShape
     /// <summary>Rise of the ground under the woods that close each edge.</summary>
     private const float BankRise = 2.5f;
 
+    private const float UnderFloor = 0.08f;
+
     private const float HillStart = 180f;
     private const float HillHeight = 70f;
 
@@ -27,7 +30,22 @@ public static class TerrainShape
     /// <summary>Above 1 outside the mere's shore, 1 on it, towards 0 at its middle.</summary>
     public static float MereReach(Vector2 p) => Vector2.Divide(p - MereCentre, MereRadii).Length();
 
+    /// <summary>The land's height, kept a little under the floor of any room that stands over it.</summary>
     public static float Height(float x, float z)
+    {
+        float h = Land(x, z);
+        foreach (var room in Rooms.All)
+        {
+            if (room.Contains(x, z))
+            {
+                h = MathF.Min(h, room.FloorY - UnderFloor);
+            }
+        }
+
+        return h;
+    }
+
+    private static float Land(float x, float z)
     {
         if (EstateGround.HeightAt(x, z) is { } walk)
         {
