@@ -13,8 +13,8 @@ namespace Quillmere.Content.Estate.Terrain;
 public static class Boundaries
 {
     // Tuning: spacing of the trees in a belt of wood, and how sparse their crowns may be, as they are seen from afar.
-    private const float WoodSpacing = 12f;
-    private const float WoodDensity = 1.6f;
+    private const float WoodSpacing = 10f;
+    private const float WoodDensity = 1.2f;
 
     private static readonly (Vector2 From, Vector2 To)[] Hedges =
     [
@@ -48,7 +48,7 @@ public static class Boundaries
     private static readonly Vector2[][] Woods =
     [
         [new(-58f, 86f), new(-2f, 86f), new(20f, 82f), new(60f, 80f)],
-        [new(-56f, 62f), new(-53f, 0f), new(-52f, -88f)],
+        [new(-62f, 64f), new(-62f, 0f), new(-58f, -88f)],
         [new(-40f, -90f), new(60f, -90f)],
         [new(64f, 76f), new(66f, 40f), new(62f, 0f)],
         [new(36f, -1f), new(46f, 8f), new(50f, 28f), new(44f, 41f)],
@@ -80,7 +80,7 @@ public static class Boundaries
                         continue;
                     }
 
-                    float height = rng.Range(13f, 21f);
+                    float height = rng.Range(11f, 17f);
                     var tint = Palette.Mix(Palette.TreeDark, Palette.TreeLight, rng.Range(0.2f, 0.7f));
                     Planting.Tree(parent, "wood tree " + n, at, height, height * 0.65f, 200 + n++, WoodDensity, n % 3 == 0 ? tint : null);
                 }

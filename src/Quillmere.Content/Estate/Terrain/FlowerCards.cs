@@ -52,6 +52,43 @@ public static class FlowerCards
         return new UvRect(cx * s, cy * s, (cx + 1) * s, (cy + 1) * s);
     }
 
+    /// <summary>
+    /// A border of flowers along a strip from one plan point to another: upright cards of mixed kinds, taller at the
+    /// back (the side away from <paramref name="front"/>), standing on the ground.
+    /// </summary>
+    public static void Border(ShapeBuilder b, Vector2 from, Vector2 to, float depth, Vector2 front, int seed, float perMetre = 9f)
+    {
+        var rng = new Rng(seed);
+        var along = to - from;
+        float length = along.Length();
+        var side = Vector2.Normalize(front);
+        b.Use(Materials.Foliage, Vector3.One);
+        int count = (int)(length * depth * perMetre);
+        for (int i = 0; i < count; i++)
+        {
+            float t = rng.Value(), back = rng.Value();
+            var p = from + (along * t) - (side * (back * depth));
+            float ground = TerrainShape.Height(p.X, p.Y);
+            float size = 0.35f + (back * 0.45f) + rng.Range(0f, 0.15f);
+            int kind = rng.Range(0, 4);
+            var cell = Cell(kind);
+            var centre = new Vector3(p.X, ground + (size * 0.5f) - 0.04f, p.Y);
+            var normal = Vector3.Normalize(new Vector3(side.X, 1.2f, side.Y));
+            float tilt = rng.Range(-0.12f, 0.12f);
+            var shade = Vector3.One * rng.Range(0.85f, 1.05f);
+            Vector2[] corners = [new(-1f, -1f), new(1f, -1f), new(1f, 1f), new(-1f, 1f)];
+            Vector2[] uvs = [new(cell.U0, cell.V1), new(cell.U1, cell.V1), new(cell.U1, cell.V0), new(cell.U0, cell.V0)];
+            int first = b.VertexCount;
+            for (int k = 0; k < 4; k++)
+            {
+                var c = corners[k] * (size * 0.5f);
+                b.CardCorner(centre, normal, uvs[k], new Vector2(c.X + (c.Y * tilt), c.Y), corners[k].Y < 0f ? shade * 0.75f : shade);
+            }
+
+            b.CardQuad(first, first + 1, first + 2, first + 3);
+        }
+    }
+
     private static void Dot(Texture2D t, float cx, float cy, float r, Vector3 linear, int cell, int ox, int oy)
     {
         var display = Vector3.SquareRoot(Vector3.Clamp(linear / Material.TextureGain, Vector3.Zero, Vector3.One)) * 255f;

@@ -14,7 +14,14 @@ public static class GroundSurfaces
     public static readonly Material Wood = new("garden wood");
 
     /// <summary>Far hills and woods: their shadow lookups would be wasted.</summary>
-    public static readonly Material Distance = new("distance") { Flags = MaterialFlags.NoShadowReceiving | MaterialFlags.NoShadowCasting };
+    public static readonly Material Distance = new("distance")
+    {
+        Flags = MaterialFlags.NoShadowReceiving | MaterialFlags.NoShadowCasting,
+        Texture = FieldsTexture.Paint(),
+
+        // The land's uvs run a quarter of a metre's worth per metre.
+        TextureScale = new Vector2(4f / FieldsTexture.Span),
+    };
 
     public static readonly Material Water = new("water", MaterialKind.Glass) { BaseColor = new Vector4(0.32f, 0.46f, 0.52f, 0.78f), Gloss = 0.9f };
 

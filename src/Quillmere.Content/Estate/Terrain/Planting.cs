@@ -11,9 +11,16 @@ namespace Quillmere.Content.Estate.Terrain;
 public static class Planting
 {
     /// <summary>Boundary hedges run for hundreds of metres, so they take fewer, larger sprays than a garden's.</summary>
-    private const float BoundaryHedgeDensity = 5f;
+    private const float BoundaryHedgeDensity = 3.5f;
 
-    private static readonly Material Bark = new("bark") { BaseColor = new Vector4(Palette.Mix(Palette.Bench, Palette.Slate, 0.55f) * 0.7f, 1f) };
+    /// <summary>Most cards on one garden tree, and on one tree of the woods seen from afar.</summary>
+    private const float TreeCards = 1600f;
+    private const float WoodCards = 420f;
+
+    // Where the leaves thin out at a distance the core shows through, so it is a shaded leaf green, not a hole.
+    private static readonly Material CrownCore = new("crown core") { BaseColor = new Vector4(Palette.Mix(Palette.TreeDark, Palette.HedgeDark, 0.5f) * 0.85f, 1f) };
+
+    private static readonly Material Bark = new("bark") { BaseColor = new Vector4(Palette.Mix(Palette.Bench, Palette.Slate, 0.7f) * 0.6f, 1f) };
 
     /// <summary>A clipped hedge standing on the ground from one plan point to another.</summary>
     public static SceneObject Hedge(SceneObject parent, string name, Vector2 from, Vector2 to, float height = 1.8f, float width = 1.1f, bool boundary = true, int seed = 1)
@@ -24,7 +31,7 @@ public static class Planting
         float foot = MathF.Min(TerrainShape.Height(from.X, from.Y), TerrainShape.Height(to.X, to.Y)) - 0.3f;
         float top = MathF.Max(TerrainShape.Height(from.X, from.Y), TerrainShape.Height(to.X, to.Y)) + height;
         var b = new ShapeBuilder(seed) { Cell = 1.5f };
-        b.Use(Materials.Plain, Palette.HedgeDark);
+        b.Use(Materials.Plain, Vector3.One);
         b.Box(new Vector3(0, (top - foot) / 2f, 0), new Vector3(width, top - foot, length + width * 0.6f), new Bevel(MathF.Min(0.3f, width * 0.3f), 2));
         var config = FoliagePresets.Hedge(seed);
         if (boundary)
@@ -53,27 +60,38 @@ public static class Planting
         root.Transform.Position = new Vector3(at.X, ground, at.Y);
         GroundSurfaces.Put(root, "trunk", trunk.ToModel(name + " trunk"), Bark);
 
+        // Many smaller lobes spread through the crown's shell break its outline, as a real canopy's clumps do.
         var crown = new ShapeBuilder(seed + 1) { Cell = 3f };
-        crown.Use(Materials.Plain, Palette.TreeDark);
-        float r = spread * 0.45f;
-        int lobes = density > 0f ? 4 : 5 + (int)(spread / 3f);
-        int segments = density > 0f ? 6 : 8;
+        crown.Use(Materials.Plain, Vector3.One);
+        bool far = density > 0f;
+        int lobes = far ? 5 : 7 + (int)(spread / 2f);
+        float r = spread * (far ? 0.32f : 0.24f);
+        float bottom = height * 0.45f, top = height - r;
         for (int i = 0; i < lobes; i++)
         {
-            float a = rng.Range(0f, MathF.Tau);
-            float d = i == 0 ? 0f : rng.Range(0.35f, 0.75f) * spread * 0.5f;
-            var centre = new Vector3(MathF.Cos(a) * d, (height * 0.62f) + rng.Range(-0.2f, 0.25f) * height * 0.4f, MathF.Sin(a) * d);
-            using (crown.Place(centre, scale: 1f))
+            float a = (i * 2.39996f) + rng.Range(-0.3f, 0.3f);
+            float up = i == 0 ? 0.5f : rng.Range(0f, 1f);
+            float reach = (spread * 0.5f - r) * MathF.Sqrt(1f - ((2f * up - 1f) * (2f * up - 1f) * 0.6f)) * rng.Range(0.55f, 1f);
+            var centre = new Vector3(MathF.Cos(a) * reach, bottom + ((top - bottom) * up), MathF.Sin(a) * reach);
+            using (crown.Place(centre))
             {
-                crown.Ball(r * rng.Range(0.7f, 1.05f), segments);
+                crown.Ball(r * rng.Range(0.75f, 1.1f), far ? 6 : 8);
             }
         }
 
+        var model = crown.ToModel(name + " crown");
         var config = FoliagePresets.TreeCrown(seed);
+        config.BaseMaterial = CrownCore;
         if (density > 0f)
         {
             config.Density = density;
         }
+
+        // A crown's cards are capped, so one great tree cannot spend the garden's budget; fewer cards grow larger.
+        float wanted = config.Density;
+        config.Density = MathF.Min(wanted, (far ? WoodCards : TreeCards) / Area(model));
+        float grow = MathF.Min(MathF.Sqrt(wanted / config.Density), 2.2f);
+        config.Size = MinMaxValue.Between(config.Size.Min * grow, config.Size.Max * grow);
 
         if (leaf is { } tint)
         {
@@ -83,8 +101,24 @@ public static class Planting
             };
         }
 
-        Grow(root, "crown", crown.ToModel(name + " crown"), Vector3.Zero, 0f, config, MathF.Max(height, spread), local: true);
+        Grow(root, "crown", model, Vector3.Zero, 0f, config, MathF.Max(height, spread), local: true);
         return root;
+    }
+
+    private static float Area(Model model)
+    {
+        var m = model.Mesh;
+        float area = 0f;
+        for (int s = 0; s < m.SubmeshCount; s++)
+        {
+            var idx = m.GetIndices(s);
+            for (int i = 0; i + 2 < idx.Length; i += 3)
+            {
+                area += Vector3.Cross(m.Positions[idx[i + 1]] - m.Positions[idx[i]], m.Positions[idx[i + 2]] - m.Positions[idx[i]]).Length() * 0.5f;
+            }
+        }
+
+        return MathF.Max(area, 1f);
     }
 
     private static SceneObject Grow(SceneObject parent, string name, Model core, Vector3 position, float yaw, FoliageConfig config, float size, bool local = false)

@@ -37,12 +37,21 @@ internal static class TerrainScene
 
         Boundaries.Plant(scene.CreateObject("Boundaries"));
 
+        var air = scene.CreateObject("Air");
+        AirZones.Zone(air, "lane", -51f, Buildings.Gatehouse.MaxZ, -5f, 78f, EstateGround.Lane);
+        AirZones.Zone(air, "lane", -44f, -1.6f, Buildings.House.MinX, Buildings.Gatehouse.MinZ, EstateGround.Front);
+        AirZones.Zone(air, "lane", Buildings.House.MinX, Buildings.House.MaxZ, 30.4f, 46f, EstateGround.Front);
+
         Storyboard.Shot(scene, "Up the drive", -17.5f, EstateGround.Front, 19.12f, 90f, 4f);
         Storyboard.Shot(scene, "The lane", -30f, EstateGround.Lane, 71f, 180f, 2f);
         Storyboard.Shot(scene, "Before the entrance gate", -26f, EstateGround.Lane, 58.5f, 180f, 2f);
         Storyboard.Shot(scene, "Down the drive from the house", 2f, EstateGround.Front, 17f, 290f, 3f);
         Storyboard.Shot(scene, "Kitchen yard", 9.65f, EstateGround.Front, 40f, 100f, 3f);
+        Storyboard.Shot(scene, "Before the gatehouse on the lane", -30f, EstateGround.Lane, 75f, 180f, 2f);
         Storyboard.Shot(scene, "Walled garden door", -10f, EstateGround.WalledGardenDoor, 35f, 0f, 0f);
+        Storyboard.Shot(scene, "Drive tree labels", -27.3f, EstateGround.Front - 0.2f, 44f, 270f, 25f);
+
+        GroundLight.Bake(scene);
     }
 
     private static void Sky(Scene scene)

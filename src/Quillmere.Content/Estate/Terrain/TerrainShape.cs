@@ -53,6 +53,7 @@ public static class TerrainShape
         }
 
         var p = new Vector2(x, z);
+        bool underBuilding = Buildings.All.Any(b => b.Contains(x, z));
         float weight = 0f, sum = 0f, nearest = float.MaxValue;
         foreach (var piece in EstateGround.Pieces)
         {
@@ -72,6 +73,12 @@ public static class TerrainShape
 
         float far = Vector2.Distance(p, EstateCentre);
         float land = weight > 0f ? sum / weight : Distant(p);
+        if (underBuilding && weight > 0f)
+        {
+            // Under a building the land only carries on the ground around it, with no bank or wood.
+            return land;
+        }
+
         if (weight > 0f)
         {
             float t = Smooth(BlendReach * 0.5f, BlendReach, nearest);
@@ -112,6 +119,9 @@ public static class TerrainShape
             lawn = Palette.Mix(lawn, Palette.HedgeDark * 0.9f, 0.45f);
         }
 
+        // Far off, the country is pasture and stubble under the fields' patchwork, lighter than the woods' floor.
+        float distance = Vector2.Distance(new Vector2(x, z), EstateCentre);
+        lawn = Palette.Mix(lawn, Palette.Mix(Palette.LawnDark, Palette.Gravel, 0.3f), Smooth(110f, 260f, distance));
         float steep = 1f - normal.Y;
         return Palette.Mix(lawn, Palette.Mix(Palette.Gravel, Palette.HedgeDark, 0.5f), steep * 2.5f);
     }
