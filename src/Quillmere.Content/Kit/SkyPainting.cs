@@ -13,7 +13,7 @@ public static class SkyPainting
     // Tuning: picture size, and how soft a puff's edge is (a fraction of its radius).
     private const int Width = 3072;
     private const int Height = 512;
-    private const float Softness = 0.35f;
+    private const float Softness = 0.22f;
 
     /// <summary>A bank of cloud: its bearing (degrees from north, turning east), height (degrees), length and depth.</summary>
     private readonly record struct Bank(float Bearing, float Elevation, float Length, float Depth, int Puffs);
@@ -55,15 +55,16 @@ public static class SkyPainting
         var rng = new Rng(seed);
         foreach (var bank in Banks)
         {
-            for (int i = 0; i < bank.Puffs; i++)
+            int puffs = bank.Puffs * 2;
+            for (int i = 0; i < puffs; i++)
             {
-                float along = ((i + 0.5f) / bank.Puffs) - 0.5f;
+                float along = ((i + 0.5f) / puffs) - 0.5f;
 
                 // Puffs are biggest in the middle of a bank and sit on a nearly flat base.
                 float swell = 1f - (along * along * 2.4f);
-                float radius = bank.Depth * (0.45f + (0.45f * swell) + rng.Range(-0.08f, 0.12f));
+                float radius = bank.Depth * (0.3f + (0.45f * swell) + rng.Range(-0.08f, 0.14f));
                 float bearing = bank.Bearing + (along * bank.Length) + rng.Range(-0.6f, 0.6f);
-                float rise = bank.Elevation + (radius * 0.55f) + rng.Range(-0.3f, 0.4f) * bank.Depth * 0.2f;
+                float rise = bank.Elevation + (radius * rng.Range(0.3f, 1.25f) * (0.6f + swell));
                 Puff(colour, bearing, rise, radius, bank.Elevation - (bank.Depth * 0.05f));
             }
         }
@@ -103,10 +104,12 @@ public static class SkyPainting
                     continue;
                 }
 
-                // Lit from above and the west; the underside takes the shade colour.
-                float up = Math.Clamp((dy / radius * 0.8f) + 0.35f, 0f, 1f);
-                float west = Math.Clamp(-MathF.Sin((b - 270f) * MathF.PI / 180f) * 0.15f, -0.15f, 0.15f);
-                var c = up > 0.5f ? Vector3.Lerp(MiddleCloud, Lit, ((up - 0.5f) * 2f) + west) : Vector3.Lerp(Shade, MiddleCloud, up * 2f);
+                // Tops are lit cream, warming to peach towards the bank's flat base, which takes the shade colour;
+                // each puff is brightest on its upper side.
+                float rise = Math.Clamp((e - floor) / (radius * 1.4f), 0f, 1f);
+                float top = Math.Clamp((dy / radius * 0.5f) + 0.5f, 0f, 1f);
+                float lit = Math.Clamp((rise * 0.75f) + (top * 0.45f) - 0.15f, 0f, 1f);
+                var c = lit > 0.35f ? Vector3.Lerp(MiddleCloud, Lit, (lit - 0.35f) / 0.65f) : Vector3.Lerp(Shade, MiddleCloud, lit / 0.35f);
                 float alpha = Math.Clamp((1f - r) / Softness, 0f, 1f) * Math.Clamp((e - floor) / 0.6f, 0f, 1f) * 0.96f;
                 int x = ((xx % Width) + Width) % Width;
                 ref var target = ref colour[(y * Width) + x];

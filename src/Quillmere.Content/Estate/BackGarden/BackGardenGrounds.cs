@@ -49,7 +49,7 @@ internal static class BackGardenGrounds
         ];
         for (int i = 0; i < trees.Length; i++)
         {
-            Planting.Tree(root, "garden tree " + i, trees[i].At, trees[i].Height, trees[i].Spread, 500 + i, 4f, Palette.Linear(trees[i].Hex));
+            Planting.Tree(root, "garden tree " + i, trees[i].At, trees[i].Height, trees[i].Spread, 500 + i, 1300f, Palette.Linear(trees[i].Hex));
         }
 
         AirZones.Zone(root, "back-garden", -43f, -79f, 33f, -13.3f, EstateGround.BirdGarden);

@@ -12,9 +12,9 @@ namespace Quillmere.Content.Estate.Terrain;
 /// </summary>
 public static class Boundaries
 {
-    // Tuning: spacing of the trees in a belt of wood, and how sparse their crowns may be, as they are seen from afar.
+    // Tuning: spacing of the trees in a belt of wood, and how many leaf cards each may have, as they are seen from afar.
     private const float WoodSpacing = 10f;
-    private const float WoodDensity = 1.2f;
+    private const float WoodCards = 330f;
 
     private static readonly (Vector2 From, Vector2 To)[] Hedges =
     [
@@ -82,7 +82,7 @@ public static class Boundaries
 
                     float height = rng.Range(11f, 17f);
                     var tint = Palette.Mix(Palette.TreeDark, Palette.TreeLight, rng.Range(0.2f, 0.7f));
-                    Planting.Tree(parent, "wood tree " + n, at, height, height * 0.65f, 200 + n++, WoodDensity, n % 3 == 0 ? tint : null);
+                    Planting.Tree(parent, "wood tree " + n, at, height, height * 0.65f, 200 + n++, WoodCards, n % 3 == 0 ? tint : null, wood: true);
                 }
             }
         }

@@ -17,21 +17,25 @@ public static class DriveTrees
     private const float LabelHeight = 0.13f;
     private const float PostHeight = 1.05f;
 
+    /// <summary>The drive's trees are seen close, so they have the most leaves of any.</summary>
+    private const float FeatureCards = 2600f;
+
     /// <summary>Name, place, label post, height and spread, in order from the gate.</summary>
     public static readonly (string Name, Vector2 At, Vector2 Label, float Height, float Spread, int Hex)[] Trees =
     [
-        ("Fagus", new(-31.5f, 44f), new(-28.6f, 44f), 17f, 11f, 0x98A848),
-        ("Acer", new(-21.5f, 30.5f), new(-24.4f, 31f), 13f, 9f, 0xC08A48),
-        ("Castanea", new(-9f, 23.5f), new(-9f, 20.6f), 15f, 10f, 0x8EA04A),
-        ("Euonymus", new(0.5f, 21.5f), new(0.5f, 18.9f), 5.5f, 4f, 0xB86A58),
+        ("Fagus", new(-31.8f, 44f), new(-28.5f, 44f), 17f, 11f, 0x98A848),
+        ("Acer", new(-18.2f, 31f), new(-20.9f, 30.8f), 13f, 9f, 0xC08A48),
+        ("Castanea", new(-8f, 24.5f), DriveBorders.OnNorthHedge(new(-8f, 24.5f)), 15f, 10f, 0x8EA04A),
+        ("Euonymus", new(-2.5f, 21.8f), DriveBorders.OnNorthHedge(new(-2.5f, 21.8f)), 5.5f, 4f, 0xB86A58),
     ];
 
     public static void Plant(SceneObject parent, ShapeBuilder posts)
     {
+        DriveBorders.Plant(parent, posts, [.. Trees.Select(t => t.Label)]);
         for (int i = 0; i < Trees.Length; i++)
         {
             var (name, at, label, height, spread, hex) = Trees[i];
-            Planting.Tree(parent, name, at, height, spread, 40 + i, leaf: Palette.Linear(hex));
+            Planting.Tree(parent, name, at, height, spread, 40 + i, FeatureCards, Palette.Linear(hex));
             Label(parent, posts, name, label, at);
         }
     }

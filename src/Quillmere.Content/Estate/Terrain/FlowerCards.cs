@@ -89,6 +89,14 @@ public static class FlowerCards
         }
     }
 
+    /// <summary>A mound of flowers and trailing leaves spilling over a pot's rim, about a centre.</summary>
+    public static void Posy(ShapeBuilder b, Vector3 centre, float radius, int seed)
+    {
+        b.Use(Materials.Foliage, Vector3.One);
+        b.Cards(seed, new CardCluster(new Vector3(radius, radius * 0.6f, radius), 70, 0.3f, Cell(0), Vector3.One * 0.8f, Vector3.One));
+        b.Cards(seed + 1, new CardCluster(new Vector3(radius, radius * 0.5f, radius), 40, 0.26f, Cell(3), Vector3.One * 0.8f, Vector3.One));
+    }
+
     private static void Dot(Texture2D t, float cx, float cy, float r, Vector3 linear, int cell, int ox, int oy)
     {
         var display = Vector3.SquareRoot(Vector3.Clamp(linear / Material.TextureGain, Vector3.Zero, Vector3.One)) * 255f;

@@ -11,11 +11,19 @@ namespace Quillmere.Content.Estate.Terrain;
 public static class Planting
 {
     /// <summary>Boundary hedges run for hundreds of metres, so they take fewer, larger sprays than a garden's.</summary>
-    private const float BoundaryHedgeDensity = 3.5f;
+    private const float BoundaryHedgeDensity = 2f;
 
-    /// <summary>Most cards on one garden tree, and on one tree of the woods seen from afar.</summary>
-    private const float TreeCards = 1600f;
-    private const float WoodCards = 420f;
+    /// <summary>Low garden box is seen close, at the drive's edge and round the beds.</summary>
+    private const float GardenHedgeDensity = 26f;
+
+    /// <summary>Trees of the woods drop their leaves' partitions sooner than garden trees: they are only seen from afar.</summary>
+    private const float WoodLodScale = 0.4f;
+
+    private const float HeadRoom = 2.1f;
+
+    /// <summary>How far off the woods and hedges are drawn at all.</summary>
+    private const float WoodReach = 160f;
+    private const float HedgeReach = 110f;
 
     // Where the leaves thin out at a distance the core shows through, so it is a shaded leaf green, not a hole.
     private static readonly Material CrownCore = new("crown core") { BaseColor = new Vector4(Palette.Mix(Palette.TreeDark, Palette.HedgeDark, 0.5f) * 0.85f, 1f) };
@@ -30,21 +38,31 @@ public static class Planting
         var mid = (from + to) / 2f;
         float foot = MathF.Min(TerrainShape.Height(from.X, from.Y), TerrainShape.Height(to.X, to.Y)) - 0.3f;
         float top = MathF.Max(TerrainShape.Height(from.X, from.Y), TerrainShape.Height(to.X, to.Y)) + height;
-        var b = new ShapeBuilder(seed) { Cell = 1.5f };
-        b.Use(Materials.Plain, Vector3.One);
-        b.Box(new Vector3(0, (top - foot) / 2f, 0), new Vector3(width, top - foot, length + width * 0.6f), new Bevel(MathF.Min(0.3f, width * 0.3f), 2));
+        var b = new ShapeBuilder(seed) { Cell = 4f };
+        b.Use(Materials.Plain, Vector3.One * 0.75f);
+        b.Box(new Vector3(0, (top - foot) / 2f, 0), new Vector3(width, top - foot, length + width * 0.6f), Bevel.Chamfer(MathF.Min(0.3f, width * 0.3f)));
         var config = FoliagePresets.Hedge(seed);
-        if (boundary)
+        if (!boundary)
+        {
+            config.Density = GardenHedgeDensity;
+        }
+        else
         {
             config.Density = BoundaryHedgeDensity;
-            config.Size = MinMaxValue.Between(0.7f, 1.0f);
+            config.Size = MinMaxValue.Between(0.9f, 1.3f);
         }
 
-        return Grow(parent, name, b.ToModel(name), new Vector3(mid.X, foot, mid.Y), MathF.Atan2(along.X, along.Y) * 180f / MathF.PI, config, MathF.Max(length, top - foot));
+        var hedge = Grow(parent, name, b.ToModel(name), new Vector3(mid.X, foot, mid.Y), MathF.Atan2(along.X, along.Y) * 180f / MathF.PI, config, MathF.Max(length, top - foot));
+        DrawWithin(hedge, HedgeReach + (length / 2f));
+        return hedge;
     }
 
-    /// <summary>A tree on the ground at a plan point: a tapering trunk and a crown of several lobes.</summary>
-    public static SceneObject Tree(SceneObject parent, string name, Vector2 at, float height, float spread, int seed, float density = 0f, Vector3? leaf = null)
+    /// <summary>
+    /// A tree on the ground at a plan point: a tapering trunk and a crown of lobes covered by at most
+    /// <paramref name="cards"/> leaf cards, so one great tree cannot spend the garden's budget. A tree of the woods
+    /// has fewer, larger lobes and leaves.
+    /// </summary>
+    public static SceneObject Tree(SceneObject parent, string name, Vector2 at, float height, float spread, int seed, float cards, Vector3? leaf = null, bool wood = false)
     {
         float ground = TerrainShape.Height(at.X, at.Y);
         var rng = new Quillmere.Engine.Rng(seed);
@@ -62,11 +80,13 @@ public static class Planting
 
         // Many smaller lobes spread through the crown's shell break its outline, as a real canopy's clumps do.
         var crown = new ShapeBuilder(seed + 1) { Cell = 3f };
-        crown.Use(Materials.Plain, Vector3.One);
-        bool far = density > 0f;
-        int lobes = far ? 5 : 7 + (int)(spread / 2f);
-        float r = spread * (far ? 0.32f : 0.24f);
-        float bottom = height * 0.45f, top = height - r;
+        crown.Use(Materials.Plain, Vector3.One, 0.3f);
+        crown.MottleScale = 0.5f;
+        bool far = wood;
+        int lobes = far ? 4 : 7 + (int)(spread / 2f);
+        float r = spread * (far ? 0.34f : 0.24f);
+        // Garden trees keep their lowest leaves above a walker's head.
+        float bottom = far ? height * 0.45f : MathF.Max(height * 0.45f, HeadRoom + r), top = MathF.Max(height - r, bottom);
         for (int i = 0; i < lobes; i++)
         {
             float a = (i * 2.39996f) + rng.Range(-0.3f, 0.3f);
@@ -75,22 +95,18 @@ public static class Planting
             var centre = new Vector3(MathF.Cos(a) * reach, bottom + ((top - bottom) * up), MathF.Sin(a) * reach);
             using (crown.Place(centre))
             {
-                crown.Ball(r * rng.Range(0.75f, 1.1f), far ? 6 : 8);
+                crown.Ball(r * rng.Range(0.75f, 1.1f), far ? 7 : 8);
             }
         }
 
         var model = crown.ToModel(name + " crown");
         var config = FoliagePresets.TreeCrown(seed);
         config.BaseMaterial = CrownCore;
-        if (density > 0f)
-        {
-            config.Density = density;
-        }
 
-        // A crown's cards are capped, so one great tree cannot spend the garden's budget; fewer cards grow larger.
+        // Fewer cards than the preset's density grow larger, so the crown stays covered.
         float wanted = config.Density;
-        config.Density = MathF.Min(wanted, (far ? WoodCards : TreeCards) / Area(model));
-        float grow = MathF.Min(MathF.Sqrt(wanted / config.Density), 2.2f);
+        config.Density = MathF.Min(wanted, cards / Area(model));
+        float grow = MathF.Min(MathF.Sqrt(wanted / config.Density), far ? 3.2f : 1.7f);
         config.Size = MinMaxValue.Between(config.Size.Min * grow, config.Size.Max * grow);
 
         if (leaf is { } tint)
@@ -101,7 +117,12 @@ public static class Planting
             };
         }
 
-        Grow(root, "crown", model, Vector3.Zero, 0f, config, MathF.Max(height, spread), local: true);
+        Grow(root, "crown", model, Vector3.Zero, 0f, config, MathF.Max(height, spread) * (far ? WoodLodScale : 1f), local: true);
+        if (far)
+        {
+            DrawWithin(root, WoodReach);
+        }
+
         return root;
     }
 
@@ -143,5 +164,14 @@ public static class Planting
         });
         generator.GeneratePoints();
         return o;
+    }
+
+    /// <summary>Leaves every renderer of a planting undrawn beyond a distance: the hills and haze stand in for it there.</summary>
+    private static void DrawWithin(SceneObject o, float distance)
+    {
+        foreach (var renderer in o.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            renderer.MaxDistance = distance;
+        }
     }
 }

@@ -13,7 +13,7 @@ public static class TerrainMesh
 {
     // Tuning: the estate's extent and cell, how fast cells widen beyond it, how far the land goes, cells per chunk.
     private const float CoreMinX = -60f, CoreMaxX = 92f, CoreMinZ = -92f, CoreMaxZ = 86f;
-    private const float CoreCell = 3f;
+    private const float CoreCell = 4f;
     private const float Widening = 1.45f;
     private const float Reach = 1800f;
     private const float Merge = 0.6f;

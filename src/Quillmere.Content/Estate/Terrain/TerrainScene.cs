@@ -42,7 +42,7 @@ internal static class TerrainScene
         AirZones.Zone(air, "lane", -44f, -1.6f, Buildings.House.MinX, Buildings.Gatehouse.MinZ, EstateGround.Front);
         AirZones.Zone(air, "lane", Buildings.House.MinX, Buildings.House.MaxZ, 30.4f, 46f, EstateGround.Front);
 
-        Storyboard.Shot(scene, "Up the drive", -17.5f, EstateGround.Front, 19.12f, 90f, 4f);
+        Storyboard.Shot(scene, "Up the drive", -17.5f, EstateGround.Front, 19.12f, 97.5f, 3f);
         Storyboard.Shot(scene, "The lane", -30f, EstateGround.Lane, 71f, 180f, 2f);
         Storyboard.Shot(scene, "Before the entrance gate", -26f, EstateGround.Lane, 58.5f, 180f, 2f);
         Storyboard.Shot(scene, "Down the drive from the house", 2f, EstateGround.Front, 17f, 290f, 3f);
@@ -112,9 +112,10 @@ internal static class TerrainScene
 
     private static void FrontPaths(ShapeBuilder b)
     {
-        Vector2[] drive = [new(-26f, 58f), new(-26f, 50f), new(-25.5f, 38f), new(-22f, 26f), new(-16f, 19.5f), new(-6f, 17.2f), new(3.7f, 16f)];
-        GravelPaths.Path(b, drive, 4.2f);
-        GravelPaths.GuideString(b, drive, 3f);
+        Vector2[] drive = [new(-26f, 58f), new(-26f, 50f), new(-25.5f, 38f), new(-22.5f, 26f), new(-17.5f, 19.6f), DriveBorders.Start, DriveBorders.End];
+        GravelPaths.Path(b, drive, DriveBorders.Width);
+        GravelPaths.GuideString(b, drive[..^1], -2.35f);
+        GravelPaths.GuideString(b, [DriveBorders.Start, DriveBorders.End], 2.35f);
         Vector2[] lane = [new(-48f, 71.5f), new(-8f, 71.5f)];
         GravelPaths.Path(b, lane, 4.5f);
         Vector2[] toYard = [new(-6f, 17.5f), new(-1f, 26f), new(1.8f, 36.5f), new(4f, 40.5f), new(9.65f, 40.5f), new(24f, 42f)];

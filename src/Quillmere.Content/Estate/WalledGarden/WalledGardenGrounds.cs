@@ -15,7 +15,7 @@ internal static class WalledGardenGrounds
     /// <summary>The orchard's varieties by the colour of their fruit, one column of trees each, west to east.</summary>
     private static readonly int[] Apples = [0xC8503A, 0xD9B44A, 0x9DB048, 0xB8485C, 0xD8864A];
 
-    private static readonly float[] Columns = [9f, 17f, 27f, 35f, 42f];
+    private static readonly float[] Columns = [9f, 16.5f, 24f, 31.5f, 39f];
     private static readonly float[] Rows = [54.2f, 62.5f, 68f];
 
     public static void Build(Scene scene)
@@ -25,7 +25,7 @@ internal static class WalledGardenGrounds
         Vector2[] walk = [new(-10f, 38.3f), new(-10f, 39.9f), new(-3.3f, 39.9f), new(-3.3f, 58f), new(4f, 58f), new(21f, 58f), new(21f, 52.6f)];
         GravelPaths.Path(paths, walk, 1.8f);
         GravelPaths.GuideString(paths, walk, 0.9f);
-        Vector2[] toTower = [new(21f, 58f), new(30f, 63.5f), new(44.9f, 66f)];
+        Vector2[] toTower = [new(21f, 58f), new(44.9f, 58f), new(44.9f, 66f)];
         GravelPaths.Path(paths, toTower, 1.8f);
         GravelPaths.GuideString(paths, toTower, -0.9f);
         Vector2[] middle = [new(-8.5f, 48.8f), new(-8.5f, 69.5f)];
@@ -51,7 +51,7 @@ internal static class WalledGardenGrounds
                     continue;
                 }
 
-                Planting.Tree(root, $"apple {c} {n}", at, 4.6f, 4.8f, 300 + n++, 2.2f, Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.45f));
+                Planting.Tree(root, $"apple {c} {n}", at, 5.4f, 5f, 300 + n++, 800f, Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.45f));
                 Fruit(root, at, Palette.Linear(Apples[c]), 400 + n);
             }
         }
@@ -75,7 +75,7 @@ internal static class WalledGardenGrounds
         for (int i = 0; i < 14; i++)
         {
             float a = rng.Range(0f, MathF.Tau), r = rng.Range(1.2f, 2.1f);
-            using (b.Place(new Vector3(at.X + (MathF.Cos(a) * r), ground + rng.Range(2.0f, 3.0f), at.Y + (MathF.Sin(a) * r))))
+            using (b.Place(new Vector3(at.X + (MathF.Cos(a) * r), ground + rng.Range(2.5f, 3.4f), at.Y + (MathF.Sin(a) * r))))
             {
                 b.Ball(0.05f, 6);
             }
