@@ -13,6 +13,9 @@ public static class Planting
     /// <summary>Boundary hedges run for hundreds of metres, so they take fewer, larger sprays than a garden's.</summary>
     private const float BoundaryHedgeDensity = 2f;
 
+    /// <summary>The most a hedge's top may stand above the ground's fall along one length of it.</summary>
+    private const float SlopeStep = 0.3f;
+
     /// <summary>Low garden box is seen close, at the drive's edge and round the beds.</summary>
     private const float GardenHedgeDensity = 26f;
 
@@ -35,6 +38,18 @@ public static class Planting
     {
         var along = to - from;
         float length = along.Length();
+
+        // On a slope the hedge is cut into lengths that each follow the ground, so its top steps down with it.
+        var half = (from + to) / 2f;
+        float fall = MathF.Max(MathF.Abs(TerrainShape.Height(from.X, from.Y) - TerrainShape.Height(half.X, half.Y)),
+            MathF.Abs(TerrainShape.Height(to.X, to.Y) - TerrainShape.Height(half.X, half.Y)));
+        if (fall > SlopeStep && length > 3f)
+        {
+            var first = Hedge(parent, name + " a", from, half, height, width, boundary, seed);
+            Hedge(parent, name + " b", half, to, height, width, boundary, seed + 1000);
+            return first;
+        }
+
         var mid = (from + to) / 2f;
         float foot = MathF.Min(TerrainShape.Height(from.X, from.Y), TerrainShape.Height(to.X, to.Y)) - 0.3f;
         float top = MathF.Max(TerrainShape.Height(from.X, from.Y), TerrainShape.Height(to.X, to.Y)) + height;
@@ -68,7 +83,7 @@ public static class Planting
         var rng = new Quillmere.Engine.Rng(seed);
         var trunk = new ShapeBuilder(seed) { Cell = 2f };
         trunk.Use(Materials.Wood, Vector3.One);
-        float girth = 0.1f + (height * 0.012f);
+        float girth = 0.05f + (height * 0.014f);
         using (trunk.Place(new Vector3(0, -0.3f, 0)))
         {
             trunk.Cone(girth * 1.4f, girth * 0.6f, height * 0.62f, segments: 8);
