@@ -7,5 +7,6 @@ internal static class BackGardenScene
 {
     public static void Build(Scene scene)
     {
+        BackGardenBuildings.Build(scene);
     }
 }

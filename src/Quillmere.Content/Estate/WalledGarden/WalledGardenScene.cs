@@ -7,5 +7,6 @@ internal static class WalledGardenScene
 {
     public static void Build(Scene scene)
     {
+        WalledGardenBuildings.Build(scene);
     }
 }
