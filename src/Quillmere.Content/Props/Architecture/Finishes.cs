@@ -39,6 +39,11 @@ public static class Finishes
 
     public const string Timber = "arch.timber";
 
+    /// <summary>The lawn and gravel a building's surroundings are shown on where no garden is laid.</summary>
+    public const string Lawn = "arch.lawn";
+
+    public const string Gravel = "arch.gravel";
+
     /// <summary>
     /// The size of the cells that the trims' faces are cut into for their baked light. Trim is long and thin, so
     /// cells much smaller than its length only add triangles that the light cannot show.
@@ -62,6 +67,8 @@ public static class Finishes
         [Blind] = (Palette.Mix(Palette.Binding, Palette.Ink, 0.5f), MaterialKind.Lit, 0.6f),
         [Iron] = (Palette.Mix(Palette.Ink, Palette.Slate, 0.4f), MaterialKind.Lit, 0.3f),
         [Timber] = (Palette.Mix(Palette.Bench, Palette.Stone, 0.3f), MaterialKind.Lit, 0.1f),
+        [Lawn] = (Palette.Mix(Palette.LawnDark, Palette.LawnLight, 0.4f), MaterialKind.Lit, 0f),
+        [Gravel] = (Palette.Gravel, MaterialKind.Lit, 0f),
     };
 
     public static IReadOnlyCollection<string> All => Looks.Keys;

@@ -25,6 +25,10 @@ public sealed class Shell
     private readonly Rng.Snapshot _random;
     private readonly Dictionary<SceneObject, Group> _groups = [];
     private readonly World _world;
+    private readonly Outdoors _outdoors;
+
+    /// <summary>The outside's meshes are cut into squares of this side, so that those out of view are not drawn.</summary>
+    private const float OutsideTile = 12f;
 
     public Shell(Scene scene, string name)
     {
@@ -32,6 +36,7 @@ public sealed class Shell
         _random = _world.Random.State;
         Root = scene.CreateObject(name);
         Outside = Root.CreateChild("Outside");
+        _outdoors = Outside.AddComponent<Outdoors>();
         _scratch = scene.CreateObject(name + " parts");
         _scratch.SetActive(false);
         _groups[Outside] = new Group();
@@ -50,6 +55,7 @@ public sealed class Shell
     {
         var o = Root.CreateChild(room.Name);
         var area = o.AddComponent<VisibilityArea>();
+        _outdoors.Rooms.Add(area);
         area.LocalBounds = new Bounds(
             new Vector3(room.MinX - margin, room.FloorY - Storeys0, room.MinZ - margin),
             new Vector3(room.MaxX + margin, room.FloorY + MathF.Max(room.Height, 2.5f) + 0.05f, room.MaxZ + margin));
@@ -173,10 +179,12 @@ public sealed class Shell
     {
         foreach (var (group, parts) in _groups)
         {
-            var builder = new ShapeBuilder();
+            var tiles = new Dictionary<(int, int), ShapeBuilder>();
             foreach (var renderer in parts.Renderers)
             {
-                using (builder.Place(renderer.Object.Transform.LocalToWorld))
+                var placement = renderer.Object.Transform.LocalToWorld;
+                var builder = TileOf(group, tiles, renderer.Mesh.Bounds.Transformed(placement).Center);
+                using (builder.Place(placement))
                 {
                     builder.Add(new Model(renderer.Mesh, renderer.SharedMaterials));
                 }
@@ -184,32 +192,45 @@ public sealed class Shell
 
             foreach (var (model, placement) in parts.Models)
             {
+                model.Mesh.RecalculateBounds();
+                var builder = TileOf(group, tiles, model.Mesh.Bounds.Transformed(placement).Center);
                 using (builder.Place(placement))
                 {
                     builder.Add(model);
                 }
             }
 
-            if (builder.VertexCount == 0)
+            foreach (var (key, builder) in tiles.Where(t => t.Value.VertexCount > 0))
             {
-                continue;
-            }
-
-            var model2 = builder.ToModel(group.Name);
-            Triangles += model2.Mesh.TriangleCount;
-            var o = group.CreateChild("Mesh");
-            o.AddComponent<MeshRenderer>(r =>
-            {
-                r.Mesh = model2.Mesh;
-                foreach (string m in model2.Materials)
+                var model = builder.ToModel(group.Name);
+                Triangles += model.Mesh.TriangleCount;
+                var o = group.CreateChild($"Mesh {key.Item1} {key.Item2}");
+                o.AddComponent<MeshRenderer>(r =>
                 {
-                    r.Materials.Add(Finishes.For(m));
-                }
-            });
+                    r.Mesh = model.Mesh;
+                    foreach (string m in model.Materials)
+                    {
+                        r.Materials.Add(Finishes.For(m));
+                    }
+                });
+            }
         }
 
         _scratch.Destroy();
         _world.Random.State = _random;
+    }
+
+    /// <summary>The builder a part's meshes join: one per room, and one per square of the outside.</summary>
+    private ShapeBuilder TileOf(SceneObject group, Dictionary<(int, int), ShapeBuilder> tiles, Vector3 centre)
+    {
+        var key = group == Outside ? ((int)MathF.Floor(centre.X / OutsideTile), (int)MathF.Floor(centre.Z / OutsideTile)) : (0, 0);
+        if (!tiles.TryGetValue(key, out var builder))
+        {
+            builder = new ShapeBuilder();
+            tiles[key] = builder;
+        }
+
+        return builder;
     }
 
     private const float Storeys0 = 0.35f;

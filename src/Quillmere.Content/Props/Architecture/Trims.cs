@@ -104,7 +104,7 @@ public static class Trims
     /// A box lying along a wall line between two distances, from a depth across it (0 at the near face, negative into
     /// the room in front of it) to another, from <paramref name="y"/> up by its height.
     /// </summary>
-    internal static void Along(ShapeBuilder b, WallLine line, float from, float to, float across0, float across1, float y, float height, bool whole = false)
+    internal static void Along(ShapeBuilder b, WallLine line, float from, float to, float across0, float across1, float y, float height, bool whole = false, bool bevelled = false)
     {
         float sign = MathF.Sign(line.Far - line.Near);
         float c0 = whole ? line.Near : line.Near + (sign * across0);
@@ -113,6 +113,6 @@ public static class Trims
         float alongMid = (from + to) / 2f, length = to - from;
         var centre = line.AlongX ? new Vector3(alongMid, y + (height / 2f), mid) : new Vector3(mid, y + (height / 2f), alongMid);
         var size = line.AlongX ? new Vector3(length, height, depth) : new Vector3(depth, height, length);
-        b.Box(centre, size, Edge);
+        b.Box(centre, size, bevelled ? Edge : Bevel.None);
     }
 }
