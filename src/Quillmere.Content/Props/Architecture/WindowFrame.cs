@@ -10,7 +10,7 @@ public static class WindowFrame
     private const float Bar = 0.03f;
     private const float SillDrop = 0.09f;
     private const float SillProud = 0.07f;
-    
+
     /// <summary>The window in its opening; the wall's base is <paramref name="baseY"/>, and the opening's heights are above it.</summary>
     public static Model Build(WallLine line, Opening o, float baseY, bool stoneDressings)
     {
