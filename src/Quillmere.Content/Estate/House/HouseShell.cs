@@ -65,6 +65,7 @@ public static class HouseShell
 
         Stairs(shell, areas);
         Roof(shell);
+        shell.Add(shell.Outside, Trims.Surround(Doors.FrontDoor, Storeys.Skin));
         Terrace.Build(shell);
         shell.Finish();
         Shots(scene);
@@ -118,7 +119,7 @@ public static class HouseShell
     private static void Shots(Scene scene)
     {
         Storyboard.Shot(scene, "House entrance hall", 7.5f, Storeys.Ground, 16f, 70f, 5f);
-        Storyboard.Shot(scene, "House stair hall", 16f, Storeys.Ground, 20.45f, 30f, -12f);
+        Storyboard.Shot(scene, "House stair hall", 16f, Storeys.Ground, 20.45f, 140f, -14f);
         Storyboard.Shot(scene, "House vault", 21.8f, Storeys.Ground, 24f, 90f, -10f);
         Storyboard.Shot(scene, "House drawing room", 16f, Storeys.Ground, 11f, 120f, 5f);
         Storyboard.Shot(scene, "House flower room", 24f, Storeys.Ground, 5f, 200f, 8f);

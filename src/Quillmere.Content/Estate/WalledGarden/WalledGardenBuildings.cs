@@ -25,7 +25,7 @@ public static class WalledGardenBuildings
     };
 
     public static ShellPlan Orangery { get; } = new("Orangery", new Rect(16f, 46f, 26f, 52f), [Storeys.Orangery, Storeys.Orangery + 3.9f], 42.6f,
-        [new(Rooms.Orangery, Finishes.Paint, Finishes.Flags) { WindowSpacing = 1.6f, WindowWidth = 1.15f, WindowSill = 0.45f, WindowHead = 3.2f }])
+        [new(Rooms.Orangery, Finishes.Paint, Finishes.Flags) { HasCeiling = false, WindowSpacing = 1.6f, WindowWidth = 1.15f, WindowSill = 0.45f, WindowHead = 3.2f }])
     {
         Doors = [Doors.OrangerySouthDoor, Doors.OrangeryNorthDoor],
         RoofRise = 2.2f,

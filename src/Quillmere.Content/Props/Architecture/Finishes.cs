@@ -22,6 +22,8 @@ public static class Finishes
     /// <summary>The limewashed plaster of most rooms' walls and every ceiling.</summary>
     public const string Limewash = "arch.limewash";
 
+    public const string Ceiling = "arch.ceiling";
+
     public const string Panelling = "arch.panelling";
 
     public const string Boards = "arch.boards";
@@ -59,6 +61,7 @@ public static class Finishes
         [Slate] = (Palette.Slate, MaterialKind.Lit, 0.25f),
         [Brick] = (Palette.Chimney, MaterialKind.Lit, 0.02f),
         [Limewash] = (Palette.Limewash, MaterialKind.Lit, 0f),
+        [Ceiling] = (Palette.Mix(Palette.Limewash, Palette.Paper, 0.7f), MaterialKind.Lit, 0f),
         [Panelling] = (Palette.Panelling, MaterialKind.Lit, 0.2f),
         [Boards] = (Palette.Mix(Palette.Bench, Palette.Ink, 0.35f), MaterialKind.Lit, 0.3f),
         [Flags] = (Palette.Mix(Palette.Gravel, Palette.Slate, 0.35f), MaterialKind.Lit, 0.1f),

@@ -57,6 +57,11 @@ public static partial class ShellRaiser
 
             shell.Add(shell.Outside, Trims.Course(Proud(line, 0.12f), plan.EavesY - 0.28f, 0.28f));
         }
+
+        if (plan.Skin == Finishes.Stone)
+        {
+            shell.Add(shell.Outside, Trims.Quoins(o, S, ground, plan.EavesY - 0.28f));
+        }
     }
 
     private static bool Faces(DoorPlan d, Side side) => d.Toward == side;

@@ -78,7 +78,7 @@ public static partial class ShellRaiser
 
         if (room.HasCeiling)
         {
-            shell.Slab(area, Finishes.Limewash, grid, r.FloorY + r.Height, CeilingThickness, room.CeilingHoles);
+            shell.Slab(area, Finishes.Ceiling, grid, r.FloorY + r.Height, CeilingThickness, room.CeilingHoles);
         }
 
         foreach (var side in Sides)
