@@ -22,22 +22,15 @@ public static class WestFront
     public static Camera Build(Scene scene)
     {
         HouseShell.Build(scene);
-        var ground = scene.CreateObject("West front ground");
+        var ground = new Shell(scene, "West front ground");
         var b = Finishes.Builder();
         b.Cell = 8f;
         b.Use(Finishes.Lawn, Vector3.One, 0.1f);
         b.Slab([new(-70f, -40f), new(6f, -40f), new(6f, 70f), new(-70f, 70f)], LawnY - 1f, LawnY - 0.02f);
         b.Use(Finishes.Gravel, Vector3.One, 0.1f);
         b.Slab([new(-24f, 12.5f), new(4f, 12.5f), new(4f, 19.5f), new(-24f, 19.5f)], LawnY - 1f, LawnY);
-        var model = b.ToModel("west front ground");
-        ground.AddComponent<MeshRenderer>(r =>
-        {
-            r.Mesh = model.Mesh;
-            foreach (string m in model.Materials)
-            {
-                r.Materials.Add(Finishes.For(m));
-            }
-        });
+        ground.Add(ground.Outside, b.ToModel("west front ground"));
+        ground.Finish();
 
         var sun = scene.CreateObject("West front sun").AddComponent<SunLight>();
         sun.ShadowArea = 70f;
