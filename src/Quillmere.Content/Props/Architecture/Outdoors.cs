@@ -49,5 +49,16 @@ public sealed class Outdoors : Component
         {
             room.See(Area!, throughWindow: true);
         }
+
+        // Areas of the gardens, which are out of doors too, see the buildings and are seen from beside them.
+        var rooms = World.FindAll<Outdoors>().SelectMany(o => o.Rooms).ToHashSet();
+        foreach (var other in World.FindAll<VisibilityArea>())
+        {
+            if (other != Area && !rooms.Contains(other) && other.GetComponent<Outdoors>() is null)
+            {
+                other.See(Area!);
+                Area!.See(other);
+            }
+        }
     }
 }

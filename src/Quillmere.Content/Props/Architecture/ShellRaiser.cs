@@ -160,7 +160,7 @@ public static partial class ShellRaiser
     {
         bool alongX = side is Side.North or Side.South;
         float line = GridLine(r, side);
-        return plan.Doors.Where(d => (d.From == r || d.To == r) && d.InWallAlongX == alongX
+        return plan.Doors.Where(d => (d.From.Name == r.Name || d.To?.Name == r.Name) && d.InWallAlongX == alongX
             && MathF.Abs((alongX ? d.Z : d.X) - line) < Near
             && (alongX ? d.X > r.MinX && d.X < r.MaxX : d.Z > r.MinZ && d.Z < r.MaxZ));
     }
