@@ -49,6 +49,11 @@ public static partial class ShellRaiser
                 }
 
                 shell.Wall(shell.Outside, plan.Skin, line, bottom, top - bottom, openings);
+                foreach (var blind in Blinds(plan, side, line, bottom, top, windows))
+                {
+                    shell.Add(shell.Outside, WindowFrame.Blind(line, blind, bottom, plan.Skin != Finishes.Timber));
+                }
+
                 if (b > 0)
                 {
                     shell.Add(shell.Outside, Trims.Course(Proud(line, 0.06f), bottom - 0.2f, 0.2f));
@@ -65,6 +70,29 @@ public static partial class ShellRaiser
     }
 
     private static bool Faces(DoorPlan d, Side side) => d.Toward == side;
+
+    /// <summary>
+    /// Blind windows for a band's stretches of a side that no room stands behind, over the windows of the other bands
+    /// so that they line up with them.
+    /// </summary>
+    private static IEnumerable<Opening> Blinds(ShellPlan plan, Side side, WallLine line, float bottom, float top, Dictionary<(string, Side), List<Opening>> windows)
+    {
+        bool alongX = line.AlongX;
+        var covered = plan.Rooms.Where(r => !r.Open && r.Plan.FloorY >= bottom - Near && r.Plan.FloorY < top - Near && OnOutline(plan, r.Plan, side))
+            .Select(r => alongX ? (r.Plan.MinX - Storeys.Lining, r.Plan.MaxX + Storeys.Lining) : (r.Plan.MinZ - Storeys.Lining, r.Plan.MaxZ + Storeys.Lining)).ToList();
+        var template = plan.Rooms.SelectMany(r => windows.TryGetValue((r.Plan.Name, side), out var w) ? w : []).ToList();
+        float head = MathF.Min(2.9f, top - bottom - 0.45f);
+        var placed = new List<float>();
+        foreach (var w in template.OrderBy(w => w.At))
+        {
+            bool free = covered.All(c => w.To < c.Item1 || w.From > c.Item2) && placed.All(p => MathF.Abs(p - w.At) > w.Width);
+            if (free && w.From > line.From + 0.5f && w.To < line.To - 0.5f)
+            {
+                placed.Add(w.At);
+                yield return new Opening(w.At, w.Width, 0.85f, head);
+            }
+        }
+    }
 
     /// <summary>A doorway through the outer skin: to the outside, or onto a porch or terrace.</summary>
     private static bool Outer(ShellPlan plan, DoorPlan d) =>

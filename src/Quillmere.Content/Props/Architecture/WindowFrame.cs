@@ -12,11 +12,18 @@ public static class WindowFrame
     private const float SillProud = 0.07f;
 
     /// <summary>The window in its opening; the wall's base is <paramref name="baseY"/>, and the opening's heights are above it.</summary>
-    public static Model Build(WallLine line, Opening o, float baseY, bool stoneDressings)
+    public static Model Build(WallLine line, Opening o, float baseY, bool stoneDressings) => Build(line, o, baseY, stoneDressings, 0.35f, Finishes.Glass);
+
+    /// <summary>
+    /// A blind window on a wall's face where a room that is not there would have one: the same frame and dressings
+    /// over a dark pane, so that the front keeps its rhythm.
+    /// </summary>
+    public static Model Blind(WallLine line, Opening o, float baseY, bool stoneDressings) => Build(line, o, baseY, stoneDressings, 1f, Finishes.Blind);
+
+    private static Model Build(WallLine line, Opening o, float baseY, bool stoneDressings, float setBack, string pane)
     {
         var b = Finishes.Builder();
         float bottom = baseY + o.Bottom, top = baseY + o.Top, height = top - bottom;
-        const float setBack = 0.35f;
         float a = setBack - 0.04f, z = setBack + 0.04f;
 
         b.Use(Finishes.Paint, Vector3.One);
@@ -34,7 +41,7 @@ public static class WindowFrame
             Trims.Along(b, Part(line), o.From, o.To, Cross(a + 0.02f), Cross(z - 0.02f), bottom + (height * t) - (Bar / 2f), Bar);
         }
 
-        b.Use(Finishes.Glass, Vector3.One);
+        b.Use(pane, Vector3.One);
         Trims.Along(b, Part(line), o.From + Frame, o.To - Frame, Cross(setBack - 0.005f), Cross(setBack + 0.005f), bottom + Frame, height - (2f * Frame));
 
         b.Use(stoneDressings ? Finishes.Trim : Finishes.Paint, Vector3.One);
