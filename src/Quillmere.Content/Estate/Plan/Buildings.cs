@@ -15,7 +15,7 @@ public static class Buildings
     /// <summary>Wendlow with its front steps, the kitchen yard's steps and the terrace over the grotto.</summary>
     public static readonly BuildingPlan House = new("House", 6f - S - 2.3f, -13f - S, 28f + S, 36f + S + 2.3f, Storeys.Grotto,
     [
-        Doors.FrontDoor.Foot, Doors.KitchenYardDoor.Foot, Doors.GrottoMouth.Foot, new(33.55f, 40.75f, -8.25f),
+        Doors.FrontDoor.Foot, Doors.KitchenYardDoor.Foot, Doors.GrottoMouth.Foot, new(33.3f, 40.75f, -8.25f),
     ]);
 
     public static readonly BuildingPlan CiderHouse = new("CiderHouse", -12f - S, 41f - S, -5f + S, 48f + S, Storeys.CiderHouse, [Doors.CiderHouseDoor.Foot]);

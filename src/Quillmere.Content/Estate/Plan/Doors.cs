@@ -24,7 +24,7 @@ public static class Doors
     public static readonly DoorPlan StudioDoor = new("StudioDoor", Rooms.Studio, null, 13.5f, -3f, Side.South, 1.3f, 2.6f, Storeys.Terrace);
     public static readonly DoorPlan KitchenYardDoor = new("KitchenYardDoor", Rooms.Kitchen, null, 9.65f, 36f, Side.North, GroundY: 43.0f);
     public static readonly DoorPlan KitchenToPaintingRoom = new("KitchenToPaintingRoom", Rooms.Kitchen, Rooms.PaintingRoom, 15f, 31.5f, Side.East);
-    public static readonly DoorPlan StairHallToVault = new("StairHallToVault", Rooms.StairHall, Rooms.Vault, 21f, 20.45f, Side.East, 1.3f, 2.6f);
+    public static readonly DoorPlan StairHallToVault = new("StairHallToVault", Rooms.StairHall, Rooms.Vault, 21f, 24f, Side.East, 1.3f, 2.6f);
 
     // First floor: the letter lock's door is the landing's only one.
     public static readonly DoorPlan LandingDoor = new("LandingDoor", Rooms.Landing, Rooms.Gallery, 15f, 24.5f, Side.West, 1.2f, 2.4f);

@@ -10,7 +10,7 @@ public static class Flights
     public static readonly FlightPlan ToSecondFloor = new("ToSecondFloor", 15.15f, 14.9f, 16.65f, 20.7f, Storeys.First, Storeys.Second, Side.North);
 
     /// <summary>Down from the terrace's east end to the path towards the back garden's gate.</summary>
-    public static readonly FlightPlan TerraceSteps = new("TerraceSteps", 28.25f, -9.5f, 33.25f, -7f, 40.75f, Storeys.Terrace, Side.West);
+    public static readonly FlightPlan TerraceSteps = new("TerraceSteps", 28f, -9.5f, 33f, -7f, 40.75f, Storeys.Terrace, Side.West);
 
     public static IReadOnlyList<FlightPlan> All { get; } = [ToFirstFloor, ToSecondFloor, TerraceSteps];
 }

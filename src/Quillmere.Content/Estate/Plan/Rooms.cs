@@ -44,8 +44,8 @@ public static class Rooms
     public static readonly RoomPlan UpperLanding = Grid.Room("UpperLanding", 15f, 13f, 21f, 27f, Storeys.Second, SecondHeight);
     public static readonly RoomPlan Nursery = Grid.Room("Nursery", 6f, 13f, 15f, 27f, Storeys.Second, SecondHeight);
 
-    /// <summary>Under the north wing's roof: its height is at the ridge, falling to the eaves at either side.</summary>
-    public static readonly RoomPlan Attic = Grid.Room("Attic", 15f, 27f, 28f, 36f, Storeys.Attic, 4.2f);
+    /// <summary>The top storey's north end, a step up from the upper landing, under the roof.</summary>
+    public static readonly RoomPlan Attic = Grid.Room("Attic", 15f, 27f, 28f, 36f, Storeys.Attic, Storeys.Second + SecondHeight - Storeys.Attic);
 
     // The grotto under the back terrace, and the terrace over it.
     public static readonly RoomPlan Grotto = Grid.Room("Grotto", 12f, -13f, 18f, -7f, Storeys.Grotto, Storeys.Terrace - Storeys.Slab - Storeys.Grotto);
