@@ -14,7 +14,7 @@ public static class Boundaries
 {
     // Tuning: spacing of the trees in a belt of wood, and how many leaf cards each may have, as they are seen from afar.
     private const float WoodSpacing = 10f;
-    private const float WoodCards = 330f;
+    private const float WoodCards = 240f;
 
     private static readonly (Vector2 From, Vector2 To)[] Hedges =
     [

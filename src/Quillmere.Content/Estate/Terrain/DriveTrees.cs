@@ -18,7 +18,7 @@ public static class DriveTrees
     private const float PostHeight = 1.05f;
 
     /// <summary>The drive's trees are seen close, so they have the most leaves of any.</summary>
-    private const float FeatureCards = 2600f;
+    private const float FeatureCards = 2000f;
 
     /// <summary>Name, place, label post, height and spread, in order from the gate.</summary>
     public static readonly (string Name, Vector2 At, Vector2 Label, float Height, float Spread, int Hex)[] Trees =

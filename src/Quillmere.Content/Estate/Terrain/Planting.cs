@@ -11,7 +11,7 @@ namespace Quillmere.Content.Estate.Terrain;
 public static class Planting
 {
     /// <summary>Boundary hedges run for hundreds of metres, so they take fewer, larger sprays than a garden's.</summary>
-    private const float BoundaryHedgeDensity = 2f;
+    private const float BoundaryHedgeDensity = 1.6f;
 
     /// <summary>The most a hedge's top may stand above the ground's fall along one length of it.</summary>
     private const float SlopeStep = 0.3f;
@@ -98,7 +98,7 @@ public static class Planting
         crown.Use(Materials.Plain, Vector3.One, 0.3f);
         crown.MottleScale = 0.5f;
         bool far = wood;
-        int lobes = far ? 4 : 7 + (int)(spread / 2f);
+        int lobes = far ? 4 : (spread < 6f ? 5 : 7) + (int)(spread / 2f);
         float r = spread * (far ? 0.34f : 0.24f);
         // Garden trees keep their lowest leaves above a walker's head.
         float bottom = far ? height * 0.45f : MathF.Max(height * 0.45f, HeadRoom + r), top = MathF.Max(height - r, bottom);

@@ -27,7 +27,7 @@ internal static class TerrainScene
         MereWater.Sheet(water, TerrainShape.MereCentre, TerrainShape.MereRadii, EstateGround.MereLevel);
         GroundSurfaces.Put(scene.CreateObject("Mere"), "water", water.ToModel("mere")).CastShadows = false;
 
-        var stone = new ShapeBuilder(5) { Cell = 1.5f };
+        var stone = new ShapeBuilder(5) { Cell = 4f };
         FrontMasonry(stone);
         var paths = new ShapeBuilder(6) { Cell = 2f };
         FrontPaths(paths);
