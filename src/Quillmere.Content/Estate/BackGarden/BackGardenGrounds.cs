@@ -17,7 +17,7 @@ internal static class BackGardenGrounds
 
     public static void Build(Scene scene)
     {
-        var root = scene.CreateObject("Back garden grounds");
+        var root = GroundArea.Create(scene, "Back garden grounds");
         var paths = new ShapeBuilder(31) { Cell = 2f };
         Vector2[] fromGate = [new(37f, -17.2f), new(37f, -19.5f), new(33f, -19.5f), new(29f, -19.5f), new(20f, -20.5f), new(18.3f, -20.5f)];
         Vector2[] toBirds = [new(14.85f, -24f), new(12f, -32f), new(-2f, -45f), new(-18f, -60f), new(-20.85f, -63f)];

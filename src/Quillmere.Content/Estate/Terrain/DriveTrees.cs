@@ -67,7 +67,7 @@ public static class DriveTrees
     private static Texture2D Lettered(string name)
     {
         const int w = 384, h = 148;
-        var drawing = Pictures.Label.Build(name, w, h, "Wendlow", 40 + name.Length);
+        var drawing = Pictures.Label.Build(name, w, h, seed: 40 + name.Length);
         using var image = drawing.Render(w, h, background: new SKColor(0xF3, 0xE7, 0xC8));
         var texture = new Texture2D(w, h, name + " label");
         using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul));

@@ -12,7 +12,8 @@ internal static class TerrainScene
     public static void Build(Scene scene)
     {
         Sky(scene);
-        var land = scene.CreateObject("Land");
+        var grounds = GroundArea.Create(scene, "Grounds");
+        var land = grounds.CreateChild("Land");
         foreach (var chunk in TerrainMesh.Build())
         {
             var r = land.CreateChild(chunk.Mesh.Name).AddComponent<MeshRenderer>();
@@ -25,17 +26,17 @@ internal static class TerrainScene
 
         var water = new ShapeBuilder(3);
         MereWater.Sheet(water, TerrainShape.MereCentre, TerrainShape.MereRadii, EstateGround.MereLevel);
-        GroundSurfaces.Put(scene.CreateObject("Mere"), "water", water.ToModel("mere")).CastShadows = false;
+        GroundSurfaces.Put(grounds.CreateChild("Mere"), "water", water.ToModel("mere")).CastShadows = false;
 
         var stone = new ShapeBuilder(5) { Cell = 4f };
         FrontMasonry(stone);
         var paths = new ShapeBuilder(6) { Cell = 2f };
         FrontPaths(paths);
-        DriveTrees.Plant(scene.CreateObject("Drive trees"), stone);
-        GroundSurfaces.Put(scene.CreateObject("Masonry"), "front", stone.ToModel("front masonry"));
-        GroundSurfaces.Put(scene.CreateObject("Paths"), "front", paths.ToModel("front paths"), GroundSurfaces.Gravel).CastShadows = false;
+        DriveTrees.Plant(grounds.CreateChild("Drive trees"), stone);
+        GroundSurfaces.Put(grounds.CreateChild("Masonry"), "front", stone.ToModel("front masonry"));
+        GroundSurfaces.Put(grounds.CreateChild("Paths"), "front", paths.ToModel("front paths"), GroundSurfaces.Gravel).CastShadows = false;
 
-        Boundaries.Plant(scene.CreateObject("Boundaries"));
+        Boundaries.Plant(grounds.CreateChild("Boundaries"));
 
         var air = scene.CreateObject("Air");
         AirZones.Zone(air, "lane", -51f, Buildings.Gatehouse.MaxZ, -5f, 78f, EstateGround.Lane);

@@ -20,7 +20,7 @@ internal static class WalledGardenGrounds
 
     public static void Build(Scene scene)
     {
-        var root = scene.CreateObject("Walled garden grounds");
+        var root = GroundArea.Create(scene, "Walled garden grounds");
         var paths = new ShapeBuilder(21) { Cell = 2f };
         Vector2[] walk = [new(-10f, 38.3f), new(-10f, 39.9f), new(-3.3f, 39.9f), new(-3.3f, 58f), new(4f, 58f), new(21f, 58f), new(21f, 52.6f)];
         GravelPaths.Path(paths, walk, 1.8f);
