@@ -21,7 +21,7 @@ public static class WalledGardenBuildings
         [new(Rooms.CiderHouse, Floor: Finishes.Flags)])
     {
         Doors = [Doors.CiderHouseDoor],
-        RoofRise = 3.2f,
+        Unroofed = true,
     };
 
     public static ShellPlan Orangery { get; } = new("Orangery", new Rect(16f, 46f, 26f, 52f), [Storeys.Orangery, Storeys.Orangery + 3.9f], 42.6f,
@@ -57,6 +57,7 @@ public static class WalledGardenBuildings
         }
 
         shell.Add(shell.Outside, Chimney.Build(new Vector3(-11f, CiderHouse.EavesY - 0.4f, 44.5f), 0.7f, 0.9f, CiderHouse.EavesY + 3.4f, 1));
+        shell.Add(shell.Outside, GableRoof.Build(CiderHouse.Outline.Grow(Storeys.Skin), CiderHouse.EavesY, ridgeAlongX: true, Finishes.Stone));
         GardenWall(shell);
         shell.Finish();
 
