@@ -136,6 +136,6 @@ public static class HouseShell
         Storyboard.Shot(scene, "House nursery", 14f, Storeys.Second, 24f, 240f, 8f);
         Storyboard.Shot(scene, "House attic", 18.5f, Storeys.Attic, 28f, 20f, 3f);
         Storyboard.Shot(scene, "House back terrace", 14f, Storeys.Terrace, -8f, 0f, -5f);
-        Storyboard.Shot(scene, "House grotto", 14.85f, Storeys.Grotto, -12.3f, 0f, 0f);
+        Storyboard.Shot(scene, "House grotto", 14.85f, Storeys.Grotto, -8f, 180f, 0f);
     }
 }

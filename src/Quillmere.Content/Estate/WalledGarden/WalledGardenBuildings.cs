@@ -56,7 +56,7 @@ public static class WalledGardenBuildings
             }
         }
 
-        shell.Add(shell.Outside, Chimney.Build(new Vector3(-11f, CiderHouse.EavesY - 0.4f, 44.5f), 0.7f, 0.9f, CiderHouse.EavesY + 3.4f, 1));
+        shell.Add(shell.Outside, Chimney.Build(new Vector3(-11f, CiderHouse.EavesY, 44.5f), 0.7f, 0.9f, CiderHouse.EavesY + 3.4f, 1));
         shell.Add(shell.Outside, GableRoof.Build(CiderHouse.Outline.Grow(Storeys.Skin), CiderHouse.EavesY, ridgeAlongX: true, Finishes.Stone));
         GardenWall(shell);
         shell.Finish();
