@@ -66,6 +66,11 @@ public static class HouseShell
         Stairs(shell, areas);
         Roof(shell);
         shell.Add(shell.Outside, Trims.Surround(Doors.FrontDoor, Storeys.Skin));
+        // The ivy's face is the plinth's, which stands a little proud of the wall.
+        var west = new WallLine(false, Outline.MinZ, Outline.MaxZ, Outline.MinX, Outline.MinX - Storeys.Skin - 0.08f);
+        // Ivy up the west front's corners, kept off the windows.
+        Ivy.Patch(shell.Outside, "Ivy north west", west, 34.5f, 35.95f, 42.9f, 51.2f, 3);
+        Ivy.Patch(shell.Outside, "Ivy south west", west, -2.95f, -1.55f, 42.9f, 49.3f, 5);
         Terrace.Build(shell);
         shell.Finish();
         Shots(scene);

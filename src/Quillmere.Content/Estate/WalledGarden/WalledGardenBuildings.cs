@@ -111,6 +111,10 @@ public static class WalledGardenBuildings
             }
         }
 
+        // Ivy over the run beside the door, on the side the drive sees.
+        float h = Buildings.GardenWallThickness / 2f;
+        Ivy.Patch(shell.Outside, "Ivy by the garden door", new WallLine(true, -16f, 0f, door.Z + h, door.Z - h), -15.5f, -11.4f, 41.3f, WallTop, 7);
+
         // The doorway's ground through the wall and a step's worth either side of it.
         var walk = new Rect(door.X - (Buildings.GardenDoorWidth / 2f), door.Z - half - 1.2f, door.X + (Buildings.GardenDoorWidth / 2f), door.Z + half + 1.2f);
         shell.Walk(shell.Outside, walk, door.Y);
