@@ -111,6 +111,12 @@ public static class WalledGardenBuildings
             }
         }
 
+        // The doorway is framed on both faces, as the buildings' doorways are.
+        var garden = new RoomPlan("WalledGarden", -16f, 38f, 54f, 70f, door.Y, 0f);
+        var doorway = new DoorPlan("WalledGardenDoor", garden, null, door.X, door.Z, Side.South, Buildings.GardenDoorWidth, 2.4f, door.Y);
+        shell.Add(shell.Outside, Trims.DoorCase(doorway, half));
+        shell.Add(shell.Outside, Trims.DoorCase(doorway, -half));
+
         // Ivy over the run beside the door, on the side the drive sees.
         float h = Buildings.GardenWallThickness / 2f;
         Ivy.Patch(shell.Outside, "Ivy by the garden door", new WallLine(true, -16f, 0f, door.Z + h, door.Z - h), -15.5f, -11.4f, 41.3f, WallTop, 7);
