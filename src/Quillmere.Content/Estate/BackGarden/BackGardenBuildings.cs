@@ -16,14 +16,14 @@ public static class BackGardenBuildings
     {
         Doors = [Doors.GardenShedDoor],
         Skin = Finishes.Timber,
-        RoofRise = 1.6f,
+        Unroofed = true,
     };
 
     public static ShellPlan Boathouse { get; } = new("Boathouse", new Rect(72f, -60f, 80f, -50f), [Storeys.Boathouse, Storeys.Boathouse + 3.7f], Storeys.Boathouse - 1.2f,
         [new(Rooms.Boathouse, Finishes.Timber) { WindowSpacing = 3.3f }])
     {
         Doors = [Doors.BoathouseDoor, WaterGate],
-        RoofRise = 2.8f,
+        Unroofed = true,
     };
 
     public static Dictionary<string, SceneObject> Build(Scene scene)
@@ -35,6 +35,8 @@ public static class BackGardenBuildings
             areas[name] = area;
         }
 
+        shell.Add(shell.Outside, GableRoof.Build(GardenShed.Outline.Grow(Storeys.Skin), GardenShed.EavesY, ridgeAlongX: true, Finishes.Timber, 35f));
+        shell.Add(shell.Outside, GableRoof.Build(Boathouse.Outline.Grow(Storeys.Skin), Boathouse.EavesY, ridgeAlongX: false, Finishes.Timber, 42f, 0.6f));
         shell.Finish();
         Storyboard.Shot(scene, "Garden shed", 42.5f, Storeys.GardenShed, -21.6f, 180f, 12f);
         Storyboard.Shot(scene, "Boathouse", 76f, Storeys.Boathouse, -51f, 180f, 5f);

@@ -37,8 +37,8 @@ public static class GatehouseShell
     {
         var shell = new Shell(scene, "Gatehouse shell");
         var areas = ShellRaiser.Raise(shell, Plan);
-        shell.Add(shell.Outside, Chimney.Build(new Vector3(-31f, Eaves - 0.3f, 64.5f), 0.9f, 0.6f, Eaves + 3.6f));
-        shell.Add(shell.Outside, Chimney.Build(new Vector3(-22.5f, Eaves - 0.3f, 62.8f), 0.6f, 0.6f, Eaves + 2.6f, 1));
+        shell.Add(shell.Outside, Chimney.Build(new Vector3(-31f, Eaves, 64.5f), 0.9f, 0.6f, Eaves + 3.6f));
+        shell.Add(shell.Outside, Chimney.Build(new Vector3(-22.5f, Eaves, 62.8f), 0.6f, 0.6f, Eaves + 2.6f, 1));
         shell.Finish();
 
         Storyboard.Shot(scene, "Gatehouse lane", -30f, Storeys.Gatehouse, 73.5f, 180f, 4f);

@@ -66,6 +66,11 @@ public static class HouseShell
         Stairs(shell, areas);
         Roof(shell);
         shell.Add(shell.Outside, Trims.Surround(Doors.FrontDoor, Storeys.Skin));
+        // The ivy's face is the plinth's, which stands a little proud of the wall.
+        var west = new WallLine(false, Outline.MinZ, Outline.MaxZ, Outline.MinX, Outline.MinX - Storeys.Skin - 0.08f);
+        // Ivy up the west front's corners, kept off the windows.
+        Ivy.Patch(shell.Outside, "Ivy north west", west, 34.5f, 35.95f, 42.9f, 51.2f, 3);
+        Ivy.Patch(shell.Outside, "Ivy south west", west, -2.95f, -1.55f, 42.9f, 49.3f, 5);
         Terrace.Build(shell);
         shell.Finish();
         Shots(scene);
@@ -136,6 +141,6 @@ public static class HouseShell
         Storyboard.Shot(scene, "House nursery", 14f, Storeys.Second, 24f, 240f, 8f);
         Storyboard.Shot(scene, "House attic", 18.5f, Storeys.Attic, 28f, 20f, 3f);
         Storyboard.Shot(scene, "House back terrace", 14f, Storeys.Terrace, -8f, 0f, -5f);
-        Storyboard.Shot(scene, "House grotto", 14.85f, Storeys.Grotto, -12.3f, 0f, 0f);
+        Storyboard.Shot(scene, "House grotto", 14.85f, Storeys.Grotto, -8f, 180f, 0f);
     }
 }

@@ -21,7 +21,7 @@ public static class WalledGardenBuildings
         [new(Rooms.CiderHouse, Floor: Finishes.Flags)])
     {
         Doors = [Doors.CiderHouseDoor],
-        RoofRise = 3.2f,
+        Unroofed = true,
     };
 
     public static ShellPlan Orangery { get; } = new("Orangery", new Rect(16f, 46f, 26f, 52f), [Storeys.Orangery, Storeys.Orangery + 3.9f], 42.6f,
@@ -56,7 +56,8 @@ public static class WalledGardenBuildings
             }
         }
 
-        shell.Add(shell.Outside, Chimney.Build(new Vector3(-11f, CiderHouse.EavesY - 0.4f, 44.5f), 0.7f, 0.9f, CiderHouse.EavesY + 3.4f, 1));
+        shell.Add(shell.Outside, Chimney.Build(new Vector3(-11f, CiderHouse.EavesY, 44.5f), 0.7f, 0.9f, CiderHouse.EavesY + 3.4f, 1));
+        shell.Add(shell.Outside, GableRoof.Build(CiderHouse.Outline.Grow(Storeys.Skin), CiderHouse.EavesY, ridgeAlongX: true, Finishes.Stone));
         GardenWall(shell);
         shell.Finish();
 
@@ -109,6 +110,16 @@ public static class WalledGardenBuildings
                 shell.Add(shell.Outside, Trims.Course(coping, WallTop, 0.12f));
             }
         }
+
+        // The doorway is framed on both faces, as the buildings' doorways are.
+        var garden = new RoomPlan("WalledGarden", -16f, 38f, 54f, 70f, door.Y, 0f);
+        var doorway = new DoorPlan("WalledGardenDoor", garden, null, door.X, door.Z, Side.South, Buildings.GardenDoorWidth, 2.4f, door.Y);
+        shell.Add(shell.Outside, Trims.DoorCase(doorway, half));
+        shell.Add(shell.Outside, Trims.DoorCase(doorway, -half));
+
+        // Ivy over the run beside the door, on the side the drive sees.
+        float h = Buildings.GardenWallThickness / 2f;
+        Ivy.Patch(shell.Outside, "Ivy by the garden door", new WallLine(true, -16f, 0f, door.Z + h, door.Z - h), -15.5f, -11.4f, 41.3f, WallTop, 7);
 
         // The doorway's ground through the wall and a step's worth either side of it.
         var walk = new Rect(door.X - (Buildings.GardenDoorWidth / 2f), door.Z - half - 1.2f, door.X + (Buildings.GardenDoorWidth / 2f), door.Z + half + 1.2f);

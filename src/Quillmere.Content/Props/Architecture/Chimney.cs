@@ -11,10 +11,14 @@ public static class Chimney
     private const float PotHeight = 0.55f;
     private const float PotRadius = 0.13f;
 
-    /// <summary>A stack of the given plan size standing on <paramref name="foot"/>, its top at <paramref name="topY"/>.</summary>
+    /// <summary>A stack starts this far above the eaves it is given, so that its foot never lies in a ceiling's plane.</summary>
+    private const float FootClearance = 0.1f;
+
+    /// <summary>A stack of the given plan size rising from the eaves at <paramref name="foot"/>, its top at <paramref name="topY"/>.</summary>
     public static Model Build(Vector3 foot, float width, float depth, float topY, int pots = 2)
     {
         var b = Finishes.Builder();
+        foot.Y += FootClearance;
         float height = topY - foot.Y;
         b.Use(Finishes.Brick, Vector3.One, 0.15f);
         b.Block(foot, new Vector3(width, height, depth), Bevel.Chamfer(0.01f));

@@ -30,6 +30,9 @@ public sealed record ShellRoom(RoomPlan Plan, string Walls = Finishes.Limewash, 
     public float WindowSill { get; init; } = 0.85f;
 
     public float WindowHead { get; init; } = 2.9f;
+
+    /// <summary>Bare stone inside, as a vault or a grotto: no skirting or cornice, and a stone ceiling.</summary>
+    public bool IsMasonry => Walls == Finishes.Stone;
 }
 
 /// <summary>

@@ -78,7 +78,7 @@ public static partial class ShellRaiser
 
         if (room.HasCeiling)
         {
-            shell.Slab(area, Finishes.Ceiling, grid, r.FloorY + r.Height, CeilingThickness, room.CeilingHoles);
+            shell.Slab(area, room.IsMasonry ? Finishes.Stone : Finishes.Ceiling, grid, r.FloorY + r.Height, CeilingThickness, room.CeilingHoles);
         }
 
         foreach (var side in Sides)
@@ -91,12 +91,12 @@ public static partial class ShellRaiser
             }
 
             shell.Wall(area, room.Walls, line, r.FloorY, r.Height, openings);
-            if (!room.Shaft)
+            if (!room.Shaft && !room.IsMasonry)
             {
                 shell.Add(area, Trims.Skirting(line, r.FloorY, openings));
             }
 
-            if (room.HasCeiling)
+            if (room.HasCeiling && !room.IsMasonry)
             {
                 shell.Add(area, Trims.Cornice(line, r.FloorY + r.Height));
             }
