@@ -7,5 +7,7 @@ internal static class BackGardenScene
 {
     public static void Build(Scene scene)
     {
+        BackGardenBuildings.Build(scene);
+        BackGardenGrounds.Build(scene);
     }
 }

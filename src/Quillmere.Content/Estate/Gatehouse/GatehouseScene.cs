@@ -7,5 +7,6 @@ internal static class GatehouseScene
 {
     public static void Build(Scene scene)
     {
+        GatehouseShell.Build(scene);
     }
 }

@@ -7,5 +7,6 @@ internal static class HouseScene
 {
     public static void Build(Scene scene)
     {
+        HouseShell.Build(scene);
     }
 }

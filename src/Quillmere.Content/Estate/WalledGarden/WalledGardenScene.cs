@@ -7,5 +7,7 @@ internal static class WalledGardenScene
 {
     public static void Build(Scene scene)
     {
+        WalledGardenBuildings.Build(scene);
+        WalledGardenGrounds.Build(scene);
     }
 }

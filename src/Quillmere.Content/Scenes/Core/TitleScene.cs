@@ -20,6 +20,7 @@ internal static class TitleScene
     public static void Build(Scene scene)
     {
         SceneManagers.Build(scene, g => g.IsTitleScene = true);
+        Estate.House.WestFront.Build(scene);
         var canvas = CoreInterface.Canvas(scene, "Interface");
         var backdrop = canvas.CreateChild("Backdrop");
         backdrop.AddComponent<UiRect>(r => r.Stretch());

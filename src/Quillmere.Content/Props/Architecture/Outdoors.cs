@@ -1,0 +1,64 @@
+using System.Numerics;
+using Quillmere.Engine.Graphics;
+using Quillmere.Engine.Scenes;
+
+namespace Quillmere.Content.Props.Architecture;
+
+/// <summary>
+/// The outside of a building as a visibility area that spans the estate, so that from out of doors no room is drawn.
+/// Every building's outside sees every other's, and each of its rooms sees them all through its windows.
+/// </summary>
+public sealed class Outdoors : Component
+{
+    /// <summary>Half the side of the square the estate fits in, and the height above and below it.</summary>
+    public const float Reach = 400f;
+
+    public List<VisibilityArea> Rooms { get; } = [];
+
+    public VisibilityArea? Area { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Area = Object.GetComponent<VisibilityArea>() ?? Object.AddComponent<VisibilityArea>();
+        Area.LocalBounds = new Bounds(new Vector3(-Reach), new Vector3(Reach));
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var other in World.FindAll<Outdoors>())
+        {
+            if (other == this || other.Area is null || Area is null)
+            {
+                continue;
+            }
+
+            Area.See(other.Area);
+            other.Area.See(Area);
+            foreach (var room in Rooms)
+            {
+                room.See(other.Area, throughWindow: true);
+            }
+
+            foreach (var room in other.Rooms)
+            {
+                room.See(Area, throughWindow: true);
+            }
+        }
+
+        foreach (var room in Rooms)
+        {
+            room.See(Area!, throughWindow: true);
+        }
+
+        // Areas of the gardens, which are out of doors too, see the buildings and are seen from beside them.
+        var rooms = World.FindAll<Outdoors>().SelectMany(o => o.Rooms).ToHashSet();
+        foreach (var other in World.FindAll<VisibilityArea>())
+        {
+            if (other != Area && !rooms.Contains(other) && other.GetComponent<Outdoors>() is null)
+            {
+                other.See(Area!);
+                Area!.See(other);
+            }
+        }
+    }
+}

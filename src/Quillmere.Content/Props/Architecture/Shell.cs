@@ -1,0 +1,277 @@
+using System.Numerics;
+using Quillmere.Building.Data;
+using Quillmere.Building.Parts;
+using Quillmere.Building.Shapes;
+using Quillmere.Content.Estate.Plan;
+using Quillmere.Content.Kit;
+using Quillmere.Engine;
+using Quillmere.Engine.Collision;
+using Quillmere.Engine.Graphics;
+using Quillmere.Engine.Navigation;
+using Quillmere.Engine.Scenes;
+
+namespace Quillmere.Content.Props.Architecture;
+
+/// <summary>
+/// Raises a building from the house builder's parts: walls split round their openings, slabs tiled round holes,
+/// flights and pyramid roofs, each in a group (a room's area or the outside). Colliders and walkable ground are made
+/// from the same outlines. <see cref="Finish"/> merges each group's meshes, props included, by material.
+/// </summary>
+public sealed class Shell
+{
+    private const int ArchDivisions = 12;
+
+    private readonly SceneObject _scratch;
+    private readonly Rng.Snapshot _random;
+    private readonly Dictionary<SceneObject, Group> _groups = [];
+    private readonly World _world;
+    private readonly Outdoors _outdoors;
+
+    /// <summary>The outside's meshes are cut into squares of this side, so that those out of view are not drawn.</summary>
+    private const float OutsideTile = 12f;
+
+    public Shell(Scene scene, string name)
+    {
+        _world = scene.World;
+        _random = _world.Random.State;
+        Root = scene.CreateObject(name);
+        Outside = Root.CreateChild("Outside");
+        _outdoors = Outside.AddComponent<Outdoors>();
+        _scratch = scene.CreateObject(name + " parts");
+        _scratch.SetActive(false);
+        _groups[Outside] = new Group();
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>The group of everything seen from outside, drawn from every area.</summary>
+    public SceneObject Outside { get; }
+
+    /// <summary>Triangles and renderers made by <see cref="Finish"/>, for the budget's sake.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>A group for one room, with a visibility area over the box it fills.</summary>
+    public SceneObject Area(RoomPlan room, float margin = 0.4f)
+    {
+        var o = Root.CreateChild(room.Name);
+        var area = o.AddComponent<VisibilityArea>();
+        _outdoors.Rooms.Add(area);
+        area.LocalBounds = new Bounds(
+            new Vector3(room.MinX - margin, room.FloorY - Storeys0, room.MinZ - margin),
+            new Vector3(room.MaxX + margin, room.FloorY + MathF.Max(room.Height, 2.5f) + 0.05f, room.MaxZ + margin));
+        _groups[o] = new Group();
+        return o;
+    }
+
+    /// <summary>A wall along a line, from its base up by its height, split round each opening; openings off the wall are ignored.</summary>
+    public void Wall(SceneObject group, string finish, WallLine line, float baseY, float height, IEnumerable<Opening> openings, bool solid = true)
+    {
+        float at = line.From;
+        foreach (var o in openings.Where(o => o.From >= line.From - 0.001f && o.To <= line.To + 0.001f).OrderBy(o => o.At))
+        {
+            if (o.From > at + 0.001f)
+            {
+                Piece(group, finish, line, at, o.From, baseY, height, WallType.Full, o, solid);
+            }
+
+            Piece(group, finish, line, o.From, o.To, baseY, height, o.IsDoor ? WallType.Doorway : WallType.Window, o, solid);
+            at = o.To;
+        }
+
+        if (line.To > at + 0.001f)
+        {
+            Piece(group, finish, line, at, line.To, baseY, height, WallType.Full, null, solid);
+        }
+    }
+
+    /// <summary>A level slab from <paramref name="baseY"/> up by its thickness, tiled round the holes cut in it.</summary>
+    public void Slab(SceneObject group, string finish, Rect area, float baseY, float thickness, IReadOnlyList<Rect>? holes = null)
+    {
+        foreach (var tile in area.Without(holes ?? []))
+        {
+            var floor = Part<Floor>("Floor");
+            floor.Build(new FloorData(finish, baseY, thickness), tile.Outline);
+            Take(group, floor);
+        }
+    }
+
+    /// <summary>A flight of steps over its rectangle, walkable from foot to head; its supports stand under it.</summary>
+    public void Flight(SceneObject group, string finish, FlightPlan flight, bool walkable = true)
+    {
+        // The flight's supports reach down to height 0, so it is built there and lifted to its foot.
+        float rise = flight.HeadY - flight.FootY;
+        var stairs = Part<Stairs>("Stairs");
+        var direction = flight.Toward switch
+        {
+            Side.North => StairsDirection.Back,
+            Side.South => StairsDirection.Forward,
+            Side.East => StairsDirection.Left,
+            _ => StairsDirection.Right,
+        };
+        stairs.Build(new StairsData(finish, 0f, rise, flight.Steps, true, direction), new Rect(flight.MinX, flight.MinZ, flight.MaxX, flight.MaxZ).Outline);
+        stairs.Transform.Position = new Vector3(0f, flight.FootY, 0f);
+        Take(group, stairs);
+        if (walkable)
+        {
+            Ramp(group, flight);
+        }
+    }
+
+    /// <summary>A pyramid roof over four corners, its eaves at <paramref name="eavesY"/>.</summary>
+    public void Pyramid(SceneObject group, string finish, Rect area, float eavesY, float rise, float thickness = 0.25f)
+    {
+        var roof = Part<Roof>("Roof");
+        roof.Build(new RoofData(finish, eavesY, rise, thickness, RoofType.Cone), area.Outline);
+        Take(group, roof);
+    }
+
+    /// <summary>A finished kit model, merged into the group with the rest.</summary>
+    public void Add(SceneObject group, Model model, Matrix4x4 placement) => _groups[group].Models.Add((model, placement));
+
+    public void Add(SceneObject group, Model model) => Add(group, model, Matrix4x4.Identity);
+
+    /// <summary>Level walkable ground over a rectangle.</summary>
+    public void Walk(SceneObject group, Rect area, float y, int kind = 1)
+    {
+        var o = group.CreateChild("Ground");
+        o.AddComponent<WalkablePatch>(p =>
+        {
+            p.Outline = [new(area.MinX, y, area.MinZ), new(area.MaxX, y, area.MinZ), new(area.MaxX, y, area.MaxZ), new(area.MinX, y, area.MaxZ)];
+            p.Area = kind;
+        });
+    }
+
+    /// <summary>Sloping walkable ground over a flight, from its foot's floor to its head's.</summary>
+    public void Ramp(SceneObject group, FlightPlan f)
+    {
+        var (footA, footB, headA, headB) = f.Toward switch
+        {
+            Side.North => (new Vector2(f.MinX, f.MinZ), new Vector2(f.MaxX, f.MinZ), new Vector2(f.MaxX, f.MaxZ), new Vector2(f.MinX, f.MaxZ)),
+            Side.South => (new Vector2(f.MaxX, f.MaxZ), new Vector2(f.MinX, f.MaxZ), new Vector2(f.MinX, f.MinZ), new Vector2(f.MaxX, f.MinZ)),
+            Side.East => (new Vector2(f.MinX, f.MaxZ), new Vector2(f.MinX, f.MinZ), new Vector2(f.MaxX, f.MinZ), new Vector2(f.MaxX, f.MaxZ)),
+            _ => (new Vector2(f.MaxX, f.MinZ), new Vector2(f.MaxX, f.MaxZ), new Vector2(f.MinX, f.MaxZ), new Vector2(f.MinX, f.MinZ)),
+        };
+        var o = group.CreateChild("Stair ground");
+        o.AddComponent<WalkablePatch>(p => p.Outline =
+        [
+            new(footA.X, f.FootY, footA.Y), new(footB.X, f.FootY, footB.Y), new(headA.X, f.HeadY, headA.Y), new(headB.X, f.HeadY, headB.Y),
+        ]);
+    }
+
+    /// <summary>A solid box that rays and the camera meet, in plan and height.</summary>
+    public void Block(SceneObject group, Rect area, float bottom, float top)
+    {
+        if (top - bottom < 0.01f)
+        {
+            return;
+        }
+
+        var o = group.CreateChild("Collider");
+        o.AddComponent<BoxCollider>(c =>
+        {
+            c.Centre = new Vector3((area.MinX + area.MaxX) / 2f, (bottom + top) / 2f, (area.MinZ + area.MaxZ) / 2f);
+            c.Size = new Vector3(area.MaxX - area.MinX, top - bottom, area.MaxZ - area.MinZ);
+        });
+    }
+
+    /// <summary>Merges every group's parts and props into one renderer each, drops the parts and restores the random state.</summary>
+    public void Finish()
+    {
+        foreach (var (group, parts) in _groups)
+        {
+            var tiles = new Dictionary<(int, int), ShapeBuilder>();
+            foreach (var renderer in parts.Renderers)
+            {
+                var placement = renderer.Object.Transform.LocalToWorld;
+                var builder = TileOf(group, tiles, renderer.Mesh.Bounds.Transformed(placement).Center);
+                using (builder.Place(placement))
+                {
+                    builder.Add(new Model(renderer.Mesh, renderer.SharedMaterials));
+                }
+            }
+
+            foreach (var (model, placement) in parts.Models)
+            {
+                model.Mesh.RecalculateBounds();
+                var builder = TileOf(group, tiles, model.Mesh.Bounds.Transformed(placement).Center);
+                using (builder.Place(placement))
+                {
+                    builder.Add(model);
+                }
+            }
+
+            foreach (var (key, builder) in tiles.Where(t => t.Value.VertexCount > 0))
+            {
+                var model = builder.ToModel(group.Name);
+                Triangles += model.Mesh.TriangleCount;
+                var o = group.CreateChild($"Mesh {key.Item1} {key.Item2}");
+                o.AddComponent<MeshRenderer>(r =>
+                {
+                    r.Mesh = model.Mesh;
+                    foreach (string m in model.Materials)
+                    {
+                        r.Materials.Add(Finishes.For(m));
+                    }
+                });
+            }
+        }
+
+        _scratch.Destroy();
+        _world.Random.State = _random;
+    }
+
+    /// <summary>The builder a part's meshes join: one per room, and one per square of the outside.</summary>
+    private ShapeBuilder TileOf(SceneObject group, Dictionary<(int, int), ShapeBuilder> tiles, Vector3 centre)
+    {
+        var key = group == Outside ? ((int)MathF.Floor(centre.X / OutsideTile), (int)MathF.Floor(centre.Z / OutsideTile)) : (0, 0);
+        if (!tiles.TryGetValue(key, out var builder))
+        {
+            builder = new ShapeBuilder();
+            tiles[key] = builder;
+        }
+
+        return builder;
+    }
+
+    private const float Storeys0 = 0.35f;
+
+    private void Piece(SceneObject group, string finish, WallLine line, float from, float to, float baseY, float height, WallType type, Opening? o, bool solid)
+    {
+        float bottom = o?.Bottom ?? 0f, top = MathF.Min(o?.Top ?? 0f, height);
+        var data = new WallData(finish, baseY, height, bottom, top, top, false, false, ArchDivisions, 0.25f, false, 1f, type);
+        var wall = Part<WallSegment>("Wall");
+        wall.Build(data, line.Outline(from, to));
+        Take(group, wall);
+        if (!solid)
+        {
+            return;
+        }
+
+        var plan = Rect.Around(line.Outline(from, to));
+        switch (type)
+        {
+            case WallType.Full:
+                Block(group, plan, baseY, baseY + height);
+                break;
+            case WallType.Doorway:
+                Block(group, plan, baseY + top, baseY + height);
+                break;
+            default:
+                Block(group, plan, baseY, baseY + bottom);
+                Block(group, plan, baseY + top, baseY + height);
+                break;
+        }
+    }
+
+    private T Part<T>(string name)
+        where T : BuildingStructure, new() => _scratch.CreateChild(name).AddComponent<T>();
+
+    private void Take(SceneObject group, BuildingStructure part) => _groups[group].Renderers.AddRange(part.GetMeshRenderers().Where(r => r.Mesh.VertexCount > 0));
+
+    private sealed class Group
+    {
+        public List<BuildingRenderer> Renderers { get; } = [];
+
+        public List<(Model Model, Matrix4x4 Placement)> Models { get; } = [];
+    }
+}

@@ -1,0 +1,206 @@
+using System.Numerics;
+using Quillmere.Content.Estate.Plan;
+using Quillmere.Content.Kit;
+using Quillmere.Engine.Graphics;
+using Quillmere.Engine.Scenes;
+
+namespace Quillmere.Content.Props.Architecture;
+
+/// <summary>
+/// Raises a building's rooms from its plan: each room's floor, ceiling and lining walls in an area of its own, the
+/// outer skin banded by storey, the doorways' ground and steps, the windows and the roofs.
+/// </summary>
+public static partial class ShellRaiser
+{
+    private const float Near = 0.01f;
+    private const float DoorReach = 0.4f;
+    private const float Apron = 1.2f;
+    private const float CeilingThickness = 0.04f;
+
+    /// <summary>The rooms' areas, by room name, and the building's outside group under <see cref="Shell.Outside"/>.</summary>
+    public static Dictionary<string, SceneObject> Raise(Shell shell, ShellPlan plan)
+    {
+        var windows = Windows(plan);
+        var areas = new Dictionary<string, SceneObject>();
+        foreach (var room in plan.Rooms)
+        {
+            var area = shell.Area(room.Plan);
+            areas[room.Plan.Name] = area;
+            Inside(shell, area, room, plan, windows);
+        }
+
+        Facade(shell, plan, windows);
+        foreach (var door in plan.Doors)
+        {
+            Doorway(shell, plan, door, areas);
+        }
+
+        foreach (var (a, b) in plan.OpenTo)
+        {
+            Link(areas, a.Name, b.Name);
+        }
+
+        var roofs = plan.Unroofed ? [] : plan.Roofs.Count > 0 ? plan.Roofs : [(plan.Outline.Grow(Storeys.Skin + 0.45f), plan.EavesY, plan.RoofRise)];
+        foreach (var (rect, eaves, rise) in roofs)
+        {
+            shell.Pyramid(shell.Outside, plan.Roof, rect, eaves, rise);
+            shell.Add(shell.Outside, Trims.Eaves(rect, eaves));
+        }
+
+        return areas;
+    }
+
+    private static void Inside(Shell shell, SceneObject area, ShellRoom room, ShellPlan plan, Dictionary<(string, Side), List<Opening>> windows)
+    {
+        var r = room.Plan;
+        var inner = Rect.Of(r);
+        if (room.Open)
+        {
+            shell.Slab(area, room.Floor, inner, plan.PlinthY, r.FloorY - plan.PlinthY);
+            shell.Walk(area, inner, r.FloorY);
+            if (r.Height > 0f)
+            {
+                Posts(shell, area, inner, r, plan);
+            }
+
+            return;
+        }
+
+        var grid = inner.Grow(Storeys.Lining);
+        if (!room.Shaft)
+        {
+            shell.Slab(area, room.Floor, grid, r.FloorY - Storeys.Slab, Storeys.Slab, room.FloorHoles);
+            foreach (var tile in inner.Without([.. room.FloorHoles, .. room.Keep]))
+            {
+                shell.Walk(area, tile, r.FloorY);
+            }
+        }
+
+        if (room.HasCeiling)
+        {
+            shell.Slab(area, room.IsMasonry ? Finishes.Stone : Finishes.Ceiling, grid, r.FloorY + r.Height, CeilingThickness, room.CeilingHoles);
+        }
+
+        foreach (var side in Sides)
+        {
+            var line = Lining(r, side);
+            var openings = DoorsOn(plan, r, side).Select(d => new Opening(Along(d), d.Width, d.SillY - r.FloorY, d.SillY - r.FloorY + d.Height)).ToList();
+            if (windows.TryGetValue((r.Name, side), out var w))
+            {
+                openings.AddRange(w);
+            }
+
+            shell.Wall(area, room.Walls, line, r.FloorY, r.Height, openings);
+            if (!room.Shaft && !room.IsMasonry)
+            {
+                shell.Add(area, Trims.Skirting(line, r.FloorY, openings));
+            }
+
+            if (room.HasCeiling && !room.IsMasonry)
+            {
+                shell.Add(area, Trims.Cornice(line, r.FloorY + r.Height));
+            }
+        }
+    }
+
+    /// <summary>Posts at a porch's corners that stand clear of the building's walls.</summary>
+    private static void Posts(Shell shell, SceneObject area, Rect inner, RoomPlan r, ShellPlan plan)
+    {
+        var walls = plan.Outline.Grow(Storeys.Skin + 0.3f);
+        var inset = inner.Grow(-0.2f);
+        foreach (var c in inset.Outline)
+        {
+            if (!(c.X > walls.MinX && c.X < walls.MaxX && c.Y > walls.MinZ && c.Y < walls.MaxZ))
+            {
+                shell.Add(area, Chimney.Post(new Vector3(c.X, r.FloorY, c.Y), r.Height));
+                shell.Block(area, new Rect(c.X - 0.12f, c.Y - 0.12f, c.X + 0.12f, c.Y + 0.12f), r.FloorY, r.FloorY + r.Height);
+            }
+        }
+    }
+
+    private static void Link(Dictionary<string, SceneObject> areas, string a, string b)
+    {
+        if (areas.TryGetValue(a, out var x) && areas.TryGetValue(b, out var y))
+        {
+            var va = x.GetComponent<VisibilityArea>()!;
+            var vb = y.GetComponent<VisibilityArea>()!;
+            va.See(vb);
+            vb.See(va);
+        }
+    }
+
+    private static readonly Side[] Sides = [Side.North, Side.East, Side.South, Side.West];
+
+    /// <summary>The lining wall of a room's side, standing on the room's floor edge and reaching out to the grid line.</summary>
+    private static WallLine Lining(RoomPlan r, Side side)
+    {
+        const float L = Storeys.Lining;
+        return side switch
+        {
+            Side.North => new WallLine(true, r.MinX - L, r.MaxX + L, r.MaxZ, r.MaxZ + L),
+            Side.South => new WallLine(true, r.MinX - L, r.MaxX + L, r.MinZ, r.MinZ - L),
+            Side.East => new WallLine(false, r.MinZ, r.MaxZ, r.MaxX, r.MaxX + L),
+            _ => new WallLine(false, r.MinZ, r.MaxZ, r.MinX, r.MinX - L),
+        };
+    }
+
+    /// <summary>The grid line a room's side stands on.</summary>
+    private static float GridLine(RoomPlan r, Side side) => side switch
+    {
+        Side.North => r.MaxZ + Storeys.Lining,
+        Side.South => r.MinZ - Storeys.Lining,
+        Side.East => r.MaxX + Storeys.Lining,
+        _ => r.MinX - Storeys.Lining,
+    };
+
+    private static float Along(DoorPlan d) => d.InWallAlongX ? d.X : d.Z;
+
+    /// <summary>The doorways in a room's side: on its grid line, within its length, and leading into or out of it.</summary>
+    private static IEnumerable<DoorPlan> DoorsOn(ShellPlan plan, RoomPlan r, Side side)
+    {
+        bool alongX = side is Side.North or Side.South;
+        float line = GridLine(r, side);
+        return plan.Doors.Where(d => (d.From.Name == r.Name || d.To?.Name == r.Name) && d.InWallAlongX == alongX
+            && MathF.Abs((alongX ? d.Z : d.X) - line) < Near
+            && (alongX ? d.X > r.MinX && d.X < r.MaxX : d.Z > r.MinZ && d.Z < r.MaxZ));
+    }
+
+    private static bool OnOutline(ShellPlan plan, RoomPlan r, Side side) => side switch
+    {
+        Side.North => MathF.Abs(GridLine(r, side) - plan.Outline.MaxZ) < Near,
+        Side.South => MathF.Abs(GridLine(r, side) - plan.Outline.MinZ) < Near,
+        Side.East => MathF.Abs(GridLine(r, side) - plan.Outline.MaxX) < Near,
+        _ => MathF.Abs(GridLine(r, side) - plan.Outline.MinX) < Near,
+    };
+
+    /// <summary>Each room's windows in each outer side, spaced evenly and kept clear of its doorways.</summary>
+    private static Dictionary<(string, Side), List<Opening>> Windows(ShellPlan plan)
+    {
+        var all = new Dictionary<(string, Side), List<Opening>>();
+        foreach (var room in plan.Rooms.Where(r => !r.Open && r.WindowSpacing > 0f))
+        {
+            var r = room.Plan;
+            foreach (var side in Sides.Where(s => OnOutline(plan, r, s)))
+            {
+                bool alongX = side is Side.North or Side.South;
+                float min = alongX ? r.MinX : r.MinZ, max = alongX ? r.MaxX : r.MaxZ;
+                int count = Math.Max(1, (int)MathF.Floor((max - min) / room.WindowSpacing));
+                var doors = DoorsOn(plan, r, side).ToList();
+                float head = MathF.Min(room.WindowHead, r.Height - 0.35f);
+                var list = new List<Opening>();
+                for (int i = 0; i < count; i++)
+                {
+                    float at = min + ((max - min) * (i + 0.5f) / count);
+                    if (doors.All(d => MathF.Abs(Along(d) - at) > ((d.Width + room.WindowWidth) / 2f) + 0.4f))
+                    {
+                        list.Add(new Opening(at, room.WindowWidth, room.WindowSill, head));
+                    }
+                }
+
+                all[(r.Name, side)] = list;
+            }
+        }
+
+        return all;
+    }
+}

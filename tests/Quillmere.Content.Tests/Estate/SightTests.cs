@@ -1,0 +1,49 @@
+using System.Numerics;
+using Quillmere.Content.Estate.House;
+using Quillmere.Content.Kit;
+using Quillmere.Engine.Graphics;
+
+namespace Quillmere.Content.Tests.Estate;
+
+/// <summary>Rooms out of sight are not drawn: from out of doors none is, and from a room only those its doorways open to.</summary>
+public sealed class SightTests(Buildings estate) : IClassFixture<Buildings>
+{
+    [Fact]
+    public void Out_of_doors_the_buildings_show_but_no_room_does()
+    {
+        var drawn = Drawn(WestFront.Eye, yaw: 97f);
+        Assert.Contains("House shell/Outside", drawn);
+        Assert.Contains("Walled garden buildings/Outside", drawn);
+        Assert.DoesNotContain(drawn, a => !a.EndsWith("/Outside", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void From_a_room_its_doorways_neighbours_and_the_outside_show_and_the_storeys_above_do_not()
+    {
+        var drawn = Drawn(new Vector3(13.5f, 44f + Storyboard.EyeHeight, 16f), yaw: 90f);
+        Assert.Contains("House shell/EntranceHall", drawn);
+        Assert.Contains("House shell/StairHall", drawn);
+        Assert.Contains("House shell/Outside", drawn);
+        Assert.DoesNotContain("House shell/Library", drawn);
+        Assert.DoesNotContain("House shell/Nursery", drawn);
+        Assert.DoesNotContain("Gatehouse shell/Office", drawn);
+    }
+
+    /// <summary>The areas whose renderers a camera at the eye draws, as "building/room", or "building/Outside".</summary>
+    private HashSet<string> Drawn(Vector3 eye, float yaw)
+    {
+        var o = estate.World.CreateObject("eye");
+        o.Transform.Position = eye;
+        o.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        var camera = o.AddComponent<Camera>(c => c.FieldOfView = 80f);
+        try
+        {
+            var visible = new Culler().Cull(estate.World.Graphics, camera, 16f / 9f);
+            return [.. visible.Where(r => r.Area is not null).Select(r => $"{r.Area!.Object.Parent?.Name}/{r.Area.Object.Name}")];
+        }
+        finally
+        {
+            o.Destroy();
+        }
+    }
+}
