@@ -174,7 +174,7 @@ public static partial class ShellRaiser
     };
 
     /// <summary>Each room's windows in each outer side, spaced evenly and kept clear of its doorways.</summary>
-    private static Dictionary<(string, Side), List<Opening>> Windows(ShellPlan plan)
+    internal static Dictionary<(string, Side), List<Opening>> Windows(ShellPlan plan)
     {
         var all = new Dictionary<(string, Side), List<Opening>>();
         foreach (var room in plan.Rooms.Where(r => !r.Open && r.WindowSpacing > 0f))
