@@ -1,6 +1,10 @@
 using System.Numerics;
 using Quillmere.Content.Estate.BackGarden;
+using Quillmere.Content.Estate.Gatehouse;
+using Quillmere.Content.Estate.House;
 using Quillmere.Content.Estate.Plan;
+using Quillmere.Content.Estate.WalledGarden;
+using Quillmere.Content.Props.Architecture;
 using Quillmere.Engine.Scenes;
 
 namespace Quillmere.Content.Tests.Estate;
@@ -28,5 +32,32 @@ public sealed class OpeningTests(Buildings estate) : IClassFixture<Buildings>
         var beside = middle + (across * ((d.Width / 2f) + 0.35f));
         var hit = estate.World.Physics.Linecast(beside - (way * 0.6f), beside + (way * 0.6f), LayerMask.All);
         Assert.True(hit is not null, $"nothing stands beside {name}");
+    }
+
+    [Fact]
+    public void Every_window_is_open_from_its_room_to_the_outside()
+    {
+        var plans = new[] { GatehouseShell.Plan, HouseShell.Plan, WalledGardenBuildings.CiderHouse, WalledGardenBuildings.Orangery, WalledGardenBuildings.Tower, BackGardenBuildings.GardenShed, BackGardenBuildings.Boathouse };
+        var shut = new List<string>();
+        foreach (var plan in plans)
+        {
+            foreach (var ((name, side), windows) in ShellRaiser.Windows(plan))
+            {
+                var room = plan.Rooms.Single(r => r.Plan.Name == name).Plan;
+                var way = side switch { Side.North => Vector3.UnitZ, Side.South => -Vector3.UnitZ, Side.East => Vector3.UnitX, _ => -Vector3.UnitX };
+                float line = side switch { Side.North => room.MaxZ, Side.South => room.MinZ, Side.East => room.MaxX, _ => room.MinX };
+                foreach (var w in windows)
+                {
+                    float y = room.FloorY + ((w.Bottom + w.Top) / 2f);
+                    var at = side is Side.North or Side.South ? new Vector3(w.At, y, line) : new Vector3(line, y, w.At);
+                    if (estate.World.Physics.Linecast(at - (way * 0.3f), at + (way * 1.2f), LayerMask.All) is not null)
+                    {
+                        shut.Add($"{name} {side} at {w.At}");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(shut);
     }
 }

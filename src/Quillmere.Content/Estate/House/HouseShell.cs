@@ -48,7 +48,7 @@ public static class HouseShell
 
     /// <summary>The grotto, roofed by the terrace's paving.</summary>
     public static ShellPlan Grotto { get; } = new("Grotto", new Rect(12f, -13f, 18f, -7f), [Storeys.Grotto, Storeys.Terrace - Storeys.Slab], Storeys.Grotto - 0.3f,
-        [new(Rooms.Grotto, Finishes.Stone, Finishes.Flags) { WindowSpacing = 0f }])
+        [new(Rooms.Grotto, Finishes.Stone, Finishes.Flags) { WindowSpacing = 0f, HasCeiling = false }])
     {
         Doors = [Doors.GrottoMouth],
         Unroofed = true,
@@ -105,9 +105,6 @@ public static class HouseShell
 
         shell.Add(shell.Outside, b.ToModel("roof"));
         shell.Add(shell.Outside, Trims.Eaves(Outline.Grow(0.45f + Storeys.Skin), Eaves));
-
-        // The roof over the walls is closed below by the top storey's ceilings; this keeps the sky out above the voids.
-        shell.Slab(shell.Outside, Finishes.Limewash, Outline, Eaves - 0.02f, 0.02f);
 
         float ridge = Eaves + (Outline.Width / 2f * MathF.Tan(RoofPitch * MathF.PI / 180f));
         foreach (var z in new[] { 9.5f, 23.5f })

@@ -29,14 +29,15 @@ public static partial class ShellRaiser
             {
                 float bottom = plan.Bands[b], top = plan.Bands[b + 1];
                 var openings = new List<Opening>();
-                foreach (var room in plan.Rooms.Where(r => r.Plan.FloorY >= bottom - Near && r.Plan.FloorY < top - Near))
+                // A window belongs to the band its sill stands in, which may lie above its room's floor: the vault's are high.
+                foreach (var room in plan.Rooms)
                 {
                     if (windows.TryGetValue((room.Plan.Name, side), out var w))
                     {
                         float lift = room.Plan.FloorY - bottom;
-                        foreach (var win in w)
+                        foreach (var win in w.Where(win => room.Plan.FloorY + win.Bottom >= bottom - Near && room.Plan.FloorY + win.Bottom < top - Near))
                         {
-                            var sk = win with { Bottom = win.Bottom + lift, Top = win.Top + lift };
+                            var sk = win with { Bottom = win.Bottom + lift, Top = MathF.Min(win.Top + lift, top - bottom - 0.2f) };
                             openings.Add(sk);
                             shell.Add(shell.Outside, WindowFrame.Build(line, sk, bottom, plan.Skin != Finishes.Timber));
                         }
@@ -78,7 +79,7 @@ public static partial class ShellRaiser
     private static IEnumerable<Opening> Blinds(ShellPlan plan, Side side, WallLine line, float bottom, float top, Dictionary<(string, Side), List<Opening>> windows)
     {
         bool alongX = line.AlongX;
-        var covered = plan.Rooms.Where(r => !r.Open && r.Plan.FloorY >= bottom - Near && r.Plan.FloorY < top - Near && OnOutline(plan, r.Plan, side))
+        var covered = plan.Rooms.Where(r => !r.Open && r.Plan.FloorY < top - Near && r.Plan.FloorY + r.Plan.Height > bottom + Near && OnOutline(plan, r.Plan, side))
             .Select(r => alongX ? (r.Plan.MinX - Storeys.Lining, r.Plan.MaxX + Storeys.Lining) : (r.Plan.MinZ - Storeys.Lining, r.Plan.MaxZ + Storeys.Lining)).ToList();
         var template = plan.Rooms.SelectMany(r => windows.TryGetValue((r.Plan.Name, side), out var w) ? w : []).ToList();
         float head = MathF.Min(2.9f, top - bottom - 0.45f);

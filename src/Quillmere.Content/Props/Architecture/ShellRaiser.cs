@@ -16,6 +16,7 @@ public static partial class ShellRaiser
     private const float DoorReach = 0.4f;
     private const float Apron = 1.2f;
     private const float CeilingThickness = 0.04f;
+    private const float SlabGap = 0.02f;
 
     /// <summary>The rooms' areas, by room name, and the building's outside group under <see cref="Shell.Outside"/>.</summary>
     public static Dictionary<string, SceneObject> Raise(Shell shell, ShellPlan plan)
@@ -69,7 +70,8 @@ public static partial class ShellRaiser
         var grid = inner.Grow(Storeys.Lining);
         if (!room.Shaft)
         {
-            shell.Slab(area, room.Floor, grid, r.FloorY - Storeys.Slab, Storeys.Slab, room.FloorHoles);
+            // The slab stops short of the ceiling below, whose underside would otherwise share its plane.
+            shell.Slab(area, room.Floor, grid, r.FloorY - Storeys.Slab + SlabGap, Storeys.Slab - SlabGap, room.FloorHoles);
             foreach (var tile in inner.Without([.. room.FloorHoles, .. room.Keep]))
             {
                 shell.Walk(area, tile, r.FloorY);
@@ -174,7 +176,7 @@ public static partial class ShellRaiser
     };
 
     /// <summary>Each room's windows in each outer side, spaced evenly and kept clear of its doorways.</summary>
-    private static Dictionary<(string, Side), List<Opening>> Windows(ShellPlan plan)
+    internal static Dictionary<(string, Side), List<Opening>> Windows(ShellPlan plan)
     {
         var all = new Dictionary<(string, Side), List<Opening>>();
         foreach (var room in plan.Rooms.Where(r => !r.Open && r.WindowSpacing > 0f))
