@@ -54,7 +54,7 @@ public static class MenuLook
         var label = Text(o, "Label", textId, ButtonText, Vector2.Zero, Vector2.Zero);
         label.Object.GetComponent<UiRect>()!.Stretch(16, 0, 16, 2);
         o.AddComponent<MenuButtonFace>(f => (f.Face, f.Label, f.Button) = (face, label.Object.GetComponent<UiLabel>(), button));
-        return o.AddComponent<UINavigationButton>();
+        return o.AddComponent<UINavigationButton>(n => n.InteractiveElement = button);
     }
 
     /// <summary>Draws a button's background for its state.</summary>
