@@ -16,7 +16,7 @@ namespace Quillmere.Content.Screens.Flow;
 /// </summary>
 public static class CreditsBuilder
 {
-    public const float SheetWidth = 620f;
+    public const float SheetWidth = 560f;
     public const float SectionGap = 34f;
 
     /// <summary>Seconds the list takes to fade.</summary>
@@ -92,7 +92,7 @@ public static class CreditsBuilder
     /// <summary>A small paper card at the lower right with the control's cap and its word.</summary>
     private static UIScreen Prompt(SceneObject parent, string name, Action action, string textId, System.Action? onClick)
     {
-        var o = MenuLook.Box(parent, name, new Vector2(1f, 1f), new Vector2(170, 52), new Vector2(-36, -32), new Vector2(1f, 1f));
+        var o = MenuLook.Box(parent, name, new Vector2(1f, 1f), new Vector2(160, 52), new Vector2(-18, -24), new Vector2(1f, 1f));
         o.AddComponent<UiImage>(i => i.Painter = (c, b) => HudLook.PaperCard(c, b, 61));
         if (onClick is not null)
         {
@@ -100,7 +100,7 @@ public static class CreditsBuilder
         }
 
         MenuLook.Box(o, "Cap", new Vector2(0f, 0.5f), new Vector2(40, 34), new Vector2(16, 0), new Vector2(0f, 0.5f)).AddComponent<PromptCap>(p => p.Action = action);
-        MenuLook.Text(o, "Label", textId, MenuLook.Body with { Alignment = Engine.Text.TextAlignment.Left }, new Vector2(0f, 0.5f), new Vector2(100, 34), new Vector2(64, 0), new Vector2(0f, 0.5f));
+        MenuLook.Text(o, "Label", textId, MenuLook.Body with { Alignment = Engine.Text.TextAlignment.Left }, new Vector2(0f, 0.5f), new Vector2(84, 34), new Vector2(64, 0), new Vector2(0f, 0.5f));
         return o.AddComponent<UIScreen>(s => s.FadeSpeed = 0.3f);
     }
 }

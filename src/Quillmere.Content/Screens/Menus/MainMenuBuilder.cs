@@ -11,7 +11,7 @@ namespace Quillmere.Content.Screens.Menus;
 public static class MainMenuBuilder
 {
     public const float CardWidth = 400f;
-    public const float CardHeight = 620f;
+    public const float CardHeight = 600f;
     public const float CardLeft = 64f;
     public const float NameSize = 64f;
 

@@ -9,7 +9,7 @@ namespace Quillmere.Content.Screens.Menus;
 public static class PauseMenuBuilder
 {
     public const float CardWidth = 400f;
-    public const float CardHeight = 470f;
+    public const float CardHeight = 420f;
 
     public static UIPauseScreen Build(SceneObject screenObject)
     {
@@ -26,7 +26,7 @@ public static class PauseMenuBuilder
         var dev = column.Add("DeveloperChapters", "MENU_DEVELOPER_CHAPTERS", () => { });
         var optimisation = column.Add("Optimisation", "PAUSE_DEVELOPER_OPTIMISATION", () => { });
 
-        var lastSaved = MenuLook.Box(card, "LastSaved", new Vector2(0.5f, 1f), new Vector2(CardWidth - 60, 30), new Vector2(0, -40), new Vector2(0.5f, 1f));
+        var lastSaved = MenuLook.Box(card, "LastSaved", new Vector2(0.5f, 1f), new Vector2(CardWidth - 60, 30), new Vector2(0, -34), new Vector2(0.5f, 1f));
         var label = lastSaved.AddComponent<UiLabel>(l => (l.Style, l.VerticalAlignment) = (MenuLook.Body with { Italic = true }, UiVerticalAlignment.Middle));
 
         pause.NavigationButtons = column.Buttons;

@@ -39,6 +39,7 @@ public static class TitleBackdrop
         Wendlow(canvas);
         canvas.Restore();
         Mere(canvas, box, horizon, houseX, s);
+        Reflection(canvas, horizon + (6 * s), houseX, s);
         Vignette(canvas, box);
     }
 
@@ -202,6 +203,17 @@ public static class TitleBackdrop
             float w = (12 + (60 * Noise.Hash(i, 71))) * s;
             canvas.DrawLine(x - w, y, x + w, y, ripple);
         }
+    }
+
+    /// <summary>The house upside down in the still water, faint and a little squat.</summary>
+    private static void Reflection(SKCanvas canvas, float shore, float houseX, float s)
+    {
+        using var layer = new SKPaint { Color = SKColors.White.WithAlpha(0x38), ImageFilter = SKImageFilter.CreateBlur(1.5f * s, 2.5f * s) };
+        canvas.SaveLayer(layer);
+        canvas.Translate(houseX, shore);
+        canvas.Scale(s, -s * 0.7f);
+        Wendlow(canvas);
+        canvas.Restore();
     }
 
     private static void Vignette(SKCanvas canvas, SKRect box)
