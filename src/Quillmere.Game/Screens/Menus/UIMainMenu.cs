@@ -30,6 +30,9 @@ public sealed class UIMainMenu : UINavigationGridScreen
     public override void Show()
     {
         base.Show();
+
+        // A mouse player needs the pointer back to choose; play captures it again.
+        MenuServices.Game?.ShowCursor();
         var save = MenuServices.Save;
         save?.RetrieveMaxChapter();
         if (save is null || !save.HasSaveFile())

@@ -41,6 +41,9 @@ public sealed class UIPauseScreen : UINavigationGridScreen
     public override void Show()
     {
         base.Show();
+
+        // A mouse player needs the pointer back to choose; play captures it again.
+        MenuServices.Game?.ShowCursor();
         if (TxtLastSaved is null)
         {
             return;
