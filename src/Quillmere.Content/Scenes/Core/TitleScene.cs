@@ -20,7 +20,7 @@ internal static class TitleScene
         var canvas = CoreInterface.Canvas(scene, "Interface");
         var backdrop = canvas.CreateChild("Backdrop");
         backdrop.AddComponent<UiRect>(r => r.Stretch());
-        backdrop.AddComponent<UiImage>(i => i.Painter = TitleBackdrop.Paint);
+        backdrop.AddComponent<UiImage>(i => i.Painter = PaintCache.Of(TitleBackdrop.Paint));
 
         var menu = MainMenuBuilder.Build(CoreInterface.Screen<UIMainMenu>(canvas, "MainMenu").Object);
         var chapters = ChapterSelectBuilder.Build(CoreInterface.Screen<UIChapterSelectScreen>(canvas, "ChapterSelect").Object);

@@ -20,7 +20,7 @@ public static class AchievementPopupBuilder
     {
         var o = MenuLook.Box(canvas, "AchievementPopup", new Vector2(1f, 0f), new Vector2(CardWidth, CardHeight), new Vector2(-28, 28), new Vector2(1f, 0f));
         var group = o.AddComponent<UiGroup>(g => (g.Alpha, g.BlocksPointer, g.Interactable) = (0f, false, false));
-        o.AddComponent<UiImage>(i => i.Painter = (c, b) => HudLook.PaperCard(c, b, 67));
+        o.AddComponent<UiImage>(i => (i.Painter, i.Overdraw) = (PaintCache.Of((c, b) => HudLook.PaperCard(c, b, 67), 10), 10));
         var badge = MenuLook.Box(o, "Badge", new Vector2(0f, 0.5f), new Vector2(BadgeSize), new Vector2(16, 0), new Vector2(0f, 0.5f)).AddComponent<UiImage>();
         float textLeft = 16 + BadgeSize + 14;
         var title = Label(o, "Title", MenuLook.Body with { Bold = true, Alignment = TextAlignment.Left }, new Vector2(textLeft, 14), 30);
@@ -33,7 +33,7 @@ public static class AchievementPopupBuilder
             p.DrawBadge = (image, record) =>
             {
                 string name = title.Text;
-                image.Painter = (c, b) => AchievementBadge.Draw(c, b, record.Id, name);
+                image.Painter = PaintCache.Of((c, b) => AchievementBadge.Draw(c, b, record.Id, name));
             };
         });
     }

@@ -46,7 +46,7 @@ public static class CreditsBuilder
         var viewport = MenuLook.Box(list.Object, "Viewport", new Vector2(0.5f, 0f), new Vector2(SheetWidth + 80, 10), pivot: new Vector2(0.5f, 0f));
         viewport.GetComponent<UiRect>()!.Stretch(0, 24, 0, 24);
         var sheet = MenuLook.Box(viewport, "Sheet", new Vector2(0.5f, 0f), new Vector2(SheetWidth, 10), pivot: new Vector2(0.5f, 0f));
-        sheet.AddComponent<UiImage>(i => i.Painter = (c, b) => MenuLook.CardFace(c, b, 59));
+        sheet.AddComponent<UiImage>(i => (i.Painter, i.Overdraw) = (PaintCache.Of((c, b) => MenuLook.CardFace(c, b, 59), MenuLook.CardShadow), MenuLook.CardShadow));
         sheet.AddComponent<UiVerticalLayout>(l => (l.Padding, l.Spacing, l.ChildAlignment, l.FitContent) = (new UiPadding(40, 56, 40, 64), 6f, UiAlign.Centre, true));
         Line(sheet, "CREDITS_TITLE", MenuLook.Heading with { Size = 56f }, 76);
         Line(sheet, "CREDITS_SUBTITLE", MenuLook.Body with { Italic = true, Colour = Palette.RedInk }, 32);
@@ -93,7 +93,7 @@ public static class CreditsBuilder
     private static UIScreen Prompt(SceneObject parent, string name, Action action, string textId, System.Action? onClick)
     {
         var o = MenuLook.Box(parent, name, new Vector2(1f, 1f), new Vector2(160, 52), new Vector2(-18, -24), new Vector2(1f, 1f));
-        o.AddComponent<UiImage>(i => i.Painter = (c, b) => HudLook.PaperCard(c, b, 61));
+        o.AddComponent<UiImage>(i => (i.Painter, i.Overdraw) = (PaintCache.Of((c, b) => HudLook.PaperCard(c, b, 61), 10), 10));
         if (onClick is not null)
         {
             o.AddComponent<UiButton>().Clicked += onClick;

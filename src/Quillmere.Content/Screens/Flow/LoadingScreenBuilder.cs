@@ -19,6 +19,8 @@ public static class LoadingScreenBuilder
 
     public const float PlateHeight = 520f;
 
+    private const float PlateShadow = 30f;
+
     public static UILoadingScreen Build(SceneObject canvas, bool hideAtStart)
     {
         var o = MenuLook.Box(canvas, "LoadingScreen", Vector2.Zero, Vector2.Zero);
@@ -44,12 +46,14 @@ public static class LoadingScreenBuilder
     {
         float width = PlateHeight * Plate.Width / Plate.Height;
         var o = MenuLook.Box(parent, "Plate " + plant, new Vector2(0.5f), new Vector2(width, PlateHeight), pivot: new Vector2(0.5f));
-        o.AddComponent<UiImage>(i => i.Painter = (c, b) =>
-        {
-            using var shadow = new SKPaint { Color = new SKColor(0, 0, 0, 0x60), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) };
-            c.DrawRect(new SKRect(b.Left + 4, b.Top + 8, b.Right + 4, b.Bottom + 8), shadow);
-            Plate.Draw(c, b, plant);
-        });
+        o.AddComponent<UiImage>(i => (i.Overdraw, i.Painter) = (PlateShadow, PaintCache.Of(
+            (c, b) =>
+            {
+                using var shadow = new SKPaint { Color = new SKColor(0, 0, 0, 0x60), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) };
+                c.DrawRect(new SKRect(b.Left + 4, b.Top + 8, b.Right + 4, b.Bottom + 8), shadow);
+                Plate.Draw(c, b, plant);
+            },
+            PlateShadow)));
         o.SetActive(false);
         return o;
     }

@@ -25,6 +25,9 @@ public static class MenuLook
     public const float CardPadding = 36f;
     public const float CardRadius = 8f;
 
+    /// <summary>How far a card's shadow reaches past its edge.</summary>
+    public const float CardShadow = 20f;
+
     public static readonly SKColor Ink = Palette.Ink;
     public static readonly SKColor Accent = Palette.RedInk;
     public static readonly SKColor Disabled = Palette.Fade(Palette.Ink, 0.38f);
@@ -123,7 +126,7 @@ public static class MenuLook
     public static UiImage Card(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default, int seed = 1)
     {
         var o = Box(parent, name, anchor, size, offset, new Vector2(0.5f));
-        return o.AddComponent<UiImage>(i => i.Painter = (c, b) => CardFace(c, b, seed));
+        return o.AddComponent<UiImage>(i => (i.Painter, i.Overdraw) = (PaintCache.Of((c, b) => CardFace(c, b, seed), CardShadow), CardShadow));
     }
 
     public static void CardFace(SKCanvas canvas, SKRect box, int seed)

@@ -32,7 +32,7 @@ internal sealed class MenuScene : IDisposable
         Root.AddComponent<UiEventSystem>();
         var backdrop = World.CreateObject("Backdrop", Root);
         backdrop.AddComponent<UiRect>(r => r.Stretch());
-        backdrop.AddComponent<UiImage>(i => i.Painter = TitleBackdrop.Paint);
+        backdrop.AddComponent<UiImage>(i => i.Painter = PaintCache.Of(TitleBackdrop.Paint));
         Manager = Root.AddComponent<UIManager>(m => m.UiEventSystem = Root.GetComponent<UiEventSystem>());
         Host.Step();
     }
