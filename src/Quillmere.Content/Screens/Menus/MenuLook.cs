@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmere.Content.Pictures;
+using Quillmere.Content.Screens.Hud;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Text;
 using Quillmere.Engine.Ui;
@@ -161,18 +162,10 @@ public static class MenuLook
     }
 
     /// <summary>An interface object with a box placed in its parent.</summary>
-    public static SceneObject Box(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default, Vector2? pivot = null)
-    {
-        var o = parent.World.CreateObject(name, parent);
-        o.AddComponent<UiRect>(r => r.Place(anchor, size, offset, pivot));
-        return o;
-    }
+    public static SceneObject Box(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default, Vector2? pivot = null) =>
+        HudLook.Box(parent, name, anchor, size, offset, pivot);
 
     /// <summary>A label whose text comes from a text id in the current language.</summary>
-    public static GameText Text(SceneObject parent, string name, string textId, TextStyle style, Vector2 anchor, Vector2 size, Vector2 offset = default, Vector2? pivot = null)
-    {
-        var o = Box(parent, name, anchor, size, offset, pivot);
-        o.AddComponent<UiLabel>(l => (l.Style, l.VerticalAlignment) = (style, UiVerticalAlignment.Middle));
-        return o.AddComponent<GameText>(t => t.TextId = textId);
-    }
+    public static GameText Text(SceneObject parent, string name, string textId, TextStyle style, Vector2 anchor, Vector2 size, Vector2 offset = default, Vector2? pivot = null) =>
+        HudLook.Text(parent, name, textId, style, anchor, size, offset, pivot);
 }
