@@ -11,7 +11,7 @@ using SkiaSharp;
 
 namespace Quillmere.Content.Tests.Screens.Menus;
 
-[Collection(nameof(MenuLookTests))]
+[Collection(Scenes.GameRunCollection.Name)]
 public class MenuLookTests
 {
     public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 2560, 1080 }, { 3840, 2160 }, { 960, 720 } };

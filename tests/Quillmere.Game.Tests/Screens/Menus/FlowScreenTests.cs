@@ -10,7 +10,7 @@ using ScreenAnimation = Quillmere.Game.ValueAnimation.Animation;
 
 namespace Quillmere.Game.Tests.Screens.Menus;
 
-[Collection(nameof(MenuTests))]
+[Collection(Tests.Core.GameStaticsCollection.Name)]
 public sealed class FlowScreenTests
 {
     [Fact]
@@ -140,6 +140,27 @@ public sealed class FlowScreenTests
         Assert.Equal(0f, ending.EndTitleAnimation.CurrentValue);
     }
 
+    [Fact]
+    public void The_end_of_demo_note_asks_for_the_title_once_after_its_reading_time()
+    {
+        using var stage = new MenuStage();
+        var requests = new List<string>();
+        using var log = Engine.Log.Attach(e => requests.Add(e.Message));
+        var loading = stage.Screen<UILoadingScreen>("loading", []);
+        stage.Ui.LoadingScreen = loading;
+        stage.World.CreateObject("loads").AddComponent<LoadingManager>();
+        var note = stage.Screen<UIEndOfDemoScreen>("demo", []);
+        stage.Ui.ShowScreen(note, true);
+        stage.Seconds(2.5f);
+        Assert.DoesNotContain(loading, stage.Ui.VisibleScreens);
+
+        // The loading screen takes a second to cover the note, which goes on being shown meanwhile.
+        stage.Seconds(1f);
+        Assert.Contains(loading, stage.Ui.VisibleScreens);
+        stage.Seconds(0.5f);
+        Assert.Single(requests, r => r == "Loading Scene : " + SceneConstants.MAIN_MENU);
+    }
+
     private static (UICreditsScreen Credits, UiScrollView Scroll) Credits(MenuStage stage)
     {
         UiScrollView? scroll = null;
@@ -162,7 +183,7 @@ public sealed class FlowScreenTests
 }
 
 /// <summary>The splash sequence on a small build of two scenes.</summary>
-[Collection(nameof(MenuTests))]
+[Collection(Tests.Core.GameStaticsCollection.Name)]
 public sealed class SplashSequenceTests
 {
     [Fact]

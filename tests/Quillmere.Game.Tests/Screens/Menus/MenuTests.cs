@@ -8,7 +8,7 @@ using Quillmere.Game.Screens.Menus;
 
 namespace Quillmere.Game.Tests.Screens.Menus;
 
-[Collection(nameof(MenuTests))]
+[Collection(Tests.Core.GameStaticsCollection.Name)]
 public sealed class MenuTests
 {
     private const string SaveAtChapter3 = """{"dateTimeLastModified":1,"saveItems":[],"maxChapterReached":3}""";
