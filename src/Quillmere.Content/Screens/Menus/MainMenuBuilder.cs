@@ -31,7 +31,7 @@ public static class MainMenuBuilder
         var chapters = column.Add("Chapters", "MENU_CHAPTERS", menu.OnChapterSelectClicked);
         column.Add("Options", "MENU_OPTIONS", menu.OnOptionsClicked);
         column.Add("Credits", "MENU_CREDITS", menu.OnCreditsScreenClicked);
-        var dev = column.Add("DeveloperChapters", "MENU_DEVELOPER_CHAPTERS", () => { });
+        var dev = column.Add("DeveloperChapters", "MENU_DEVELOPER_CHAPTERS", menu.OnDevChapterSelectClicked);
         var quit = column.Add("Quit", "MENU_QUIT", menu.OnQuitClicked);
 
         menu.NavigationButtons = column.Buttons;

@@ -23,8 +23,8 @@ public static class PauseMenuBuilder
         var save = column.Add("Save", "PAUSE_SAVE", pause.OnSaveClicked);
         var options = column.Add("Options", "PAUSE_OPTIONS", pause.OnOptionsClicked);
         column.Add("TitleMenu", "PAUSE_MENU", pause.OnMenuClicked);
-        var dev = column.Add("DeveloperChapters", "MENU_DEVELOPER_CHAPTERS", () => { });
-        var optimisation = column.Add("Optimisation", "PAUSE_DEVELOPER_OPTIMISATION", () => { });
+        var dev = column.Add("DeveloperChapters", "MENU_DEVELOPER_CHAPTERS", pause.OnDevLoadClicked);
+        var optimisation = column.Add("Optimisation", "PAUSE_DEVELOPER_OPTIMISATION", pause.OnDevOptimisationClicked);
 
         var lastSaved = MenuLook.Box(card, "LastSaved", new Vector2(0.5f, 1f), new Vector2(CardWidth - 60, 30), new Vector2(0, -34), new Vector2(0.5f, 1f));
         var label = lastSaved.AddComponent<UiLabel>(l => (l.Style, l.VerticalAlignment) = (MenuLook.Body with { Italic = true }, UiVerticalAlignment.Middle));

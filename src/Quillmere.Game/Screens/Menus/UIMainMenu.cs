@@ -93,6 +93,14 @@ public sealed class UIMainMenu : UINavigationGridScreen
         GameEvents.OnOptionsOpened.Raise();
     }
 
+    /// <summary>The developer chapter select; its button is hidden, so only a developer's own binding reaches it.</summary>
+    public void OnDevChapterSelectClicked()
+    {
+        ScreenServices.PlayClick();
+        MenuServices.Ui?.OpenDevChapterSelect();
+        GameEvents.OnOptionsOpened.Raise();
+    }
+
     public void OnCreditsScreenClicked()
     {
         MenuServices.Audio?.StopAllMusic();

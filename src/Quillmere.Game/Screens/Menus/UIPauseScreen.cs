@@ -102,6 +102,19 @@ public sealed class UIPauseScreen : UINavigationGridScreen
         }
     }
 
+    /// <summary>The developer screens; their buttons are hidden, so only a developer's own binding reaches them.</summary>
+    public void OnDevLoadClicked()
+    {
+        ScreenServices.PlayClick();
+        MenuServices.Ui?.OpenDevChapterSelect();
+    }
+
+    public void OnDevOptimisationClicked()
+    {
+        ScreenServices.PlayClick();
+        MenuServices.Ui?.ShowDevOptimisationScreen();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
