@@ -22,6 +22,9 @@ public class UINavigationButton : Component
 
     public bool IsHovered { get; set; }
 
+    /// <summary>False when the handler plays the click itself, so that one press is heard once.</summary>
+    public bool PlaysClick { get; set; } = true;
+
     /// <summary>True when the element is the toolkit button of a navigation button, which its grid presses itself.</summary>
     public static bool IsOwnButton(UiSelectable? element) =>
         element is UiButton && element.Object.GetComponent<UINavigationButton>() is { } owner && owner.Button == element;
@@ -29,7 +32,11 @@ public class UINavigationButton : Component
     /// <summary>Plays the click and tells the handler.</summary>
     public void Select()
     {
-        ScreenServices.PlayClick();
+        if (PlaysClick)
+        {
+            ScreenServices.PlayClick();
+        }
+
         ButtonClick?.Invoke(this);
     }
 

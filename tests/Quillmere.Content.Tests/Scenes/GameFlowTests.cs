@@ -1,7 +1,10 @@
 using System.Text.Json;
 using Quillmere.Content.Scenes;
+using Quillmere.Content.Scenes.Core;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Saving;
+using Quillmere.Game.Screens.Flow;
+using Quillmere.Game.Screens.Menus;
 
 namespace Quillmere.Content.Tests.Scenes;
 
@@ -17,7 +20,7 @@ public sealed class GameFlowTests
     public void Launch_passes_the_splash_to_the_title_menu_within_three_seconds_without_the_loading_screen()
     {
         using var run = new GameRun();
-        Assert.True(run.ToTitle(maxFrames: 180), "the title menu was not shown within 3 s");
+        Assert.True(run.ToTitle(maxFrames: 180 + GameRun.SplashFrames), "the title menu was not shown within 3 s of the splash's end");
 
         Assert.Equal(
             ["loaded " + GameScenes.FIRST, "unloaded " + GameScenes.FIRST, "loaded " + SceneConstants.SPLASH,
@@ -139,5 +142,60 @@ public sealed class GameFlowTests
         Assert.True(run.UntilPlaying(maxFrames: 20));
         Assert.Equal(11, run.World.Clock.FrameCount);
         Assert.Equal(["OnAllScenesLoaded", "OnLoadingComplete", "OnGameStarted"], run.Happened.Where(h => h.StartsWith("On", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Credits_from_the_title_menu_run_and_return_to_it_with_its_music()
+    {
+        using var run = new GameRun();
+        Assert.True(run.ToTitle());
+        var menu = (UIMainMenu)GameRun.Ui.MainMenu!;
+        menu.OnCreditsScreenClicked();
+        var credits = (UICreditsScreen)GameRun.Ui.Credits!;
+        Assert.True(run.Host.StepUntil(() => credits.IsShowing, 60));
+        Assert.True(credits.IsInMainMenu);
+
+        Assert.True(run.Host.StepUntil(() => menu.IsShowing, 60 * 40));
+        Assert.True(credits.IsHidden || credits.Visibility == Game.Screens.UIScreen.VisibilityState.FadingOut);
+
+        // The title's music was stopped for the credits; it plays again.
+        int playing = run.World.Sound.PlayingCount;
+        run.World.Sound.StopEvent(CoreSounds.TitleMusic, 0f);
+        Assert.True(run.World.Sound.PlayingCount < playing);
+    }
+
+    [Fact]
+    public void New_game_plays_the_intro_and_the_pause_menu_resumes_saves_and_leaves_for_the_title()
+    {
+        using var run = new GameRun();
+        Assert.True(run.ToTitle());
+        run.StartFromMenu(newGame: true);
+        Assert.True(run.Host.StepUntil(() => GameRun.Ui?.GameIntro is { IsShowing: true }, 600));
+        Assert.True(run.UntilPlaying());
+
+        var pause = (UIPauseScreen)GameRun.Ui.PauseScreen!;
+        Game.Input.InputDeviceManager.SetInputDeviceType(Game.Input.InputDeviceManager.InputDeviceType.MouseAndKeyboard);
+        run.World.Platform.CursorCaptured = true;
+        GameRun.Game.PauseGame();
+        Assert.True(run.Host.StepUntil(() => pause.HasShownPauseScreen, 120));
+        Assert.False(run.World.Platform.CursorCaptured);
+        pause.OnResumeClicked();
+        Assert.Contains("OnResume", run.Happened);
+        Assert.Equal(GameManager.GameState.InGame, GameRun.Game.State);
+
+        GameRun.Game.PauseGame();
+        Assert.True(run.Host.StepUntil(() => pause.HasShownPauseScreen, 120));
+        File.Delete(run.SavePath);
+        pause.OnSaveClicked();
+        Assert.True(File.Exists(run.SavePath));
+
+        var loading = GameRun.Ui.LoadingScreen!;
+        File.Delete(run.SavePath);
+        pause.OnMenuClicked();
+        Assert.True(File.Exists(run.SavePath));
+        Assert.True(run.Host.StepUntil(() => GameRun.Ui?.MainMenu is { IsShowing: true } && run.IsOpen(SceneConstants.MAIN_MENU), 600));
+        Assert.Equal(0, loading.AnimationIndex);
+        Assert.Equal(-1, GameRun.Ui.LoadingScreen!.AnimationIndex);
+        Assert.Equal(["dateTimeLastModified", "saveItems", "maxChapterReached"], JsonDocument.Parse(File.ReadAllText(run.SavePath)).RootElement.EnumerateObject().Select(p => p.Name));
     }
 }

@@ -1,10 +1,13 @@
 using Quillmere.Content.Scenes;
+using Quillmere.Content.Screens.Flow;
 using Quillmere.Engine;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Saving;
 using Quillmere.Game.Screens;
+using Quillmere.Game.Screens.Flow;
+using Quillmere.Game.Screens.Menus;
 using Quillmere.Game.Sound;
 
 namespace Quillmere.Content.Tests.Scenes;
@@ -68,21 +71,30 @@ public sealed class GameRun : IDisposable
         return Host.StepUntil(() => IsOpen(SceneConstants.MAIN_MENU) && UIManager.IsValid && Ui.MainMenu is { IsShowing: true }, maxFrames);
     }
 
-    /// <summary>What the main menu's new game or continue does: the load of the loading scene behind the loading screen.</summary>
+    /// <summary>Presses the title menu's New game (answering Yes when it asks) or Continue.</summary>
     public void StartFromMenu(bool newGame)
     {
-        if (newGame)
+        var menu = (UIMainMenu)Ui.MainMenu!;
+        if (!newGame)
         {
-            SaveManager.Instance!.ClearSaveData();
+            menu.OnContinueClicked();
+            return;
         }
 
-        AudioManager.Instance!.MuteAll();
-        World.Input.Enabled = false;
-        GameManager.SHOW_INTRO = newGame;
-        LoadingManager.Instance!.LoadSingleScene(SceneConstants.LOADING, true);
+        menu.OnStartGameClicked();
+        if (Ui.VisibleScreens.Contains(Ui.ConfirmationDialog!))
+        {
+            ((UIConfirmationDialogScreen)Ui.ConfirmationDialog!).OnYesClicked();
+        }
     }
 
-    public bool UntilPlaying(int maxFrames = 900) =>
+    /// <summary>Frames the one splash screen's own waits and fades take.</summary>
+    public static int SplashFrames => (int)MathF.Ceiling(((2 * UISplashScreens.HoldTime) + (2 * SplashBuilder.Fade)) * 60f);
+
+    /// <summary>Frames enough for a load and the new game's intro.</summary>
+    public const int PlayFrames = 2000;
+
+    public bool UntilPlaying(int maxFrames = PlayFrames) =>
         Host.StepUntil(() => GameManager.IsValid && Game.State == GameManager.GameState.InGame, maxFrames);
 
     public void WriteSave(string json)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Content.Screens.Flow;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Flow;
@@ -7,19 +8,18 @@ namespace Quillmere.Content.Scenes.Core;
 
 /// <summary>
 /// The loading scene: no managers and no loading screen, only its worker with the gameplay scenes to add, its
-/// pictures and its bar. The one picture is a plain panel until the menus give the scene its own.
+/// pictures (the plates of the twelve plants, in turn) and its bar.
 /// </summary>
 internal static class LoadingSceneLayout
 {
     /// <summary>Real seconds each loading picture shows.</summary>
-    public const float PictureTime = 4f;
+    public const float PictureTime = LoadingScreenBuilder.PictureTime;
 
     public static void Build(Scene scene)
     {
         var canvas = CoreInterface.Canvas(scene, "Loading");
-        var picture = canvas.CreateChild("LoadingPicture");
-        picture.AddComponent<UiRect>(r => r.Stretch());
-        picture.AddComponent<UiImage>(i => i.Colour = LoadingCover.Cover);
+        FlowLook.Cover(canvas, FlowLook.Night);
+        var pictures = LoadingScreenBuilder.Pictures(canvas);
 
         var bar = canvas.CreateChild("LoadingBar");
         bar.AddComponent<UiRect>(r => r.Place(new Vector2(0.5f, 0.9f), new Vector2(640, 12)));
@@ -28,7 +28,7 @@ internal static class LoadingSceneLayout
         canvas.AddComponent<LoadingScene>(l =>
         {
             l.Scenes = [.. GameScenes.Gameplay];
-            l.ImgsLoadingScreen = [picture];
+            l.ImgsLoadingScreen = pictures;
             l.AnimationTime = PictureTime;
             l.LoadingBar = slider;
         });

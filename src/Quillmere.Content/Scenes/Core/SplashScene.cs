@@ -1,17 +1,16 @@
+using Quillmere.Content.Screens.Flow;
 using Quillmere.Engine.Scenes;
-using Quillmere.Game.Flow;
+using Quillmere.Game.Screens.Flow;
 
 namespace Quillmere.Content.Scenes.Core;
 
-/// <summary>
-/// The splash scene: its screens in turn, then the title. It holds no splash screens yet; the menus add theirs to the
-/// "SplashScreens" canvas and the sequence's list.
-/// </summary>
+/// <summary>The splash scene: the one splash screen, then the title.</summary>
 internal static class SplashScene
 {
     public static void Build(Scene scene)
     {
         var canvas = CoreInterface.Canvas(scene, "SplashScreens");
-        canvas.AddComponent<SplashScreens>();
+        var splash = SplashBuilder.Build(canvas);
+        canvas.AddComponent<UISplashScreens>(s => s.SplashScreens = [splash]);
     }
 }

@@ -1,22 +1,19 @@
-using System.Numerics;
+using Quillmere.Content.Screens.Flow;
+using Quillmere.Content.Screens.Menus;
 using Quillmere.Engine.Scenes;
-using Quillmere.Engine.Text;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Flow;
-using Quillmere.Game.Screens;
-using SkiaSharp;
+using Quillmere.Game.Screens.Flow;
+using Quillmere.Game.Screens.Menus;
 
 namespace Quillmere.Content.Scenes.Core;
 
 /// <summary>
-/// The title scene: its managers, a backdrop, the loading screen (shown at the start, as its hide brings up the menu)
-/// and the main menu. The "MainMenu" screen is bare: the menus fill it with the title's buttons.
+/// The title scene: its managers, the painted backdrop of the house at dusk, the loading screen (shown at the start,
+/// as its hide brings up the menu), the title menu, its question, the chapter select and the credits.
 /// </summary>
 internal static class TitleScene
 {
-    public static readonly SKColor Backdrop = new(0x20, 0x38, 0x2F);
-    public static readonly SKColor Paper = new(0xF3, 0xE7, 0xC8);
-
     public static void Build(Scene scene)
     {
         SceneManagers.Build(scene, g => g.IsTitleScene = true);
@@ -24,22 +21,20 @@ internal static class TitleScene
         var canvas = CoreInterface.Canvas(scene, "Interface");
         var backdrop = canvas.CreateChild("Backdrop");
         backdrop.AddComponent<UiRect>(r => r.Stretch());
-        backdrop.AddComponent<UiImage>(i => i.Colour = Backdrop);
+        backdrop.AddComponent<UiImage>(i => i.Painter = PaintCache.Of(TitleBackdrop.Paint));
 
-        var menu = CoreInterface.Screen<UIScreen>(canvas, "MainMenu");
-        var name = menu.Object.CreateChild("GameName");
-        name.AddComponent<UiRect>(r => r.Place(new Vector2(0.5f, 0.3f), new Vector2(900, 120)));
-        name.AddComponent<UiLabel>(l =>
-        {
-            l.Text = "Quillmere";
-            l.Style = TextStyle.Body with { Size = 84, Alignment = TextAlignment.Centre, Colour = Paper };
-        });
-
-        var loading = LoadingCover.Build(canvas, hideAtStart: false);
+        var menu = MainMenuBuilder.Build(CoreInterface.Screen<UIMainMenu>(canvas, "MainMenu").Object);
+        var chapters = ChapterSelectBuilder.Build(CoreInterface.Screen<UIChapterSelectScreen>(canvas, "ChapterSelect").Object);
+        var dialog = ConfirmationDialogBuilder.Build(CoreInterface.Screen<UIConfirmationDialogScreen>(canvas, "ConfirmationDialog").Object);
+        var credits = CreditsBuilder.Build(CoreInterface.Screen<UICreditsScreen>(canvas, "Credits").Object);
+        var loading = LoadingScreenBuilder.Build(canvas, hideAtStart: false);
         CoreInterface.Manager(canvas, m =>
         {
             m.LoadingScreen = loading;
             m.MainMenu = menu;
+            m.ChapterSelect = chapters;
+            m.ConfirmationDialog = dialog;
+            m.Credits = credits;
         });
 
         scene.CreateObject("TitleSceneManager").AddComponent<TitleSceneManager>();

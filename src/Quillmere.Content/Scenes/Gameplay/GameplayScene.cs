@@ -1,13 +1,17 @@
 using Quillmere.Content.Scenes.Core;
+using Quillmere.Content.Screens.Flow;
+using Quillmere.Content.Screens.Menus;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Screens;
+using Quillmere.Game.Screens.Flow;
+using Quillmere.Game.Screens.Menus;
 
 namespace Quillmere.Content.Scenes.Gameplay;
 
 /// <summary>
 /// The gameplay scene that holds what every area shares: the scene's managers, the start of play when opened
-/// alone, and bare "GameHud", "PauseScreen" and "GameIntro" screens for the menus to fill.
+/// alone, a bare "GameHud" screen, the pause menu with its question, the intro and the achievement pop-up.
 /// </summary>
 internal static class GameplayScene
 {
@@ -18,15 +22,19 @@ internal static class GameplayScene
 
         var canvas = CoreInterface.Canvas(scene, "Interface");
         var hud = CoreInterface.Screen<UIScreen>(canvas, "GameHud");
-        var pause = CoreInterface.Screen<UIScreen>(canvas, "PauseScreen");
-        var intro = CoreInterface.Screen<PlainGameIntro>(canvas, "GameIntro");
-        var loading = LoadingCover.Build(canvas, hideAtStart: true);
+        var pause = PauseMenuBuilder.Build(CoreInterface.Screen<UIPauseScreen>(canvas, "PauseScreen").Object);
+        var dialog = ConfirmationDialogBuilder.Build(CoreInterface.Screen<UIConfirmationDialogScreen>(canvas, "ConfirmationDialog").Object);
+        var intro = IntroBuilder.Build(CoreInterface.Screen<UIGameIntroScreen>(canvas, "GameIntro").Object);
+        var achievements = AchievementPopupBuilder.Build(canvas);
+        var loading = LoadingScreenBuilder.Build(canvas, hideAtStart: true);
         CoreInterface.Manager(canvas, m =>
         {
             m.LoadingScreen = loading;
             m.GameHudScreen = hud;
             m.PauseScreen = pause;
+            m.ConfirmationDialog = dialog;
             m.GameIntro = intro;
+            m.AchievementsScreen = achievements;
         });
         Props.Book.HerbariumBookBuilder.Build(scene, canvas);
     }

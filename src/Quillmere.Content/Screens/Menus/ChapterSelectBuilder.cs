@@ -1,0 +1,50 @@
+using System.Numerics;
+using Quillmere.Content.Screens.Hud;
+using Quillmere.Engine.Scenes;
+using Quillmere.Engine.Ui;
+using Quillmere.Game.Screens.Menus;
+using Action = Quillmere.Game.Input.IconMappingConfig.InputActionType;
+
+namespace Quillmere.Content.Screens.Menus;
+
+/// <summary>Builds the chapter select: a card listing the five chapters by number and name, and a Back prompt.</summary>
+public static class ChapterSelectBuilder
+{
+    public const int Chapters = 5;
+    public const float CardWidth = 460f;
+    public const float CardHeight = 520f;
+    public const float ChapterWidth = 380f;
+
+    public static UIChapterSelectScreen Build(SceneObject screenObject)
+    {
+        var select = screenObject.GetComponent<UIChapterSelectScreen>()!;
+        MenuLook.Veil(screenObject);
+        var card = MenuLook.Card(screenObject, "Card", new Vector2(0.5f), new Vector2(CardWidth, CardHeight), seed: 47).Object;
+        MenuLook.ScreenHeading(card, "CHAPTERS_TITLE", 34, CardWidth - 60);
+
+        var column = MenuColumn.Vertical(card, new Vector2(0.5f, 0f), ChapterWidth, new Vector2(0, 126));
+        for (int chapter = 1; chapter <= Chapters; chapter++)
+        {
+            int number = chapter;
+            column.Add("Chapter" + chapter, "CHAPTER_" + chapter, () => select.OnLoadChapterClicked(number), ChapterWidth);
+        }
+
+        BackPrompt(card, select.OnBackClicked);
+        select.NavigationButtons = column.Buttons;
+        select.NavigationGrid = column.Grid;
+        select.ChapterSelectTitle = "CHAPTER_CONFIRM_TITLE";
+        select.ChapterSelectMessage = "CHAPTER_CONFIRM_MESSAGE";
+        return select;
+    }
+
+    /// <summary>A Back button at a card's foot, with the cap of the device's Back control beside its word.</summary>
+    public static UiButton BackPrompt(SceneObject card, System.Action onBack)
+    {
+        var o = MenuLook.Box(card, "Back", new Vector2(0.5f, 1f), new Vector2(160, 40), new Vector2(0, -30), new Vector2(0.5f, 1f));
+        var button = o.AddComponent<UiButton>();
+        button.Clicked += onBack;
+        MenuLook.Box(o, "Cap", new Vector2(0f, 0.5f), new Vector2(40, 34), new Vector2(20, 0), new Vector2(0f, 0.5f)).AddComponent<PromptCap>(p => p.Action = Action.Back);
+        MenuLook.Text(o, "Label", "MENU_BACK", MenuLook.Body with { Alignment = Engine.Text.TextAlignment.Left }, new Vector2(0f, 0.5f), new Vector2(90, 34), new Vector2(70, 0), new Vector2(0f, 0.5f));
+        return button;
+    }
+}

@@ -1,0 +1,96 @@
+using Quillmere.Content.Screens.Hud;
+using Quillmere.Content.Screens.Menus;
+using Quillmere.Content.Texts;
+using Quillmere.Engine;
+using Quillmere.Engine.Scenes;
+using Quillmere.Engine.Ui;
+using Quillmere.Game.Core;
+using Quillmere.Game.Input;
+using Quillmere.Game.Localisation;
+using Quillmere.Game.Options;
+using Quillmere.Game.Screens;
+using SkiaSharp;
+
+namespace Quillmere.Content.Tests.Screens.Menus;
+
+/// <summary>A windowless world at a chosen size with the English texts and prompt icons, a screen canvas over the title's backdrop, and a screen manager.</summary>
+internal sealed class MenuScene : IDisposable
+{
+    public MenuScene(int width, int height)
+    {
+        GameStatics.Reset();
+        LocalisationManager.Resources = EmbeddedTextResources.Shared;
+        Host.Platform.SetResolution(width, height, WindowMode.Windowed);
+        var globals = World.CreateObject("GlobalManagers");
+        globals.AddComponent<InputBindingManager>();
+        globals.AddComponent<OptionsManager>();
+        globals.AddComponent<LocalisationManager>();
+        globals.AddComponent<InputDeviceManager>(d => d.IconMapConfig = PromptIcons.Config);
+        InputDeviceManager.SetInputDeviceType(InputDeviceManager.InputDeviceType.MouseAndKeyboard);
+        Root = World.CreateObject("interface");
+        Canvas = Root.AddComponent<UiCanvas>();
+        Root.AddComponent<UiEventSystem>();
+        var backdrop = World.CreateObject("Backdrop", Root);
+        backdrop.AddComponent<UiRect>(r => r.Stretch());
+        backdrop.AddComponent<UiImage>(i => i.Painter = PaintCache.Of(TitleBackdrop.Paint));
+        Manager = Root.AddComponent<UIManager>(m => m.UiEventSystem = Root.GetComponent<UiEventSystem>());
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; } = new();
+
+    public World World => Host.World;
+
+    public SceneObject Root { get; }
+
+    public UiCanvas Canvas { get; }
+
+    public UIManager Manager { get; }
+
+    /// <summary>A screen over the whole canvas, built by its builder.</summary>
+    public T Screen<T>(string name, Func<SceneObject, T> build)
+        where T : UIScreen, new()
+    {
+        // Built while inactive, as a scene is built before anything in it is created.
+        var o = World.CreateObject(name, Root);
+        o.SetActive(false);
+        o.AddComponent<UiRect>(r => r.Stretch());
+        o.AddComponent<T>(s => s.FadeSpeed = 0.2f);
+        var screen = build(o);
+        o.SetActive(true);
+        return screen;
+    }
+
+    public void Pass(float seconds)
+    {
+        for (float t = 0; t < seconds - 0.001f; t += 0.1f)
+        {
+            Host.Step(0.1f);
+        }
+    }
+
+    /// <summary>The labels drawn now: active, under a group that is not faded out.</summary>
+    public IEnumerable<UiLabel> VisibleLabels(SceneObject under) =>
+        under.SelfAndDescendants().Where(o => o.ActiveInHierarchy && UiGroup.AlphaOf(o) > 0.01f)
+            .Select(o => o.GetComponent<UiLabel>()).OfType<UiLabel>().Where(l => l.Text.Length > 0);
+
+    /// <summary>The canvas written as a picture for a person to look at.</summary>
+    public string Save(string name)
+    {
+        Canvas.Refresh();
+        var texture = Canvas.Texture;
+        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(info, texture.Pixels);
+        string path = Path.Combine(Path.GetTempPath(), "quillmere-menus", name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        return path;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GameStatics.Reset();
+    }
+}
