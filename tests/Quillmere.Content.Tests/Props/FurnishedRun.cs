@@ -18,11 +18,17 @@ namespace Quillmere.Content.Tests.Props;
 internal sealed class FurnishedRun : IDisposable
 {
     public FurnishedRun(string folder, float frameRate = 60f)
+        : this(folder, GameScenes.Catalog(), FurnishedRoom.PATH, frameRate)
+    {
+    }
+
+    /// <summary>Another room of the same kind, added to the game's scenes under its path, in place of the furnished one.</summary>
+    public FurnishedRun(string folder, Engine.Scenes.SceneCatalog catalog, string path, float frameRate = 60f)
     {
         GameStatics.Reset();
-        Host = new HeadlessHost(GameScenes.Catalog(), dataFolder: folder, frameRate: frameRate);
+        Host = new HeadlessHost(catalog, dataFolder: folder, frameRate: frameRate);
         GameScenes.Prepare(World);
-        World.Scenes.LoadSingle(FurnishedRoom.PATH);
+        World.Scenes.LoadSingle(path);
         Assert.True(Host.StepUntil(() => GameManager.IsValid && GameManager.Instance!.State == GameManager.GameState.InGame, 900));
         Host.Seconds(0.5f);
     }
