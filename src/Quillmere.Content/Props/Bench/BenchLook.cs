@@ -18,7 +18,7 @@ internal static class BenchLook
     public static readonly Vector3 CabinetSize = new((Columns * DrawerWidth) + ((Columns + 1) * Frame), (Rows * DrawerHeight) + ((Rows + 1) * Frame), CabinetDepth);
 
     private static readonly Vector3 Walnut = Palette.Linear(0x7A4E30);
-    private static readonly Vector3 Sacking = Palette.Linear(0xB89C6C);
+    private static readonly Vector3 Sacking = Palette.Linear(0xA68A62);
     private static readonly Vector3 CanGreen = Palette.Linear(0x4E7A7C);
     private static readonly Vector3 Iron = Palette.Linear(0x5A5A5E);
 
@@ -50,7 +50,7 @@ internal static class BenchLook
 
     /// <summary>
     /// A drawer: wood, its brass pull and its paper label, in that order of materials, with its front facing −z, since
-    /// a drawer's own forward points into the cabinet.
+    /// a drawer's own forward points into the cabinet. The label reads left to right for one standing before it.
     /// </summary>
     public static Model Drawer(int seed)
     {
@@ -65,7 +65,7 @@ internal static class BenchLook
             b.Use(Materials.Paper, Vector3.One, 0f);
             var normal = Vector3.UnitZ;
             b.Face([new(-0.045f, -0.012f, 0.0035f), new(0.045f, -0.012f, 0.0035f), new(0.045f, 0.025f, 0.0035f), new(-0.045f, 0.025f, 0.0035f)], normal,
-                p => new Vector2((p.X + 0.045f) / 0.09f, 1f - ((p.Y + 0.012f) / 0.037f)));
+                p => new Vector2((0.045f - p.X) / 0.09f, 1f - ((p.Y + 0.012f) / 0.037f)));
         }
 
         return b.ToModel("drawer");

@@ -59,6 +59,12 @@ public static class PottingBench
 
     private static SeedLibraryManager SeedLibrary(PropSite site, SaucerItem saucer)
     {
+        // A drawer shows its plant's printed label as soon as seeds go in, so every label is lettered with the library.
+        foreach (var plant in Records.PlantRecords.All)
+        {
+            SeedLabels.Paint(plant);
+        }
+
         var cabinet = site.Part("Seed library", new Vector3(0.5f, Height, 0.04f));
         PropMesh.Show(cabinet, BenchLook.Cabinet(site.Key.Length));
         var drawers = new List<SeedDrawerItem>();
@@ -76,7 +82,8 @@ public static class PottingBench
     private static SeedDrawerItem Drawer(PropSite site, SceneObject cabinet, SaucerItem saucer, int row, int column, int index)
     {
         var size = BenchLook.CabinetSize;
-        float x = (-size.X * 0.5f) + 0.012f + (BenchLook.DrawerWidth * 0.5f) + (column * (BenchLook.DrawerWidth + 0.012f));
+        // Drawers are counted from the left as one faces the bench, which is its own +x side.
+        float x = (size.X * 0.5f) - 0.012f - (BenchLook.DrawerWidth * 0.5f) - (column * (BenchLook.DrawerWidth + 0.012f));
         float y = 0.012f + (BenchLook.DrawerHeight * 0.5f) + (row * (BenchLook.DrawerHeight + 0.012f));
         var drawer = cabinet.CreateChild("Drawer " + (index + 1));
         drawer.Transform.LocalPosition = new Vector3(x, y, size.Z - 0.004f);
