@@ -16,7 +16,9 @@ internal static class GameplayScene
         var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
         managers.AddComponent<EditorGameStart>();
         PlayerRig.Registries(scene);
+        Records.StoryManagers.Registries(scene);
         PlayerRig.Build(scene, PlayerRig.NewGameStart);
+        Records.StoryManagers.Flow(scene);
 
         var canvas = CoreInterface.Canvas(scene, "Interface");
         var play = PlayerScreens.Build(canvas);

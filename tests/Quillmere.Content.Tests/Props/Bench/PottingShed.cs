@@ -30,9 +30,7 @@ internal static class PottingShed
         var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
         managers.AddComponent<EditorGameStart>();
         PlayerRig.Registries(scene);
-        var plants = scene.CreateObject("Plants");
-        plants.AddComponent<PlantManager>(m => m.Chapters = [.. ChapterRecords.All]);
-        plants.AddComponent<ClueManager>(m => m.NarrativeClues = [.. ClueRecords.NarrativeClues]);
+        StoryManagers.Registries(scene);
         RoomShell.Build(scene, [Shed], new Vector3(5f, 0f, 1f), doorWidth: 0.9f, doorHeight: 2.1f);
 
         var shed = new Room(scene, Shed);
