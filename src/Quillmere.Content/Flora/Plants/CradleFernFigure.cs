@@ -20,7 +20,7 @@ public sealed class CradleFernFigure : PlantFigure
             float yaw = (i * (360f / 7f)) + rng.Range(-10f, 10f);
             float length = rng.Range(0.2f, 0.26f);
             var colour = Palette.Mix(Frond, LeafLight, rng.Range(0f, 0.5f));
-            yield return new PlantPart("frond " + i, FrondShape(length, colour), Vector3.Zero, new Vector3(rng.Range(30f, 45f), yaw, 0f))
+            yield return new PlantPart("frond " + i, FrondShape(length, colour), Vector3.Zero, new Vector3(rng.Range(-28f, -12f), yaw, 0f))
             {
                 SeedlingSize = i < 2 ? 0.35f : 0f,
                 Window = (i * 0.05f, 0.6f + (i * 0.05f)),

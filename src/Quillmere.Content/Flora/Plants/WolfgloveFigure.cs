@@ -8,7 +8,7 @@ namespace Quillmere.Content.Flora.Plants;
 public sealed class WolfgloveFigure : PlantFigure
 {
     private const float Height = 0.5f;
-    private static readonly Vector3 Grey = Palette.Linear(0xA4A0A8);
+    private static readonly Vector3 Grey = Palette.Linear(0x8E8A96);
     private static readonly Vector3 Felt = Palette.Linear(0x7C8A6E);
 
     public override PlantPuzzle Plant => PlantPuzzle.Wolfglove;
@@ -34,7 +34,7 @@ public sealed class WolfgloveFigure : PlantFigure
         {
             float t = 0.35f + (k * 0.07f);
             var at = PlantGeometry.Bend(Vector3.Zero, new Vector3(0f, Height * 0.5f, 0.01f), new Vector3(0f, Height, 0f), t);
-            float size = float.Lerp(1f, 0.55f, k / 8f);
+            float size = float.Lerp(1.9f, 1.1f, k / 8f);
             int phase = k;
             yield return new PlantPart("hood " + k, Hood(size, Palette.Mix(Grey, Palette.Linear(0x8C8098), rng.Range(0f, 0.5f))), at,
                 new Vector3(0f, (k * 137f) % 360f, 0f))
