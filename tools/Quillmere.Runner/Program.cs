@@ -1,3 +1,7 @@
+using System.CommandLine;
+using Quillmere.Runner.Shared;
+using Quillmere.Runner.Verbs;
+
 namespace Quillmere.Runner;
 
 /// <summary>Plays, checks, photographs and times the game from outside.</summary>
@@ -5,7 +9,20 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("quillmere-runner: no verbs yet");
-        return 2;
+        var root = new RootCommand("Plays, checks, photographs and times Quillmere from outside.")
+        {
+            CheckVerb.Build(),
+            TourVerb.Build(),
+            BenchVerb.Build(),
+            IntegrationVerb.Build(),
+        };
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (RunnerException ex)
+        {
+            return Summary.End(false, ex.Message);
+        }
     }
 }

@@ -91,6 +91,9 @@ public sealed class GlRenderer : IDisposable
         ReportErrors();
     }
 
+    /// <summary>Waits until the driver has finished every command given so far, so a timing covers the drawing itself.</summary>
+    public void Finish() => _gl.Finish();
+
     /// <summary>The pixels of the window's buffer as drawn, top row first.</summary>
     public Texture2D ReadPixels(int width, int height) => FrameReader.Read(_gl, new Destination(0, width, height));
 

@@ -15,7 +15,8 @@ namespace Quillmere.Game.Onboarding;
 /// the herbarium book. A hint waits a little, or for the right place, and goes for good once the player does it.
 /// </summary>
 public sealed partial class OnboardingManager : SingletonManager<OnboardingManager>,
-    Player.IMovementOnboarding, ISprintOnboarding, Interaction.Controller.IRotationHintOnboarding
+    Player.IMovementOnboarding, ISprintOnboarding, Interaction.Controller.IRotationHintOnboarding,
+    Herbarium.IHerbariumOnboardingHints, Herbarium.IHerbariumCluesOnboarding
 {
     private readonly Subscriptions _events = new();
     private Routine? _walkingHint;

@@ -35,14 +35,14 @@ public class UIManagerTouchTests : GameTest
 
     [Theory]
     [InlineData(false, new[] { GameHud })]
-    [InlineData(true, new[] { GameHud, Herbarium })]
+    [InlineData(true, new[] { GameHud, TouchGroup.Herbarium })]
     public void The_book_button_stays_off_on_the_heads_up_display_until_the_book_is_found(bool found, TouchGroup[] expected)
     {
         using var stage = new ScreenStage();
         SetInputDeviceType(InputDeviceType.Touch);
         var holder = stage.World.CreateObject("touch").AddComponent<TouchHolder>();
         stage.World.CreateObject("book").AddComponent<Book>(b => b.Found = found);
-        holder.SetGroup(Herbarium, true);
+        holder.SetGroup(TouchGroup.Herbarium, true);
 
         stage.Manager.ShowGameHud();
 

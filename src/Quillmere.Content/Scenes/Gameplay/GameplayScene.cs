@@ -32,5 +32,6 @@ internal static class GameplayScene
             m.PauseScreen = pause;
             m.GameIntro = intro;
         });
+        Props.Book.HerbariumBookBuilder.Build(scene, canvas);
     }
 }

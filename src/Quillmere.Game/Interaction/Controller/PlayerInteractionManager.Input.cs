@@ -24,7 +24,8 @@ public sealed partial class PlayerInteractionManager
     private bool InteractReleased => !InteractHeld && (Actions?.Interact.WasReleased == true || World.Input.Mouse.WentUp(MouseButton.Left));
 
     private static bool HerbariumPressed =>
-        Actions?.Herbarium.WasPressed == true || IntegrationTestManager.HERBARIUM_WAS_PRESSED;
+        Actions?.Herbarium.WasPressed == true
+        || (IntegrationTestManager.MOCK_INPUT_ENABLED && IntegrationTestManager.HERBARIUM_WAS_PRESSED);
 
     private void UpdateInput()
     {

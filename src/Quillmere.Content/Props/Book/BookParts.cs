@@ -1,0 +1,50 @@
+using System.Numerics;
+using Quillmere.Engine.Animators;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Herbarium;
+using State = Quillmere.Game.Herbarium.HerbariumManager.HerbariumState;
+
+namespace Quillmere.Content.Props.Book;
+
+/// <summary>Starts the turning page from its resting shape each time it is shown, so a turn that follows another at once still plays.</summary>
+public sealed class TurnRestart : Component
+{
+    protected override void OnEnabled() => Object.GetComponent<Animator>()?.Play("Lying");
+}
+
+/// <summary>Clears the covers' triggers that change nothing, so none is left set to fire at a later turn.</summary>
+public sealed class StillTriggers : Component
+{
+    public Animator? Animator { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        foreach (string trigger in BookMotions.StillTriggers)
+        {
+            Animator?.ResetTrigger(trigger);
+        }
+    }
+}
+
+/// <summary>
+/// The pages of the shut book: the open states show their own blocks, so this one stands under whichever board is
+/// closed, on the right before the book is read and on the left after its last page.
+/// </summary>
+public sealed class ClosedPages : Component
+{
+    public SceneObject? Block { get; set; }
+
+    public Transform? Front { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        if (Block is null || Object.GetComponentInParent<HerbariumManager>() is not { } book)
+        {
+            return;
+        }
+
+        bool shut = book.State is State.Wrapped or State.FrontCoverClosed or State.BackCoverClosed;
+        Block.SetActive(shut);
+        Block.Transform.LocalPosition = book.State == State.BackCoverClosed ? new Vector3(-BookShape.PageWidth, 0, 0) : Vector3.Zero;
+    }
+}

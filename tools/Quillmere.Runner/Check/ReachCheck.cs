@@ -1,0 +1,80 @@
+using System.Numerics;
+using Quillmere.Content.Kit;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Interaction;
+
+namespace Quillmere.Runner.Check;
+
+/// <summary>
+/// Items the player could never use: from no walkable point is the item's pivot within its reach of the player, its
+/// aim point in clear sight of the eye as the game's own detection measures it, and its collider the first thing the
+/// view's centre meets on the way to it.
+/// </summary>
+internal static class ReachCheck
+{
+    /// <summary>The player object's height above the floor it stands on; the eye is at the storyboard's height.</summary>
+    public const float BodyHeight = 0.875f;
+
+    private const int Directions = 16;
+    private const float RingStep = 0.4f;
+    private const float GroundSearch = 2.5f;
+
+    public static IEnumerable<Fault> Run(CheckContext context)
+    {
+        foreach (var item in context.Components.OfType<Interactable>())
+        {
+            if (!item.IsActiveAndEnabled || item.Ignored)
+            {
+                continue;
+            }
+
+            if (item.Collider is not { IsActiveAndEnabled: true })
+            {
+                yield return new Fault("reach", SceneWalk.PathOf(item), "it has no collider for the player's aim to meet");
+            }
+            else if (!CanUse(item))
+            {
+                yield return new Fault("reach", SceneWalk.PathOf(item), "no walkable point sees and reaches it");
+            }
+        }
+    }
+
+    public static bool CanUse(Interactable item)
+    {
+        var world = item.World;
+        var pivot = item.Transform.Position;
+        var centre = item.Collider?.Bounds.Center ?? pivot;
+        var aim = item.UseInteractionIconPositionForRaycast ? item.InteractionIconPosition : centre;
+        float reach = item.InteractionRadius;
+        for (float r = 0; r <= reach + RingStep; r += RingStep)
+        {
+            int directions = r == 0 ? 1 : Directions;
+            for (int d = 0; d < directions; d++)
+            {
+                float angle = d * MathF.Tau / directions;
+                var probe = pivot + new Vector3(MathF.Sin(angle) * r, -BodyHeight, MathF.Cos(angle) * r);
+                if (world.Ground.NearestPoint(probe, GroundSearch) is not { } ground)
+                {
+                    continue;
+                }
+
+                var body = ground.Position + new Vector3(0, BodyHeight, 0);
+                var eye = ground.Position + new Vector3(0, Storyboard.EyeHeight, 0);
+                if (Vector3.Distance(body, pivot) > reach)
+                {
+                    continue;
+                }
+
+                // Seen as the game's detection sees it, and aimed at: the view's centre must meet the item's own collider.
+                var seen = world.Physics.Linecast(eye, aim, LayerMask.All);
+                var aimed = world.Physics.Linecast(eye, centre, LayerMask.All);
+                if ((seen is null || seen.Value.Object == item.Object) && aimed?.Object == item.Object)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+}

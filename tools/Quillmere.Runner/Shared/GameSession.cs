@@ -1,0 +1,146 @@
+using Quillmere.Content.Scenes;
+using Quillmere.Engine;
+using Quillmere.Engine.Desktop.Window;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Core;
+using Quillmere.Game.Flow;
+using Quillmere.Game.Saving;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Sound;
+
+namespace Quillmere.Runner.Shared;
+
+/// <summary>
+/// The game in a world of the runner's own: with no window (a fixed clock, for checks) or in the real window (for
+/// pictures and timings), on a scratch data folder. Its scene catalogue is the game's unless a fixture's is given.
+/// </summary>
+internal sealed class GameSession : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly HeadlessHost? _headless;
+    private readonly Scratch _scratch = new();
+
+    // A fault in a callback is logged and the frame goes on, as in the game: the verbs report it and keep going.
+    private GameSession(SceneCatalog catalog, bool window, int width, int height)
+    {
+        GameStatics.Reset();
+        Catalog = catalog;
+        if (!window)
+        {
+            _headless = new HeadlessHost(catalog, dataFolder: _scratch.Data);
+            World = _headless.World;
+            World.RethrowFaults = false;
+            return;
+        }
+
+        var options = new DesktopHostOptions
+        {
+            Width = width,
+            Height = height,
+            Catalog = catalog,
+            DataFolder = _scratch.Data,
+            FixedDelta = FrameSeconds,
+        };
+        Window = DesktopHost.TryOpen(options, out string failure) ?? throw new RunnerException(failure);
+        Window.Platform.TargetFrameRate = 0;
+        World = Window.World;
+    }
+
+    public World World { get; }
+
+    public SceneCatalog Catalog { get; }
+
+    /// <summary>The window, for sessions that draw.</summary>
+    public DesktopHost? Window { get; }
+
+    public static GameSession Headless(SceneCatalog? catalog = null) => Open(catalog, window: false, 0, 0);
+
+    public static GameSession InWindow(int width, int height, SceneCatalog? catalog = null) => Open(catalog, window: true, width, height);
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Frame();
+        }
+    }
+
+    public void Frame()
+    {
+        if (Window is not null)
+        {
+            Window.Step();
+        }
+        else
+        {
+            _headless!.Step(FrameSeconds);
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds; false when it never did within the frames allowed.</summary>
+    public bool Until(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Frame();
+        }
+
+        return condition();
+    }
+
+    /// <summary>Launches the game and runs until the title's menu is shown.</summary>
+    public void ToTitle()
+    {
+        GameScenes.Launch(World);
+        Require(Until(() => UIManager.IsValid && UIManager.Instance!.MainMenu is { IsShowing: true }, 1200), "the title menu never showed");
+    }
+
+    /// <summary>What the menu's new game does, without its introduction, run until the player is in the estate.</summary>
+    public void ToPlay()
+    {
+        SaveManager.Instance?.ClearSaveData();
+        AudioManager.Instance?.MuteAll();
+        World.Input.Enabled = false;
+        GameManager.SHOW_INTRO = false;
+        Require(LoadingManager.Instance is not null, "the title scene has no loading manager");
+        LoadingManager.Instance!.LoadSingleScene(SceneConstants.LOADING, true);
+        Require(Until(() => GameManager.IsValid && GameManager.Instance!.State == GameManager.GameState.InGame, 3600), "the estate never finished loading");
+    }
+
+    /// <summary>Opens each scene of the catalogue alone, or added to those open, and runs a frame so it starts.</summary>
+    public Scene Open(string path, bool additive)
+    {
+        var scene = additive ? World.Scenes.LoadAdditive(path) : World.Scenes.LoadSingle(path);
+        Frame();
+        return scene;
+    }
+
+    public void Dispose()
+    {
+        Window?.Dispose();
+        _headless?.Dispose();
+        GameStatics.Reset();
+        _scratch.Dispose();
+    }
+
+    private static GameSession Open(SceneCatalog? catalog, bool window, int width, int height)
+    {
+        var session = new GameSession(catalog ?? GameScenes.Catalog(), window, width, height);
+        GameScenes.Prepare(session.World);
+        return session;
+    }
+
+    private static void Require(bool condition, string failure)
+    {
+        if (!condition)
+        {
+            throw new RunnerException(failure);
+        }
+    }
+}

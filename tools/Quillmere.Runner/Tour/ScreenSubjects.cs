@@ -1,0 +1,74 @@
+using System.Numerics;
+using Quillmere.Engine.Graphics;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Screens;
+using Quillmere.Runner.Check;
+using Quillmere.Runner.Shared;
+
+namespace Quillmere.Runner.Tour;
+
+/// <summary>
+/// Every screen and panel of the open scenes as a tour subject: shown alone, through its own show, over a plain
+/// backdrop with the player and the world out of view.
+/// </summary>
+internal static class ScreenSubjects
+{
+    /// <summary>A warm grey, plain enough that a screen's own edges and shadows show against it.</summary>
+    private static readonly Vector4 Backdrop = new(0.32f, 0.3f, 0.27f, 1);
+
+    public static IEnumerable<TourSubject> Find(GameSession session)
+    {
+        var screens = SceneWalk.Components(session.World.Scenes.Loaded.Append(session.World.Scenes.KeepAlive)).OfType<UIScreen>().ToList();
+        if (screens.Count == 0)
+        {
+            yield break;
+        }
+
+        var backdrop = BackdropCamera(session);
+        foreach (var screen in screens)
+        {
+            bool wasActive = screen.Object.ActiveSelf;
+            yield return new TourSubject(
+                "screen_" + screen.Object.Name + "_" + screen.GetType().Name,
+                _ =>
+                {
+                    Shot.HidePlayerAndScreens(true);
+                    if (UIManager.IsValid)
+                    {
+                        UIManager.Instance!.Object.SetActive(true);
+                    }
+
+                    backdrop.SetActive(true);
+                    foreach (var other in screens.Where(s => s != screen && !s.IsHidden && s.IsActiveAndEnabled))
+                    {
+                        other.OnHidden();
+                    }
+
+                    screen.Object.SetActive(true);
+                    screen.Show();
+                },
+                _ =>
+                {
+                    screen.OnHidden();
+                    screen.Object.SetActive(wasActive);
+                    backdrop.SetActive(false);
+                    Shot.HidePlayerAndScreens(false);
+                })
+            {
+                Ready = () => screen.IsShowing,
+            };
+        }
+    }
+
+    private static SceneObject BackdropCamera(GameSession session)
+    {
+        var o = session.World.CreateObject("tour backdrop");
+        session.World.KeepAlive(o);
+        var camera = o.AddComponent<Camera>();
+        camera.Clear = CameraClear.Color;
+        camera.ClearColor = Backdrop;
+        camera.CullingMask = new LayerMask(0);
+        o.SetActive(false);
+        return o;
+    }
+}

@@ -1,0 +1,71 @@
+using System.CommandLine;
+using Quillmere.Engine.Storage;
+using Quillmere.Runner.Shared;
+using Quillmere.Runner.Tour;
+
+namespace Quillmere.Runner.Verbs;
+
+/// <summary>scripts/runner tour --out DIR: a PNG of every storyboard shot and every screen, at the title and in play.</summary>
+internal static class TourVerb
+{
+    /// <summary>The most frames a subject may take to show itself before its picture is taken all the same.</summary>
+    private const int ReadyFrames = 240;
+
+    public static Command Build()
+    {
+        var output = new Option<DirectoryInfo>("--out") { Description = "The folder the pictures go to.", Required = true };
+        var command = new Command("tour", "Takes a picture of every storyboard shot and every screen.") { output };
+        command.SetAction(result => Run(result.GetValue(output)!.FullName));
+        return command;
+    }
+
+    public static int Run(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var session = GameSession.InWindow(1280, 720);
+        var tour = new Photographer(session, folder);
+        session.ToTitle();
+        tour.TakeAll("title");
+        session.ToPlay();
+        tour.TakeAll("play");
+        foreach (var name in tour.Late)
+        {
+            Console.WriteLine($"never finished showing: {name}");
+        }
+
+        return Summary.End(tour.Taken.Count > 0,
+            $"tour: {tour.Taken.Count} pictures in {folder}" + (tour.Late.Count > 0 ? $", {tour.Late.Count} taken before they had shown" : ""));
+    }
+
+    /// <summary>Takes each subject's picture in turn, naming each file once.</summary>
+    private sealed class Photographer(GameSession session, string folder)
+    {
+        public HashSet<string> Taken { get; } = [];
+
+        public List<string> Late { get; } = [];
+
+        public void TakeAll(string stage)
+        {
+            foreach (var subject in TourSubjects.All(session).ToList())
+            {
+                string name = subject.FileName;
+                if (Taken.Contains(name))
+                {
+                    name = stage + "_" + name;
+                }
+
+                subject.Stage(session);
+                if (!session.Until(subject.Ready, ReadyFrames))
+                {
+                    Late.Add(name);
+                }
+
+                session.Frames(subject.SettleFrames);
+                var picture = session.Window!.ReadPixels();
+                File.WriteAllBytes(Path.Combine(folder, name + ".png"), PngWriter.Encode(picture));
+                subject.Unstage(session);
+                Taken.Add(name);
+            }
+        }
+    }
+}
