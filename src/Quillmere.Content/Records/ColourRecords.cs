@@ -7,8 +7,8 @@ using static Quillmere.Game.Plants.ColourConfig;
 namespace Quillmere.Content.Records;
 
 /// <summary>
-/// The petal colours and the soil pH band of each. The tones are the plates' own deep washes, so a plant in its pot
-/// matches its drawing.
+/// The petal colours and the soil pH band of each. The tones are the plates' own deep washes, in linear light, so a
+/// plant in its pot matches its drawing.
 /// </summary>
 public static class ColourRecords
 {
@@ -47,9 +47,11 @@ public static class ColourRecords
         return new()
         {
             Type = type,
-            Color = new Vector4(tone.Red / 255f, tone.Green / 255f, tone.Blue / 255f, 1f),
+            Color = new Vector4(Square(tone.Red), Square(tone.Green), Square(tone.Blue), 1f),
             ColouredPlantLabel = RecordText.Id("COLOUR", type.ToString(), "LABEL"),
             Range = new MinMaxFloat(min, max),
         };
     }
+
+    private static float Square(byte channel) => channel / 255f * (channel / 255f);
 }

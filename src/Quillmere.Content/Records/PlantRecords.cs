@@ -85,6 +85,8 @@ public static partial class PlantRecords
             PlantBioLocalised = RecordText.Id("PLANT", name, "BIO"),
             FinalTextLocalised = RecordText.Id("PLANT", name, "FINAL"),
             AddSeedLabel = RecordText.Id("PLANT", name, "ADDSEED"),
+            // The label is lettered when a bench or packet first shows it.
+            PlantLabelMaterial = new Quillmere.Engine.Graphics.Material("label " + Slug(plant)) { Wrap = 0.8f },
             SeedPacketLocation = RecordText.Place(seedPlace),
             AchievementId = AchievementRecords.PlantId(plant),
             Clues = clues,

@@ -18,7 +18,7 @@ namespace Quillmere.Game.Herbarium;
 /// routines, jumps to a page, its input, the pending reveals, the keys it keeps and its save record.
 /// </summary>
 public sealed partial class HerbariumManager : SingletonManager<HerbariumManager>, ISaveItem, IHerbariumBook,
-    Player.IHerbariumState, Screens.IHerbariumState, Effects.IHerbariumPageTexture, IFoundKeys
+    Player.IHerbariumState, Screens.IHerbariumState, Effects.IHerbariumPageTexture, IFoundKeys, Onboarding.IHerbariumOnboarding
 {
     /// <summary>Seconds of one cover or page animation.</summary>
     public const float ANIMATION_TIME = 0.49f;

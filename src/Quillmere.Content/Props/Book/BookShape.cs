@@ -12,7 +12,7 @@ public static class BookShape
     /// <summary>One page's width: the open book slides by half of it so that the spread stays centred.</summary>
     public const float PageWidth = 2f * Game.Herbarium.HerbariumManager.OPEN_BOOK_OFFSET;
 
-    public const float PageHeight = PageWidth * Pictures.Pages.PageSheet.Height / Pictures.Pages.PageSheet.Width;
+    public const float PageHeight = PageWidth * Content.Pictures.Pages.PageSheet.Height / Content.Pictures.Pages.PageSheet.Width;
 
     public const float Spine = -PageWidth / 2f;
 

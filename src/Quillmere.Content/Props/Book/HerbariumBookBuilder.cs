@@ -52,7 +52,7 @@ public static class HerbariumBookBuilder
             p.MapRightPage = MapRightTemplate();
             p.PlantPageLeftTemplate = new("plant page left", page =>
             {
-                var slots = page.CreateChild("slots").AddComponent<Game.Screens.UIButtonGridNavigation>(g => g.ColumnCount = Pictures.Pages.PlantPages.SlotsPerRow);
+                var slots = page.CreateChild("slots").AddComponent<Game.Screens.UIButtonGridNavigation>(g => g.ColumnCount = Content.Pictures.Pages.PlantPages.SlotsPerRow);
                 page.AddComponent<UIPlantPageLeft>(l => (l.CluePanelTemplate, l.CluesGrid) = (SlotTemplate, slots));
             });
             p.IndexPageTemplate = new("index page", page =>

@@ -19,9 +19,13 @@ internal static class GameplayScene
     {
         var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
         managers.AddComponent<EditorGameStart>();
+        PlayerRig.Registries(scene);
+        Records.StoryManagers.Registries(scene);
+        PlayerRig.Build(scene, PlayerRig.NewGameStart);
+        Records.StoryManagers.Flow(scene);
 
         var canvas = CoreInterface.Canvas(scene, "Interface");
-        var hud = CoreInterface.Screen<UIScreen>(canvas, "GameHud");
+        var play = PlayerScreens.Build(canvas);
         var pause = PauseMenuBuilder.Build(CoreInterface.Screen<UIPauseScreen>(canvas, "PauseScreen").Object);
         var dialog = ConfirmationDialogBuilder.Build(CoreInterface.Screen<UIConfirmationDialogScreen>(canvas, "ConfirmationDialog").Object);
         var intro = IntroBuilder.Build(CoreInterface.Screen<UIGameIntroScreen>(canvas, "GameIntro").Object);
@@ -30,7 +34,7 @@ internal static class GameplayScene
         CoreInterface.Manager(canvas, m =>
         {
             m.LoadingScreen = loading;
-            m.GameHudScreen = hud;
+            PlayerScreens.Give(m, play);
             m.PauseScreen = pause;
             m.ConfirmationDialog = dialog;
             m.GameIntro = intro;
