@@ -34,9 +34,11 @@ internal static class TitleScene
             l.Style = TextStyle.Body with { Size = 84, Alignment = TextAlignment.Centre, Colour = Paper };
         });
 
+        var options = Screens.Options.OptionsScreenBuilder.Build(canvas);
         var loading = LoadingCover.Build(canvas, hideAtStart: false);
         CoreInterface.Manager(canvas, m =>
         {
+            options.Assign(m);
             m.LoadingScreen = loading;
             m.MainMenu = menu;
         });

@@ -20,9 +20,11 @@ internal static class GameplayScene
         var hud = CoreInterface.Screen<UIScreen>(canvas, "GameHud");
         var pause = CoreInterface.Screen<UIScreen>(canvas, "PauseScreen");
         var intro = CoreInterface.Screen<PlainGameIntro>(canvas, "GameIntro");
+        var options = Screens.Options.OptionsScreenBuilder.Build(canvas);
         var loading = LoadingCover.Build(canvas, hideAtStart: true);
         CoreInterface.Manager(canvas, m =>
         {
+            options.Assign(m);
             m.LoadingScreen = loading;
             m.GameHudScreen = hud;
             m.PauseScreen = pause;
