@@ -10,6 +10,17 @@ namespace Quillmere.Content.Tests.Screens.Options;
 [Collection(nameof(OptionsLookTests))]
 public class OptionsPagesTests
 {
+    private static void Click(OptionsScene scene, float x, float y)
+    {
+        var at = new System.Numerics.Vector2(x, y) * scene.Canvas.Scale;
+        scene.World.Input.Feed.MouseMotion(at - scene.World.Input.Mouse.Position, at);
+        scene.Pass(0.1f);
+        scene.World.Input.Feed.MouseDown(MouseButton.Left);
+        scene.Pass(0.1f);
+        scene.World.Input.Feed.MouseUp(MouseButton.Left);
+        scene.Pass(0.1f);
+    }
+
     [Fact]
     public void Graphics_choices_take_effect_at_once_are_stored_by_Back_and_read_back_next_run()
     {
@@ -110,6 +121,50 @@ public class OptionsPagesTests
 
         scene.Tap(Key.Escape);
         Assert.Equal((0, 2), (scene.Settings.GetInt(OptionsManager.KEY_SPRINT_TOGGLE, -1), scene.Settings.GetInt(OptionsManager.KEY_CROSSHAIR_SIZE)));
+    }
+
+    [Fact]
+    public void A_choice_is_opened_moved_through_and_confirmed_with_the_keys_and_the_grid_stays_live()
+    {
+        using var scene = new OptionsScene();
+        scene.Manager.ShowGraphicsOptions();
+        scene.Pass(0.5f);
+        var page = scene.Screens.Graphics;
+        for (int i = 0; i < 6; i++)
+        {
+            scene.Tap(Key.DownArrow);
+        }
+
+        var antiAliasing = page.DropdownAntiAliasing!;
+        Assert.Equal("Softens the jagged steps along the edges of things.", page.TxtDescription!.UiText!.Text);
+        scene.Tap(Key.Return);
+        Assert.True(antiAliasing.IsListOpen);
+
+        scene.Tap(Key.DownArrow);
+        scene.Tap(Key.DownArrow);
+        scene.Tap(Key.Return);
+
+        Assert.False(antiAliasing.IsListOpen);
+        Assert.Equal(AntiAliasingMode.Temporal, scene.Graphics.AntiAliasing);
+        Assert.True(page.NavigationGrid!.CanReceiveInput);
+        Assert.Same(antiAliasing, page.NavigationGrid.CurrentHighlightedItem!.InteractiveElement);
+    }
+
+    [Fact]
+    public void A_click_flips_a_switch_and_a_press_on_a_slider_sets_its_value()
+    {
+        using var scene = new OptionsScene();
+        scene.Manager.ShowCameraOptions();
+        scene.Pass(0.5f);
+        var page = scene.Screens.Camera;
+
+        Click(scene, page.InvertX!.Rect.MidX, page.InvertX.Rect.MidY);
+        var fov = page.Camera.CameraFOVSlider!.Rect;
+        Click(scene, fov.Right - 1, fov.MidY);
+
+        Assert.True(scene.Options.InvertCameraX);
+        Assert.Equal(100f, scene.Options.FieldOfView);
+        Assert.Equal("100", page.Camera.TxtFOV!.Text);
     }
 
     [Fact]
