@@ -16,10 +16,11 @@ internal static class ControlsPageBuilder
 {
     public const float ColumnWidth = 380f;
     public const float PromptHeight = 46f;
+    public const float CapSlotWidth = 72f;
 
     private static readonly (Action Action, string TextId)[] Walking =
     [
-        (Action.Move, "HUD_HINT_MOVE"), (Action.RotateCamera, "HUD_HINT_LOOK"), (Action.Sprint, "HUD_HINT_SPRINT"),
+        (Action.Move, "HUD_HINT_MOVE"), (Action.RotateCamera, "HUD_HINT_LOOK"), (Action.Sprint, "OPTIONS_CONTROL_SPRINT"),
         (Action.Interact, "OPTIONS_CONTROL_INTERACT"), (Action.Herbarium, "HUD_HINT_OPEN_HERBARIUM"), (Action.Menu, "OPTIONS_CONTROL_PAUSE"),
     ];
 
@@ -57,7 +58,10 @@ internal static class ControlsPageBuilder
             var (action, textId) = prompts[i];
             var row = MenuLook.Box(card, textId, new Vector2(0.5f, 0f), new Vector2(ColumnWidth, PromptHeight), new Vector2(x, 156 + (i * (PromptHeight + 10))), new Vector2(0.5f, 0f));
             rows.Add(row.AddComponent<UiHorizontalLayout>(l => (l.Spacing, l.ChildAlignment, l.Padding) = (14f, UiAlign.Centre, new UiPadding(24, 0, 0, 0))));
-            HudLook.Box(row, "Cap", Vector2.Zero, new Vector2(action is Action.Move or Action.RotateCamera or Action.Rotate ? 72 : 48, 42)).AddComponent<PromptCap>(p => p.Action = action);
+            // Every cap stands centred in a slot of one width, so the words line up down the column.
+            var slot = HudLook.Box(row, "Slot", Vector2.Zero, new Vector2(CapSlotWidth, 42));
+            float width = action is Action.Move or Action.RotateCamera or Action.Rotate ? CapSlotWidth : 48;
+            HudLook.Box(slot, "Cap", new Vector2(0.5f), new Vector2(width, 42)).AddComponent<PromptCap>(p => p.Action = action);
             MenuLook.Text(row, "Label", textId, OptionsLook.Label, Vector2.Zero, new Vector2(ColumnWidth - 130, PromptHeight));
         }
     }

@@ -1,4 +1,6 @@
+using Quillmere.Content.Screens.Hud;
 using Quillmere.Engine.Ui;
+using Quillmere.Game.Input;
 using Quillmere.Game.Screens;
 using SkiaSharp;
 
@@ -44,6 +46,25 @@ public class OptionsLookTests
         var names = scene.Screens.Language.NavigationButtons.Select(b => b.GetComponentInChildren<UiLabel>()!.Text).ToList();
 
         Assert.Equal(["English", "Français", "Italiano", "Deutsch", "Español", "简体中文", "繁體中文", "日本語", "Português (Brasil)", "Back"], names);
+    }
+
+    [Fact]
+    public void The_controls_page_shows_the_controls_of_the_device_in_use()
+    {
+        using var scene = new OptionsScene();
+        scene.Manager.ShowControlsOptions();
+        scene.Pass(0.5f);
+        string Icons() => string.Join(" ", scene.Screens.Controls.Object.GetComponentsInChildren<PromptCap>().Select(c => c.Icon));
+        string keys = Icons();
+
+        InputDeviceManager.SetInputDeviceType(InputDeviceManager.InputDeviceType.Xbox);
+        scene.Pass(0.2f);
+        string pad = Icons();
+        scene.Save("controls-pad");
+
+        Assert.Equal(12, scene.Screens.Controls.ButtonPanels.Count);
+        Assert.NotEqual(keys, pad);
+        Assert.DoesNotContain(scene.Screens.Controls.Object.GetComponentsInChildren<PromptCap>(), c => string.IsNullOrEmpty(c.Icon));
     }
 
     [Fact]

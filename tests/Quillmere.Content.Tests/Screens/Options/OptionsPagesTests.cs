@@ -228,16 +228,19 @@ public class OptionsPagesTests
     }
 
     [Fact]
-    public void A_language_choice_is_kept_and_falls_back_to_English_where_the_game_has_no_texts_yet()
+    public void A_language_choice_is_kept_and_redraws_every_text_falling_back_to_English_where_none_is_written_yet()
     {
         using var scene = new OptionsScene();
         scene.Manager.ShowLanguageOptions();
         scene.Pass(0.5f);
+        var heading = scene.Screens.Language.Object.GetComponentInChildren<GameText>()!.UiText!;
+        var hubButton = scene.Screens.Hub.NavigationButtons[0].GetComponentInChildren<GameText>()!.UiText!;
+        (heading.Text, hubButton.Text) = ("stale", "stale");
 
         scene.Screens.Language.OnJapaneseClicked();
 
         Assert.Equal(TextLanguage.English, scene.Localisation.CurrentLanguage);
-        Assert.Equal("Language", scene.Screens.Language.Object.GetComponentInChildren<GameText>()!.UiText!.Text);
+        Assert.Equal(("Language", "Graphics"), (heading.Text, hubButton.Text));
         Assert.Equal("English", scene.Settings.GetString(LocalisationManager.LANGUAGE_KEY));
     }
 
