@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Quillmere.Content.Tests.Screens.Options;
 
-[Collection(nameof(OptionsLookTests))]
+[Collection(OptionsCollection.Name)]
 public class OptionsLookTests
 {
     public static readonly TheoryData<int, int> Sizes = new() { { 1280, 720 }, { 2560, 1080 }, { 3840, 2160 }, { 960, 720 } };

@@ -7,7 +7,7 @@ using Tier = Quillmere.Game.Options.GraphicsProfile.QualityDropdownValue;
 
 namespace Quillmere.Content.Tests.Screens.Options;
 
-[Collection(nameof(OptionsLookTests))]
+[Collection(OptionsCollection.Name)]
 public class OptionsPagesTests
 {
     private static void Click(OptionsScene scene, float x, float y)

@@ -14,6 +14,13 @@ using SkiaSharp;
 
 namespace Quillmere.Content.Tests.Screens.Options;
 
+/// <summary>The options' tests go alone: their managers are the one instance of each kind while they run.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class OptionsCollection
+{
+    public const string Name = "Options screens";
+}
+
 /// <summary>
 /// A windowless run of the game with the English texts, the option and graphics managers and the built options
 /// screens; a later run on the same folder reads back what an earlier one stored.
