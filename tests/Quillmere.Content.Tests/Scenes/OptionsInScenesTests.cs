@@ -18,6 +18,8 @@ public class OptionsInScenesTests
         Assert.True(run.Host.StepUntil(() => GameRun.Ui.AudioOptions is { IsShowing: true }, 120));
         ((UIAudioOptionsScreen)GameRun.Ui.AudioOptions!).MusicVolumeSlider!.SetValue(0.4f, notify: true);
         Assert.Equal(0.4f, OptionsManager.Instance!.AudioVolume, 3);
+        Assert.Equal(0.4f, run.World.Sound.GetParameter(Game.Sound.AudioManager.Instance!.GlobalMusicVolume!), 3);
+        Assert.Equal(0.4f * 0.4f, run.World.Sound.GetBusLevel(Engine.Audio.SoundBus.Music), 3);
         ((UIAudioOptionsScreen)GameRun.Ui.AudioOptions).OnBackClicked();
         hub.OnBackClicked();
         Assert.True(run.Host.StepUntil(() => GameRun.Ui.MainMenu is { IsShowing: true }, 120));
