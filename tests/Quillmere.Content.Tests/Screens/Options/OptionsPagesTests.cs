@@ -1,5 +1,7 @@
 using Quillmere.Engine;
 using Quillmere.Engine.Input;
+using Quillmere.Engine.Ui;
+using Quillmere.Game.Input;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Localisation;
 using Quillmere.Game.Options;
@@ -165,6 +167,43 @@ public class OptionsPagesTests
         Assert.True(scene.Options.InvertCameraX);
         Assert.Equal(100f, scene.Options.FieldOfView);
         Assert.Equal("100", page.Camera.TxtFOV!.Text);
+    }
+
+    [Fact]
+    public void A_pad_moves_flips_and_goes_back_and_a_finger_opens_a_page_from_the_hub()
+    {
+        using var scene = new OptionsScene();
+        scene.OpenHub();
+        var feed = scene.World.Input.Feed;
+        var camera = scene.Screens.Hub.NavigationButtons[3].GetComponent<UiRect>()!.Rect;
+        var finger = new System.Numerics.Vector2(camera.MidX, camera.MidY) * scene.Canvas.Scale;
+        InputDeviceManager.SetInputDeviceType(InputDeviceManager.InputDeviceType.Touch);
+        feed.FingerDown(1, finger);
+        scene.Pass(0.1f);
+        feed.FingerUp(1, finger);
+        scene.Pass(0.5f);
+        Assert.Same(scene.Screens.Camera, scene.Top);
+
+        feed.GamepadAdded(7);
+        InputDeviceManager.SetInputDeviceType(InputDeviceManager.InputDeviceType.Xbox);
+        void Press(GamepadButton button)
+        {
+            feed.GamepadButton(7, button, true);
+            scene.Pass(0.05f);
+            feed.GamepadButton(7, button, false);
+            scene.Pass(0.3f);
+        }
+
+        for (int i = 0; i < 3; i++)
+        {
+            Press(GamepadButton.DPadDown);
+        }
+
+        Press(GamepadButton.South);
+        Assert.True(scene.Options.InvertCameraX);
+        Press(GamepadButton.East);
+        Assert.Same(scene.Screens.Hub, scene.Top);
+        Assert.Equal(1, scene.Settings.GetInt(OptionsManager.KEY_INVERT_CAMERA_X));
     }
 
     [Fact]
