@@ -1,8 +1,8 @@
 using Quillmere.Engine;
 using Quillmere.Engine.Input;
 using Quillmere.Engine.Ui;
-using Quillmere.Game.Input;
 using Quillmere.Game.Core.Events;
+using Quillmere.Game.Input;
 using Quillmere.Game.Localisation;
 using Quillmere.Game.Options;
 using Tier = Quillmere.Game.Options.GraphicsProfile.QualityDropdownValue;
