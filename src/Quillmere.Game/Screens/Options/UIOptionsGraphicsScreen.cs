@@ -51,8 +51,7 @@ public sealed partial class UIOptionsGraphicsScreen : UIOptionsPage
 
     public UiDropdown? DropdownObjectDistance { get; set; }
 
-    public IReadOnlyList<(int Width, int Height)> Resolutions => _screenResolutions.Sizes;
-
+    /// <summary>The entry of the screen size in force, or the last entry when none matches; -1 with no entries.</summary>
     public int ResolutionIndex => _resolutionIndex;
 
     public override void Show()

@@ -26,8 +26,7 @@ public sealed class UIOptionsMotionSicknessScreen : UIOptionsPage
 
     public UiToggle? VignetteToggle { get; set; }
 
-    public IReadOnlyList<(int Width, int Height)> Resolutions => _screenResolutions.Sizes;
-
+    /// <summary>The entry of the screen size in force, or the last entry when none matches; -1 with no entries.</summary>
     public int ResolutionIndex => _resolutionIndex;
 
     public override void Show()
