@@ -167,7 +167,7 @@ public sealed unsafe class DesktopHost : IDisposable
         SDL_GL_SwapWindow(_window);
         World.EndFrame();
         World.Graphics.Statistics.FrameMilliseconds = delta * 1000;
-        _limiter.Wait(Platform.TargetFrameRate);
+        _limiter.Wait(Platform.PacedFrameRate);
         return !Platform.QuitRequested;
     }
 

@@ -44,8 +44,14 @@ public sealed unsafe class DesktopPlatform : Platform
 
     public override IReadOnlyList<Resolution> SupportedResolutions => _resolutions;
 
-    /// <summary>Swap intervals fail on some drivers, so the host itself holds the frame rate.</summary>
+    /// <summary>
+    /// Swap intervals fail on some drivers, so vertical sync is kept by the host instead: it holds frames to the
+    /// display's refresh rate, or a half of it for a count of two (see <see cref="PacedFrameRate"/>).
+    /// </summary>
     public override int VSyncCount { get; set; }
+
+    /// <summary>The rate the host holds frames to: the target, and with vertical sync no faster than the display's share.</summary>
+    public int PacedFrameRate => PaceFor(TargetFrameRate, VSyncCount, DisplaySize.RefreshRate);
 
     public override bool CursorVisible
     {
@@ -65,6 +71,18 @@ public sealed unsafe class DesktopPlatform : Platform
             _cursorCaptured = value;
             ApplyCursor();
         }
+    }
+
+    /// <summary>The frame rate for a target (0 or less for none), a vertical-sync count and a display refresh rate.</summary>
+    public static int PaceFor(int target, int vSyncCount, int refreshRate)
+    {
+        if (vSyncCount <= 0 || refreshRate <= 0)
+        {
+            return target;
+        }
+
+        int paced = Math.Max(1, refreshRate / vSyncCount);
+        return target > 0 ? Math.Min(target, paced) : paced;
     }
 
     public static bool IsSoftwareRenderer(string renderer) =>

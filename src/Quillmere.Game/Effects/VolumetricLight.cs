@@ -22,6 +22,9 @@ public sealed class VolumetricLight : Component
     /// <summary>How far towards the sun each pixel gathers light, as a fraction of the way.</summary>
     public float Reach { get; set; } = 0.75f;
 
+    /// <summary>Steps each pixel takes towards the sun, at most <see cref="Options.VolumetricLightSamples.Most"/>; the effects setting chooses it.</summary>
+    public int Samples { get; set; } = Options.VolumetricLightSamples.Default;
+
     public ShaderEffect Effect => _effect;
 
     protected override void OnCreate()
@@ -56,6 +59,7 @@ public sealed class VolumetricLight : Component
         values.SetVector("_SunScreen", new Vector4(at, ahead ? 1 : 0, 0));
         values.SetFloat("_ShaftStrength", Strength);
         values.SetFloat("_ShaftReach", Reach);
+        values.SetFloat("_ShaftSamples", Math.Clamp(Samples, 1, Options.VolumetricLightSamples.Most));
         values.SetColor("_ShaftColor", new Vector4(Color, 1));
     }
 }

@@ -73,7 +73,10 @@ public sealed partial class GraphicsManager
         SetKeyword(BloomKeyword, Bloom);
     }
 
-    /// <summary>Keeps only the depth pictures the effects tier asks for, which drops the motion vectors anti-aliasing added.</summary>
+    /// <summary>
+    /// Keeps only the depth pictures the effects tier asks for, which drops the motion vectors anti-aliasing added,
+    /// and sets how finely the light shafts are drawn.
+    /// </summary>
     public void ApplyVFXQuality()
     {
         var mode = DepthTextureMode.None;
@@ -91,6 +94,11 @@ public sealed partial class GraphicsManager
         if (_currentCamera is { } camera)
         {
             camera.DepthTexture = mode;
+        }
+
+        if (_volumetricCamera is { IsDestroyed: false })
+        {
+            _volumetricCamera.Samples = CurrentVFXProfile.ShaftSamples;
         }
     }
 

@@ -20,11 +20,11 @@ public static class GraphicsProfiles
 
     public static IReadOnlyList<VFXQualityProfile> Effects { get; } =
     [
-        new() { VfxTier = Tier.VeryLow },
-        new() { VfxTier = Tier.Low },
-        new() { VfxTier = Tier.Medium, Depth = true },
-        new() { VfxTier = Tier.High, Depth = true, DepthNormals = true },
-        new() { VfxTier = Tier.VeryHigh, Depth = true, DepthNormals = true },
+        new() { VfxTier = Tier.VeryLow, ShaftSamples = 8 },
+        new() { VfxTier = Tier.Low, ShaftSamples = 12 },
+        new() { VfxTier = Tier.Medium, Depth = true, ShaftSamples = 20 },
+        new() { VfxTier = Tier.High, Depth = true, DepthNormals = true, ShaftSamples = 32 },
+        new() { VfxTier = Tier.VeryHigh, Depth = true, DepthNormals = true, ShaftSamples = 48 },
     ];
 
     public static IReadOnlyList<FoliageQualityProfile> Foliage { get; } =

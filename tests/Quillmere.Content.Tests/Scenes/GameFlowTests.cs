@@ -183,8 +183,14 @@ public sealed class GameFlowTests
         Assert.Contains("OnResume", run.Happened);
         Assert.Equal(GameManager.GameState.InGame, GameRun.Game.State);
 
+        // The options' Back leads to the pause menu again, not out of the game.
         GameRun.Game.PauseGame();
         Assert.True(run.Host.StepUntil(() => pause.HasShownPauseScreen, 120));
+        pause.OnOptionsClicked();
+        var hub = (Game.Screens.Options.UIOptionsScreen)GameRun.Ui.OptionsScreen!;
+        Assert.True(run.Host.StepUntil(() => hub.IsShowing, 120));
+        hub.OnBackClicked();
+        Assert.True(run.Host.StepUntil(() => pause.IsShowing && hub.IsHidden, 120));
         File.Delete(run.SavePath);
         pause.OnSaveClicked();
         Assert.True(File.Exists(run.SavePath));
@@ -195,6 +201,13 @@ public sealed class GameFlowTests
         Assert.True(File.Exists(run.SavePath));
         Assert.True(run.Host.StepUntil(() => GameRun.Ui?.MainMenu is { IsShowing: true } && run.IsOpen(SceneConstants.MAIN_MENU), 600));
         Assert.Equal(0, loading.AnimationIndex);
+
+        var menu = (UIMainMenu)GameRun.Ui.MainMenu!;
+        menu.OnOptionsClicked();
+        var titleHub = (Game.Screens.Options.UIOptionsScreen)GameRun.Ui.OptionsScreen!;
+        Assert.True(run.Host.StepUntil(() => titleHub.IsShowing, 120));
+        titleHub.OnBackClicked();
+        Assert.True(run.Host.StepUntil(() => menu.IsShowing && titleHub.IsHidden, 120));
         Assert.Equal(-1, GameRun.Ui.LoadingScreen!.AnimationIndex);
         Assert.Equal(["dateTimeLastModified", "saveItems", "maxChapterReached"], JsonDocument.Parse(File.ReadAllText(run.SavePath)).RootElement.EnumerateObject().Select(p => p.Name));
     }

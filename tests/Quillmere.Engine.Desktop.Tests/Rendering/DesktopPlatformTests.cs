@@ -22,6 +22,17 @@ public sealed class DesktopPlatformTests
     [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49)", false)]
     public void Software_renderers_are_recognised_by_name(string renderer, bool software) =>
         Assert.Equal(software, DesktopPlatform.IsSoftwareRenderer(renderer));
+
+    [Theory]
+    [InlineData(60, 0, 144, 60)]
+    [InlineData(120, 1, 60, 60)]
+    [InlineData(30, 1, 144, 30)]
+    [InlineData(120, 2, 144, 72)]
+    [InlineData(0, 2, 60, 30)]
+    [InlineData(0, 0, 60, 0)]
+    [InlineData(60, 1, 0, 60)]
+    public void Vertical_sync_holds_frames_to_the_displays_refresh_or_a_share_of_it(int target, int vSync, int refresh, int paced) =>
+        Assert.Equal(paced, DesktopPlatform.PaceFor(target, vSync, refresh));
 }
 
 public sealed class DesktopWindowTests : IDisposable

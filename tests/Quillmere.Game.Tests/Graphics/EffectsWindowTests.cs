@@ -92,6 +92,14 @@ public sealed class EffectsWindowTests : GameTest
         Assert.True(nearSun > 0.04f, $"the air by the sun should brighten, by {nearSun}");
         Assert.True(beside > behindBox * 2, $"the floor in the sun's light should brighten more than the floor the box shades from it: {beside} against {behindBox}");
         Assert.True(corner < nearSun / 3, $"far from the sun the picture should barely change, by {corner}");
+
+        // The plainest effects draw the shafts in fewer, coarser steps, but about as bright.
+        graphics.SetVfxQuality(GraphicsProfile.QualityDropdownValue.VeryLow);
+        var coarse = scene.Frame();
+        SaveForLooking(coarse, "light-shafts-coarse.png");
+        float coarseNearSun = Brightness(coarse, sx, sy - 60) - Brightness(plain, sx, sy - 60);
+        Assert.InRange(coarseNearSun, nearSun * 0.6f, nearSun * 1.4f);
+        Assert.NotEqual(shafts.Pixels, coarse.Pixels);
     }
 
     private static bool IsOutline(Texture2D frame, int x, int y)

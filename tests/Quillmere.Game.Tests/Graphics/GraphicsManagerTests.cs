@@ -199,7 +199,7 @@ public sealed class GraphicsManagerTests : GameTest
     }
 
     [Fact]
-    public void Every_volumetrics_step_switches_the_light_shafts_and_is_announced_and_object_distance_sizes_the_props()
+    public void Every_volumetrics_step_switches_the_light_shafts_and_is_announced_the_effects_tier_sets_their_fineness_and_object_distance_sizes_the_props()
     {
         using var stage = new GraphicsStage();
         var shafts = stage.Rig.PlayerCamera!.Object.AddComponent<VolumetricLight>();
@@ -215,6 +215,9 @@ public sealed class GraphicsManagerTests : GameTest
         graphics.SetQualityLevel(4);
         Assert.Equal((true, true), (shafts.Enabled, shafts.Effect.Enabled));
         graphics.SetObjectDistance(Tier.VeryHigh);
+        Assert.Equal(48, shafts.Samples);
+        graphics.SetVfxQuality(Tier.VeryLow);
+        Assert.Equal(8, shafts.Samples);
 
         Assert.Equal(2, heard);
         var group = prop.GetComponent<LodGroup>()!;

@@ -28,8 +28,10 @@ internal static class TitleScene
         var dialog = ConfirmationDialogBuilder.Build(CoreInterface.Screen<UIConfirmationDialogScreen>(canvas, "ConfirmationDialog").Object);
         var credits = CreditsBuilder.Build(CoreInterface.Screen<UICreditsScreen>(canvas, "Credits").Object);
         var loading = LoadingScreenBuilder.Build(canvas, hideAtStart: false);
+        var options = Screens.Options.OptionsScreenBuilder.Build(canvas);
         CoreInterface.Manager(canvas, m =>
         {
+            options.Assign(m);
             m.LoadingScreen = loading;
             m.MainMenu = menu;
             m.ChapterSelect = chapters;

@@ -31,8 +31,10 @@ internal static class GameplayScene
         var intro = IntroBuilder.Build(CoreInterface.Screen<UIGameIntroScreen>(canvas, "GameIntro").Object);
         var achievements = AchievementPopupBuilder.Build(canvas);
         var loading = LoadingScreenBuilder.Build(canvas, hideAtStart: true);
+        var options = Screens.Options.OptionsScreenBuilder.Build(canvas);
         CoreInterface.Manager(canvas, m =>
         {
+            options.Assign(m);
             m.LoadingScreen = loading;
             PlayerScreens.Give(m, play);
             m.PauseScreen = pause;

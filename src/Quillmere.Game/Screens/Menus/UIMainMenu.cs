@@ -3,6 +3,7 @@ using Quillmere.Engine.Ui;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Screens.Flow;
+using Quillmere.Game.Screens.Options;
 
 namespace Quillmere.Game.Screens.Menus;
 
@@ -72,7 +73,12 @@ public sealed class UIMainMenu : UINavigationGridScreen
     public void OnOptionsClicked()
     {
         ScreenServices.PlayClick();
-        MenuServices.Ui?.ShowOptions();
+        if (MenuServices.Ui is { } ui)
+        {
+            UIOptionsScreen.ReturnTo(ui, ui.ShowMainMenu);
+            ui.ShowOptions();
+        }
+
         GameEvents.OnOptionsOpened.Raise();
     }
 

@@ -5,6 +5,7 @@ using Quillmere.Engine.Ui;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Input;
 using Quillmere.Game.Saving;
+using Quillmere.Game.Screens.Options;
 
 namespace Quillmere.Game.Screens.Menus;
 
@@ -81,7 +82,11 @@ public sealed class UIPauseScreen : UINavigationGridScreen
     public void OnOptionsClicked()
     {
         ScreenServices.PlayClick();
-        MenuServices.Ui?.ShowOptions();
+        if (MenuServices.Ui is { } ui)
+        {
+            UIOptionsScreen.ReturnTo(ui, ui.ShowPauseScreen);
+            ui.ShowOptions();
+        }
     }
 
     public void OnMenuClicked()
