@@ -91,6 +91,21 @@ public sealed class FurnishedRoomTests : IDisposable
 
             var door = Find<DoorItem>(run);
             Assert.Equal(DoorItem.DoorState.LockedWithKey, door.CurrentDoorState);
+            run.WalkTo(FurnishedRoom.DoorFoot - new Vector3(0.9f, 0f, 0f));
+            run.LookAt(FurnishedRoom.DoorFoot + new Vector3(0f, 1.1f, 0f));
+            Assert.True(door.LockedDoorTrigger == PlayerInteractionManager.HighlightedInteractable, $"aimed at {PlayerInteractionManager.HighlightedInteractable?.Object.Name} from {FurnishedRun.Position}");
+            run.Interact(5f);
+            Assert.Equal(DoorItem.DoorState.Open, door.CurrentDoorState);
+            run.LookAt(FurnishedRoom.DoorFoot + new Vector3(3f, 1.6f, 0f));
+            run.Walk(1.5f);
+            Assert.True(FurnishedRun.Position.X > FurnishedRoom.Study.MinX, "walked through the open door");
+            run.SaveNow();
+        }
+
+        using (var run = new FurnishedRun(_folder))
+        {
+            Assert.Equal(DoorItem.DoorState.Open, Find<DoorItem>(run).CurrentDoorState);
+            Assert.True(FurnishedRun.Position.X > FurnishedRoom.Study.MinX, "the player stands where the save left them");
         }
     }
 
