@@ -110,17 +110,57 @@ public sealed class FurnishedRoomTests : IDisposable
     }
 
     [Fact]
-    public void The_player_sits_on_the_chair_and_stands_again()
+    public void The_player_sits_and_stands_and_a_save_taken_seated_restores_standing_on_the_floor_free_to_sit_again()
+    {
+        using (var run = new FurnishedRun(_folder))
+        {
+            SitDown(run);
+            run.Press(Key.Escape, 3f);
+            Assert.Equal(State.Free, FurnishedRun.Controller.State);
+            Assert.InRange(FurnishedRun.Position.Y, 0.87f, 0.88f);
+            SitDown(run);
+            run.SaveNow();
+        }
+
+        using (var run = new FurnishedRun(_folder))
+        {
+            Assert.Equal(State.Free, FurnishedRun.Controller.State);
+            Assert.InRange(FurnishedRun.Position.Y, 0.87f, 0.88f);
+            SitDown(run);
+        }
+
+        static void SitDown(FurnishedRun run)
+        {
+            var seat = Find<SeatInteractable>(run);
+            run.WalkTo(seat.Transform.Position + new Vector3(0f, 0f, -0.9f));
+            run.LookAt(seat.Transform.Position);
+            run.Interact(3f);
+            Assert.Equal(State.SittingOnSeat, FurnishedRun.Controller.State);
+            Assert.InRange(Vector3.Distance(FurnishedRun.Position, seat.SittingTransform!.Position), 0f, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void The_letter_is_examined_read_in_the_overlay_and_put_back()
     {
         using var run = new FurnishedRun(_folder);
-        var seat = Find<SeatInteractable>(run);
-        run.WalkTo(seat.Transform.Position + new Vector3(0f, 0f, -0.9f));
-        run.LookAt(seat.Transform.Position);
-        run.Interact(3f);
-        Assert.Equal(State.SittingOnSeat, FurnishedRun.Controller.State);
-        run.Press(Key.Escape, 0.1f);
-        run.Press(Key.E, 3f);
+        var letter = run.World.FindAll<PickupInteractable>().Single(p => p.ClueConfig == FurnishedRoom.LetterClue);
+        var place = letter.Transform.Position;
+        run.WalkTo(new Vector3(place.X, 0f, place.Z - 0.9f));
+        run.LookAt(place);
+        run.Interact(1f);
+        Assert.Equal(State.ExaminingPickup, FurnishedRun.Controller.State);
+        var inspector = run.World.FindAll<Quillmere.Game.Screens.Hud.UIInspectorScreen>().Single();
+        Assert.True(inspector.HasTextOverlay);
+
+        run.Press(Key.Tab, 0.5f);
+        Assert.True(inspector.IsShowingTextOverlay);
+        Assert.Contains("The key to the little study", inspector.TxtOverlay!.TextContent);
+        run.Press(Key.Escape, 0.5f);
+        Assert.False(inspector.IsShowingTextOverlay);
+        run.Press(Key.Escape, 1.5f);
         Assert.Equal(State.Free, FurnishedRun.Controller.State);
+        Assert.InRange(Vector3.Distance(letter.Transform.Position, place), 0f, 0.01f);
     }
 
     [Fact]
@@ -138,6 +178,14 @@ public sealed class FurnishedRoomTests : IDisposable
         Assert.Equal(State.ExaminingPickup, FurnishedRun.Controller.State);
         run.Press(Key.Escape, 1f);
         Assert.Contains(FurnishedRun.Controller.State, new[] { State.HoldingPickup, State.ShowingPlacementGhost });
+
+        var table = run.World.FindAll<InteractiveSurface>().Where(s => s.Object.Name == "Top").OrderBy(s => s.Transform.Position.X).First();
+        run.WalkTo(table.Transform.Position + new Vector3(0.9f, 0f, 0.3f));
+        run.LookAt(table.Transform.Position + new Vector3(0.1f, 0f, 0.15f));
+        Assert.True(table == PlayerInteractionManager.HighlightedSurface, $"aimed at {PlayerInteractionManager.HighlightedSurface?.Object.Name} from {FurnishedRun.Position}");
+        run.Interact(1.5f);
+        Assert.Equal(State.Free, FurnishedRun.Controller.State);
+        Assert.InRange(Vector3.Distance(candle.Transform.Position, table.Transform.Position), 0f, 0.6f);
     }
 
     private static T Find<T>(FurnishedRun run)
