@@ -75,6 +75,8 @@ public sealed class FurnishedRoomTests : IDisposable
             var key = Find<Quillmere.Game.Puzzles.Common.KeyItem>(run);
             run.LookAt(key.Transform.Position + new Vector3(0f, 0.01f, 0f));
             run.Interact();
+            Assert.True(key.Object.ActiveSelf, "the key dissolves before it goes");
+            run.Host.Seconds(0.6f);
             Assert.False(key.Object.ActiveSelf);
 
             var door = Find<DoorItem>(run);

@@ -43,6 +43,7 @@ public static class FurnishedRoom
     {
         var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
         managers.AddComponent<EditorGameStart>();
+        MotionCurves.Build(managers);
         PlayerRig.Registries(scene);
         RoomShell.Build(scene, [Parlour, Study], DoorFoot, doorWidth: 0.9f, doorHeight: 2.1f);
 

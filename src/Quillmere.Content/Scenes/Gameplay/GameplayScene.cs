@@ -15,6 +15,7 @@ internal static class GameplayScene
     {
         var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
         managers.AddComponent<EditorGameStart>();
+        MotionCurves.Build(managers);
         PlayerRig.Registries(scene);
         PlayerRig.Build(scene, PlayerRig.NewGameStart);
 
