@@ -65,7 +65,7 @@ public static class TouchControls
         var stick = o.AddComponent<OnScreenStick>();
         stick.Control.Area = area;
         stick.Control.Target = target;
-        stick.Control.Radius = area.Width * 0.5f;
+        stick.Control.Radius = area.Width * 0.3f;
         o.AddComponent<TouchPicture>(p => p.Shape = TouchPicture.Kind.Stick);
         return o.AddComponent<StickControlWrapper>();
     }

@@ -165,6 +165,23 @@ internal sealed class FurnishedWindow : IDisposable
         return frame;
     }
 
+    /// <summary>
+    /// Puts a finger event on the window system's queue, as a touch screen would: its place a fraction of the window
+    /// from the top left. Under the virtual screen there is no touch screen, and touches made from the mouse are
+    /// rightly not taken for touch, so this is how a finger reaches the window here.
+    /// </summary>
+    public unsafe void Finger(SDL.SDL_EventType type, System.Numerics.Vector2 pixels)
+    {
+        var size = Host.Platform.CurrentResolution;
+        var e = new SDL.SDL_Event { type = (uint)type };
+        e.tfinger.touchID = (SDL.SDL_TouchID)7;
+        e.tfinger.fingerID = (SDL.SDL_FingerID)1;
+        e.tfinger.windowID = SDL.SDL3.SDL_GetWindowID(SDL.SDL3.SDL_GetKeyboardFocus());
+        e.tfinger.x = pixels.X / size.Width;
+        e.tfinger.y = pixels.Y / size.Height;
+        Assert.True(SDL.SDL3.SDL_PushEvent(&e), "the finger event was queued");
+    }
+
     public static void XDoTool(params string[] args)
     {
         using var process = Process.Start(new ProcessStartInfo("xdotool", args) { RedirectStandardError = true })!;

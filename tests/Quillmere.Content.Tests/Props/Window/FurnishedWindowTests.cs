@@ -64,4 +64,37 @@ public sealed class FurnishedWindowTests : IDisposable
         Assert.InRange(Vector3.Distance(candle.Transform.Position, at + new Vector3(0.35f, 0f, 0.05f)), 0f, 0.15f);
         Assert.True(window.Errors.Count == 0, string.Join("\n", window.Errors));
     }
+
+    [Fact]
+    public void Touch_shows_the_on_screen_controls_and_the_stick_walks_while_the_mouse_hides_them_again()
+    {
+        Assert.SkipUnless(File.Exists("/usr/bin/xdotool"), "needs xdotool");
+        using var window = new FurnishedWindow(_folder);
+        var pictures = window.World.FindAll<Quillmere.Content.Scenes.Gameplay.TouchPicture>();
+        Assert.All(pictures, p => Assert.Equal(0f, Quillmere.Engine.Ui.UiGroup.AlphaOf(p.Object)));
+
+        // The first touch makes touch the device in use and brings the controls up; then a finger on the stick at
+        // the bottom left, pushed up and held, walks.
+        var stick = window.World.FindAll<Quillmere.Game.Input.Touch.OnScreenStick>().Single().Control;
+        window.Finger(SDL.SDL_EventType.SDL_EVENT_FINGER_DOWN, new Vector2(640f, 200f));
+        window.Frames(2);
+        window.Finger(SDL.SDL_EventType.SDL_EVENT_FINGER_UP, new Vector2(640f, 200f));
+        window.Frames(10);
+        var start = PlayerManager.Instance!.Transform.Position;
+        window.Finger(SDL.SDL_EventType.SDL_EVENT_FINGER_DOWN, stick.Centre);
+        window.Frames(3);
+        window.Finger(SDL.SDL_EventType.SDL_EVENT_FINGER_MOTION, stick.Centre - new Vector2(0f, 90f));
+        window.Frames(40);
+        Assert.Equal(Quillmere.Game.Input.InputDeviceManager.InputDeviceType.Touch, Quillmere.Game.Input.InputDeviceManager.CurrentInputDeviceType);
+        Assert.Contains(pictures, p => Quillmere.Engine.Ui.UiGroup.AlphaOf(p.Object) > 0.5f);
+        window.Shoot("touch.png");
+        window.Finger(SDL.SDL_EventType.SDL_EVENT_FINGER_UP, stick.Centre - new Vector2(0f, 90f));
+        window.Frames(5);
+        Assert.True(Vector3.Distance(start, PlayerManager.Instance!.Transform.Position) > 0.5f, "the stick walked the player");
+
+        window.Tap("w", 10);
+        Assert.Equal(Quillmere.Game.Input.InputDeviceManager.InputDeviceType.MouseAndKeyboard, Quillmere.Game.Input.InputDeviceManager.CurrentInputDeviceType);
+        Assert.All(pictures, p => Assert.Equal(0f, Quillmere.Engine.Ui.UiGroup.AlphaOf(p.Object)));
+        Assert.True(window.Errors.Count == 0, string.Join("\n", window.Errors));
+    }
 }
