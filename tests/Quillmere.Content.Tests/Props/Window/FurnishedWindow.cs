@@ -18,7 +18,7 @@ internal sealed class FurnishedWindow : IDisposable
 {
     private readonly IDisposable _log;
 
-    public FurnishedWindow(string folder)
+    public FurnishedWindow(string folder, float frameRate = 30f)
     {
         GameStatics.Reset();
         _log = Log.Attach(e =>
@@ -33,7 +33,7 @@ internal sealed class FurnishedWindow : IDisposable
             DataFolder = Path.Combine(folder, "data"),
             CacheFolder = Path.Combine(folder, "cache"),
             Catalog = GameScenes.Catalog(),
-            FixedDelta = 1 / 30f,
+            FixedDelta = 1 / frameRate,
         };
         var host = DesktopHost.TryOpen(options, out string failure);
         if (host is null && System.Environment.GetEnvironmentVariable("DISPLAY") is not null)
@@ -180,6 +180,14 @@ internal sealed class FurnishedWindow : IDisposable
         e.tfinger.x = pixels.X / size.Width;
         e.tfinger.y = pixels.Y / size.Height;
         Assert.True(SDL.SDL3.SDL_PushEvent(&e), "the finger event was queued");
+    }
+
+    /// <summary>Puts a window event (focus lost or gained) on the window system's queue.</summary>
+    public unsafe void WindowEvent(SDL.SDL_EventType type)
+    {
+        var e = new SDL.SDL_Event { type = (uint)type };
+        e.window.windowID = SDL.SDL3.SDL_GetWindowID(SDL.SDL3.SDL_GetKeyboardFocus());
+        Assert.True(SDL.SDL3.SDL_PushEvent(&e), "the window event was queued");
     }
 
     public static void XDoTool(params string[] args)
