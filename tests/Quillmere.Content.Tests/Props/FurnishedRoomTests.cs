@@ -190,6 +190,37 @@ public sealed class FurnishedRoomTests : IDisposable
         Assert.InRange(Vector3.Distance(candle.Transform.Position, table.Transform.Position), 0f, 0.6f);
     }
 
+    [Fact]
+    public void The_case_is_opened_by_its_latch_the_tin_taken_out_and_both_survive_a_restart()
+    {
+        using (var run = new FurnishedRun(_folder))
+        {
+            var box = Find<Quillmere.Game.Puzzles.Common.CaseItem>(run);
+            var tin = run.World.FindAll<PickupInteractable>().Single(p => p.PickupNameLocalised == "DEV_SEED_TIN");
+            Assert.True(tin.Ignored, "the tin cannot be taken while the case is shut");
+            var latch = box.LatchToggle!;
+            run.WalkTo(new Vector3(latch.Transform.Position.X, 0f, latch.Transform.Position.Z + 0.8f));
+            run.LookAt(latch.Transform.Position);
+            Assert.True(latch == PlayerInteractionManager.HighlightedInteractable, $"aimed at {PlayerInteractionManager.HighlightedInteractable?.Object.Name}");
+            run.Interact(2f);
+            Assert.Equal(Quillmere.Game.Puzzles.Common.CaseItem.CaseState.Open, box.State);
+            Assert.False(tin.Ignored);
+            run.LookAt(tin.Transform.Position + new Vector3(0f, 0.03f, 0f));
+            run.Interact(1f);
+            Assert.Same(tin, PlayerInteractionManager.CurrentHeldPickup);
+            run.SaveNow();
+        }
+
+        using (var run = new FurnishedRun(_folder))
+        {
+            var box = Find<Quillmere.Game.Puzzles.Common.CaseItem>(run);
+            Assert.Equal(Quillmere.Game.Puzzles.Common.CaseItem.CaseState.Open, box.State);
+            Assert.Equal("PROP_CASE_CLOSE", box.LatchToggle!.InteractionNameLocalised);
+            Assert.Equal(State.HoldingPickup, FurnishedRun.Controller.State);
+            Assert.Equal("DEV_SEED_TIN", PlayerInteractionManager.CurrentHeldPickup?.PickupNameLocalised);
+        }
+    }
+
     private static T Find<T>(FurnishedRun run)
         where T : Quillmere.Engine.Scenes.Component => run.World.FindAll<T>().Single();
 }

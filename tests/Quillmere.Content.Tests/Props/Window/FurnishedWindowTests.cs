@@ -62,6 +62,13 @@ public sealed class FurnishedWindowTests : IDisposable
         window.Click(40);
         Assert.Equal(State.Free, FurnishedRun.Controller.State);
         Assert.InRange(Vector3.Distance(candle.Transform.Position, at + new Vector3(0.35f, 0f, 0.05f)), 0f, 0.15f);
+
+        // The wall behind: the picture over the side table and its case, for looking at.
+        var box = window.World.FindAll<Quillmere.Game.Puzzles.Common.CaseItem>().Single().Transform.Position;
+        window.WalkTo(new Vector3(box.X, 0f, box.Z + 1.6f));
+        window.LookAt(box + new Vector3(0f, 0.5f, 0f));
+        window.Frames(10);
+        window.Shoot("south-wall.png");
         Assert.True(window.Errors.Count == 0, string.Join("\n", window.Errors));
     }
 
