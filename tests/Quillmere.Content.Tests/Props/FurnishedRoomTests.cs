@@ -221,6 +221,24 @@ public sealed class FurnishedRoomTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_picture_is_looked_at_from_its_viewing_place_and_left_again()
+    {
+        using var run = new FurnishedRun(_folder);
+        var picture = Find<Quillmere.Game.Interaction.Clues.ClueInteractable>(run);
+        var at = picture.Transform.Position;
+        run.WalkTo(new Vector3(at.X, 0f, at.Z + 1.2f));
+        run.LookAt(at);
+        run.Interact(1.5f);
+        Assert.Equal(State.InspectingClue, FurnishedRun.Controller.State);
+        var eye = FurnishedRun.Player.GetPlayerCamera()!.Transform;
+        Assert.InRange(Vector3.Distance(eye.Position, picture.InspectionTransform.Position), 0f, 0.05f);
+        Assert.True(Vector3.Dot(eye.Forward, Vector3.Normalize(at - eye.Position)) > 0.98f, "the view faces the picture");
+
+        run.Press(Key.Escape, 1.5f);
+        Assert.Equal(State.Free, FurnishedRun.Controller.State);
+    }
+
     private static T Find<T>(FurnishedRun run)
         where T : Quillmere.Engine.Scenes.Component => run.World.FindAll<T>().Single();
 }
