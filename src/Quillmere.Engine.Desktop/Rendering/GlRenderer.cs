@@ -21,6 +21,7 @@ public sealed class GlRenderer : IDisposable
     private readonly SkyPainter _sky;
     private readonly ParticleDrawer _particles;
     private readonly PostProcessor _post;
+    private readonly EffectRunner _effects;
     private readonly OverlayCompositor _overlays;
     private readonly Culler _culler = new();
     private readonly HashSet<GLEnum> _reportedErrors = [];
@@ -37,8 +38,8 @@ public sealed class GlRenderer : IDisposable
         _scene = new SceneDrawer(gl, _shaders, _meshes, _textures);
         _sky = new SkyPainter(gl, _shaders, _screen, _textures);
         _particles = new ParticleDrawer(gl, _shaders, _textures);
-        var effects = new EffectRunner(gl, _shaders, _screen, _pool, _textures);
-        _post = new PostProcessor(gl, _shaders, _screen, _pool, effects);
+        _effects = new EffectRunner(gl, _shaders, _screen, _pool, _textures);
+        _post = new PostProcessor(gl, _shaders, _screen, _pool, _effects);
         _overlays = new OverlayCompositor(gl, _shaders, _screen, _textures);
     }
 
@@ -57,7 +58,7 @@ public sealed class GlRenderer : IDisposable
         var window = new Destination(0, Math.Max(1, width), Math.Max(1, height));
         FrameBuffer? screenScene = null;
         PostProcessing? screenPost = null;
-        int targetIndex = 0;
+        int targetIndex = 0, settles = 0;
         foreach (var camera in graphics.Cameras.ToArray())
         {
             if (camera.Target is { } target)
@@ -67,6 +68,18 @@ public sealed class GlRenderer : IDisposable
             }
 
             screenScene ??= _pool.Get("screen.scene", window.Width, window.Height, depth: true);
+
+            // A camera that only draws over the picture (an item held up close) comes after the picture's own
+            // effects, so that the blur behind it leaves it sharp.
+            if (screenPost is not null && !graphics.Quality.FlatColor && camera.Clear is CameraClear.DepthOnly or CameraClear.Nothing
+                && _effects.Active(screenPost.Effects).Count > 0)
+            {
+                var settled = _pool.Get(settles++ % 2 == 0 ? "screen.settled.a" : "screen.settled.b", window.Width, window.Height, depth: true);
+                _post.Apply(screenScene, screenPost, Destination.Of(settled), graphics.Environment, stats, "screen");
+                screenScene = settled;
+                screenPost = null;
+            }
+
             DrawView(graphics, camera, screenScene);
             screenPost = camera.PostProcessing ?? screenPost;
         }

@@ -33,7 +33,7 @@ internal sealed unsafe class SceneDrawer(GL gl, ShaderLibrary shaders, GpuMeshes
             bool receive = shadow.Ready && r.ReceiveShadows && !m.Has(MaterialFlags.NoShadowReceiving);
             // Software rasterisers run both sides of a branch, so the lantern is a variant rather than a switch.
             bool lantern = spot is not null && m.Kind is (MaterialKind.Lit or MaterialKind.Cutout) && Reaches(spot, r.WorldBounds);
-            string defines = flat ? "FLAT" : Defines(m, receive) + (lantern ? " SPOT" : "");
+            string defines = flat ? "FLAT" : item.Ghost ? "GHOST" : Defines(m, receive) + (lantern ? " SPOT" : "");
             var program = shaders.Get(SceneShaders.Vertex, SceneShaders.Fragment, defines);
             if (program != current)
             {
@@ -42,7 +42,7 @@ internal sealed unsafe class SceneDrawer(GL gl, ShaderLibrary shaders, GpuMeshes
                 _values.SetView(program, view, graphics.Environment, shadow, spot, graphics.Quality);
             }
 
-            DrawState.SetBlend(gl, flat ? MaterialKind.Lit : m.Kind);
+            DrawState.SetBlend(gl, flat ? MaterialKind.Lit : item.Ghost ? MaterialKind.Glass : m.Kind);
             DrawState.SetFaces(gl, m.Has(MaterialFlags.DoubleSided), r.Transform.LocalToWorld);
             _values.SetSurface(program, item, graphics.PointLights);
             DrawElements(program, r, item.Submesh, stats);
@@ -107,7 +107,8 @@ internal sealed unsafe class SceneDrawer(GL gl, ShaderLibrary shaders, GpuMeshes
                     continue;
                 }
 
-                _items.Add(new DrawItem(r, s, replacement ?? own, distance));
+                bool ghost = replacement is null && r.Overrides.TryGetVector(DrawItem.GhostValue, out var g) && g.W > 0f;
+                _items.Add(new DrawItem(r, s, replacement ?? own, distance, ghost));
             }
         }
 

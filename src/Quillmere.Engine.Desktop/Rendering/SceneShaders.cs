@@ -3,7 +3,8 @@ namespace Quillmere.Engine.Desktop.Rendering;
 /// <summary>
 /// The surface shader. Lighting and haze are worked out per vertex; the fragment adds the texture, the sun's
 /// filtered shadow and the lantern's cookie, then applies the soft tone curve, so the scene buffer holds display
-/// values. Variants are chosen by defines: FLAT, DEPTH, CUT, TEX, SHADOW, SPOT, GLASS, GLOW, UNLIT, SKY.
+/// values. Variants are chosen by defines: FLAT, DEPTH, CUT, TEX, SHADOW, SPOT, GLASS, GLOW, UNLIT, SKY, and GHOST
+/// for a see-through copy that shows where a held thing would go. Any lit surface dissolves by its dissolve amount.
 /// </summary>
 internal static class SceneShaders
 {
@@ -106,6 +107,14 @@ internal static class SceneShaders
         uniform vec4 uSpotPosition;    // xyz, range
         uniform vec3 uSpotColor;
         uniform float uSpotCookie;
+        uniform float uDissolve;       // 0 whole, 1 gone
+
+        // Fixed noise on a grid of about 2 cm cells, so a dissolve eats the surface in grains.
+        float grain(vec3 p)
+        {
+            vec3 q = floor(p * 50.0);
+            return fract(sin(dot(q, vec3(12.9898, 78.233, 37.719))) * 43758.5453);
+        }
 
         #if defined(FLAT)
         void main() { outColor = vec4(0.5, 0.6, 0.4, 1.0); }
@@ -122,6 +131,19 @@ internal static class SceneShaders
         #elif defined(GLOW)
         in vec4 vAmbient;
         void main() { outColor = vec4(vAmbient.rgb, 1.0); }
+        #elif defined(GHOST)
+        in vec4 vAmbient;
+        in vec3 vSun, vShadow, vWorld, vNormal, vSurface;
+        uniform vec3 uEye;
+        uniform vec4 uGhost;           // tint, and how strongly it shows
+        void main()
+        {
+            // A pale body with a bright rim, banded faintly so it reads as a hint rather than the thing itself.
+            float rim = pow(1.0 - abs(dot(normalize(vNormal), normalize(uEye - vWorld))), 2.0);
+            float band = 0.85 + 0.15 * sin(vWorld.y * 140.0);
+            vec3 c = uGhost.rgb * (0.55 + rim * 0.9) * band;
+            outColor = vec4(sqrt(c * inversesqrt(1.0 + c * c)), clamp((0.22 + rim * 0.6) * uGhost.a, 0.0, 1.0));
+        }
         #else
         in vec4 vAmbient;
         in vec3 vSun, vShadow, vWorld, vNormal, vSurface;
@@ -148,6 +170,8 @@ internal static class SceneShaders
         {
             vec3 t = vec3(1.0);
             float a = 1.0;
+            float g = grain(vWorld);
+            if (g < uDissolve) discard;
         #ifdef TEX
             vec4 q = texture(uTexture, vUv);
         #ifdef CUT
@@ -172,6 +196,8 @@ internal static class SceneShaders
             c += uFogColor * vAmbient.a;
         #endif
         #endif
+            // Grains about to go glow warm, so the dissolve has an edge.
+            if (uDissolve > 0.0) c = mix(c, vec3(2.2, 1.5, 0.7), smoothstep(uDissolve + 0.08, uDissolve, g));
             c *= uExposure;
             // Soft shoulder, then gamma: c / sqrt(1 + c²) never clips, so the sun can exceed white.
             outColor = vec4(sqrt(c * inversesqrt(1.0 + c * c)), a);

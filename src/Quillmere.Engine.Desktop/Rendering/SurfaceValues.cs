@@ -71,6 +71,11 @@ internal sealed class SurfaceValues(GL gl, GpuMeshes meshes, GpuTextures texture
         SetPointLights(p, r, lights);
         gl.BindTexture(TextureTarget.Texture2D, textures.Sample(texture));
         p.Set("uHasBake", meshes.Get(r.Mesh!).HasBake ? 1f : 0f);
+        p.Set("uDissolve", m.Values.GetFloat(DrawItem.DissolveValue));
+        if (item.Ghost)
+        {
+            p.Set("uGhost", r.Overrides.GetVector(DrawItem.GhostValue));
+        }
     }
 
     private void SetPointLights(ShaderProgram p, MeshRenderer r, IReadOnlyList<PointLight> lights)

@@ -142,6 +142,8 @@ public partial class DoorItem : GuidComponent, ISaveItem
                 SetTriggers(own: true, locked: true);
                 break;
             case DoorState.LockedWithKey:
+                // Set here too, as a door restored in this state has not passed through Locked.
+                SetTriggers(own: false, locked: true);
                 if (LockedDoorTrigger is { } lockedTrigger)
                 {
                     lockedTrigger.CustomIcon = KeyIcon;

@@ -24,6 +24,9 @@ public static class InteractionLayers
     /// <summary>Global: the ghost's normal shading, 1 on and 0 off.</summary>
     public const string NormalsEnabled = "_NormalsEnabled";
 
+    /// <summary>Per renderer: draws it as the placement ghost, in this tint (rgb) and strength (alpha).</summary>
+    public const string GhostTint = "_Ghost";
+
     /// <summary>Per material: how far an item has dissolved away, 0 whole to 1 gone.</summary>
     public const string DissolveAmount = "_DissolveAmount";
 }

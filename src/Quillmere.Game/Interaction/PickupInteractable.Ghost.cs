@@ -13,6 +13,12 @@ public partial class PickupInteractable
 {
     public const string GhostName = "Pickup_SurfaceIndicator";
 
+    /// <summary>The ghost's tint where the pickup can go: the paper of the outlines.</summary>
+    public static readonly Vector4 ValidGhost = new(1f, 0.94f, 0.78f, 1f);
+
+    /// <summary>The ghost's tint where it cannot: red ink.</summary>
+    public static readonly Vector4 InvalidGhost = new(0.95f, 0.38f, 0.3f, 1f);
+
     /// <summary>Degrees the use preview turns about the world's up axis, so the item reads side on.</summary>
     public const float ActionPreviewYaw = -45f;
 
@@ -63,6 +69,7 @@ public partial class PickupInteractable
 
         SurfaceIndicatorRotation = rotation;
         SurfaceIndicatorPosition = position;
+        TintGhost();
         var ghost = Ghost().Transform;
         ghost.EulerAngles = rotation;
         ghost.Position = position;
@@ -84,6 +91,7 @@ public partial class PickupInteractable
         RotateAround(ghost, target, ghost.Right, action?.RotationAngle ?? 0f);
         RotateAround(ghost, target, Vector3.UnitY, ActionPreviewYaw);
         IsGhostValid = action is not null;
+        TintGhost();
     }
 
     /// <summary>
@@ -104,6 +112,8 @@ public partial class PickupInteractable
             {
                 r.Mesh = renderer.Mesh;
                 r.Materials.AddRange(renderer.Materials);
+                r.CastShadows = false;
+                r.Overrides.SetColor(InteractionLayers.GhostTint, ValidGhost);
             });
             copy.Transform.LocalPosition = Vector3.Zero;
             copy.Transform.LocalRotation = Quaternion.Identity;
@@ -151,5 +161,15 @@ public partial class PickupInteractable
         }
 
         return GhostVis!;
+    }
+
+    // Every copy carries the tint, so the renderer draws the whole ghost in the look of where it stands.
+    private void TintGhost()
+    {
+        var tint = IsGhostValid ? ValidGhost : InvalidGhost;
+        foreach (var renderer in Ghost().GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            renderer.Overrides.SetColor(InteractionLayers.GhostTint, tint);
+        }
     }
 }

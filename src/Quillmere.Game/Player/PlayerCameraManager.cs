@@ -217,5 +217,6 @@ public sealed partial class PlayerCameraManager : GuidComponent, ISaveItem
         return InspectionLight is { } light && full > 0f ? light.Color.Length() / full : 0f;
     }
 
-    private void SetMainPostProcessing(bool on) => PlayerCamera.PostProcessing = on ? _mainPostProcessingLayer : null;
+    // Close up, the view keeps only the inspection passes (the blur behind the item among them), if it has any.
+    private void SetMainPostProcessing(bool on) => PlayerCamera.PostProcessing = on ? _mainPostProcessingLayer : InspectionEffectsLayer;
 }

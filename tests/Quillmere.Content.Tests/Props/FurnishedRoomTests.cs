@@ -75,6 +75,8 @@ public sealed class FurnishedRoomTests : IDisposable
             var key = Find<Quillmere.Game.Puzzles.Common.KeyItem>(run);
             run.LookAt(key.Transform.Position + new Vector3(0f, 0.01f, 0f));
             run.Interact();
+            Assert.True(key.Object.ActiveSelf, "the key dissolves before it goes");
+            run.Host.Seconds(0.6f);
             Assert.False(key.Object.ActiveSelf);
 
             var door = Find<DoorItem>(run);
@@ -91,21 +93,76 @@ public sealed class FurnishedRoomTests : IDisposable
 
             var door = Find<DoorItem>(run);
             Assert.Equal(DoorItem.DoorState.LockedWithKey, door.CurrentDoorState);
+            run.WalkTo(FurnishedRoom.DoorFoot - new Vector3(0.9f, 0f, 0f));
+            run.LookAt(FurnishedRoom.DoorFoot + new Vector3(0f, 1.1f, 0f));
+            Assert.True(door.LockedDoorTrigger == PlayerInteractionManager.HighlightedInteractable, $"aimed at {PlayerInteractionManager.HighlightedInteractable?.Object.Name} from {FurnishedRun.Position}");
+            run.Interact(5f);
+            Assert.Equal(DoorItem.DoorState.Open, door.CurrentDoorState);
+            run.LookAt(FurnishedRoom.DoorFoot + new Vector3(3f, 1.6f, 0f));
+            run.Walk(1.5f);
+            Assert.True(FurnishedRun.Position.X > FurnishedRoom.Study.MinX, "walked through the open door");
+            run.SaveNow();
+        }
+
+        using (var run = new FurnishedRun(_folder))
+        {
+            Assert.Equal(DoorItem.DoorState.Open, Find<DoorItem>(run).CurrentDoorState);
+            Assert.True(FurnishedRun.Position.X > FurnishedRoom.Study.MinX, "the player stands where the save left them");
         }
     }
 
     [Fact]
-    public void The_player_sits_on_the_chair_and_stands_again()
+    public void The_player_sits_and_stands_and_a_save_taken_seated_restores_standing_on_the_floor_free_to_sit_again()
+    {
+        using (var run = new FurnishedRun(_folder))
+        {
+            SitDown(run);
+            run.Press(Key.Escape, 3f);
+            Assert.Equal(State.Free, FurnishedRun.Controller.State);
+            Assert.InRange(FurnishedRun.Position.Y, 0.87f, 0.88f);
+            SitDown(run);
+            run.SaveNow();
+        }
+
+        using (var run = new FurnishedRun(_folder))
+        {
+            Assert.Equal(State.Free, FurnishedRun.Controller.State);
+            Assert.InRange(FurnishedRun.Position.Y, 0.87f, 0.88f);
+            SitDown(run);
+        }
+
+        static void SitDown(FurnishedRun run)
+        {
+            var seat = Find<SeatInteractable>(run);
+            run.WalkTo(seat.Transform.Position + new Vector3(0f, 0f, -0.9f));
+            run.LookAt(seat.Transform.Position);
+            run.Interact(3f);
+            Assert.Equal(State.SittingOnSeat, FurnishedRun.Controller.State);
+            Assert.InRange(Vector3.Distance(FurnishedRun.Position, seat.SittingTransform!.Position), 0f, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void The_letter_is_examined_read_in_the_overlay_and_put_back()
     {
         using var run = new FurnishedRun(_folder);
-        var seat = Find<SeatInteractable>(run);
-        run.WalkTo(seat.Transform.Position + new Vector3(0f, 0f, -0.9f));
-        run.LookAt(seat.Transform.Position);
-        run.Interact(3f);
-        Assert.Equal(State.SittingOnSeat, FurnishedRun.Controller.State);
-        run.Press(Key.Escape, 0.1f);
-        run.Press(Key.E, 3f);
+        var letter = run.World.FindAll<PickupInteractable>().Single(p => p.ClueConfig == FurnishedRoom.LetterClue);
+        var place = letter.Transform.Position;
+        run.WalkTo(new Vector3(place.X, 0f, place.Z - 0.9f));
+        run.LookAt(place);
+        run.Interact(1f);
+        Assert.Equal(State.ExaminingPickup, FurnishedRun.Controller.State);
+        var inspector = run.World.FindAll<Quillmere.Game.Screens.Hud.UIInspectorScreen>().Single();
+        Assert.True(inspector.HasTextOverlay);
+
+        run.Press(Key.Tab, 0.5f);
+        Assert.True(inspector.IsShowingTextOverlay);
+        Assert.Contains("The key to the little study", inspector.TxtOverlay!.TextContent);
+        run.Press(Key.Escape, 0.5f);
+        Assert.False(inspector.IsShowingTextOverlay);
+        run.Press(Key.Escape, 1.5f);
         Assert.Equal(State.Free, FurnishedRun.Controller.State);
+        Assert.InRange(Vector3.Distance(letter.Transform.Position, place), 0f, 0.01f);
     }
 
     [Fact]
@@ -123,6 +180,63 @@ public sealed class FurnishedRoomTests : IDisposable
         Assert.Equal(State.ExaminingPickup, FurnishedRun.Controller.State);
         run.Press(Key.Escape, 1f);
         Assert.Contains(FurnishedRun.Controller.State, new[] { State.HoldingPickup, State.ShowingPlacementGhost });
+
+        var table = run.World.FindAll<InteractiveSurface>().Where(s => s.Object.Name == "Top").OrderBy(s => s.Transform.Position.X).First();
+        run.WalkTo(table.Transform.Position + new Vector3(0.9f, 0f, 0.3f));
+        run.LookAt(table.Transform.Position + new Vector3(0.1f, 0f, 0.15f));
+        Assert.True(table == PlayerInteractionManager.HighlightedSurface, $"aimed at {PlayerInteractionManager.HighlightedSurface?.Object.Name} from {FurnishedRun.Position}");
+        run.Interact(1.5f);
+        Assert.Equal(State.Free, FurnishedRun.Controller.State);
+        Assert.InRange(Vector3.Distance(candle.Transform.Position, table.Transform.Position), 0f, 0.6f);
+    }
+
+    [Fact]
+    public void The_case_is_opened_by_its_latch_the_tin_taken_out_and_both_survive_a_restart()
+    {
+        using (var run = new FurnishedRun(_folder))
+        {
+            var box = Find<Quillmere.Game.Puzzles.Common.CaseItem>(run);
+            var tin = run.World.FindAll<PickupInteractable>().Single(p => p.PickupNameLocalised == "DEV_SEED_TIN");
+            Assert.True(tin.Ignored, "the tin cannot be taken while the case is shut");
+            var latch = box.LatchToggle!;
+            run.WalkTo(new Vector3(latch.Transform.Position.X, 0f, latch.Transform.Position.Z + 0.8f));
+            run.LookAt(latch.Transform.Position);
+            Assert.True(latch == PlayerInteractionManager.HighlightedInteractable, $"aimed at {PlayerInteractionManager.HighlightedInteractable?.Object.Name}");
+            run.Interact(2f);
+            Assert.Equal(Quillmere.Game.Puzzles.Common.CaseItem.CaseState.Open, box.State);
+            Assert.False(tin.Ignored);
+            run.LookAt(tin.Transform.Position + new Vector3(0f, 0.03f, 0f));
+            run.Interact(1f);
+            Assert.Same(tin, PlayerInteractionManager.CurrentHeldPickup);
+            run.SaveNow();
+        }
+
+        using (var run = new FurnishedRun(_folder))
+        {
+            var box = Find<Quillmere.Game.Puzzles.Common.CaseItem>(run);
+            Assert.Equal(Quillmere.Game.Puzzles.Common.CaseItem.CaseState.Open, box.State);
+            Assert.Equal("PROP_CASE_CLOSE", box.LatchToggle!.InteractionNameLocalised);
+            Assert.Equal(State.HoldingPickup, FurnishedRun.Controller.State);
+            Assert.Equal("DEV_SEED_TIN", PlayerInteractionManager.CurrentHeldPickup?.PickupNameLocalised);
+        }
+    }
+
+    [Fact]
+    public void The_picture_is_looked_at_from_its_viewing_place_and_left_again()
+    {
+        using var run = new FurnishedRun(_folder);
+        var picture = Find<Quillmere.Game.Interaction.Clues.ClueInteractable>(run);
+        var at = picture.Transform.Position;
+        run.WalkTo(new Vector3(at.X, 0f, at.Z + 1.2f));
+        run.LookAt(at);
+        run.Interact(1.5f);
+        Assert.Equal(State.InspectingClue, FurnishedRun.Controller.State);
+        var eye = FurnishedRun.Player.GetPlayerCamera()!.Transform;
+        Assert.InRange(Vector3.Distance(eye.Position, picture.InspectionTransform.Position), 0f, 0.05f);
+        Assert.True(Vector3.Dot(eye.Forward, Vector3.Normalize(at - eye.Position)) > 0.98f, "the view faces the picture");
+
+        run.Press(Key.Escape, 1.5f);
+        Assert.Equal(State.Free, FurnishedRun.Controller.State);
     }
 
     private static T Find<T>(FurnishedRun run)

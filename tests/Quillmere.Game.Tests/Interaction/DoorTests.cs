@@ -169,6 +169,32 @@ public sealed class DoorTests : GameTest
 
         Assert.Equal(LockedWithKey, door.Door.CurrentDoorState);
         Assert.Equal("Unlock", door.Locked.InteractionNameLocalised);
+        Assert.True(door.Own.Ignored);
+        Assert.False(door.Locked.Ignored);
+    }
+
+    [Fact]
+    public void A_door_saved_waiting_for_its_key_to_turn_restores_with_only_the_lock_usable()
+    {
+        var key = new KeyConfig();
+        string json;
+        using (var before = new DoorScene(Locked, configure: d => (d.RequiresKey, d.KeyConfig) = (true, key)))
+        {
+            GameEvents.OnKeyFound.Raise(key);
+            before.Door.Save();
+            json = before.Door.ToJson();
+        }
+
+        GameStatics.Reset();
+        // The scene's own set-up has put the triggers as for a closed door, as a fresh scene leaves them both usable.
+        using var after = new DoorScene(Closed, configure: d => (d.RequiresKey, d.KeyConfig) = (true, key));
+        after.Door.FromJson(json);
+        after.Door.Load();
+        after.Door.Initialise();
+
+        Assert.Equal(LockedWithKey, after.Door.CurrentDoorState);
+        Assert.True(after.Own.Ignored);
+        Assert.False(after.Locked.Ignored);
     }
 
     [Theory]

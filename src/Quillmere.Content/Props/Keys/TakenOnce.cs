@@ -1,11 +1,20 @@
+using System.Collections;
+using Quillmere.Engine.Timing;
 using Quillmere.Game.Core;
+using Quillmere.Game.Interaction;
 using Quillmere.Game.Saving;
 
 namespace Quillmere.Content.Props.Keys;
 
-/// <summary>Something lying in a room that is taken once: it goes when taken and stays gone when a save is restored.</summary>
+/// <summary>
+/// Something lying in a room that is taken once: it dissolves away when taken and stays gone when a save is
+/// restored.
+/// </summary>
 public sealed class TakenOnce : GuidComponent, ISaveItem
 {
+    /// <summary>Seconds the taken thing takes to dissolve.</summary>
+    public const float DissolveTime = 0.6f;
+
     private TakenSaveData _record = new();
 
     public bool IsTaken { get; private set; }
@@ -13,6 +22,17 @@ public sealed class TakenOnce : GuidComponent, ISaveItem
     public void Take()
     {
         IsTaken = true;
+        StartRoutine(Go());
+    }
+
+    private IEnumerator Go()
+    {
+        if (Object.GetComponent<InteractiveItem>() is { } item)
+        {
+            item.Dissolve(DissolveTime);
+            yield return Wait.Seconds(DissolveTime);
+        }
+
         Object.SetActive(false);
     }
 

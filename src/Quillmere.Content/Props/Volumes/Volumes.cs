@@ -43,4 +43,19 @@ public static class Volumes
 
         return Pickups.Make(site, b.ToModel("candlestick"), new Vector3(0.11f, 0.29f, 0.11f), name, p => p.InteractionNameLocalised = "PROP_PICK_UP");
     });
+
+    /// <summary>A small round tin with a fitted lid, painted green and banded in brass.</summary>
+    public static Prop<PickupInteractable> Tin(string name) => new("Tin", site =>
+    {
+        var b = new ShapeBuilder(site.Key.Length);
+        b.Use(Materials.Metal, Palette.Linear(0x3E5A44), 0.05f);
+        b.Lathe(Profile.Of(0f, 0f, 0.038f, 0f, 0.04f, 0.004f, 0.04f, 0.04f, 0f, 0.04f), 20);
+        b.Use(Materials.Metal, Palette.Brass, 0.03f);
+        using (b.Place(new Vector3(0f, 0.036f, 0f)))
+        {
+            b.Lathe(Profile.Of(0f, 0.014f, 0.039f, 0.014f, 0.042f, 0.01f, 0.042f, 0f), 20);
+        }
+
+        return Pickups.Make(site, b.ToModel("tin"), new Vector3(0.085f, 0.05f, 0.085f), name, p => p.InteractionNameLocalised = "PROP_PICK_UP");
+    });
 }

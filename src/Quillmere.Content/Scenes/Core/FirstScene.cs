@@ -12,6 +12,6 @@ internal static class FirstScene
     public static void Build(Scene scene)
     {
         var start = scene.CreateObject("GameStart");
-        start.AddComponent<GameStart>(g => g.ShowSplashScreen = ShowSplashScreen);
+        start.AddComponent<GameStart>(g => (g.ShowSplashScreen, g.TouchHolderTemplate) = (ShowSplashScreen, Gameplay.TouchControls.Template));
     }
 }

@@ -13,7 +13,7 @@ internal static class SceneManagers
     public static SceneObject Build(Scene scene, Action<GameManager> game)
     {
         var managers = scene.CreateObject("Managers");
-        managers.AddComponent<SceneStart>();
+        managers.AddComponent<SceneStart>(s => s.TouchHolderTemplate = Gameplay.TouchControls.Template);
         managers.AddComponent<SaveManager>();
         managers.AddComponent<LocalisationManager>();
         managers.AddComponent<OptionsManager>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmere.Content.Kit;
+using Quillmere.Content.Props.Cases;
 using Quillmere.Content.Props.Doors;
 using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
@@ -18,7 +19,8 @@ namespace Quillmere.Content.Scenes.Dev;
 
 /// <summary>
 /// A parlour and a little study behind a locked door, for trying the player and the props: the study's key lies in
-/// the writing desk's drawer, a letter on the desk says so, and there is a chair, a picture, a book and a candlestick.
+/// the writing desk's drawer, a letter on the desk says so, and there is a chair, a picture, a book, a candlestick
+/// and a case with a tin in it.
 /// </summary>
 public static class FurnishedRoom
 {
@@ -44,6 +46,7 @@ public static class FurnishedRoom
     {
         var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
         managers.AddComponent<EditorGameStart>();
+        MotionCurves.Build(managers);
         PlayerRig.Registries(scene);
         RoomShell.Build(scene, [Parlour, Study], DoorFoot, doorWidth: 0.9f, doorHeight: 2.1f);
 
@@ -55,11 +58,14 @@ public static class FurnishedRoom
         parlour.Add(Furniture.Chair, Standing.At(1.7f, 2.7f, turned: 180f));
         var table = parlour.Add(Furniture.SideTable, Against.WestWall(at: 2.8f));
         table.Add(Volumes.Book("DEV_BOOK", colour: 1), at: (0f, 0f), turned: -8f);
+        var box = parlour.Add(Furniture.SideTable, Against.SouthWall(at: 2.5f)).Add(Cases.Writing, at: (0f, 0.02f));
+        box.Add(Volumes.Tin("DEV_SEED_TIN"), at: (0f, 0f));
         parlour.Hang(Paintings.Framed(0.7f, 0.5f, "DEV_PICTURE_NAME", "DEV_PICTURE_NOTE"), On.SouthWall(at: 2.5f));
         Doors.Build(parlour.Root, "Parlour/study door", new DoorPlan(DoorFoot, 90f) { Key = StudyKey });
 
         var study = new Room(scene, Study);
         study.Add(Furniture.SideTable, Against.EastWall(at: 2f)).Add(Volumes.Book("DEV_BOOK", colour: 2), at: (0f, 0f));
+
 
         PlayerRig.Build(scene, Start, yaw: 20f);
         var canvas = CoreInterface.Canvas(scene, "Interface");

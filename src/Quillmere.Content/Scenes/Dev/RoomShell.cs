@@ -22,10 +22,16 @@ internal static class RoomShell
     public const int FloorArea = 32;
 
     private static readonly Vector3 Boards = Palette.Linear(0x8A6444);
+    private static readonly Vector3 IndoorAbove = new(0.62f, 0.55f, 0.46f);
+    private static readonly Vector3 IndoorBelow = new(0.40f, 0.32f, 0.24f);
 
     public static void Build(Scene scene, IReadOnlyList<RoomPlan> rooms, Vector3 door, float doorWidth, float doorHeight)
     {
         var shell = scene.CreateObject("Shell");
+
+        // Indoors the light that fills the shadows is lamplight off limewash, not the blue of an open sky.
+        var env = scene.World.Graphics.Environment;
+        (env.SkyAmbient, env.GroundAmbient) = (IndoorAbove, IndoorBelow);
         foreach (var room in rooms)
         {
             var b = new ShapeBuilder(room.Name.Length);

@@ -19,6 +19,7 @@ internal static class GameplayScene
     {
         var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
         managers.AddComponent<EditorGameStart>();
+        MotionCurves.Build(managers);
         PlayerRig.Registries(scene);
         Records.StoryManagers.Registries(scene);
         PlayerRig.Build(scene, PlayerRig.NewGameStart);

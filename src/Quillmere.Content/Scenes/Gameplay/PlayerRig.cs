@@ -23,14 +23,20 @@ public static class PlayerRig
     public const float EyeAbovePivot = 0.75f;
 
     public const float FieldOfView = 70f;
+
+    /// <summary>The layer the open book is drawn on, by its own camera.</summary>
+    public const string HerbariumLayer = "Herbarium";
     public const float NearPlane = 0.03f;
     public const float FarPlane = 600f;
     public const float PickupMoveTime = 0.45f;
     public const float BookMoveTime = 0.6f;
 
+    /// <summary>The item outline's width in pixels of a 1080-line screen.</summary>
+    public const int OutlineWidth = 3;
+
     // Offsets from the eye: held things low on the right, examined ones close in the middle, the book a little lower.
     private static readonly Vector3 Holding = new(0.22f, -0.24f, 0.5f);
-    private static readonly Vector3 Examination = new(0f, 0f, 0.42f);
+    private static readonly Vector3 Examination = new(0f, 0f, 0.8f);
     private static readonly Vector3 BookPlace = new(0f, -0.05f, 0.55f);
     private static readonly Vector3 ParcelPlace = new(0f, -0.3f, 0.6f);
     private static readonly Vector3 CentreRay = new(0f, 0f, 0.05f);
@@ -53,16 +59,23 @@ public static class PlayerRig
         var eye = player.CreateChild("Main Camera");
         eye.Tag = Tags.MainCamera;
         eye.Transform.LocalPosition = new Vector3(0f, EyeAbovePivot, 0f);
+        int examined = Layers.Get(InteractionLayers.ExamineInteractable), book = Layers.Get(HerbariumLayer);
         var camera = eye.AddComponent<Camera>(c =>
         {
             c.FieldOfView = FieldOfView;
             c.NearClip = NearPlane;
             c.FarClip = FarPlane;
             c.PostProcessing = new PostProcessing();
+            c.CullingMask = LayerMask.All.Without(examined).Without(book);
         });
         var blur = eye.AddComponent<Blur>();
-        var examination = eye.CreateChild("Examination Camera").AddComponent<Camera>(c => (c.FieldOfView, c.NearClip) = (FieldOfView, 0.01f));
-        var book = eye.CreateChild("Herbarium Camera").AddComponent<Camera>(c => (c.FieldOfView, c.NearClip) = (FieldOfView, 0.01f));
+
+        // The highlighted item's outline: a mask of its layer drawn by a child camera, edged over the picture.
+        eye.AddComponent<RenderReplacementShaderToTexture>();
+        eye.AddComponent<PostProcessOutline>(o => (o.Scale, o.Color) = (OutlineWidth, InteractiveItem.OutlineColour));
+        // The close-up cameras draw only their own layer, sharp, over the blurred view.
+        var examination = Overlay(eye, "Examination Camera", examined, order: 1);
+        var bookCamera = Overlay(eye, "Herbarium Camera", book, order: 2);
         var lamp = eye.CreateChild("Inspection Light").AddComponent<PointLight>(l => l.Color = new Vector3(1f, 0.95f, 0.85f));
 
         player.AddComponent<PlayerMovementManager>(m =>
@@ -75,9 +88,10 @@ public static class PlayerRig
             c.SerializedGuid = GuidComponent.IdentityFromKey("player/camera");
             c.PlayerCamera = camera;
             c.InspectionCamera = examination;
-            c.HerbariumCamera = book;
+            c.HerbariumCamera = bookCamera;
             c.InspectionLight = lamp;
             c.CustomBlurEffect = blur;
+            c.InspectionEffectsLayer = CloseUpPasses(blur);
         });
         player.AddComponent<PlayerInteractionManager>(c =>
         {
@@ -93,6 +107,27 @@ public static class PlayerRig
         });
         return player.AddComponent<PlayerManager>();
     }
+
+    // The view behind an examined item: graded and blurred, without vignette or the item outline.
+    private static PostProcessing CloseUpPasses(Blur blur)
+    {
+        var passes = new PostProcessing();
+        passes.Vignette.Enabled = false;
+        passes.Effects.Add(blur.Effect);
+        return passes;
+    }
+
+    private static Camera Overlay(SceneObject eye, string name, int layer, int order) =>
+        eye.CreateChild(name).AddComponent<Camera>(c =>
+        {
+            c.FieldOfView = FieldOfView;
+            c.NearClip = 0.01f;
+            c.FarClip = 10f;
+            c.CullingMask = LayerMask.None.With(layer);
+            c.Clear = CameraClear.DepthOnly;
+            c.Order = order;
+            c.PostProcessing = null;
+        });
 
     private static Transform Point(SceneObject eye, string name, Vector3 local)
     {
