@@ -4,6 +4,7 @@ using Quillmere.Content.Estate.House;
 using Quillmere.Content.Estate.Terrain;
 using Quillmere.Content.Estate.WalledGarden;
 using Quillmere.Content.Scenes.Core;
+using Quillmere.Content.Scenes.Dev;
 using Quillmere.Content.Scenes.Gameplay;
 using Quillmere.Content.Sounds;
 using Quillmere.Content.Texts;
@@ -42,7 +43,8 @@ public static class GameScenes
         .Add(GATEHOUSE, GatehouseScene.Build)
         .Add(HOUSE, HouseScene.Build)
         .Add(WALLED_GARDEN, WalledGardenScene.Build)
-        .Add(BACK_GARDEN, BackGardenScene.Build);
+        .Add(BACK_GARDEN, BackGardenScene.Build)
+        .Add(FurnishedRoom.PATH, FurnishedRoom.Build);
 
     /// <summary>Gives the world the game's sounds and texts; call once, before the first scene loads.</summary>
     public static void Prepare(World world)

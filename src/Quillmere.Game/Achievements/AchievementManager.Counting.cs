@@ -68,10 +68,7 @@ public sealed partial class AchievementManager
         }
     }
 
-    /// <summary>
-    /// The records found; a stored id that matched no record is kept as an empty entry but was never a duck or a
-    /// painting, so it must not count towards the whole set.
-    /// </summary>
+    /// <summary>The records found; an empty entry was never a duck or a painting, so it never counts towards the set.</summary>
     private static int CountFound(List<ClueConfig?> found) => found.Count(c => c is not null);
 
     private void OnHerbariumPageCompleted(PlantConfig plant) => CheckHerbariumComplete();

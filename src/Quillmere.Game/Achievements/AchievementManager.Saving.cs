@@ -19,14 +19,20 @@ public sealed partial class AchievementManager : ISaveItem
         _achievementSaveData.GrownPlants = [.. _grownPlants.Select(p => (int)p)];
     }
 
-    /// <summary>Turns the stored clue ids back into records; an id that matches none stays as an empty entry.</summary>
+    /// <summary>
+    /// Turns the stored clue ids back into records. An id that matches none (a clue since renamed, a damaged file) is
+    /// dropped, so that it can neither count towards a set nor be written back.
+    /// </summary>
     public void Load()
     {
         var clues = ClueManager.IsValid ? ClueManager.Instance : null;
-        _allDucks = [.. _achievementSaveData.DuckIds.Select(id => clues?.GetClueConfig(id))];
-        _foundPaintings = [.. _achievementSaveData.PaintingIds.Select(id => clues?.GetClueConfig(id))];
+        _allDucks = Known(clues, _achievementSaveData.DuckIds);
+        _foundPaintings = Known(clues, _achievementSaveData.PaintingIds);
         _grownPlants = [.. _achievementSaveData.GrownPlants.Select(p => (PlantConfig.PlantPuzzle)p)];
     }
+
+    private static List<ClueConfig?> Known(ClueManager? clues, List<string>? ids) =>
+        [.. (ids ?? []).Select(id => clues?.GetClueConfig(id)).Where(c => c is not null)];
 
     /// <summary>A chapter start keeps the counts of the scene: none.</summary>
     public void LoadFromFlag(int chapter, int puzzle)

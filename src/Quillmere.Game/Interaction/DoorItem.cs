@@ -185,7 +185,8 @@ public partial class DoorItem : GuidComponent, ISaveItem
 
     private void OnKeyFound(KeyConfig key)
     {
-        if (KeyConfig is not null && ReferenceEquals(key, KeyConfig))
+        // Only a door still locked takes the key; one already opened must not lock again when a key turns up.
+        if (KeyConfig is not null && ReferenceEquals(key, KeyConfig) && CurrentDoorState == DoorState.Locked)
         {
             SetState(DoorState.LockedWithKey);
         }

@@ -22,6 +22,7 @@ public class InteractableDrawer : ToggleInteractable
 
     private Vector3 _closedPosition;
     private Vector3 _openPosition;
+    private bool _positionsMarked;
 
     /// <summary>Marks the open position.</summary>
     public Transform? OpenTransform { get; set; }
@@ -42,15 +43,38 @@ public class InteractableDrawer : ToggleInteractable
 
     public void SetState(DrawerState state) => State = state;
 
+    /// <summary>A drawer restored as open stands open, so that its next use shuts it.</summary>
+    public override void Initialise()
+    {
+        MarkPositions();
+        if (IsToggledOn)
+        {
+            Transform.Position = _openPosition;
+            State = DrawerState.Open;
+        }
+    }
+
     protected override void OnStart()
     {
-        _closedPosition = Transform.Position;
-        _openPosition = OpenTransform?.Position ?? _closedPosition;
+        MarkPositions();
         if (StartOpen)
         {
             Transform.Position = _openPosition;
             State = DrawerState.Open;
         }
+    }
+
+    // Taken once, before the drawer first moves, whether a restore or the first frame comes first.
+    private void MarkPositions()
+    {
+        if (_positionsMarked)
+        {
+            return;
+        }
+
+        _positionsMarked = true;
+        _closedPosition = Transform.Position;
+        _openPosition = OpenTransform?.Position ?? _closedPosition;
     }
 
     protected override void OnFrame()

@@ -62,7 +62,7 @@ public class ToggleInteractable : HandFreeInteractable, ISaveItem
         }
     }
 
-    public void Initialise()
+    public virtual void Initialise()
     {
     }
 

@@ -34,12 +34,41 @@ public sealed partial class PlantManager
             data.SelectedClueItems ??= [];
         }
 
+        FillInFromRecords();
+
         CurrentChapterNumber = _plantManagerSaveData.CurrentChapter;
         CurrentChapter = Chapters.LastOrDefault(c => c.Number == CurrentChapterNumber);
         CollectedSeeds = [];
         foreach (int seed in _plantManagerSaveData.CollectedSeeds)
         {
             CollectedSeeds.AddRange(AllPlants.Where(p => (int)p.Puzzle == seed));
+        }
+    }
+
+    /// <summary>
+    /// A save from before a plant was added, or one whose page has since gained or lost a clue, still restores: a
+    /// missing plant starts fresh and each page gets exactly one slot for each of its clues, the stored choices kept
+    /// in their places.
+    /// </summary>
+    private void FillInFromRecords()
+    {
+        foreach (var plant in AllPlants)
+        {
+            if (GetPlantData(plant) is not { } data)
+            {
+                Plants.Add(new PlantData(plant));
+                continue;
+            }
+
+            int stored = data.SelectedClueItems.Length;
+            if (stored != plant.Clues.Count)
+            {
+                var slots = data.SelectedClueItems;
+                Array.Resize(ref slots, plant.Clues.Count);
+                Array.Fill(slots, "", Math.Min(stored, slots.Length), Math.Max(0, slots.Length - stored));
+                data.SelectedClueItems = slots;
+                CheckCluesForPlant(plant);
+            }
         }
     }
 

@@ -31,13 +31,20 @@ public partial class PotItem
             PotState.Soil => Text(SoilPotLabel),
             _ => PlantName(),
         };
+
+        // The holding panel names what is in the hand from the pickup, so the pot keeps it in step.
+        if (Pickup is { } pickup && PickupName.Length > 0)
+        {
+            pickup.PickupNameLocalised = PickupName;
+        }
     }
 
     // A pattern's one placeholder is "{0}"; a pattern without it is shown as written.
     private static string Fill(string pattern, string value) => pattern.Replace("{0}", value, StringComparison.Ordinal);
 
     // The pot's texts are ids; one without a text in the current language shows itself.
-    private static string Text(string textId) => textId;
+    private static string Text(string textId) =>
+        Localisation.LocalisationManager.IsValid && Localisation.LocalisationManager.Instance is { } texts ? texts.GetText(textId) : textId;
 
     private string PlantName()
     {

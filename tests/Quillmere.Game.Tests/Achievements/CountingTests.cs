@@ -84,7 +84,7 @@ public sealed class CountingTests : GameTest
     }
 
     [Fact]
-    public void A_save_restores_the_examined_ducks_an_unknown_id_matches_no_duck_and_a_chapter_start_keeps_none()
+    public void A_save_restores_the_examined_ducks_drops_an_unknown_id_and_a_chapter_start_keeps_none()
     {
         string saved;
         using (var before = new AchievementStage())
@@ -111,7 +111,7 @@ public sealed class CountingTests : GameTest
         Assert.Contains("\"duckIds\"", saved, StringComparison.Ordinal);
         Assert.Equal([Achievement_Duck, Achievement_Duck, Achievement_All_Ducks], stage.Popup.Shown);
         stage.Manager.Save();
-        Assert.Contains("\"duckIds\":[\"\",\"duck.pond\",\"duck.bath\",\"duck.shelf\"]", stage.Manager.ToJson(), StringComparison.Ordinal);
+        Assert.Contains("\"duckIds\":[\"duck.pond\",\"duck.bath\",\"duck.shelf\"]", stage.Manager.ToJson(), StringComparison.Ordinal);
     }
 
     private static void Examine(AchievementStage stage, ClueConfig? clue) =>

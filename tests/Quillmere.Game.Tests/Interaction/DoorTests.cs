@@ -172,6 +172,19 @@ public sealed class DoorTests : GameTest
     }
 
     [Theory]
+    [InlineData(Closed)]
+    [InlineData(Open)]
+    public void Finding_the_key_again_leaves_a_door_that_is_no_longer_locked_as_it_is(DoorItem.DoorState state)
+    {
+        var key = new KeyConfig();
+        using var door = new DoorScene(state, configure: d => (d.RequiresKey, d.KeyConfig) = (true, key));
+
+        GameEvents.OnKeyFound.Raise(key);
+
+        Assert.Equal(state, door.Door.CurrentDoorState);
+    }
+
+    [Theory]
     [InlineData(1, 0, 1, 1, Open)]
     [InlineData(2, 0, 5, 1, Locked)]
     [InlineData(0, 3, 3, 0, Open)]

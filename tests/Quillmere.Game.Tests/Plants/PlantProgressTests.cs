@@ -110,6 +110,30 @@ public class PlantProgressTests : GameTest
         Assert.Equal(["2b", ""], second.Plants.GetPlantData(second[2])!.SelectedClueItems);
     }
 
+    [Fact]
+    public void A_save_lacking_a_plant_or_with_pages_of_another_length_restores_filled_in_from_the_records()
+    {
+        using var garden = new Garden();
+        // Plant 2 is missing; plant 1's page was stored with three slots and plant 3's with one.
+        garden.Plants.FromJson("""
+            {"plants":[{"plantPuzzle":1,"solvedPuzzle":true,"selectedClueItems":["1a","1b","old"]},
+            {"plantPuzzle":3,"selectedClueItems":["3a"]}],"currentChapter":2,"collectedSeeds":[]}
+            """);
+        garden.Plants.Load();
+        garden.Plants.Initialise();
+
+        Assert.False(garden.Plants.HasSolvedPuzzle(garden[2]));
+        Assert.True(garden.Plants.HasSolvedPuzzle(garden[1]));
+        Assert.Equal(["1a", "1b"], garden.Plants.GetPlantData(garden[1])!.SelectedClueItems);
+        Assert.True(garden.Plants.HasFilledInCorrectClues(garden[1]));
+        Assert.Equal(["3a", ""], garden.Plants.GetPlantData(garden[3])!.SelectedClueItems);
+        Assert.Equal(12, garden.Plants.Plants.Select(p => p.PlantPuzzle).Distinct().Count());
+
+        // Saving again writes every plant, so the next restore needs no filling in.
+        garden.Plants.Save();
+        Assert.Contains("\"plantPuzzle\":2", garden.Plants.ToJson(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 1)]

@@ -15,16 +15,20 @@ internal static class GameplayScene
     {
         var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
         managers.AddComponent<EditorGameStart>();
+        PlayerRig.Registries(scene);
+        Records.StoryManagers.Registries(scene);
+        PlayerRig.Build(scene, PlayerRig.NewGameStart);
+        Records.StoryManagers.Flow(scene);
 
         var canvas = CoreInterface.Canvas(scene, "Interface");
-        var hud = CoreInterface.Screen<UIScreen>(canvas, "GameHud");
+        var play = PlayerScreens.Build(canvas);
         var pause = CoreInterface.Screen<UIScreen>(canvas, "PauseScreen");
         var intro = CoreInterface.Screen<PlainGameIntro>(canvas, "GameIntro");
         var loading = LoadingCover.Build(canvas, hideAtStart: true);
         CoreInterface.Manager(canvas, m =>
         {
             m.LoadingScreen = loading;
-            m.GameHudScreen = hud;
+            PlayerScreens.Give(m, play);
             m.PauseScreen = pause;
             m.GameIntro = intro;
         });

@@ -64,7 +64,10 @@ public sealed class PottingBenchManager : Component
         SetState(PottingBenchState.WateredPot);
     }
 
-    /// <summary>Sets the stage from what the pot holds; a seed pot whose plant has sprouted counts as empty.</summary>
+    /// <summary>
+    /// Sets the stage from what the pot holds. A seed that has sprouted without water (one cracked open by heat) is
+    /// as far along as a watered one: the bench has nothing more to give it, and must not take it for an empty pot.
+    /// </summary>
     public void CheckPotState(PotItem? pot)
     {
         if (pot is null)
@@ -75,7 +78,7 @@ public sealed class PottingBenchManager : Component
 
         CurrentPlacedPotItem = pot;
         SetState(
-            pot.IsWatered() ? PottingBenchState.WateredPot
+            pot.IsWatered() || (pot.ContainsPlant() && !pot.ContainsSeed()) ? PottingBenchState.WateredPot
             : pot.ContainsSeed() ? PottingBenchState.SeedPot
             : pot.ContainsOnlySoil() ? PottingBenchState.SoilPot
             : PottingBenchState.EmptyPot);

@@ -44,6 +44,27 @@ public class PottingBenchTests : GameTest
     }
 
     [Fact]
+    public void A_seed_cracked_open_unwatered_is_no_empty_pot_and_takes_neither_soil_nor_a_second_seed()
+    {
+        using var room = new BenchRoom();
+        room.Find(1);
+        var pot = room.Garden.PottedSeed(PlantConfig.PlantPuzzle.PhoenixOfTheForest, water: false);
+        var phoenix = pot.GetCurrentPlant()!;
+        phoenix.CrackOpenSeed();
+        room.Settle();
+        room.Garden.Host.Seconds(5f);
+        Assert.Equal((PotItem.PotState.Seed, true), (pot.State, phoenix.IsSeedling()));
+
+        room.PutOnBench(pot);
+        Assert.Equal((PottingBenchManager.PottingBenchState.WateredPot, ""), (room.Manager.State, room.Usable()));
+
+        room.Drawers[0].OnInteract();
+        room.Settle();
+        Assert.Same(phoenix, pot.GetCurrentPlant());
+        Assert.Single(room.World.FindAll<Plant>());
+    }
+
+    [Fact]
     public void With_no_seeds_collected_a_pot_of_soil_leaves_every_drawer_shut()
     {
         using var room = new BenchRoom();

@@ -1,0 +1,58 @@
+using Quillmere.Content.Texts;
+using Quillmere.Engine.Graphics;
+using Quillmere.Game.Localisation;
+using Quillmere.Game.Plants;
+using SkiaSharp;
+
+namespace Quillmere.Content.Props.Bench;
+
+/// <summary>
+/// The printed labels of the seed drawers and packets: each plant's name lettered on a small card, and the blank card
+/// of an empty drawer. A label is drawn the first time a bench needs it, and shared from then on.
+/// </summary>
+public static class SeedLabels
+{
+    private const int Width = 256;
+    private const int Height = 96;
+
+    private static readonly Lazy<Material> Blank = new(() => Make("label blank", ""));
+    private static readonly Lazy<GameTextCollection?> English = new(() =>
+        EmbeddedTextResources.Shared.Read(LocalisationManager.GAME_TEXT_FOLDER + "/English") is { } json ? GameTextJson.ReadCollection(json) : null);
+
+    /// <summary>The label of an empty drawer.</summary>
+    public static Material Empty => Blank.Value;
+
+    /// <summary>Letters the plant's own label material, once.</summary>
+    public static Material? Paint(PlantConfig plant)
+    {
+        if (plant.PlantLabelMaterial is not { } material)
+        {
+            return null;
+        }
+
+        lock (material)
+        {
+            material.Texture ??= Picture(material.Name, NameOf(plant));
+        }
+
+        return material;
+    }
+
+    private static string NameOf(PlantConfig plant)
+    {
+        var texts = LocalisationManager.IsValid ? LocalisationManager.Instance!.CurrentTextCollection : English.Value;
+        return texts?.GetText(plant.CommonNameLocalised) ?? plant.CommonNameLocalised;
+    }
+
+    private static Material Make(string name, string text) => new(name) { Texture = Picture(name, text), Wrap = 0.8f };
+
+    private static Texture2D Picture(string name, string text)
+    {
+        using var image = Quillmere.Content.Pictures.Label.Build(text, Width, Height, seed: text.Length).Render(Width, Height, background: new SKColor(0xF3, 0xE7, 0xC8));
+        var texture = new Texture2D(Width, Height, name);
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.ReadPixels(info, System.Runtime.InteropServices.Marshal.UnsafeAddrOfPinnedArrayElement(texture.Pixels, 0), info.RowBytes, 0, 0);
+        texture.MarkChanged();
+        return texture;
+    }
+}

@@ -1,0 +1,20 @@
+using Quillmere.Engine.Graphics;
+using SkiaSharp;
+
+namespace Quillmere.Content.Props.Furnishing;
+
+/// <summary>Draws a picture for a prop's paper with Skia and hands it over as a texture the renderer uploads.</summary>
+internal static class PropPicture
+{
+    public static Texture2D Draw(string name, int width, int height, Action<SKCanvas, SKRect> draw)
+    {
+        var texture = new Texture2D(width, height, name);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException("Could not make a raster surface.");
+        surface.Canvas.Clear(SKColors.Transparent);
+        draw(surface.Canvas, new SKRect(0, 0, width, height));
+        surface.ReadPixels(info, System.Runtime.InteropServices.Marshal.UnsafeAddrOfPinnedArrayElement(texture.Pixels, 0), info.RowBytes, 0, 0);
+        texture.MarkChanged();
+        return texture;
+    }
+}

@@ -1,0 +1,39 @@
+using Quillmere.Content.Kit;
+using Quillmere.Engine.Scenes;
+
+namespace Quillmere.Content.Props.Furnishing;
+
+/// <summary>
+/// A room being furnished: props are added at spots found in its plan, each under the room's own object and with
+/// identities made from the room's name and the prop's order in it, so the same furnishing saves the same way.
+/// </summary>
+public sealed class Room
+{
+    private readonly Dictionary<string, int> _counts = [];
+
+    public Room(Scene scene, RoomPlan plan)
+    {
+        Plan = plan;
+        Root = scene.CreateObject(plan.Name);
+    }
+
+    public RoomPlan Plan { get; }
+
+    /// <summary>The unmoved, unscaled object every prop of the room hangs under.</summary>
+    public SceneObject Root { get; }
+
+    public T Add<T>(Prop<T> prop, Placing at) => prop.Build(Site(prop.Name, at(Plan)));
+
+    /// <summary>Hangs a flat prop on a wall; the same as adding it, named for how rooms read.</summary>
+    public T Hang<T>(Prop<T> prop, Placing on) => Add(prop, on);
+
+    private PropSite Site(string kind, Spot spot)
+    {
+        int n = _counts.GetValueOrDefault(kind) + 1;
+        _counts[kind] = n;
+        var holder = Root.CreateChild(kind + " " + n);
+        holder.Transform.Position = spot.Position;
+        holder.Transform.EulerAngles = new System.Numerics.Vector3(0f, spot.Yaw, 0f);
+        return new PropSite(holder, Plan.Name + "/" + kind + "/" + n);
+    }
+}

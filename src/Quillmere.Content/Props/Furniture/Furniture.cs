@@ -1,0 +1,19 @@
+using System.Numerics;
+using Quillmere.Content.Props.Drawers;
+using Quillmere.Content.Props.Furnishing;
+using Quillmere.Content.Props.Seats;
+
+namespace Quillmere.Content.Props.Furniture;
+
+/// <summary>The furniture rooms are furnished with, by kind.</summary>
+public static class Furniture
+{
+    /// <summary>A writing desk on turned legs with a drawer under its top.</summary>
+    public static Prop<WritingDesk> WritingDesk { get; } = new("Writing desk", site => Drawers.WritingDesk.Build(site));
+
+    /// <summary>A side chair with a rush seat; the player may sit on it.</summary>
+    public static Prop<Seat> Chair { get; } = new("Chair", Seats.Chairs.Build);
+
+    /// <summary>A low plain table that things can be put on.</summary>
+    public static Prop<Surface> SideTable { get; } = new("Side table", site => Drawers.WritingDesk.Table(site, new Vector3(0.6f, 0.7f, 0.45f)));
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Quillmere.Content.Kit;
+using Quillmere.Content.Props.Doors;
+using Quillmere.Content.Props.Furnishing;
+using Quillmere.Content.Props.Furniture;
+using Quillmere.Content.Props.Keys;
+using Quillmere.Content.Props.Papers;
+using Quillmere.Content.Props.Pictures;
+using Quillmere.Content.Props.Volumes;
+using Quillmere.Content.Scenes.Core;
+using Quillmere.Content.Scenes.Gameplay;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Flow;
+using Quillmere.Game.Plants;
+
+namespace Quillmere.Content.Scenes.Dev;
+
+/// <summary>
+/// A parlour and a little study behind a locked door, for trying the player and the props: the study's key lies in
+/// the writing desk's drawer, a letter on the desk says so, and there is a chair, a picture, a book and a candlestick.
+/// </summary>
+public static class FurnishedRoom
+{
+    public const string PATH = "Assets/__scenes/_devTesting/Furnished";
+
+    public static readonly RoomPlan Parlour = new("Parlour", 0f, 0f, 5f, 4f, 0f, 2.8f);
+    public static readonly RoomPlan Study = new("Study", 5.2f, 0f, 8.2f, 4f, 0f, 2.8f);
+
+    /// <summary>Where the player starts, and the middle of the door between the rooms.</summary>
+    public static readonly Vector3 Start = new(1.2f, 0f, 1.0f);
+    public static readonly Vector3 DoorFoot = new(5.1f, 0f, 2f);
+
+    public static readonly KeyConfig StudyKey = new() { Type = KeyConfig.KeyType.Study, KeyLabelText = "PROP_KEY_TAKE" };
+
+    public static readonly ClueConfig LetterClue = new()
+    {
+        ClueId = "furnished_letter",
+        ItemNameLocalised = "DEV_LETTER_TITLE",
+        Category = ClueConfig.ClueCategory.NarrativeClue,
+    };
+
+    public static void Build(Scene scene)
+    {
+        var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
+        managers.AddComponent<EditorGameStart>();
+        PlayerRig.Registries(scene);
+        RoomShell.Build(scene, [Parlour, Study], DoorFoot, doorWidth: 0.9f, doorHeight: 2.1f);
+
+        var parlour = new Room(scene, Parlour);
+        var desk = parlour.Add(Furniture.WritingDesk, Against.NorthWall(at: 1.6f));
+        desk.Top.Add(Papers.Letter(LetterClue, "DEV_LETTER_TITLE", "DEV_LETTER_TEXT"), at: (-0.25f, 0.05f), turned: 12f);
+        desk.Top.Add(Volumes.Candlestick("DEV_CANDLESTICK"), at: (0.42f, -0.05f));
+        desk.Drawer.Add(Keys.Lying(StudyKey), at: (0.05f, 0f), turned: 20f);
+        parlour.Add(Furniture.Chair, Standing.At(1.7f, 2.7f, turned: 180f));
+        var table = parlour.Add(Furniture.SideTable, Against.WestWall(at: 2.8f));
+        table.Add(Volumes.Book("DEV_BOOK", colour: 1), at: (0f, 0f), turned: -8f);
+        parlour.Hang(Paintings.Framed(0.7f, 0.5f, "DEV_PICTURE_NAME", "DEV_PICTURE_NOTE"), On.SouthWall(at: 2.5f));
+        Doors.Build(parlour.Root, "Parlour/study door", new DoorPlan(DoorFoot, 90f) { Key = StudyKey });
+
+        var study = new Room(scene, Study);
+        study.Add(Furniture.SideTable, Against.EastWall(at: 2f)).Add(Volumes.Book("DEV_BOOK", colour: 2), at: (0f, 0f));
+
+        PlayerRig.Build(scene, Start, yaw: 20f);
+        var canvas = CoreInterface.Canvas(scene, "Interface");
+        var screens = PlayerScreens.Build(canvas);
+        var loading = LoadingCover.Build(canvas, hideAtStart: true);
+        CoreInterface.Manager(canvas, m =>
+        {
+            m.LoadingScreen = loading;
+            PlayerScreens.Give(m, screens);
+        });
+    }
+}
