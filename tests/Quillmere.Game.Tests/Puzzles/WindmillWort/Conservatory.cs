@@ -3,8 +3,8 @@ using Quillmere.Game.Interaction;
 using Quillmere.Game.Plants;
 using Quillmere.Game.Player;
 using Quillmere.Game.Puzzles.WindmillWort;
-using Quillmere.Game.Tests.Player;
 using Quillmere.Game.Tests.Plants;
+using Quillmere.Game.Tests.Player;
 
 namespace Quillmere.Game.Tests.Puzzles.WindmillWort;
 
