@@ -14,7 +14,7 @@ namespace Quillmere.Content.Props.Furnace;
 public static class Smog
 {
     public const float BillowsPerCubicMetre = 2.5f;
-    public const float BillowAlpha = 0.22f;
+    public const float BillowAlpha = 0.05f;
     public static readonly Vector4 Colour = new(0.62f, 0.6f, 0.52f, 1f);
 
     /// <summary>What the smog gives the chapter's course to clear.</summary>
@@ -34,12 +34,13 @@ public static class Smog
             (p.Speed, p.Spread, p.Drag) = (0.06f, 90f, 0.2f);
             p.Radius = MathF.Min(size.X, size.Z) * 0.5f;
             (p.StartSize, p.EndSize) = (0.9f, 1.6f);
-            (p.StartColor, p.EndColor) = (Colour with { W = BillowAlpha }, Colour with { W = 0f });
+            // Particle colours are premultiplied.
+            (p.StartColor, p.EndColor) = (Colour * BillowAlpha, Vector4.Zero);
         });
         // Start the room already full, rather than filling as the player watches.
         emitter.Emit(emitter.MaxParticles / 2);
         var volume = emitter.Object.AddComponent<SmogVolume>();
-        emitter.Object.AddComponent<SmogDrift>(d => (d.Emitter, d.Alpha) = (emitter, BillowAlpha));
+        emitter.Object.AddComponent<SmogDrift>(d => (d.Emitter, d.Full) = (emitter, Colour * BillowAlpha));
 
         var veilMaterial = new Material("smog veil", MaterialKind.Glass) { BaseColor = Colour with { W = 0.85f } };
         var veil = site.Part("Veil", new Vector3(0f, 0f, 0f));

@@ -8,17 +8,17 @@ namespace Quillmere.Content.Props.Furnace;
 public sealed class SmogDrift : Component
 {
     private SmogVolume? _volume;
-    private float _full = 1f;
+    private float _fullStrength = 1f;
 
     public ParticleEmitter? Emitter { get; set; }
 
-    /// <summary>A billow's opacity in full smog.</summary>
-    public float Alpha { get; set; }
+    /// <summary>A billow's premultiplied colour in full smog.</summary>
+    public System.Numerics.Vector4 Full { get; set; }
 
     protected override void OnCreate()
     {
         _volume = Object.GetComponent<SmogVolume>();
-        _full = _volume?.DensityStrength ?? 1f;
+        _fullStrength = _volume?.DensityStrength ?? 1f;
     }
 
     protected override void OnFrame()
@@ -28,8 +28,8 @@ public sealed class SmogDrift : Component
             return;
         }
 
-        float share = _full > 0f ? Math.Clamp(_volume.DensityStrength / _full, 0f, 1f) : 0f;
-        Emitter.StartColor = Emitter.StartColor with { W = Alpha * share };
+        float share = _fullStrength > 0f ? Math.Clamp(_volume.DensityStrength / _fullStrength, 0f, 1f) : 0f;
+        Emitter.StartColor = Full * share;
         if (share <= 0f && Emitter.Playing)
         {
             Emitter.Stop();

@@ -26,6 +26,7 @@ public static class Vent
     public const float FlapSeconds = 0.5f;
 
     private const float StandHeight = 0.36f;
+    private const float AirOpacity = 0.16f;
 
     /// <summary>A vent whose heat is the given requirement, waiting for the given plant.</summary>
     public static Prop<VentItem> Over(PlantConfig wort, PlantRequirementConfig heat) => new("vent", site => Build(site, wort, heat));
@@ -51,12 +52,16 @@ public static class Vent
             t.AudioClip = FurnaceEvents.VentOpen;
         });
 
-        var air = site.Part("Warm air", new Vector3(0f, FurnaceLook.GrilleSize.Y, 0f)).AddComponent<ParticleEmitter>(p =>
+        var rising = site.Part("Warm air", new Vector3(0f, FurnaceLook.GrilleSize.Y, 0f));
+        // An emitter sends along its forward axis; pitched up, the warm air rises round the saucer.
+        rising.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
+        var air = rising.AddComponent<ParticleEmitter>(p =>
         {
             p.Material = new Material("warm air", MaterialKind.Particle);
             (p.Rate, p.Lifetime, p.Speed, p.Spread, p.Radius) = (14f, 1.6f, 0.35f, 12f, 0.18f);
             (p.StartSize, p.EndSize) = (0.05f, 0.16f);
-            (p.StartColor, p.EndColor) = (new Vector4(1f, 0.92f, 0.8f, 0.18f), new Vector4(1f, 0.95f, 0.9f, 0f));
+            // Particle colours are premultiplied: a faint shimmer, not a cloud.
+            (p.StartColor, p.EndColor) = (new Vector4(1f, 0.92f, 0.8f, 1f) * AirOpacity, Vector4.Zero);
         });
         air.Stop(clear: true);
         FlapAnimator(o, flap.Transform);
