@@ -71,6 +71,33 @@ public sealed class FurnaceTests : IDisposable
         Assert.False(VentItem.HeatParticles!.Playing);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Smog_thins_with_its_strength_and_is_heard_going_only_when_it_clears_gradually(bool gradual)
+    {
+        var cloud = Smog.Build(new PropSite(World.CreateObject("smog"), "test/smog"), new Vector3(3f, 2.5f, 2f));
+        var billows = cloud.Volume.Object.GetComponent<Engine.Graphics.ParticleEmitter>()!;
+        float full = billows.StartColor.W;
+
+        int heard = 0;
+        if (gradual)
+        {
+            cloud.Volume.DensityStrength = 0.5f;
+            _host.Step();
+            Assert.Equal(full * 0.5f, billows.StartColor.W, 4);
+            heard += TakeClearingSounds();
+        }
+
+        cloud.Volume.DensityStrength = 0f;
+        _host.Step();
+        heard += TakeClearingSounds();
+
+        Assert.Equal(0f, billows.StartColor.W);
+        Assert.False(billows.Playing);
+        Assert.Equal(gradual ? 1 : 0, heard);
+    }
+
     /// <summary>Previews of the iron for a person to look at.</summary>
     [Fact(Explicit = true)]
     public void Preview_the_furnace_and_vent()
@@ -112,6 +139,14 @@ public sealed class FurnaceTests : IDisposable
     {
         _host.Dispose();
         Game.Core.GameStatics.Reset();
+    }
+
+    // A headless world ends a one-shot on the frame after its post, so the sounds are counted frame by frame.
+    private int TakeClearingSounds()
+    {
+        int playing = World.Sound.PlayingCount;
+        World.Sound.StopEvent(Quillmere.Content.Sounds.Events.FurnaceEvents.SmogClear, 0f);
+        return playing - World.Sound.PlayingCount;
     }
 
     private static float Angle(Quaternion from, Quaternion to)
