@@ -64,7 +64,7 @@ public static class Vent
             (p.StartColor, p.EndColor) = (new Vector4(1f, 0.92f, 0.8f, 1f) * AirOpacity, Vector4.Zero);
         });
         air.Stop(clear: true);
-        FlapAnimator(o, flap.Transform);
+        FlapAnimator(o, flap.Transform, trigger);
         var vent = o.AddComponent<VentItem>(v =>
         {
             v.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("vent"));
@@ -72,21 +72,44 @@ public static class Vent
             (v.HeatExposureDelay, v.HeatParticles) = (HeatDelay, air);
         });
         trigger.TriggerEvent.Add(vent.OpenVent);
+        // An open flap offers nothing more until the vent shuts again.
+        trigger.TriggerEvent.Add(() =>
+        {
+            if (vent.State == VentItem.VentState.Open)
+            {
+                trigger.Ignore();
+            }
+        });
         return vent;
     }
 
-    // The flap lifts on its back hinge and falls shut again with a clank as the vent closes.
-    private static void FlapAnimator(SceneObject vent, Transform flap)
+    // The flap lifts on its back hinge and falls shut again with a clank as the vent closes. A vent shut that was
+    // never opened, as every vent is when the furnace first sets its heat, neither moves nor sounds.
+    private static void FlapAnimator(SceneObject vent, Transform flap, TriggerInteractable control)
     {
+        float lifted = 0f;
         var animator = vent.AddComponent<Animator>();
         animator.AddState("Closed", new AnimationClip("Closed", 0f, _ => flap.LocalEulerAngles = Vector3.Zero));
         animator.AddState("Opening", new AnimationClip("Opening", FlapSeconds, s =>
-            flap.LocalEulerAngles = new Vector3(FlapOpenDegrees * Ease(s.Normalised), 0f, 0f)));
+        {
+            lifted = FlapOpenDegrees * Ease(s.Normalised);
+            flap.LocalEulerAngles = new Vector3(lifted, 0f, 0f);
+        }));
         animator.AddState("Closing", new AnimationClip("Closing", FlapSeconds * 0.6f, s =>
-            flap.LocalEulerAngles = new Vector3(FlapOpenDegrees * (1f - (s.Normalised * s.Normalised)), 0f, 0f))
-            .Event(FlapSeconds * 0.6f, () => vent.World.Sound.Post(FurnaceEvents.VentClose, vent)));
+            flap.LocalEulerAngles = new Vector3(lifted * (1f - (s.Normalised * s.Normalised)), 0f, 0f))
+            .Event(FlapSeconds * 0.6f, () =>
+            {
+                if (lifted != 0f)
+                {
+                    vent.World.Sound.Post(FurnaceEvents.VentClose, vent);
+                }
+
+                lifted = 0f;
+                control.StopIgnore();
+            }));
         animator.AddTransition(null, "Opening").OnTrigger(VentItem.OpenTrigger);
         animator.AddTransition(null, "Closing").OnTrigger(VentItem.CloseTrigger);
+        animator.AddTransition("Closing", "Closed").AtExitTime(1f);
     }
 
     private static float Ease(float t) => 1f - ((1f - t) * (1f - t));

@@ -63,12 +63,14 @@ public sealed class FurnaceTests : IDisposable
         Assert.Equal(VentItem.VentState.Open, VentItem.State);
         Assert.Equal(-Vent.FlapOpenDegrees, Angle(Quaternion.Identity, flap.LocalRotation), 1);
         Assert.True(VentItem.HeatParticles!.Playing);
+        Assert.True(handle.Ignored);
 
         Manager.ValveRight!.Trigger();
         _host.Seconds(1f);
         Assert.Equal(VentItem.VentState.Closed, VentItem.State);
         Assert.Equal(0f, Angle(Quaternion.Identity, flap.LocalRotation), 1);
         Assert.False(VentItem.HeatParticles!.Playing);
+        Assert.False(handle.Ignored);
     }
 
     [Theory]
