@@ -41,14 +41,18 @@ public static class Postcard
             s.Pen(t => vent + new Vector2(MathF.Sin(t * 5) * 2 + (t * 6), -t * 16), 0.5f, Palette.Grey);
         }
 
-        // Terraces of lemon trees across the foot.
+        // Terraces of lemon trees across the foot: round dark crowns dotted with fruit.
         for (int row = 0; row < 3; row++)
         {
             float y = baseY + 8 + (row * 9);
             s.Line(new Vector2(14, y), new Vector2(Width - 14, y), 0.5f, Palette.Earth);
             for (float x = 22 + (row * 7); x < Width - 20; x += 16)
             {
-                s.Pen(t => new Vector2(x + (MathF.Cos(t * MathF.Tau) * 4), y - 4 + (MathF.Sin(t * MathF.Tau) * 3)), 0.5f, Palette.LeafDark, samples: 10);
+                var crown = new Vector2(x + s.Random.Range(-1.5f, 1.5f), y - 4);
+                s.Fill(Circle(crown, 3.6f), Palette.LeafDark);
+                s.Pen(Circle(crown, 3.6f), 0.45f, Palette.Deepen(Palette.LeafDark, 0.3f), Pressure.Even);
+                s.Fill(Circle(crown + new Vector2(-1.2f, -0.8f), 0.9f), Lemon);
+                s.Fill(Circle(crown + new Vector2(1.4f, 0.6f), 0.9f), Lemon);
             }
         }
 
@@ -85,6 +89,9 @@ public static class Postcard
         int i = Math.Min((int)f, points.Length - 2);
         return Vector2.Lerp(points[i], points[i + 1], f - i);
     }
+
+    private static Vector2[] Circle(Vector2 centre, float radius) =>
+        [.. Enumerable.Range(0, 13).Select(i => centre + (new Vector2(MathF.Cos(i * MathF.Tau / 12), MathF.Sin(i * MathF.Tau / 12)) * radius))];
 
     internal static Vector2[] Box(float left, float top, float right, float bottom) =>
         [new(left, top), new(right, top), new(right, bottom), new(left, bottom)];
