@@ -16,6 +16,7 @@ public static class SoundLibrary
         .. GroundEvents.All(),
         .. HouseEvents.All(),
         .. GardenEvents.All(),
+        .. FurnaceEvents.All(),
         .. MusicEvents.All(),
         .. MixEvents.All(),
     ];

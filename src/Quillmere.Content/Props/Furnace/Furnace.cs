@@ -1,0 +1,116 @@
+using System.Numerics;
+using Quillmere.Content.Props.Furnishing;
+using Quillmere.Content.Sounds.Events;
+using Quillmere.Engine.Collision;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Core;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Puzzles.WindmillWort;
+using SkiaSharp;
+using Ink = Quillmere.Content.Pictures.Palette;
+
+namespace Quillmere.Content.Props.Furnace;
+
+/// <summary>
+/// The conservatory's cast-iron furnace: the left wheel turns it up and the right wheel down, a step of five degrees
+/// a turn; the thermometer on its front swings to the new heat and the fire behind the door roars with it.
+/// </summary>
+public static class Furnace
+{
+    public const int MinTemperature = 0;
+    public const int MaxTemperature = 80;
+    public const int StartTemperature = 25;
+    public const int Step = 5;
+
+    /// <summary>The dial's sweep: 0 at lower left, round clockwise over the top to 80 at lower right.</summary>
+    public const int DialStart = 120;
+    public const int DialSweep = -240;
+
+    private const int FacePixels = 256;
+    private static readonly Vector3 DialPlace = new(0f, 0.78f, (FurnaceLook.StoveSize.Z * 0.5f) + 0.01f);
+
+    /// <summary>A furnace feeding the given heated objects, in order, for the windmill wort's puzzle.</summary>
+    public static Prop<FurnaceManager> Feeding(params HeatedItem[] heated) => new("furnace", site => Build(site, heated));
+
+    public static FurnaceManager Build(PropSite site, IReadOnlyList<HeatedItem> heated)
+    {
+        var o = site.Holder;
+        var body = site.Part("Stove", Vector3.Zero);
+        PropMesh.Show(body, FurnaceLook.Stove(site.Key.Length));
+        var s = FurnaceLook.StoveSize;
+        body.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, s.Y * 0.5f, 0f), s));
+        body.AddComponent<SoundLoop>(l => l.Event = FurnaceEvents.Fire);
+
+        var dial = site.Part("Thermometer", DialPlace);
+        PropMesh.Show(dial, FurnaceLook.Dial(site.Key.Length), PropMesh.Picture("thermometer face", PropPicture.Draw("thermometer face", FacePixels, FacePixels, DrawFace)));
+        var needle = dial.CreateChild("Needle");
+        needle.Transform.LocalPosition = new Vector3(0f, 0f, 0.036f);
+        PropMesh.Show(needle, FurnaceLook.Needle());
+        var meter = dial.AddComponent<MeterItem>(m =>
+        {
+            (m.Needle, m.Min, m.Max) = (needle, MinTemperature, MaxTemperature);
+            (m.StartDegrees, m.TotalDegrees) = (DialStart, DialSweep);
+        });
+
+        // The player faces the front (looking towards −z), so the wheel on their left stands at +x.
+        var (raise, raiseWheel) = Valve(site, "Raise valve", 0.3f, "FURNACE_RAISE", FurnaceEvents.ValveUp);
+        var (lower, lowerWheel) = Valve(site, "Lower valve", -0.3f, "FURNACE_LOWER", FurnaceEvents.ValveDown);
+        var furnace = o.AddComponent<FurnaceManager>(f =>
+        {
+            f.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("furnace"));
+            (f.MinTemperature, f.MaxTemperature, f.StartTemperature, f.TemperatureInterval) = (MinTemperature, MaxTemperature, StartTemperature, Step);
+            (f.Thermometer, f.TemperatureParameter, f.ValveLeft, f.ValveRight) = (meter, FurnaceEvents.HeatParameter, raise, lower);
+            f.HeatedItems = [.. heated];
+        });
+        raise.TriggerEvent.Add(furnace.IncreaseTemperature);
+        raise.TriggerEvent.Add(raiseWheel.RotateRight);
+        lower.TriggerEvent.Add(furnace.DecreaseTemperature);
+        lower.TriggerEvent.Add(lowerWheel.RotateLeft);
+        return furnace;
+    }
+
+    private static (TriggerInteractable, ValveItem) Valve(PropSite site, string name, float x, string label, string sound)
+    {
+        var spindle = site.Part(name, new Vector3(x, 0.36f, (FurnaceLook.StoveSize.Z * 0.5f) + 0.08f));
+        var wheel = spindle.CreateChild("Wheel");
+        PropMesh.Show(wheel, FurnaceLook.Wheel(site.Key.Length + name.Length));
+        spindle.AddComponent<BoxCollider>(b => b.Size = new Vector3(FurnaceLook.WheelRadius * 2.2f, FurnaceLook.WheelRadius * 2.2f, 0.06f));
+        var trigger = spindle.AddComponent<TriggerInteractable>(t =>
+        {
+            t.RepeatTrigger = true;
+            t.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf(name));
+            t.InteractionNameLocalised = label;
+            t.AudioClip = sound;
+        });
+        return (trigger, spindle.AddComponent<ValveItem>(v => v.Vis = wheel));
+    }
+
+    // A printed face: ticks every five degrees, and figures every twenty.
+    internal static void DrawFace(SKCanvas c, SKRect area)
+    {
+        Quillmere.Content.Pictures.Paper.Draw(c, area, 41);
+        var centre = new SKPoint(area.MidX, area.MidY);
+        float r = area.Width * 0.46f;
+        using var ink = new SKPaint { Color = Ink.Ink, IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+        using var font = new SKFont(Quillmere.Content.Pictures.Typefaces.Upright, area.Width / 11f);
+        using var text = new SKPaint { Color = Ink.Ink, IsAntialias = true };
+        for (int v = MinTemperature; v <= MaxTemperature; v += Step)
+        {
+            // Angle clockwise from the top, as the needle reads it.
+            float a = (-DialStart - ((float)(v - MinTemperature) / (MaxTemperature - MinTemperature) * DialSweep)) * MathF.PI / 180f;
+            var dir = new SKPoint(MathF.Sin(a), -MathF.Cos(a));
+            bool major = v % 20 == 0;
+            ink.StrokeWidth = area.Width / (major ? 70f : 120f);
+            float inner = r * (major ? 0.8f : 0.87f);
+            c.DrawLine(centre.X + (dir.X * inner), centre.Y + (dir.Y * inner), centre.X + (dir.X * r * 0.95f), centre.Y + (dir.Y * r * 0.95f), ink);
+            if (major)
+            {
+                string figure = v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                c.DrawText(figure, centre.X + (dir.X * r * 0.62f), centre.Y + (dir.Y * r * 0.62f) + (font.Size * 0.35f), SKTextAlign.Center, font, text);
+            }
+        }
+
+        ink.StrokeWidth = area.Width / 60f;
+        c.DrawCircle(centre, area.Width * 0.49f, ink);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Quillmere.Content.Pictures;
+using Quillmere.Content.Pictures.Clues;
+using Quillmere.Content.Records;
+using Quillmere.Content.Texts;
+using Quillmere.Game.Localisation;
+using SkiaSharp;
+
+namespace Quillmere.Content.Tests.Pictures.Clues;
+
+/// <summary>The windmill wort's three documents must together give its heat, and none of them alone.</summary>
+public class WindmillWortClueTests
+{
+    private const string Folder = "/tmp/windmill";
+
+    private static readonly Dictionary<string, string> English = GameTextJson
+        .ReadCollection(EmbeddedTextResources.Shared.Read(LocalisationManager.GAME_TEXT_FOLDER + "/English")!)
+        .TextContents.ToDictionary(c => c.Id, c => c.Text);
+
+    private static string Postcard => English["CLUE_POSTCARDSICILY_TEXT"];
+
+    private static string Book => English["CLUE_EUROPEANWILDFLOWERS_TEXT"];
+
+    private static string Chart => English["CLUE_TEMPERATURECHART_TEXT"];
+
+    [Fact]
+    public void The_chart_drawn_and_the_chart_read_give_each_vent_the_same_heat()
+    {
+        foreach (var vent in VentChart.MountainVents)
+        {
+            string line = string.Create(CultureInfo.InvariantCulture, $"{English[vent.Name]}: {vent.Degrees} degrees");
+            Assert.Contains(line, Chart, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void The_vent_the_postcard_says_it_was_found_by_is_the_one_at_the_worts_heat_and_no_other_document_names_the_number()
+    {
+        int heat = PlantRecords.WindmillWort.AdultGrowthRequirements[RequirementRecords.Heat];
+        var found = VentChart.MountainVents.Single(v => v.Degrees == heat);
+
+        Assert.Contains("Beside " + English[found.Name].Replace("The ", "the ", StringComparison.Ordinal), Postcard, StringComparison.Ordinal);
+        Assert.All(VentChart.MountainVents.Where(v => v != found), v =>
+            Assert.DoesNotContain("Beside " + English[v.Name].Replace("The ", "the ", StringComparison.Ordinal), Postcard, StringComparison.Ordinal));
+        Assert.All([Postcard, Book], text => Assert.DoesNotContain(heat.ToString(CultureInfo.InvariantCulture), text, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("CLUE_POSTCARDSICILY_TEXT")]
+    [InlineData("CLUE_EUROPEANWILDFLOWERS_TEXT")]
+    [InlineData("CLUE_TEMPERATURECHART_TEXT")]
+    public void Each_document_reads_in_thirty_to_a_hundred_and_twenty_words(string id)
+    {
+        int words = English[id].Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Length;
+        Assert.InRange(words, 30, 120);
+    }
+
+    /// <summary>Draws the postcard's two sides, the book's page and the chart for a person to look at.</summary>
+    [Fact(Explicit = true)]
+    public void Render_the_documents()
+    {
+        Directory.CreateDirectory(Folder);
+        var vents = VentChart.MountainVents.Select(v => v with { Name = English[v.Name] }).ToList();
+        Save(Quillmere.Content.Pictures.Clues.Postcard.Front(English["CLUE_POSTCARDSICILY_FRONT"]), "postcard-front.png", 3);
+        Save(Quillmere.Content.Pictures.Clues.Postcard.Back(Postcard, English["CLUE_POSTCARDSICILY_ADDRESS"]), "postcard-back.png", 3);
+        Save(WildflowerPage.Build(English["CLUE_EUROPEANWILDFLOWERS_NAME"], Book, 212), "wildflower-page.png", 2);
+        Save(VentChart.Build(English["CLUE_TEMPERATURECHART_TITLE"], vents), "vent-chart.png", 3);
+    }
+
+    private static void Save(Drawing drawing, string name, int scale)
+    {
+        int w = (int)drawing.Size.Width * scale, h = (int)drawing.Size.Height * scale;
+        using var image = Surfaces.Render(w, h, c =>
+        {
+            Paper.Draw(c, new SKRect(0, 0, w, h), name.Length);
+            drawing.Draw(c, new SKRect(0, 0, w, h));
+        });
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(Folder, name), data.ToArray());
+    }
+}
