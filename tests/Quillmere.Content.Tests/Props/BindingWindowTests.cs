@@ -11,24 +11,8 @@ namespace Quillmere.Content.Tests.Props;
 
 /// <summary>The closed book and its parcel lit in a real window, looked at from every side and close to.</summary>
 [Collection(Scenes.GameRunCollection.Name)]
-public sealed class BindingWindowTests : IDisposable
+public sealed class BindingWindowTests : BookWindow
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "quillmere-binding-window-" + Guid.NewGuid().ToString("N"));
-    private readonly DesktopHost _host;
-
-    public BindingWindowTests()
-    {
-        var host = DesktopHost.TryOpen(new DesktopHostOptions { DataFolder = Path.Combine(_folder, "data"), CacheFolder = Path.Combine(_folder, "cache"), FixedDelta = 1 / 60f, Hidden = true }, out string failure);
-        if (host is null)
-        {
-            Assert.False(System.Environment.GetEnvironmentVariable("QUILLMERE_REQUIRE_DISPLAY") == "1", failure);
-            Assert.Skip(failure);
-        }
-
-        _host = host;
-        _host.Platform.TargetFrameRate = 0;
-    }
-
     /// <summary>Where the eye stands, as a direction from the book, and how far off.</summary>
     private static readonly (string Name, float X, float Y, float Z, float Distance)[] Views =
     [
@@ -49,7 +33,7 @@ public sealed class BindingWindowTests : IDisposable
         book.UnwrapHerbariumInstantly();
         Game.Core.Events.GameEvents.OnHerbariumOpened.Raise();
         Game.Core.Events.GameEvents.OnHerbariumInFocus.Raise();
-        _host.RunFrames(120);
+        Host.RunFrames(120);
         book.Object.Transform.Position = Vector3.Zero;
         var gilt = new Dictionary<string, float>();
         var cloth = new Dictionary<string, float>();
@@ -82,23 +66,14 @@ public sealed class BindingWindowTests : IDisposable
         Assert.True(card > (2 * behind) + 0.002f, $"the label's card shows at the front only ({card:P2} against {behind:P2})");
     }
 
-    public void Dispose()
-    {
-        _host?.Dispose();
-        if (Directory.Exists(_folder))
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-    }
-
     private (HerbariumManager Book, Camera Camera) Stage()
     {
-        var world = _host.World;
+        var world = Host.World;
         var book = BookShelf.Furnish(world);
         var eye = world.CreateObject("reader");
         var camera = eye.AddComponent<Camera>(c => (c.FieldOfView, c.Clear, c.ClearColor) = (40, CameraClear.Color, new Vector4(0.35f, 0.45f, 0.75f, 1)));
         world.Graphics.Environment.SunDirection = Vector3.Normalize(new Vector3(-0.4f, 0.6f, -0.7f));
-        _host.RunFrames(3);
+        Host.RunFrames(3);
         return (book, camera);
     }
 
@@ -107,13 +82,7 @@ public sealed class BindingWindowTests : IDisposable
         var from = Vector3.Normalize(new Vector3(x, y, z)) * distance;
         camera.Transform.Position = from;
         camera.Transform.Rotation = Rotations.LookRotation(-from, MathF.Abs(y) > 0.9f ? Vector3.UnitZ : Vector3.UnitY);
-        _host.RunFrames(3);
-        var frame = _host.ReadPixels();
-        Directory.CreateDirectory(BookTests.Folder);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), frame.Pixels);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 90);
-        File.WriteAllBytes(Path.Combine(BookTests.Folder, "binding-" + name + ".png"), data.ToArray());
-        return frame;
+        return Shot("binding-" + name);
     }
 
     /// <summary>The share of the frame's pixels of a brown, lit or in shade: red over green over blue, well apart.</summary>

@@ -37,7 +37,7 @@ public static class BindingArt
     public static Texture2D Endpaper() => ToTexture(Surfaces.Render(256, 256, c =>
     {
         Paper.Draw(c, new SKRect(0, 0, 256, 256), 23);
-        using var tint = new SKPaint { Color = Palette.Fade(Palette.LeafDark, 0.12f) };
+        using var tint = new SKPaint { Color = Palette.Fade(Palette.LeafLight, 0.06f) };
         c.DrawRect(0, 0, 256, 256, tint);
     }), "endpaper");
 
@@ -114,7 +114,7 @@ public static class BindingArt
         }
 
         float cx = (w * 0.08f + w) / 2f;
-        GiltText(c, title.ToUpperInvariant(), cx, h * 0.3f, h * 0.05f, w * 0.7f);
+        GiltText(c, title.ToUpperInvariant(), cx, h * 0.3f, h * 0.05f, w * 0.62f);
         GiltText(c, author.ToUpperInvariant(), cx, h * 0.8f, h * 0.026f, w * 0.6f);
         Sprig(c, cx, h * 0.55f, h * 0.16f);
     }
