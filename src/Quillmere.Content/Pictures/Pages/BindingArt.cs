@@ -24,7 +24,7 @@ public static class BindingArt
 
     /// <summary>
     /// A board's outer face, spine edge at the left: a blind-tooled border, a gilt fillet inside it, leather corners and,
-    /// on the front, the title and a sprig in gilt. The back shows the border alone, so it is drawn mirrored.
+    /// on the front, the title and a sprig in gilt. The back shows the border alone; seen from behind, its spine edge is at the right.
     /// </summary>
     public static Texture2D Board(float aspect, string title, string author, bool front) =>
         ToTexture(Surfaces.Render((int)(CoverPixels * aspect), CoverPixels, c => DrawBoard(c, (int)(CoverPixels * aspect), CoverPixels, title, author, front)), front ? "front cover" : "back cover");
@@ -78,11 +78,6 @@ public static class BindingArt
 
     private static void DrawBoard(SKCanvas c, int w, int h, string title, string author, bool front)
     {
-        if (!front)
-        {
-            c.Scale(-1, 1, w / 2f, 0);
-        }
-
         var all = new SKRect(0, 0, w, h);
         using (var cloth = new SKPaint { Shader = SKShader.CreateImage(Surfaces.Render(256, 256, t => Weave(t, new SKRect(0, 0, 256, 256), 11)), SKShaderTileMode.Repeat, SKShaderTileMode.Repeat) })
         {
