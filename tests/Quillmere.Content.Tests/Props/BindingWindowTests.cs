@@ -53,8 +53,9 @@ public sealed class BindingWindowTests : BookWindow
     [Fact]
     public void The_parcel_is_paper_and_string_all_round_with_its_label_at_the_front()
     {
-        var (_, camera) = Stage();
+        var (book, camera) = Stage();
         var front = Look(camera, "parcel-front", 0f, 0f, -1f, 1.7f);
+        Assert.False(book.Object.SelfAndDescendants().First(o => o.Name == "ribbon").ActiveSelf, "the ribbon is tucked inside the parcel");
         var back = Look(camera, "parcel-back", 0f, 0f, 1f, 1.7f);
         Look(camera, "parcel-corner", 0.6f, 0.5f, -0.6f, 1.5f);
         Look(camera, "parcel-foot", 0.1f, -1f, -0.35f, 1.4f);

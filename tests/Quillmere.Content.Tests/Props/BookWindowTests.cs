@@ -37,7 +37,9 @@ public sealed class BookWindowTests : BookWindow
         GameEvents.OnHerbariumInFocus.Raise();
         var parcel = Shot("window-01-parcel");
         Press(Key.Return);
-        Host.RunFrames(120);
+        Host.RunFrames(40);
+        Shot("window-01b-unwrapping");
+        Host.RunFrames(77);
         Assert.Equal(HerbariumManager.HerbariumState.FrontCoverClosed, book.State);
         var closed = Shot("window-02-closed");
         Assert.NotEqual(Colour(parcel), Colour(closed));
@@ -45,7 +47,9 @@ public sealed class BookWindowTests : BookWindow
         BookShelf.ReadToTheEnd(book);
         book.RevealHerbarium = false;
         Press(Key.D);
-        Host.RunFrames(40);
+        Host.RunFrames(12);
+        Shot("window-02b-opening");
+        Host.RunFrames(25);
         Assert.Equal(HerbariumManager.HerbariumState.OpenFirstPage, book.State);
         world.Tweens.CancelAll(book.Object);
         book.Object.Transform.Position = new Vector3(HerbariumManager.OPEN_BOOK_OFFSET, 0, 0);
@@ -85,6 +89,10 @@ public sealed class BookWindowTests : BookWindow
         Assert.True(PlantManagerSolved(), "the plant is solved once its closing words are written");
         Assert.NotEqual(Colour(spread), Colour(revealed));
         Assert.NotEqual(Colour(turning), Colour(spread));
+
+        book.GoToIndexPage();
+        Host.RunFrames(60);
+        Assert.NotEqual(Colour(revealed), Colour(Shot("window-09-index")));
     }
 
     private static bool PlantManagerSolved() => Game.Plants.PlantManager.Instance!.HasSolvedPuzzle(PlantRecords.WindmillWort);

@@ -33,8 +33,8 @@ public static class BookBinding
 
     private static float Top => (PageHeight / 2) + Overhang;
 
-    /// <summary>Dresses the two board pivots and the book's model with the binding.</summary>
-    public static void Dress(SceneObject model, SceneObject front, SceneObject back)
+    /// <summary>Dresses the two board pivots and the book's model with the binding, and gives back the ribbon.</summary>
+    public static SceneObject Dress(SceneObject model, SceneObject front, SceneObject back)
     {
         var cloth = new Material("book cloth") { Texture = BindingArt.Cloth(), BaseColor = TrueColour, Gloss = 0.05f };
         var endpaper = new Material("endpaper") { Texture = BindingArt.Endpaper(), BaseColor = TrueColour };
@@ -62,7 +62,8 @@ public static class BookBinding
         }
 
         model.AddComponent<SpineFold>(s => (s.Spine, s.Front, s.Back) = (spine, front.Transform, back.Transform));
-        Part(model, "ribbon", RibbonStrip(), new Material("ribbon") { BaseColor = Ribbon, Gloss = 0.4f, Flags = MaterialFlags.DoubleSided });
+        var ribbon = Part(model, "ribbon", RibbonStrip(), new Material("ribbon") { BaseColor = Ribbon, Gloss = 0.4f, Flags = MaterialFlags.DoubleSided });
+        return ribbon;
     }
 
     /// <summary>The ribbon marker: a satin strip from between the leaves near the spine, curling toward the reader, its end cut in a notch.</summary>
@@ -99,6 +100,10 @@ public static class BookBinding
 
     private static Material Art(Texture2D picture) => new(picture.Name) { Texture = picture, BaseColor = TrueColour, Gloss = 0.08f };
 
-    private static void Part(SceneObject parent, string name, Mesh mesh, Material material) =>
-        parent.CreateChild(name).AddComponent<MeshRenderer>(r => (r.Mesh, r.Material) = (mesh, material));
+    private static SceneObject Part(SceneObject parent, string name, Mesh mesh, Material material)
+    {
+        var part = parent.CreateChild(name);
+        part.AddComponent<MeshRenderer>(r => (r.Mesh, r.Material) = (mesh, material));
+        return part;
+    }
 }

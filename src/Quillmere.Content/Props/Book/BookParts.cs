@@ -81,3 +81,17 @@ public sealed class SpineFold : Component
         return MathF.Acos(Math.Clamp(side.X, -1f, 1f));
     }
 }
+
+/// <summary>Keeps the ribbon marker tucked in while the book is in its parcel, where it would hang out through the paper.</summary>
+public sealed class TuckedRibbon : Component
+{
+    public SceneObject? Ribbon { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        if (Ribbon is not null && Object.GetComponentInParent<HerbariumManager>() is { } book)
+        {
+            Ribbon.SetActive(book.State != State.Wrapped);
+        }
+    }
+}

@@ -83,7 +83,10 @@ public static class HerbariumBookBuilder
 
         var frontPivot = Pivot(model, "front board");
         var backPivot = Pivot(model, "back board");
-        BookBinding.Dress(model, frontPivot, backPivot);
+        var ribbon = BookBinding.Dress(model, frontPivot, backPivot);
+
+        // On the root, which stays active while the book itself is hidden in its parcel.
+        root.AddComponent<TuckedRibbon>(t => t.Ribbon = ribbon);
 
         var squareRight = Block(model, "pages square right", right: true, depth: BlockDepth, faces.RightFace);
         var squareLeft = Block(model, "pages square left", right: false, depth: BlockDepth, faces.LeftFace);
