@@ -1,6 +1,7 @@
 using System.Collections;
 using Quillmere.Engine.Timing;
 using Quillmere.Game.Core.Events;
+using Quillmere.Game.Developer;
 using Quillmere.Game.Input;
 using Quillmere.Game.Screens;
 
@@ -11,14 +12,18 @@ public sealed partial class HerbariumManager
 {
     protected override void OnFrame()
     {
-        if (!_canInteract || InputBindingManager.PlayerActions is not { } actions)
+        // A scripted press stays up for a frame or two; only its rise counts, as a key's press does.
+        bool continued = Rose(IntegrationTestManager.CONTINUE_WAS_PRESSED, ref _scriptedContinue);
+        bool turned = Rose(IntegrationTestManager.PAGE_RIGHT_WAS_PRESSED, ref _scriptedPageRight);
+        if (!_canInteract)
         {
             return;
         }
 
+        var actions = InputBindingManager.PlayerActions;
         if (_herbariumState == HerbariumState.Wrapped)
         {
-            if (actions.Continue.WasPressed)
+            if (actions?.Continue.WasPressed == true || continued)
             {
                 StartRoutine(UnwrapHerbariumParcel());
             }
@@ -26,9 +31,14 @@ public sealed partial class HerbariumManager
             return;
         }
 
-        if (actions.PageRight.WasPressed)
+        if (actions?.PageRight.WasPressed == true || turned)
         {
             TurnPageForwards();
+        }
+
+        if (actions is null)
+        {
+            return;
         }
 
         if (actions.PageLeft.WasPressed)
@@ -50,6 +60,15 @@ public sealed partial class HerbariumManager
         {
             GoToIndexPage();
         }
+    }
+
+    /// <summary>Whether a scripted test's press went up this frame; counted beside the real one only while simulated input is on.</summary>
+    private static bool Rose(bool pressed, ref bool before)
+    {
+        pressed &= IntegrationTestManager.MOCK_INPUT_ENABLED;
+        bool rose = pressed && !before;
+        before = pressed;
+        return rose;
     }
 
     private IEnumerator UnwrapHerbariumParcel()

@@ -139,36 +139,21 @@ public sealed partial class HerbariumManager
         WrapAnimation?.Play();
     }
 
-    /// <summary>Remakes the page texture in the given format; nothing when it has that format or the camera has none.</summary>
-    public void UpdateHerbariumRenderTexture(RenderTargetFormat format)
-    {
-        if (HerbariumCamera?.Target is not { } target || target.Format == format)
-        {
-            return;
-        }
-
-        ReplaceTarget(target, format);
-    }
+    /// <summary>
+    /// Gives the book camera's target, when it draws into one, the format that keeps bright light for bloom. The pages
+    /// themselves are pictures drawn straight onto their meshes, with nothing brighter than white paper, so they keep
+    /// their own form whatever the format; their materials are left alone.
+    /// </summary>
+    public void UpdateHerbariumRenderTexture(RenderTargetFormat format) => HerbariumCamera?.Target?.SetFormat(format);
 
     private void InitialiseRenderTexture()
     {
-        if (_isRenderTextureInitialised || HerbariumCamera?.Target is not { } target)
+        if (_isRenderTextureInitialised)
         {
             return;
         }
 
-        ReplaceTarget(target, RenderTargetFormat.RgbaHalf);
-    }
-
-    private void ReplaceTarget(RenderTarget old, RenderTargetFormat format)
-    {
-        var fresh = new RenderTarget(old.Width, old.Height, old.Name, format, old.HasDepth);
-        HerbariumCamera!.Target = fresh;
-        foreach (var material in PageMaterials)
-        {
-            material.Texture = fresh;
-        }
-
+        UpdateHerbariumRenderTexture(RenderTargetFormat.RgbaHalf);
         _isRenderTextureInitialised = true;
     }
 

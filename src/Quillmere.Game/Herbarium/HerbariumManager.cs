@@ -150,6 +150,8 @@ public sealed partial class HerbariumManager : SingletonManager<HerbariumManager
     private Routine? _currentRoutine;
     private bool _canInteract;
     private bool _isRenderTextureInitialised;
+    private bool _scriptedContinue;
+    private bool _scriptedPageRight;
 
     public void EnableInput() => _canInteract = true;
 

@@ -107,6 +107,8 @@ public sealed class UIHerbariumOverlay : UIScreen, IHerbariumOverlay
                 AudioManager.Instance?.PlayButtonClick();
             }
 
+            Managers.Find<ITouchControls>()?.SetAnyTouch(false);
+
             panel.Hide();
         }
     }
@@ -120,6 +122,9 @@ public sealed class UIHerbariumOverlay : UIScreen, IHerbariumOverlay
 
         _isWaitingForOnboarding = true;
         yield return Wait.Seconds(1f);
+
+        // On a phone the lesson has no button of its own: a tap anywhere is its Continue.
+        Managers.Find<ITouchControls>()?.SetAnyTouch(true);
         OnboardingPanel?.Show();
         yield return Wait.Seconds(OnboardingPanel?.FadeSpeed ?? 0f);
         _isWaitingForOnboarding = false;

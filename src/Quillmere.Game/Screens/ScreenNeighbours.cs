@@ -35,6 +35,9 @@ public interface ITouchControls
 {
     /// <summary>Switches every control of the group on (shown and armed) or off (neither seen nor usable).</summary>
     void SetGroup(TouchGroup group, bool on);
+
+    /// <summary>Switches the control held apart from the groups that takes a tap anywhere as Continue.</summary>
+    void SetAnyTouch(bool on);
 }
 
 /// <summary>What the player is examining, as the screen manager needs it: offered by the interaction controller.</summary>

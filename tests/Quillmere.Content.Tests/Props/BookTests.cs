@@ -79,6 +79,9 @@ public class BookTests
         using var shelf = new BookShelf();
         shelf.ReadToTheEnd();
         var front = shelf.Book.Object.SelfAndDescendants().First(o => o.Name == "front board").Transform;
+        var spine = shelf.Book.Object.SelfAndDescendants().First(o => o.Name == "spine");
+        shelf.Host.Step();
+        Assert.True(spine.ActiveSelf, "the rounded spine shows on the shut book");
         var leaf = shelf.Book.PageAnimator!.Object.GetComponent<MeshRenderer>()!.Mesh!;
         Assert.Equal(State.FrontCoverClosed, shelf.Book.State);
 
@@ -88,6 +91,7 @@ public class BookTests
         shelf.Host.Seconds(HerbariumManager.ANIMATION_TIME + 0.1f);
         Assert.Equal(State.OpenFirstPage, shelf.Book.State);
         Assert.Equal(-1f, Vector3.Transform(Vector3.UnitX, front.LocalRotation).X, 2);
+        Assert.False(spine.ActiveSelf, "the rounded spine folds away from the gutter of the open book");
 
         shelf.World.Input.Feed.KeyDown(Key.D);
         shelf.Host.Step();

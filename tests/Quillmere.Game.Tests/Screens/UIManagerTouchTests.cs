@@ -114,6 +114,10 @@ public class UIManagerTouchTests : GameTest
                 _on.Remove(group);
             }
         }
+
+        public void SetAnyTouch(bool on)
+        {
+        }
     }
 
     private sealed class Book : SingletonManager<Book>, IHerbariumState

@@ -48,3 +48,50 @@ public sealed class ClosedPages : Component
         Block.Transform.LocalPosition = book.State == State.BackCoverClosed ? new Vector3(-BookShape.PageWidth, 0, 0) : Vector3.Zero;
     }
 }
+
+/// <summary>
+/// Folds the rounded spine away while both boards lie open flat, where it would stand up through the gutter of the
+/// spread; it shows whenever either board is shut or swinging.
+/// </summary>
+public sealed class SpineFold : Component
+{
+    /// <summary>Radians short of flat at which a board counts as lying open.</summary>
+    private const float Flat = 0.15f;
+
+    public SceneObject? Spine { get; set; }
+
+    public Transform? Front { get; set; }
+
+    public Transform? Back { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        if (Spine is null || Front is null || Back is null)
+        {
+            return;
+        }
+
+        bool open = Turn(Front) > MathF.PI - Flat && Turn(Back) < Flat;
+        Spine.SetActive(!open);
+    }
+
+    private static float Turn(Transform board)
+    {
+        var side = Vector3.Transform(Vector3.UnitX, board.LocalRotation);
+        return MathF.Acos(Math.Clamp(side.X, -1f, 1f));
+    }
+}
+
+/// <summary>Keeps the ribbon marker tucked in while the book is in its parcel, where it would hang out through the paper.</summary>
+public sealed class TuckedRibbon : Component
+{
+    public SceneObject? Ribbon { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        if (Ribbon is not null && Object.GetComponentInParent<HerbariumManager>() is { } book)
+        {
+            Ribbon.SetActive(book.State != State.Wrapped);
+        }
+    }
+}

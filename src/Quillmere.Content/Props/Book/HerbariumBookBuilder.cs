@@ -1,9 +1,11 @@
 using System.Numerics;
+using Quillmere.Content.Pictures.Pages;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
 using Quillmere.Game.Herbarium;
 using Quillmere.Game.Puzzles.Common;
+using SkiaSharp;
 using static Quillmere.Content.Props.Book.BookShape;
 
 namespace Quillmere.Content.Props.Book;
@@ -17,12 +19,21 @@ public static class HerbariumBookBuilder
     /// <summary>The identity the book's record is saved under.</summary>
     public const string SaveKey = "herbarium book";
 
-    private static readonly Vector4 BoardGreen = new(0.13f, 0.22f, 0.18f, 1f);
-    private static readonly Vector4 PageEdge = new(0.93f, 0.87f, 0.74f, 1f);
-    private static readonly Vector4 BrownPaper = new(0.66f, 0.5f, 0.33f, 1f);
-    private static readonly Vector4 PrintersPaper = new(0.78f, 0.72f, 0.6f, 1f);
-    private static readonly Vector4 String = new(0.86f, 0.8f, 0.66f, 1f);
     private static readonly Vector4 Brass = new(0.77f, 0.6f, 0.28f, 1f);
+    private static readonly SKColor PrintersPaper = new(0xC6, 0xB8, 0x98);
+
+    /// <summary>Metres of page edge to one repeat of its lines.</summary>
+    private const float EdgeTile = 0.05f;
+
+    private const int CelandineSeed = 37;
+
+    /// <summary>The label Celandine tied to the parcel she left in the porch.</summary>
+    private static readonly string[] CelandineLabel = ["The Illustrator,", "Wendlow, by Quillmere.", "Keep it dry: it has had", "enough of damp.  C. H."];
+
+    /// <summary>The label on the parcel that takes the finished book back to the printer.</summary>
+    private static readonly string[] PrinterLabel = ["The Printer,", "with twelve plates.", "By hand, and the right", "way up, if you please."];
+
+    private static readonly Lazy<Material> Edges = new(() => new Material("page edges") { Texture = BindingArt.PageEdges() });
 
     /// <summary>Seconds the parcel's paper takes to come away.</summary>
     private const float UnwrapSeconds = 1.6f;
@@ -71,11 +82,11 @@ public static class HerbariumBookBuilder
         root.AddComponent<BookPointer>(p => p.Faces = faces);
 
         var frontPivot = Pivot(model, "front board");
-        Part(frontPivot, "board", Box("front board", new(0, -(PageHeight / 2) - Overhang, -(BlockDepth / 2) - Board), new(PageWidth + Overhang, (PageHeight / 2) + Overhang, -BlockDepth / 2)), Cloth("binding", BoardGreen));
         var backPivot = Pivot(model, "back board");
-        Part(backPivot, "board", Box("back board", new(0, -(PageHeight / 2) - Overhang, BlockDepth / 2), new(PageWidth + Overhang, (PageHeight / 2) + Overhang, (BlockDepth / 2) + Board)), Cloth("binding", BoardGreen));
-        Part(model, "spine", Box("spine", new(Spine - Board, -(PageHeight / 2) - Overhang, -BlockDepth - Board), new(Spine, (PageHeight / 2) + Overhang, Board)), Cloth("binding", BoardGreen));
-        Part(model, "ribbon", Box("ribbon", new(Spine - 0.008f, -(PageHeight / 2) - 0.09f, -BlockDepth - 0.003f), new(Spine + 0.008f, -(PageHeight / 2) + 0.02f, -BlockDepth - 0.0025f)), Cloth("ribbon", new(0.56f, 0.16f, 0.14f, 1)));
+        var ribbon = BookBinding.Dress(model, frontPivot, backPivot);
+
+        // On the root, which stays active while the book itself is hidden in its parcel.
+        root.AddComponent<TuckedRibbon>(t => t.Ribbon = ribbon);
 
         var squareRight = Block(model, "pages square right", right: true, depth: BlockDepth, faces.RightFace);
         var squareLeft = Block(model, "pages square left", right: false, depth: BlockDepth, faces.LeftFace);
@@ -84,7 +95,7 @@ public static class HerbariumBookBuilder
         var both = model.CreateChild("pages double");
         Block(both, "left half", right: false, depth: BlockDepth / 2, faces.LeftFace);
         Block(both, "right half", right: true, depth: BlockDepth / 2, faces.RightFace);
-        var closedBlock = Part(model, "closed pages", Box("closed pages", new(Spine, -PageHeight / 2, -BlockDepth), new(Spine + PageWidth, PageHeight / 2, 0)), Cloth("page edges", PageEdge));
+        var closedBlock = Part(model, "closed pages", BindingShapes.Box("closed pages", new(Spine, -PageHeight / 2, -BlockDepth), new(Spine + PageWidth, PageHeight / 2, 0), EdgeTile), Edges.Value);
 
         var turning = model.CreateChild("turning page");
         var leaf = TurningPage();
@@ -97,8 +108,8 @@ public static class HerbariumBookBuilder
         model.AddComponent<StillTriggers>(s => s.Animator = coverAnimator);
         model.AddComponent<ClosedPages>(c => (c.Block, c.Front) = (closedBlock, frontPivot.Transform));
 
-        var (celandine, unwrap) = Wrapping(root, "parcel", BrownPaper, wraps: false);
-        var (publisher, wrap) = Wrapping(root, "publisher's parcel", PrintersPaper, wraps: true);
+        var (celandine, unwrap) = Wrapping(root, "parcel", ParcelArt.BrownPaper, CelandineLabel, CelandineSeed);
+        var (publisher, wrap) = Wrapping(root, "publisher's parcel", PrintersPaper, PrinterLabel, 41);
         publisher.SetActive(false);
 
         var (key, open, closed) = Key(model);
@@ -147,26 +158,22 @@ public static class HerbariumBookBuilder
     {
         var block = parent.CreateChild(name);
         float left = right ? Spine : Spine - PageWidth;
-        Part(block, "edges", Box(name, new(left, -PageHeight / 2, -depth), new(left + PageWidth, PageHeight / 2, 0)), Cloth("page edges", PageEdge));
+        Part(block, "edges", BindingShapes.Box(name, new(left, -PageHeight / 2, -depth), new(left + PageWidth, PageHeight / 2, 0), EdgeTile), Edges.Value);
         Part(block, "face", Face(name + " face", left, left + PageWidth, -depth - 0.0008f), face);
         return block;
     }
 
-    private static (SceneObject Paper, WrappingMotion Motion) Wrapping(SceneObject root, string name, Vector4 colour, bool wraps)
+    private static (SceneObject Paper, WrappingMotion Motion) Wrapping(SceneObject root, string name, SKColor colour, string[] label, int seed)
     {
         var paper = root.CreateChild(name);
-        var sheet = Part(paper, "paper", Box(name, new(-(PageWidth / 2) - 0.02f, -(PageHeight / 2) - 0.02f, -BlockDepth - 0.03f), new((PageWidth / 2) + 0.02f, (PageHeight / 2) + 0.02f, 0.02f)), Cloth(name, colour));
-        var tie = Cloth("string", String);
-        Part(paper, "string across", Box("string", new(-(PageWidth / 2) - 0.022f, -0.006f, -BlockDepth - 0.033f), new((PageWidth / 2) + 0.022f, 0.006f, 0.023f)), tie);
-        Part(paper, "string down", Box("string", new(-0.006f, -(PageHeight / 2) - 0.022f, -BlockDepth - 0.033f), new(0.006f, (PageHeight / 2) + 0.022f, 0.023f)), tie);
+        ParcelWrapping.Dress(paper, name, colour, label, seed);
         var motion = paper.CreateChild(name + " motion").AddComponent<WrappingMotion>(m =>
         {
             m.Duration = UnwrapSeconds;
             m.UseScaledTime = true;
-            m.Wraps = wraps;
+            m.Wraps = seed != CelandineSeed;
             m.Paper = paper;
         });
-        _ = sheet;
         return (paper, motion);
     }
 

@@ -90,6 +90,30 @@ public sealed class TouchInteractionsHolderTests : GameTest
         Assert.Contains("Interact", Touched(w, OnInteract));
     }
 
+    [Fact]
+    public void The_tap_anywhere_control_stands_apart_from_the_groups_and_presses_Continue_only_while_on()
+    {
+        using var w = new InputWorld(handheld: true);
+        var (holder, _, _) = Holder(w);
+        var anywhere = w.World.CreateObject("any touch");
+        anywhere.AddComponent<OnScreenButton>(b =>
+        {
+            b.Control.Area = new RectangleF(0, 0, 4000, 4000);
+            b.Control.Target = GamepadButton.South;
+        });
+        holder.AnyTouch = anywhere.AddComponent<ButtonTouchWrapper>();
+        var far = new Vector2(900, 600);
+        w.Step();
+        Assert.Empty(Touched(w, far));
+
+        holder.SetAnyTouch(true);
+        holder.SetGroup(TouchGroup.GameHud, false);
+        Assert.Contains("Continue", Touched(w, far));
+
+        holder.SetAnyTouch(false);
+        Assert.Empty(Touched(w, far));
+    }
+
     /// <summary>The names of the actions a finger on the point presses, after which it is lifted.</summary>
     private static HashSet<string> Touched(InputWorld w, Vector2 at)
     {
