@@ -8,6 +8,7 @@ using Quillmere.Engine.Ui;
 using Quillmere.Game.Herbarium;
 using Quillmere.Game.Screens;
 using SkiaSharp;
+using Prompts = Quillmere.Game.Input.IconMappingConfig.InputActionType;
 
 namespace Quillmere.Content.Props.Book;
 
@@ -21,6 +22,9 @@ public static class BookScreens
     public const float SelectionFade = 0.25f;
 
     public const float PanelFade = 0.3f;
+
+    /// <summary>Heights of the prompt cards' bottom edges above the foot of the screen.</summary>
+    private const float KeysRise = 28f, HintRise = 96f;
 
     private static readonly Vector2 Centre = new(0.5f);
 
@@ -67,13 +71,25 @@ public static class BookScreens
     {
         var screen = CoreInterface.Screen<UIHerbariumOverlay>(canvas, "HerbariumOverlay", s => s.DontEnableInput = true);
         var o = screen.Object;
-        screen.ButtonGroup = Panel(o, "keys", "BOOK_KEYS", new Vector2(0.5f, 1f), new Vector2(760, 52), new Vector2(0, -28));
-        screen.OpenParcelHint = Panel(o, "unwrap hint", "BOOK_UNWRAP_HINT", new Vector2(0.5f, 1f), new Vector2(520, 52), new Vector2(0, -96));
-        screen.OpenBookHint = Panel(o, "open hint", "BOOK_OPEN_HINT", new Vector2(0.5f, 1f), new Vector2(520, 52), new Vector2(0, -96));
+        // The book's prompts name the controls of the device in use, as the heads-up display's hints do.
+        screen.ButtonGroup = Prompt(o, "keys", KeysRise,
+            [(Prompts.FlickLeft, "BOOK_KEY_BACK_A_PAGE"), (Prompts.FlickRight, "BOOK_KEY_ON_A_PAGE"), (Prompts.IndexPage, "BOOK_KEY_INDEX"),
+             (Prompts.Interact, "BOOK_KEY_FILL"), (Prompts.Back, "BOOK_KEY_PUT_AWAY")]);
+        screen.OpenParcelHint = Prompt(o, "unwrap hint", HintRise, [(Prompts.Continue, "BOOK_UNWRAP_HINT")]);
+        screen.OpenBookHint = Prompt(o, "open hint", HintRise, [(Prompts.FlickRight, "BOOK_OPEN_HINT")]);
         screen.OnboardingPanel = Panel(o, "clue lesson", "BOOK_CLUE_LESSON", Centre, new Vector2(640, 200), Vector2.Zero);
+        var carryOn = GameHudBuilder.Hint(screen.OnboardingPanel.Object, "carry on", [(Prompts.Continue, "BOOK_CLUE_LESSON_CONTINUE")], out _, rise: -72f);
+        carryOn.HideAtStart = false;
         var key = Panel(o, "key card", "", new Vector2(1f, 0f), new Vector2(300, 56), new Vector2(-32, 32));
         screen.KeyPanel = key;
         screen.TxtKeyLabel = key.Object.GetComponentInChildren<Game.Localisation.GameText>();
+        return screen;
+    }
+
+    private static UIScreen Prompt(SceneObject parent, string name, float rise, (Prompts Action, string TextId)[] controls)
+    {
+        var screen = GameHudBuilder.Hint(parent, name, controls, out _, rise);
+        screen.FadeSpeed = PanelFade;
         return screen;
     }
 

@@ -108,10 +108,13 @@ public static class GameHudBuilder
         canvas.DrawCircle(box.MidX, box.MidY, r, ring);
     }
 
-    /// <summary>A paper card at the foot of the screen with one cap and one label for each control it teaches.</summary>
-    private static UIScreen Hint(SceneObject hud, string name, (Action Action, string TextId)[] controls, out UiLayoutGroup row)
+    /// <summary>
+    /// A paper card at the foot of the screen with one cap and one label for each control it teaches; the caps follow
+    /// the device in use. <paramref name="rise"/> is its bottom edge's height above the screen's foot.
+    /// </summary>
+    internal static UIScreen Hint(SceneObject hud, string name, (Action Action, string TextId)[] controls, out UiLayoutGroup row, float rise = 48f)
     {
-        var o = HudLook.Box(hud, name, new Vector2(0.5f, 1f), new Vector2(10, 60), new Vector2(0, -48), new Vector2(0.5f, 1f));
+        var o = HudLook.Box(hud, name, new Vector2(0.5f, 1f), new Vector2(10, 60), new Vector2(0, -rise), new Vector2(0.5f, 1f));
         o.AddComponent<UiImage>(i => i.Painter = (c, b) => HudLook.PaperCard(c, b, 7));
         row = o.AddComponent<UiHorizontalLayout>(l => (l.Padding, l.Spacing, l.ChildAlignment, l.FitContent) = (new UiPadding(HudLook.CardPadding + 4, 8, HudLook.CardPadding + 4, 8), 12f, UiAlign.Centre, true));
         foreach (var (action, textId) in controls)
