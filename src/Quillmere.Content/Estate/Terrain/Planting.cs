@@ -20,7 +20,16 @@ public static class Planting
     private const float GardenHedgeDensity = 26f;
 
     /// <summary>Trees of the woods drop their leaves' partitions sooner than garden trees: they are only seen from afar.</summary>
-    private const float WoodLodScale = 0.4f;
+    private const float WoodLodScale = 0.25f;
+
+    /// <summary>
+    /// A crown's leaves thin out by the size of its clumps, not of the whole tree: a whole tree's size would keep
+    /// every partition until it stood a few dozen pixels tall.
+    /// </summary>
+    private const float CrownLodScale = 0.5f;
+
+    /// <summary>Boundary hedges are cut into lengths no longer than this, so each drops its leaves by its own distance.</summary>
+    private const float HedgeLength = 30f;
 
     private const float HeadRoom = 2.1f;
 
@@ -43,7 +52,7 @@ public static class Planting
         var half = (from + to) / 2f;
         float fall = MathF.Max(MathF.Abs(TerrainShape.Height(from.X, from.Y) - TerrainShape.Height(half.X, half.Y)),
             MathF.Abs(TerrainShape.Height(to.X, to.Y) - TerrainShape.Height(half.X, half.Y)));
-        if (fall > SlopeStep && length > 3f)
+        if ((fall > SlopeStep && length > 3f) || length > HedgeLength)
         {
             var first = Hedge(parent, name + " a", from, half, height, width, boundary, seed);
             Hedge(parent, name + " b", half, to, height, width, boundary, seed + 1000);
@@ -67,7 +76,9 @@ public static class Planting
             config.Size = MinMaxValue.Between(0.9f, 1.3f);
         }
 
-        var hedge = Grow(parent, name, b.ToModel(name), new Vector3(mid.X, foot, mid.Y), MathF.Atan2(along.X, along.Y) * 180f / MathF.PI, config, MathF.Max(length, top - foot));
+        // A hedge's face is long and low: its leaves thin by the side of a square of the same area.
+        float face = MathF.Sqrt(length * (top - foot));
+        var hedge = Grow(parent, name, b.ToModel(name), new Vector3(mid.X, foot, mid.Y), MathF.Atan2(along.X, along.Y) * 180f / MathF.PI, config, MathF.Max(face, top - foot));
         DrawWithin(hedge, HedgeReach + (length / 2f));
         return hedge;
     }
@@ -132,7 +143,7 @@ public static class Planting
             };
         }
 
-        Grow(root, "crown", model, Vector3.Zero, 0f, config, MathF.Max(height, spread) * (far ? WoodLodScale : 1f), local: true);
+        Grow(root, "crown", model, Vector3.Zero, 0f, config, far ? MathF.Max(height, spread) * WoodLodScale : spread * CrownLodScale, local: true);
         if (far)
         {
             DrawWithin(root, WoodReach);
