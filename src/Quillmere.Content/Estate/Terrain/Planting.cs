@@ -20,7 +20,7 @@ public static class Planting
     private const float GardenHedgeDensity = 26f;
 
     /// <summary>Trees of the woods drop their leaves' partitions sooner than garden trees: they are only seen from afar.</summary>
-    private const float WoodLodScale = 0.25f;
+    private const float WoodLodScale = 0.45f;
 
     /// <summary>
     /// A crown's leaves thin out by the size of its clumps, not of the whole tree: a whole tree's size would keep
