@@ -19,7 +19,10 @@ public static class Planting
     /// <summary>Low garden box is seen close, at the drive's edge and round the beds.</summary>
     private const float GardenHedgeDensity = 26f;
 
-    /// <summary>Trees of the woods drop their leaves' partitions sooner than garden trees: they are only seen from afar.</summary>
+    /// <summary>
+    /// Trees of the woods thin by a share of their whole height: they have few, large cards over a plain core, which
+    /// shows bare at once if they thin as soon as a garden tree does.
+    /// </summary>
     private const float WoodLodScale = 0.45f;
 
     /// <summary>
