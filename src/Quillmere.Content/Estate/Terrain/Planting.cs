@@ -23,13 +23,13 @@ public static class Planting
     /// Trees of the woods thin by a share of their whole height: they have few, large cards over a plain core, which
     /// shows bare at once if they thin as soon as a garden tree does.
     /// </summary>
-    private const float WoodLodScale = 0.45f;
+    private const float WoodLodScale = 0.6f;
 
     /// <summary>
     /// A crown's leaves thin out by the size of its clumps, not of the whole tree: a whole tree's size would keep
     /// every partition until it stood a few dozen pixels tall.
     /// </summary>
-    private const float CrownLodScale = 0.5f;
+    private const float CrownLodScale = 0.8f;
 
     /// <summary>Boundary hedges are cut into lengths no longer than this, so each drops its leaves by its own distance.</summary>
     private const float HedgeLength = 30f;
