@@ -26,8 +26,8 @@ public static class Planting
     private const float WoodLodScale = 0.6f;
 
     /// <summary>
-    /// A crown's leaves thin out by the size of its clumps, not of the whole tree: a whole tree's size would keep
-    /// every partition until it stood a few dozen pixels tall.
+    /// A crown's leaves thin out by a share of its width, not by the whole tree's height, which kept every partition
+    /// until the tree stood a few dozen pixels tall; much less and a distant crown shows its bare core.
     /// </summary>
     private const float CrownLodScale = 0.8f;
 
