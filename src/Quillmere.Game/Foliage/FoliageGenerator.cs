@@ -1,6 +1,7 @@
 using Quillmere.Building.Geometry;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Effects;
 
 namespace Quillmere.Game.Foliage;
 
@@ -9,7 +10,7 @@ namespace Quillmere.Game.Foliage;
 /// are kept with the scene; at run time the generator only hides base renderers on request, hands shading values
 /// to the base and leaf renderers, and scales its level-of-detail group.
 /// </summary>
-public sealed partial class FoliageGenerator : Component
+public sealed partial class FoliageGenerator : Component, IFoliageLodScaling
 {
     /// <summary>The size given to the level-of-detail group when its levels are built.</summary>
     public static float DefaultLodScale { get; set; } = 1.2f;

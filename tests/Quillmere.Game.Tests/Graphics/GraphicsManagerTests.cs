@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmere.Engine.Graphics;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Effects;
+using Quillmere.Game.Foliage;
 using Quillmere.Game.Options;
 using Quillmere.Game.Tests.Core;
 using Tier = Quillmere.Game.Options.GraphicsProfile.QualityDropdownValue;
@@ -128,6 +129,22 @@ public sealed class GraphicsManagerTests : GameTest
         graphics.SetQualityLevel(-1);
 
         Assert.Equal(("Low", true, Tier.VeryHigh), (graphics.CurrentProfile.ProfileName, graphics.HasCustomProfile, graphics.FoliageQuality));
+    }
+
+    [Fact]
+    public void The_foliage_tier_resizes_every_foliage_generators_level_of_detail_group()
+    {
+        using var stage = new GraphicsStage();
+        var o = stage.World.CreateObject("hedge");
+        var group = o.AddComponent<LodGroup>();
+        var generator = o.AddComponent<FoliageGenerator>(g => g.LodBias = 10f);
+        generator.LodGroup = group;
+        var graphics = stage.Create();
+
+        graphics.SetFoliageQuality(Tier.Low);
+        Assert.Equal(8f, group.Size, 4);
+        graphics.SetFoliageQuality(Tier.VeryHigh);
+        Assert.Equal(16f, group.Size, 4);
     }
 
     [Theory]

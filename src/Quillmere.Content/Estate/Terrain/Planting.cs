@@ -19,8 +19,20 @@ public static class Planting
     /// <summary>Low garden box is seen close, at the drive's edge and round the beds.</summary>
     private const float GardenHedgeDensity = 26f;
 
-    /// <summary>Trees of the woods drop their leaves' partitions sooner than garden trees: they are only seen from afar.</summary>
-    private const float WoodLodScale = 0.4f;
+    /// <summary>
+    /// Trees of the woods thin by a share of their whole height: they have few, large cards over a plain core, which
+    /// shows bare at once if they thin as soon as a garden tree does.
+    /// </summary>
+    private const float WoodLodScale = 0.6f;
+
+    /// <summary>
+    /// A crown's leaves thin out by a share of its width, not by the whole tree's height, which kept every partition
+    /// until the tree stood a few dozen pixels tall; much less and a distant crown shows its bare core.
+    /// </summary>
+    private const float CrownLodScale = 0.8f;
+
+    /// <summary>Boundary hedges are cut into lengths no longer than this, so each drops its leaves by its own distance.</summary>
+    private const float HedgeLength = 30f;
 
     private const float HeadRoom = 2.1f;
 
@@ -43,7 +55,7 @@ public static class Planting
         var half = (from + to) / 2f;
         float fall = MathF.Max(MathF.Abs(TerrainShape.Height(from.X, from.Y) - TerrainShape.Height(half.X, half.Y)),
             MathF.Abs(TerrainShape.Height(to.X, to.Y) - TerrainShape.Height(half.X, half.Y)));
-        if (fall > SlopeStep && length > 3f)
+        if ((fall > SlopeStep && length > 3f) || length > HedgeLength)
         {
             var first = Hedge(parent, name + " a", from, half, height, width, boundary, seed);
             Hedge(parent, name + " b", half, to, height, width, boundary, seed + 1000);
@@ -67,7 +79,9 @@ public static class Planting
             config.Size = MinMaxValue.Between(0.9f, 1.3f);
         }
 
-        var hedge = Grow(parent, name, b.ToModel(name), new Vector3(mid.X, foot, mid.Y), MathF.Atan2(along.X, along.Y) * 180f / MathF.PI, config, MathF.Max(length, top - foot));
+        // A hedge's face is long and low: its leaves thin by the side of a square of the same area.
+        float face = MathF.Sqrt(length * (top - foot));
+        var hedge = Grow(parent, name, b.ToModel(name), new Vector3(mid.X, foot, mid.Y), MathF.Atan2(along.X, along.Y) * 180f / MathF.PI, config, MathF.Max(face, top - foot));
         DrawWithin(hedge, HedgeReach + (length / 2f));
         return hedge;
     }
@@ -132,7 +146,7 @@ public static class Planting
             };
         }
 
-        Grow(root, "crown", model, Vector3.Zero, 0f, config, MathF.Max(height, spread) * (far ? WoodLodScale : 1f), local: true);
+        Grow(root, "crown", model, Vector3.Zero, 0f, config, far ? MathF.Max(height, spread) * WoodLodScale : spread * CrownLodScale, local: true);
         if (far)
         {
             DrawWithin(root, WoodReach);

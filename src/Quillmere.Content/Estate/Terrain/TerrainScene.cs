@@ -44,7 +44,7 @@ internal static class TerrainScene
         AirZones.Zone(air, "lane", Buildings.House.MinX, Buildings.House.MaxZ, 30.4f, 46f, EstateGround.Front);
 
         Storyboard.Shot(scene, "Up the drive", -17.5f, EstateGround.Front, 19.12f, 97.5f, 3f);
-        Storyboard.Shot(scene, "The lane", -30f, EstateGround.Lane, 71f, 180f, 2f);
+        Storyboard.Shot(scene, "The lane", -48f, EstateGround.Lane, 74f, 90f, 2f);
         Storyboard.Shot(scene, "Before the entrance gate", -26f, EstateGround.Lane, 58.5f, 180f, 2f);
         Storyboard.Shot(scene, "Down the drive from the house", 2f, EstateGround.Front, 17f, 290f, 3f);
         Storyboard.Shot(scene, "Kitchen yard", 9.65f, EstateGround.Front, 40f, 100f, 3f);

@@ -27,7 +27,8 @@ public static class Ivy
             r.Material = Finishes.For(Finishes.Stone);
         });
         o.AddComponent<LodGroup>();
-        float size = MathF.Max(to - from, top - bottom);
+        // A patch thins by the side of a square of its own area, so a long low band does not keep its leaves as far as a tall wall would.
+        float size = MathF.Sqrt((to - from) * (top - bottom));
         var generator = o.AddComponent<FoliageGenerator>(g =>
         {
             g.FoliageConfig = FoliagePresets.Ivy(seed);
