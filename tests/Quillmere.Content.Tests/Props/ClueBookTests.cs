@@ -31,8 +31,10 @@ public sealed class ClueBookTests : IDisposable
         using var run = new FurnishedRun(_folder);
         var book = run.World.FindAll<BookClueInteractable>().Single();
         var at = book.Transform.Position;
-        run.WalkTo(new Vector3(at.X, 0f, at.Z - 0.9f));
+        // The diary lies across a table by the wall, to be read from the table's side nearer the room.
+        run.WalkTo(new Vector3(at.X - 0.7f, 0f, at.Z - 0.6f));
         run.LookAt(at);
+        Assert.True(book == Quillmere.Game.Interaction.Controller.PlayerInteractionManager.HighlightedInteractable, $"aimed at {Quillmere.Game.Interaction.Controller.PlayerInteractionManager.HighlightedInteractable?.Object.Name} from {FurnishedRun.Position}, book {at}, view {book.InspectionTransform.Position}");
         run.Interact(1.5f);
         Assert.Equal(State.InspectingClue, FurnishedRun.Controller.State);
         Assert.True(book.IsEnabled, "the pages take the keys once the view has arrived");

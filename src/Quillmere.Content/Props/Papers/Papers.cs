@@ -37,6 +37,8 @@ public static class Papers
             p.InteractionNameLocalised = "PROP_LETTER_READ";
             p.ExaminationStartRotation = new Vector3(-90f, 0f, 0f);
             p.CanRotate = true;
+            p.PickUpClip = "paper/unfold";
+            p.PutDownClip = "paper/put-down";
         }, paper);
     });
 

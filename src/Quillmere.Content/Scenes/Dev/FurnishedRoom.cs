@@ -70,15 +70,15 @@ public static class FurnishedRoom
         desk.Drawer.Add(Keys.Lying(StudyKey), at: (0.05f, 0f), turned: 20f);
         parlour.Add(Furniture.Chair, Standing.At(1.7f, 2.7f, turned: 180f));
         var table = parlour.Add(Furniture.SideTable, Against.WestWall(at: 2.8f));
-        table.Add(Volumes.Book("DEV_BOOK", colour: 1), at: (0f, 0f), turned: -8f);
-        var box = parlour.Add(Furniture.SideTable, Against.SouthWall(at: 2.5f)).Add(Cases.Writing, at: (0f, 0.02f));
+        table.Add(Volumes.Book("DEV_BOOK", colour: 1), at: (0.14f, 0.04f), turned: -8f);
+        var box = parlour.Add(Furniture.SideTable, Against.SouthWall(at: 2.5f)).Add(Cases.Writing, at: (0.15f, 0f), turned: 90f);
         box.Add(Volumes.Tin("DEV_SEED_TIN"), at: (0f, 0f));
-        parlour.Add(Furniture.SideTable, Against.NorthWall(at: 3.9f)).Add(ClueBook.Open(DiaryClue, "DEV_DIARY", "DEV_DIARY_NOTE", DiaryPages), at: (0f, 0f));
+        parlour.Add(Furniture.SideTable, Against.NorthWall(at: 3.9f)).Add(ClueBook.Open(DiaryClue, "DEV_DIARY", "DEV_DIARY_NOTE", DiaryPages), at: (-0.17f, 0f), turned: -90f);
         parlour.Hang(Paintings.Framed(0.7f, 0.5f, "DEV_PICTURE_NAME", "DEV_PICTURE_NOTE"), On.SouthWall(at: 2.5f));
         Doors.Build(parlour.Root, "Parlour/study door", new DoorPlan(DoorFoot, 90f) { Key = StudyKey });
 
         var study = new Room(scene, Study);
-        study.Add(Furniture.SideTable, Against.EastWall(at: 2f)).Add(Volumes.Book("DEV_BOOK", colour: 2), at: (0f, 0f));
+        study.Add(Furniture.SideTable, Against.EastWall(at: 2f)).Add(Volumes.Book("DEV_BOOK", colour: 2), at: (0.14f, 0f));
 
         PlayerRig.Build(scene, Start, yaw: 20f);
         var canvas = CoreInterface.Canvas(scene, "Interface");

@@ -32,7 +32,8 @@ public sealed class ReadingWindowTests : IDisposable
         using var window = new FurnishedWindow(_folder);
         var book = window.World.FindAll<BookClueInteractable>().Single();
         var at = book.Transform.Position;
-        window.WalkTo(new Vector3(at.X, 0f, at.Z - 0.9f));
+        // The diary lies across a table by the wall, to be read from the table's side nearer the room.
+        window.WalkTo(new Vector3(at.X - 0.7f, 0f, at.Z - 0.6f));
         window.LookAt(at);
         window.Frames(5);
         Assert.Same(book, PlayerInteractionManager.HighlightedInteractable);
