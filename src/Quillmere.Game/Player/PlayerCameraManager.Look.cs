@@ -66,6 +66,11 @@ public sealed partial class PlayerCameraManager
         float target = _isCameraZoomedIn ? fov - ZoomedFOV : fov;
         float current = PlayerCamera.FieldOfView;
         _currentActiveCamera.FieldOfView = current + ((target - current) * k);
+    }
+
+    // Every frame, after zoom, clue views and the book have had their say, so the outline never sits off its object.
+    private void FollowOutline()
+    {
         if (OutlineCamera is { } outline)
         {
             outline.FieldOfView = _currentActiveCamera.FieldOfView;

@@ -175,7 +175,11 @@ public sealed partial class PlayerCameraManager : GuidComponent, ISaveItem
         TurnCamera();
     }
 
-    protected override void OnLateFrame() => UpdatePointerCapture();
+    protected override void OnLateFrame()
+    {
+        FollowOutline();
+        UpdatePointerCapture();
+    }
 
     protected override void OnDisabled() => ReleasePointer();
 

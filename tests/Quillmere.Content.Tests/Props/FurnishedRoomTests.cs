@@ -225,7 +225,7 @@ public sealed class FurnishedRoomTests : IDisposable
     public void The_picture_is_looked_at_from_its_viewing_place_and_left_again()
     {
         using var run = new FurnishedRun(_folder);
-        var picture = Find<Quillmere.Game.Interaction.Clues.ClueInteractable>(run);
+        var picture = run.World.FindAll<Quillmere.Game.Interaction.Clues.ClueInteractable>().Single(c => !c.IsBookClue);
         var at = picture.Transform.Position;
         run.WalkTo(new Vector3(at.X, 0f, at.Z + 1.2f));
         run.LookAt(at);

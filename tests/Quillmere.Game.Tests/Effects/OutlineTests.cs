@@ -29,6 +29,18 @@ public sealed class OutlineTests : GameTest, IDisposable
         base.Dispose();
     }
 
+    [Fact]
+    public void The_mask_camera_keeps_to_the_view_field_of_view_as_it_changes()
+    {
+        var mask = _camera.Object.AddComponent<RenderReplacementShaderToTexture>(r => r.DisplacementNoiseTexture = new Texture2D(2, 2, "noise"));
+        foreach (float fov in new[] { 30f, 80f, 42f })
+        {
+            _camera.FieldOfView = fov;
+            _host.Step();
+            Assert.Equal(_camera.FieldOfView, mask.OutlineCamera!.FieldOfView, 0.01f);
+        }
+    }
+
     [Theory]
     [InlineData(1080, 1, 1f)]
     [InlineData(1440, 1, 2f)]

@@ -43,8 +43,8 @@ public static class Cases
         var toggle = latch.AddComponent<ToggleInteractable>(t =>
         {
             t.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("latch"));
-            t.ActivatedSound = "Case_Open";
-            t.DeActivatedSound = "Case_Close";
+            t.ActivatedSound = "case/open";
+            t.DeActivatedSound = "case/close";
         });
         var inside = Surface.Build(site.Holder, site.KeyOf("inside"), new Vector3(0f, 0.012f, 0f), new Vector2(s.X - 0.03f, s.Z - 0.03f));
         var item = site.Holder.AddComponent<CaseItem>(c =>

@@ -122,6 +122,9 @@ public static class Doors
         slotObject.Transform.LocalPosition = keyhole;
         slotObject.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
         var slot = slotObject.AddComponent<PickupSlot>(s => (s.SerializedGuid, s.ShowIcon) = (GuidComponent.IdentityFromKey(key + "/key slot"), false));
+
+        // Only where the found key flies to: the lock is worked through the door's own trigger, never aimed at.
+        slot.Ignore();
         var shown = hinge.CreateChild("Key in lock");
         shown.Transform.LocalPosition = keyhole;
         var item = KeyShapes.KeyLook(shown, seed: key.Length);

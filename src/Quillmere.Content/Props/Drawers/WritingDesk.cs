@@ -58,12 +58,13 @@ public sealed class WritingDesk
             d.OpenTransform = open.Transform;
             d.Speed = DrawerSpeed;
             d.InteractionNameLocalised = "PROP_DRAWER";
-            d.ActivatedSound = "Drawer_Open";
-            d.DeActivatedSound = "Drawer_Close";
+            d.ActivatedSound = "drawer/open";
+            d.DeActivatedSound = "drawer/close";
         });
         slide.OnActivate.Add(slide.InteractWithDrawer);
         slide.OnDeactivate.Add(slide.InteractWithDrawer);
         var inside = Surface.Build(drawer, site.KeyOf("drawer"), new Vector3(0f, -box.Y * 0.5f + 0.012f, 0f), new Vector2(box.X - 0.04f, box.Z - 0.06f));
+        drawer.AddComponent<DrawerInside>(d => (d.Slide, d.Bottom) = (slide, inside.Top.GetComponent<InteractiveSurface>()));
         return (slide, inside);
     }
 

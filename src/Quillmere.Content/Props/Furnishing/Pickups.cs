@@ -22,8 +22,8 @@ public static class Pickups
         {
             p.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("pickup"));
             p.PickupNameLocalised = name;
-            p.PickUpClip = "Pickup_Generic";
-            p.PutDownClip = "Putdown_Generic";
+            p.PickUpClip = "item/pick-up";
+            p.PutDownClip = "item/put-down";
             configure?.Invoke(p);
         });
     }

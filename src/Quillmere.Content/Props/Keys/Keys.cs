@@ -35,7 +35,7 @@ public static class Keys
         {
             t.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("trigger"));
             t.InteractionNameLocalised = "PROP_KEY_TAKE";
-            t.AudioClip = "Key_Pickup";
+            t.AudioClip = "item/keys";
         });
         var taken = o.AddComponent<TakenOnce>(t => t.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("taken")));
         trigger.TriggerEvent.Add(item.CollectKey);

@@ -5,24 +5,29 @@ using Quillmere.Engine.Graphics;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Plants;
 using SkiaSharp;
-using PictureInk = Quillmere.Content.Pictures.Palette;
+using TypeStyle = Quillmere.Content.Pictures.TypeStyle;
 
 namespace Quillmere.Content.Props.Papers;
 
 /// <summary>
-/// Letters and notes: a folded sheet written in a hand of ink lines, picked up to be examined and read. What it says
-/// is the clue's reading text, which the examine screen sets in the player's language and redraws when it changes.
+/// Letters and notes: a sheet picked up to be examined and read. Its words are the clue's reading text, written on the
+/// paper in the player's language and written again when the language changes.
 /// </summary>
 public static class Papers
 {
     public const float SheetWidth = 0.21f;
     public const float SheetDepth = 0.15f;
-    public const int PicturePixels = 512;
+    public const int PicturePixels = 1024;
 
     /// <summary>A letter: a clue that is read, not carried; its title and reading text are text ids.</summary>
     public static Prop<PickupInteractable> Letter(ClueConfig clue, string title, string reading) => new("Letter", site =>
     {
-        var picture = PropPicture.Draw(clue.ClueId, PicturePixels, (int)(PicturePixels * SheetDepth / SheetWidth), (c, area) => Write(c, area, clue.ClueId.Length));
+        var picture = new Texture2D(PicturePixels, (int)(PicturePixels * SheetDepth / SheetWidth), clue.ClueId);
+        site.Holder.AddComponent<WrittenSheet>(w =>
+        {
+            w.Sheet = picture;
+            w.Write = (c, area, texts) => Write(c, area, texts(reading), clue.ClueId.Length);
+        });
         var paper = PropMesh.Picture("letter " + clue.ClueId, picture);
         return Pickups.Make(site, Sheet(site.Key.Length), new Vector3(SheetWidth, 0.01f, SheetDepth), title, p =>
         {
@@ -32,6 +37,8 @@ public static class Papers
             p.InteractionNameLocalised = "PROP_LETTER_READ";
             p.ExaminationStartRotation = new Vector3(-90f, 0f, 0f);
             p.CanRotate = true;
+            p.PickUpClip = "paper/unfold";
+            p.PutDownClip = "paper/put-down";
         }, paper);
     });
 
@@ -47,28 +54,11 @@ public static class Papers
         return b.ToModel("letter");
     }
 
-    // A heading, a salutation and lines of a running hand: the sheet reads as a letter, the screen gives its words.
-    private static void Write(SKCanvas c, SKRect area, int seed)
+    // The reading text itself, set on the sheet in ink, so the letter held close says what the screen says.
+    private static void Write(SKCanvas c, SKRect area, string text, int seed)
     {
         Quillmere.Content.Pictures.Paper.Draw(c, area, seed);
-        var rng = new Engine.Rng(seed);
-        using var ink = new SKPaint { Color = PictureInk.Ink.WithAlpha(200), IsAntialias = true, IsStroke = true, StrokeWidth = area.Height / 160f, StrokeCap = SKStrokeCap.Round };
-        float left = area.Width * 0.1f, right = area.Width * 0.9f, line = area.Height / 14f;
-        for (int row = 2; row < 12; row++)
-        {
-            float y = area.Top + (row * line) + (line * 0.6f);
-            float start = row == 2 ? left : left + (row == 3 ? area.Width * 0.06f : 0f);
-            float end = row == 11 ? left + ((right - left) * 0.45f) : right - rng.Range(0f, area.Width * 0.08f);
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(start, y);
-            for (float x = start; x < end; x += line * 0.35f)
-            {
-                builder.LineTo(x + (line * 0.18f), y - (line * rng.Range(0.12f, 0.4f)));
-                builder.LineTo(x + (line * 0.35f), y + (line * rng.Range(-0.04f, 0.06f)));
-            }
-
-            using var path = builder.Detach();
-            c.DrawPath(path, ink);
-        }
+        float margin = area.Width * 0.07f;
+        Inkwork.Write(c, new SKRect(margin, margin * 0.8f, area.Width - margin, area.Height - (margin * 0.6f)), text, area.Width / 19f, TypeStyle.Italic);
     }
 }

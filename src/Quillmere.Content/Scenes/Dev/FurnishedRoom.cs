@@ -11,15 +11,18 @@ using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Scenes.Core;
 using Quillmere.Content.Scenes.Gameplay;
 using Quillmere.Content.Screens.Flow;
+using Quillmere.Content.Screens.Menus;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Plants;
+using Quillmere.Game.Screens.Flow;
+using Quillmere.Game.Screens.Menus;
 
 namespace Quillmere.Content.Scenes.Dev;
 
 /// <summary>
 /// A parlour and a little study behind a locked door, for trying the player and the props: the study's key lies in
-/// the writing desk's drawer, a letter on the desk says so, and there is a chair, a picture, a book, a candlestick
+/// the writing desk's drawer, a letter on the desk says so, and there is a chair, a picture, a book, a diary lying open, a candlestick
 /// and a case with a tin in it.
 /// </summary>
 public static class FurnishedRoom
@@ -42,6 +45,16 @@ public static class FurnishedRoom
         Category = ClueConfig.ClueCategory.NarrativeClue,
     };
 
+    public static readonly ClueConfig DiaryClue = new()
+    {
+        ClueId = "furnished_diary",
+        ItemNameLocalised = "DEV_DIARY",
+        Category = ClueConfig.ClueCategory.NarrativeClue,
+    };
+
+    /// <summary>The diary's pages in reading order, two to a spread.</summary>
+    public static readonly string[] DiaryPages = ["DEV_DIARY_PAGE_1", "DEV_DIARY_PAGE_2", "DEV_DIARY_PAGE_3", "DEV_DIARY_PAGE_4", "DEV_DIARY_PAGE_5", "DEV_DIARY_PAGE_6"];
+
     public static void Build(Scene scene)
     {
         var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
@@ -57,24 +70,30 @@ public static class FurnishedRoom
         desk.Drawer.Add(Keys.Lying(StudyKey), at: (0.05f, 0f), turned: 20f);
         parlour.Add(Furniture.Chair, Standing.At(1.7f, 2.7f, turned: 180f));
         var table = parlour.Add(Furniture.SideTable, Against.WestWall(at: 2.8f));
-        table.Add(Volumes.Book("DEV_BOOK", colour: 1), at: (0f, 0f), turned: -8f);
-        var box = parlour.Add(Furniture.SideTable, Against.SouthWall(at: 2.5f)).Add(Cases.Writing, at: (0f, 0.02f));
+        table.Add(Volumes.Book("DEV_BOOK", colour: 1), at: (0.14f, 0.04f), turned: -8f);
+        var box = parlour.Add(Furniture.SideTable, Against.SouthWall(at: 2.5f)).Add(Cases.Writing, at: (0.15f, 0f), turned: 90f);
         box.Add(Volumes.Tin("DEV_SEED_TIN"), at: (0f, 0f));
+        parlour.Add(Furniture.SideTable, Against.NorthWall(at: 3.9f)).Add(ClueBook.Open(DiaryClue, "DEV_DIARY", "DEV_DIARY_NOTE", DiaryPages), at: (-0.17f, 0f), turned: -90f);
         parlour.Hang(Paintings.Framed(0.7f, 0.5f, "DEV_PICTURE_NAME", "DEV_PICTURE_NOTE"), On.SouthWall(at: 2.5f));
         Doors.Build(parlour.Root, "Parlour/study door", new DoorPlan(DoorFoot, 90f) { Key = StudyKey });
 
         var study = new Room(scene, Study);
-        study.Add(Furniture.SideTable, Against.EastWall(at: 2f)).Add(Volumes.Book("DEV_BOOK", colour: 2), at: (0f, 0f));
-
+        study.Add(Furniture.SideTable, Against.EastWall(at: 2f)).Add(Volumes.Book("DEV_BOOK", colour: 2), at: (0.14f, 0f));
 
         PlayerRig.Build(scene, Start, yaw: 20f);
         var canvas = CoreInterface.Canvas(scene, "Interface");
         var screens = PlayerScreens.Build(canvas);
+        var pause = PauseMenuBuilder.Build(CoreInterface.Screen<UIPauseScreen>(canvas, "PauseScreen").Object);
+        var dialog = ConfirmationDialogBuilder.Build(CoreInterface.Screen<UIConfirmationDialogScreen>(canvas, "ConfirmationDialog").Object);
         var loading = LoadingScreenBuilder.Build(canvas, hideAtStart: true);
+        var options = Screens.Options.OptionsScreenBuilder.Build(canvas);
         CoreInterface.Manager(canvas, m =>
         {
+            options.Assign(m);
             m.LoadingScreen = loading;
             PlayerScreens.Give(m, screens);
+            m.PauseScreen = pause;
+            m.ConfirmationDialog = dialog;
         });
     }
 }

@@ -7,7 +7,7 @@ using static Quillmere.Content.Sounds.Events.EventKit;
 
 namespace Quillmere.Content.Sounds.Events;
 
-/// <summary>The voices of the house: doors and locks, the furnace, the chemistry shelf, the flash lamp, the scale, the vault and the bath.</summary>
+/// <summary>The voices of the house: doors, drawers, cases and locks, the furnace, the chemistry shelf, the flash lamp, the scale, the vault and the bath.</summary>
 internal static class HouseEvents
 {
     public static IEnumerable<SoundEvent> All()
@@ -19,6 +19,8 @@ internal static class HouseEvents
         yield return Placed("door/unlock", 0.55f, Clips.Takes("door/unlock", 2, Doors.Unlock));
         yield return Placed("drawer/open", 0.5f, Clips.Takes("drawer/open", 3, Doors.DrawerOpen));
         yield return Placed("drawer/close", 0.5f, Clips.Takes("drawer/close", 3, Doors.DrawerClose));
+        yield return Placed("case/open", 0.45f, Clips.Takes("case/open", 2, r => Lid(r, opening: true)), pitch: 0.4f);
+        yield return Placed("case/close", 0.45f, Clips.Takes("case/close", 2, r => Lid(r, opening: false)), pitch: 0.4f);
         yield return Placed("device/switch", 0.45f, Clips.Takes("device/switch", 3, r => Metal.Click(r, r.Range(1500f, 1800f), 0.9f)));
 
         yield return Placed("lock/dial", 0.4f, Clips.Takes("lock/dial", 4, Metal.Dial), pitch: 0.3f);
@@ -110,6 +112,15 @@ internal static class HouseEvents
         var s = Synth.Silence(1f);
         Synth.Add(s, Doors.Creak(r, 0.35f, opening ? 160f : 140f), 0f, 0.35f);
         Synth.Add(s, Metal.Pipe(r, opening ? 1.4f : 1.2f), 0.32f, 0.7f);
+        return s;
+    }
+
+    /// <summary>The lid of a wooden case: a small hinge creak, then a soft knock of wood on wood, firmer as it shuts.</summary>
+    private static float[] Lid(Rng r, bool opening)
+    {
+        var s = Synth.Silence(0.6f);
+        Synth.Add(s, Doors.Creak(r, 0.18f, opening ? 320f : 280f), 0f, 0.25f);
+        Synth.Add(s, Synth.Strike(r, 0.6f, 1800f, 0.3f, (r.Range(210f, 260f), 1f, 0.05f), (r.Range(520f, 600f), 0.5f, 0.03f)), opening ? 0.12f : 0.16f, opening ? 0.35f : 0.7f);
         return s;
     }
 
