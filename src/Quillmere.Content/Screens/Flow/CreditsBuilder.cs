@@ -26,13 +26,7 @@ public static class CreditsBuilder
     public static readonly (string Heading, string Body)[] Sections =
     [
         ("CREDITS_MADE_BY", "CREDITS_TEAM"),
-        ("CREDITS_STORY", "CREDITS_TEAM"),
-        ("CREDITS_ESTATE", "CREDITS_TEAM"),
-        ("CREDITS_PLANTS", "CREDITS_TEAM"),
-        ("CREDITS_PUZZLES", "CREDITS_TEAM"),
-        ("CREDITS_MUSIC", "CREDITS_TEAM"),
-        ("CREDITS_PICTURES", "CREDITS_TEAM"),
-        ("CREDITS_INTERFACE", "CREDITS_TEAM"),
+        ("CREDITS_WORK", "CREDITS_WORK_TEXT"),
         ("CREDITS_TYPE", "CREDITS_TYPE_FACES"),
         ("CREDITS_THANKS", "CREDITS_THANKS_TEXT"),
     ];

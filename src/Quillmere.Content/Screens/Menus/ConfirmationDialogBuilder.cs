@@ -21,7 +21,9 @@ public static class ConfirmationDialogBuilder
         var message = MenuLook.Text(card, "Message", "", MenuLook.Body, new Vector2(0.5f, 0f), new Vector2(CardWidth - 100, 100), new Vector2(0, 118), new Vector2(0.5f, 0f));
         message.Object.GetComponent<UiLabel>()!.VerticalAlignment = UiVerticalAlignment.Top;
 
-        var row = MenuColumn.Horizontal(card, new Vector2(0.5f, 1f), CardWidth - 80, new Vector2(0, -48 - MenuLook.ButtonHeight));
+        // The row packs its buttons from its left edge, so it is made exactly as wide as the two answers and their gap.
+        var rowWidth = (AnswerWidth * 2) + (MenuLook.ButtonSpacing * 4);
+        var row = MenuColumn.Horizontal(card, new Vector2(0.5f, 1f), rowWidth, new Vector2(0, -48 - MenuLook.ButtonHeight));
         row.Add("Yes", "DIALOG_YES", dialog.OnYesClicked, AnswerWidth);
         row.Add("No", "DIALOG_NO", dialog.OnNoClicked, AnswerWidth);
 

@@ -36,6 +36,8 @@ public class MenuLookTests
         scene.Manager.ShowConfirmationDialog("MENU_NEW_GAME_TITLE", "MENU_NEW_GAME_MESSAGE", () => { }, () => { });
         scene.Pass(0.3f);
         Check(scene, dialog.Object, $"question-{width}x{height}");
+        var boxes = dialog.Object.GetComponentsInChildren<UiRect>().Where(r => r.Object.Name is "Yes" or "No" or "Card").ToDictionary(r => r.Object.Name, r => r.Rect);
+        Assert.InRange(((boxes["Yes"].MidX + boxes["No"].MidX) / 2f) - boxes["Card"].MidX, -1f, 1f);
 
         scene.Manager.OpenChapterSelect();
         scene.Pass(0.3f);
