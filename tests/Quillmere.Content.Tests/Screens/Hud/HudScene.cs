@@ -15,55 +15,23 @@ using SkiaSharp;
 namespace Quillmere.Content.Tests.Screens.Hud;
 
 /// <summary>A windowless world at a chosen size with the English texts, the prompt icons and the built display and examine screen.</summary>
-internal sealed class HudScene : IDisposable
+internal sealed class HudScene : ScreenStage
 {
     public HudScene(int width, int height, InputDeviceManager.InputDeviceType device = InputDeviceManager.InputDeviceType.MouseAndKeyboard)
+        : base(width, height, device)
     {
-        GameStatics.Reset();
-        LocalisationManager.Resources = EmbeddedTextResources.Shared;
-        Host.Platform.SetResolution(width, height, WindowMode.Windowed);
-        var globals = World.CreateObject("GlobalManagers");
-        globals.AddComponent<InputBindingManager>();
-        globals.AddComponent<OptionsManager>();
-        globals.AddComponent<LocalisationManager>();
-        globals.AddComponent<InputDeviceManager>(d => d.IconMapConfig = PromptIcons.Config);
-        InputDeviceManager.SetInputDeviceType(device);
-        Root = World.CreateObject("interface");
-        Canvas = Root.AddComponent<UiCanvas>();
-        Root.AddComponent<UiEventSystem>();
-        Manager = Root.AddComponent<UIManager>(m => m.UiEventSystem = Root.GetComponent<UiEventSystem>());
+        Manager = AddManager();
         Hud = GameHudBuilder.Build(Root);
         Inspector = InspectorBuilder.Build(Root);
         (Manager.GameHudScreen, Manager.InspectorScreen) = (Hud, Inspector);
         Host.Step();
     }
 
-    public HeadlessHost Host { get; } = new();
-
-    public World World => Host.World;
-
-    public SceneObject Root { get; }
-
-    public UiCanvas Canvas { get; }
-
     public UIManager Manager { get; }
 
     public UIGameHudScreen Hud { get; }
 
     public UIInspectorScreen Inspector { get; }
-
-    public void Pass(float seconds)
-    {
-        for (float t = 0; t < seconds - 0.001f; t += 0.1f)
-        {
-            Host.Step(0.1f);
-        }
-    }
-
-    /// <summary>The labels drawn now: active, under a group that is not faded out.</summary>
-    public IEnumerable<UiLabel> VisibleLabels() =>
-        Root.SelfAndDescendants().Where(o => o.ActiveInHierarchy && UiGroup.AlphaOf(o) > 0.01f)
-            .Select(o => o.GetComponent<UiLabel>()).OfType<UiLabel>().Where(l => l.Text.Length > 0);
 
     /// <summary>The canvas over a plain warm wall, written as a picture for a person to look at.</summary>
     public string Save(string name)
@@ -87,9 +55,4 @@ internal sealed class HudScene : IDisposable
         return path;
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.Reset();
-    }
 }

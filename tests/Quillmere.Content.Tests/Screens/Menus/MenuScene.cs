@@ -14,36 +14,17 @@ using SkiaSharp;
 namespace Quillmere.Content.Tests.Screens.Menus;
 
 /// <summary>A windowless world at a chosen size with the English texts and prompt icons, a screen canvas over the title's backdrop, and a screen manager.</summary>
-internal sealed class MenuScene : IDisposable
+internal sealed class MenuScene : ScreenStage
 {
     public MenuScene(int width, int height)
+        : base(width, height, InputDeviceManager.InputDeviceType.MouseAndKeyboard)
     {
-        GameStatics.Reset();
-        LocalisationManager.Resources = EmbeddedTextResources.Shared;
-        Host.Platform.SetResolution(width, height, WindowMode.Windowed);
-        var globals = World.CreateObject("GlobalManagers");
-        globals.AddComponent<InputBindingManager>();
-        globals.AddComponent<OptionsManager>();
-        globals.AddComponent<LocalisationManager>();
-        globals.AddComponent<InputDeviceManager>(d => d.IconMapConfig = PromptIcons.Config);
-        InputDeviceManager.SetInputDeviceType(InputDeviceManager.InputDeviceType.MouseAndKeyboard);
-        Root = World.CreateObject("interface");
-        Canvas = Root.AddComponent<UiCanvas>();
-        Root.AddComponent<UiEventSystem>();
         var backdrop = World.CreateObject("Backdrop", Root);
         backdrop.AddComponent<UiRect>(r => r.Stretch());
         backdrop.AddComponent<UiImage>(i => i.Painter = PaintCache.Of(TitleBackdrop.Paint));
-        Manager = Root.AddComponent<UIManager>(m => m.UiEventSystem = Root.GetComponent<UiEventSystem>());
+        Manager = AddManager();
         Host.Step();
     }
-
-    public HeadlessHost Host { get; } = new();
-
-    public World World => Host.World;
-
-    public SceneObject Root { get; }
-
-    public UiCanvas Canvas { get; }
 
     public UIManager Manager { get; }
 
@@ -61,19 +42,6 @@ internal sealed class MenuScene : IDisposable
         return screen;
     }
 
-    public void Pass(float seconds)
-    {
-        for (float t = 0; t < seconds - 0.001f; t += 0.1f)
-        {
-            Host.Step(0.1f);
-        }
-    }
-
-    /// <summary>The labels drawn now: active, under a group that is not faded out.</summary>
-    public IEnumerable<UiLabel> VisibleLabels(SceneObject under) =>
-        under.SelfAndDescendants().Where(o => o.ActiveInHierarchy && UiGroup.AlphaOf(o) > 0.01f)
-            .Select(o => o.GetComponent<UiLabel>()).OfType<UiLabel>().Where(l => l.Text.Length > 0);
-
     /// <summary>The canvas written as a picture for a person to look at.</summary>
     public string Save(string name)
     {
@@ -88,9 +56,4 @@ internal sealed class MenuScene : IDisposable
         return path;
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.Reset();
-    }
 }
