@@ -55,7 +55,7 @@ internal static class Conservatory
         blocker.Transform.Position = new Vector3(p.MinX + (kept * 0.5f), p.FloorY, (p.MinZ + p.MaxZ) * 0.5f);
         blocker.AddComponent<GroundBlocker>(b => b.Footprint = GroundBlocker.Rectangle(kept, p.Depth + 0.2f));
 
-        var door = Doorways.Hang(room.Root, Doors.SecondDoor, Doorways.IntoThis, locked: true, puzzleFlag: 1);
+        var door = Doorways.Hang(area.Scene!, Doors.SecondDoor, Doorways.IntoThis, locked: true, puzzleFlag: 1);
         return new Furnished(furnace, vent, chart, door, smog, blocker);
     }
 }

@@ -7,17 +7,22 @@ using DoorLeaves = Quillmere.Content.Props.Doors.Doors;
 
 namespace Quillmere.Content.Estate.Gatehouse;
 
-/// <summary>Hangs a door leaf in one of the shell's doorways, facing the way the doorway leads.</summary>
+/// <summary>
+/// Hangs a door leaf in one of the shell's doorways, facing the way the doorway leads. The leaves hang outside every
+/// room's area, so that a door is drawn from both its sides, the porches' included.
+/// </summary>
 internal static class Doorways
 {
     /// <summary>Degrees a leaf swings: away from its front, into the room the doorway leads to, or back towards it.</summary>
     public const float IntoNext = -95f;
     public const float IntoThis = 95f;
 
+    private const string LeavesName = "Gatehouse doors";
+
     private const float Partition = 2f * Storeys.Lining;
     private const float OuterWall = Storeys.Lining + Storeys.Skin;
 
-    public static DoorItem Hang(SceneObject parent, DoorPlan way, float swing, bool locked = false, int chapterFlag = 0, int puzzleFlag = 0)
+    public static DoorItem Hang(Scene scene, DoorPlan way, float swing, bool locked = false, int chapterFlag = 0, int puzzleFlag = 0)
     {
         float yaw = way.Toward switch { Side.North => 0f, Side.East => 90f, Side.South => 180f, _ => 270f };
         bool outer = way.To is null || way.To.Name.EndsWith("Porch", StringComparison.Ordinal);
@@ -31,6 +36,7 @@ internal static class Doorways
             ChapterFlag = chapterFlag,
             PuzzleFlag = puzzleFlag,
         };
-        return DoorLeaves.Build(parent, "gatehouse/" + way.Name, leaf);
+        var leaves = scene.Roots.FirstOrDefault(o => o.Name == LeavesName) ?? scene.CreateObject(LeavesName);
+        return DoorLeaves.Build(leaves, "gatehouse/" + way.Name, leaf);
     }
 }

@@ -22,11 +22,11 @@ internal static class GatehouseScene
     public static void Build(Scene scene)
     {
         var areas = GatehouseShell.Build(scene);
-        var lane = LanePorch.Furnish(areas[Rooms.LanePorch.Name]);
+        var lane = LanePorch.Furnish(scene);
         var office = Office.Furnish(areas[Rooms.Office.Name]);
         var bench = PottingRoom.Furnish(areas[Rooms.PottingRoom.Name]);
         var conservatory = Conservatory.Furnish(areas[Rooms.Conservatory.Name]);
-        var south = SouthPorch.Furnish(areas[Rooms.SouthPorch.Name]);
+        var south = SouthPorch.Furnish(scene);
 
         var course = scene.CreateObject("Chapter one").AddComponent<WindmillWortLogic>(l =>
         {

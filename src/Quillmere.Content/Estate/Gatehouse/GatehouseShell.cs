@@ -43,8 +43,8 @@ public static class GatehouseShell
 
         Storyboard.Shot(scene, "Gatehouse lane", -30f, Storeys.Gatehouse, 73.5f, 180f, 4f);
         Storyboard.Shot(scene, "Gatehouse office", -29f, Storeys.Gatehouse, 67f, 215f, 8f);
-        Storyboard.Shot(scene, "Gatehouse conservatory", -27.3f, Storeys.Gatehouse, 66.3f, 95f, 5f);
-        Storyboard.Shot(scene, "Gatehouse potting room", -21f, Storeys.Gatehouse, 63.6f, 250f, 10f);
+        Storyboard.Shot(scene, "Gatehouse potting room", -27.2f, Storeys.Gatehouse, 65.1f, 55f, 10f);
+        Storyboard.Shot(scene, "Gatehouse conservatory", -20.8f, Storeys.Gatehouse, 62.2f, 285f, 5f);
         Storyboard.Shot(scene, "Gatehouse south porch", -26f, Storeys.Gatehouse, 60f, 180f, 0f);
         return areas;
     }

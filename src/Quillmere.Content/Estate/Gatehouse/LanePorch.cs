@@ -20,7 +20,7 @@ namespace Quillmere.Content.Estate.Gatehouse;
 /// </summary>
 internal static class LanePorch
 {
-    private const float TableAt = 1.0f;
+    private const float TableAt = 0.75f;
 
     // The parcel lies to the table's west end, leaving the middle of the top clear to set things down on.
     private const float ParcelAcross = -0.32f;
@@ -33,14 +33,15 @@ internal static class LanePorch
 
     public sealed record Furnished(TriggerInteractable Parcel, DoorItem FirstDoor, TriggerInteractable PostBox, TriggerDetector Entry);
 
-    public static Furnished Furnish(SceneObject area)
+    public static Furnished Furnish(Scene scene)
     {
-        var porch = new Room(area, Rooms.LanePorch);
+        // Open to the lane, so drawn from out of doors: the porch is furnished outside the rooms' areas.
+        var porch = new Room(scene, Rooms.LanePorch);
         var table = porch.Add(Furniture.HallTable, Against.SouthWall(at: TableAt));
         table.Add(Papers.Letter(ClueRecords.LetterParcel, "CLUE_LETTERPARCEL_NAME", "CLUE_LETTERPARCEL_TEXT"), at: (0.45f, 0.1f), turned: -9f);
         var parcel = Parcel(porch.Root);
 
-        var door = Doorways.Hang(porch.Root, Doors.FirstDoor, Doorways.IntoThis, locked: true, chapterFlag: 1);
+        var door = Doorways.Hang(scene, Doors.FirstDoor, Doorways.IntoThis, locked: true, chapterFlag: 1);
         var post = porch.Add(Keepsakes.PostBox("POST_BOX_USE"), Standing.At(5.3f, 2.5f));
 
         // The chapter starts as the player steps up into the porch from the lane: there is no other way in.

@@ -26,9 +26,10 @@ internal static class SouthPorch
 
     public sealed record Furnished(Quillmere.Game.Puzzles.Common.KeyItem Key, DoorItem Gate, TriggerDetector Drive);
 
-    public static Furnished Furnish(SceneObject area)
+    public static Furnished Furnish(Scene scene)
     {
-        var porch = new Room(area, Rooms.SouthPorch);
+        // Open to the yard, so drawn from out of doors, like the gate.
+        var porch = new Room(scene, Rooms.SouthPorch);
         var table = porch.Add(Furniture.SideTable, Against.NorthWall(at: 3.1f));
         var key = table.Add(Keys.Lying(KeyRecords.EntranceGate), at: (0.05f, 0.04f), turned: 25f);
 

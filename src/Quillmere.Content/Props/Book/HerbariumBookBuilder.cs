@@ -136,6 +136,14 @@ public static class HerbariumBookBuilder
             b.WrapAnimation = wrap;
             b.AllKeys = [.. Records.KeyRecords.All];
         });
+
+        // On its own layer, so that the book's camera draws it sharp over the blurred view once it is opened.
+        int layer = Layers.Get(Scenes.Gameplay.PlayerRig.HerbariumLayer);
+        foreach (var part in root.SelfAndDescendants())
+        {
+            part.Layer = layer;
+        }
+
         return book;
     }
 

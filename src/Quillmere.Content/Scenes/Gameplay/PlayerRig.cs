@@ -68,7 +68,8 @@ public static class PlayerRig
             c.NearClip = NearPlane;
             c.FarClip = FarPlane;
             c.PostProcessing = new PostProcessing();
-            c.CullingMask = LayerMask.All.Without(examined).Without(book);
+            // The book is drawn in the world where it lies; once open, only its own camera draws it, sharp over the blur.
+            c.CullingMask = LayerMask.All.Without(examined);
         });
         var blur = eye.AddComponent<Blur>();
 
@@ -93,6 +94,7 @@ public static class PlayerRig
             c.HerbariumCamera = bookCamera;
             c.InspectionLight = lamp;
             c.CustomBlurEffect = blur;
+            c.HerbariumLayerMask = LayerMask.All.Without(examined).Without(book);
             c.InspectionEffectsLayer = CloseUpPasses(blur);
         });
         player.AddComponent<PlayerInteractionManager>(c =>
