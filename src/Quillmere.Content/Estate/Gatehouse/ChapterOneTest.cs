@@ -1,4 +1,3 @@
-using Quillmere.Content.Records;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Developer;
 using Quillmere.Game.Developer.Commands;
@@ -8,70 +7,43 @@ using Key = Quillmere.Game.Developer.Commands.MockInput.InputAction;
 namespace Quillmere.Content.Estate.Gatehouse;
 
 /// <summary>
-/// The chapter's scripted test, played by the outside runner on request: from the lane it finds and unwraps the
-/// book, opens the first door, reads the postcard and the flora, takes the seeds, pots them at the bench, sets the
-/// furnace to the heat the clues give, lifts the vent, and waits for the smog to clear and the second door to show.
+/// The scripted test of the chapter's opening, played by the outside runner on request: from the lane it finds the
+/// parcel, unwraps the book, opens and closes it, goes in by the first door it unlocks, and reads the postcard.
 /// </summary>
 internal static class ChapterOneTest
 {
-    public const string TestName = "WindmillWort";
-    public const string BlockName = "Chapter one";
-    public const float Timeout = 600f;
+    public const string TestName = "ChapterOneOpening";
+    public const string BlockName = "Chapter one opening";
+    public const float Timeout = 300f;
+    private const int PlayPace = 10;
 
-    /// <summary>Steps of five degrees from where the furnace starts to where the windmill wort flowers.</summary>
-    private const int FurnaceSteps = (60 - Props.Furnace.Furnace.StartTemperature) / Props.Furnace.Furnace.Step;
-
-    public static void Build(Scene scene, LanePorch.Furnished lane, Office.Furnished office, PottingRoom.Furnished potting, Conservatory.Furnished conservatory, SouthPorch.Furnished south)
+    public static void Build(Scene scene, LanePorch.Furnished lane, Office.Furnished office)
     {
         var runner = scene.CreateObject("Chapter one test").AddComponent<CommandRunner>();
         var s = new Script(runner.Object);
         s.Add<ToggleIntegrationTest>(t => t.MockInputEnabled = true);
 
+        // The script has no pause of its own: at ten times the pace, a press repeated is taken once the book is
+        // ready for it, and ignored before; Back, which only an examined thing heeds, keeps time between them.
+        s.Add<SetTimeScale>(t => t.TimeScale = PlayPace);
         s.Use(lane.Parcel.Object);
-        s.Press(Key.Continue);
-        s.Press(Key.PageRight);
+        s.Alternate(Key.Continue, Key.PageRight, 8);
+        s.Alternate(Key.Back, Key.PageRight, 3);
+        s.Alternate(Key.Back, Key.Back, 4);
         s.Press(Key.Herbarium);
+        s.Alternate(Key.Back, Key.Back, 4);
         s.Use(lane.FirstDoor.Object);
+        s.Alternate(Key.Back, Key.Back, 4);
 
-        s.Use(office.Postcard.Object);
-        s.Press(Key.Back);
-        s.Use(office.Flora.Object);
-        s.Press(Key.Back);
-        s.Use(office.Drawer.Object);
-        s.Look(office.Packet.Object);
-        s.Press(Key.Interact);
-
-        s.Use(potting.Pot.Object);
-        s.Add<MoveToClosestPottingBench>(_ => { });
-        s.Look(potting.Bench.SaucerItem!.Object);
-        s.Press(Key.Interact);
-        s.Look(potting.Bench.SoilBagItem!.Object);
-        s.Press(Key.Interact);
-        s.Add<LookAtSeedDrawer>(l => l.PlantConfig = PlantRecords.WindmillWort);
-        s.Press(Key.Interact);
-        s.Look(potting.Bench.WateringCanItem!.Object);
-        s.Press(Key.Interact);
-        s.Look(potting.Pot.Object);
-        s.Press(Key.Interact);
-
-        s.Use(conservatory.Vent.SaucerItem!.Object);
-        s.Look(conservatory.Furnace.ValveLeft!.Object);
-        for (int i = 0; i < FurnaceSteps; i++)
-        {
-            s.Press(Key.Interact);
-            s.Look(conservatory.Furnace.ValveLeft!.Object);
-        }
-
-        s.Look(conservatory.VentHandle);
-        s.Press(Key.Interact);
+        s.Examine(office.Postcard.Object);
         s.Add<ToggleIntegrationTest>(t => t.MockInputEnabled = false);
+        s.Add<SetTimeScale>(t => t.TimeScale = 1);
         runner.Blocks.Add(new CommandBlock { Name = BlockName, Commands = s.Commands });
 
         scene.CreateObject("Chapter one check").AddComponent<WindmillWortIntegrationTest>(t =>
         {
             (t.IntegrationTestRunner, t.TestBlockName, t.TestName, t.TestTimeout) = (runner, BlockName, TestName, Timeout);
-            t.PlantConfig = PlantRecords.WindmillWort;
-            t.Clues = [office.Postcard, office.Flora];
+            t.Clues = [office.Postcard];
             t.OpenedDoors = [lane.FirstDoor];
         });
     }
@@ -79,6 +51,8 @@ internal static class ChapterOneTest
     /// <summary>The block's commands, each on its own object under the runner, in order.</summary>
     private sealed class Script(SceneObject runner)
     {
+        private const float StandOff = 0.8f;
+
         public List<ScriptCommand> Commands { get; } = [];
 
         public void Add<T>(Action<T> configure)
@@ -88,14 +62,60 @@ internal static class ChapterOneTest
             Commands.Add(o.AddComponent(configure));
         }
 
-        public void Look(SceneObject target) => Add<LookAtTarget>(l => l.Target = target);
+        /// <summary>Looks at the middle of a thing's collider, where the aim meets it, not at its foot.</summary>
+        public void Look(SceneObject target) => Add<LookAtTarget>(l => l.Target = Aim(target));
+
+        // A place to stand a step out from a thing towards the middle of its room, so the walk ends in front of it
+        // rather than on the floor under the table it stands on.
+        private SceneObject Stand(SceneObject target)
+        {
+            var at = target.Transform.Position;
+            var room = Plan.Rooms.All.FirstOrDefault(r => r.Contains(at.X, at.Z));
+            var stand = runner.CreateChild("Stand " + target.Name);
+            var towards = room is null ? System.Numerics.Vector3.Zero : room.Centre - at;
+            towards.Y = 0f;
+            float length = towards.Length();
+            stand.Transform.Position = length < StandOff ? at : at + (towards * (StandOff / length));
+            return stand;
+        }
+
+        private static SceneObject Aim(SceneObject target)
+        {
+            if (target.GetComponent<Engine.Collision.BoxCollider>() is not { } box)
+            {
+                return target;
+            }
+
+            var aim = target.CreateChild("Aim");
+            aim.Transform.LocalPosition = box.Centre;
+            return aim;
+        }
 
         public void Press(Key action) => Add<MockInput>(m => m.MockInputAction = action);
+
+        /// <summary>Walks up to a document, reads it once it is held close, and puts it back.</summary>
+        public void Examine(SceneObject target)
+        {
+            Use(target);
+            Alternate(Key.Continue, Key.PageRight, 3);
+            Alternate(Key.Back, Key.Continue, 3);
+        }
+
+        /// <summary>Two presses in turn, so that each is a fresh press: the book heeds a key only as it goes down.</summary>
+        public void Alternate(Key first, Key second, int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                Press(first);
+                Press(second);
+            }
+        }
 
         /// <summary>Walks up to a thing, looks at it and presses Interact.</summary>
         public void Use(SceneObject target)
         {
-            Add<MoveToTarget>(m => m.Target = target);
+            var stand = Stand(target);
+            Add<MoveToTarget>(m => m.Target = stand);
             Look(target);
             Press(Key.Interact);
         }

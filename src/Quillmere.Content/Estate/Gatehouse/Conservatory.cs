@@ -28,19 +28,15 @@ internal static class Conservatory
     /// <summary>How near the smog the player may walk: far enough that its veil stays between them and the door.</summary>
     private const float SmogKeepOff = 0.7f;
 
-    public sealed record Furnished(FurnaceManager Furnace, VentItem Vent, InteractiveItem Chart, DoorItem SecondDoor, Smog.Cloud Smog, SceneObject Blocker)
-    {
-        /// <summary>What the player uses to lift the vent's flap.</summary>
-        public SceneObject VentHandle => Vent.Object.SelfAndDescendants().First(o => o.Name == "Flap handle");
-    }
+    public sealed record Furnished(DoorItem SecondDoor, Smog.Cloud Smog, SceneObject Blocker);
 
     public static Furnished Furnish(SceneObject area)
     {
         var p = Rooms.Conservatory;
         var room = new Room(area, p);
         var vent = room.Add(Vent.Over(PlantRecords.WindmillWort, RequirementRecords.Heat), Standing.At(FurnaceAt, p.Depth - (FurnaceLook.StoveSize.Z + 0.05f) - VentOut, turned: 180f));
-        var furnace = room.Add(Furnace.Feeding(vent), Standing.At(FurnaceAt, p.Depth - (FurnaceLook.StoveSize.Z * 0.5f) - 0.05f, turned: 180f));
-        var chart = room.Hang(Documents.Chart(ClueRecords.TemperatureChart, "CLUE_TEMPERATURECHART_NAME", "CLUE_TEMPERATURECHART_TEXT", 0.56f, VentChart.Height / VentChart.Width, texts =>
+        room.Add(Furnace.Feeding(vent), Standing.At(FurnaceAt, p.Depth - (FurnaceLook.StoveSize.Z * 0.5f) - 0.05f, turned: 180f));
+        room.Hang(Documents.Chart(ClueRecords.TemperatureChart, "CLUE_TEMPERATURECHART_NAME", "CLUE_TEMPERATURECHART_TEXT", 0.56f, VentChart.Height / VentChart.Width, texts =>
             VentChart.Build(texts("CLUE_TEMPERATURECHART_TITLE"), [.. VentChart.MountainVents.Select(v => v with { Name = texts(v.Name) })])), On.EastWall(at: 2.72f));
 
         // The smog's box runs across the room west of its edge; its veil stands at the edge, facing the way in.
@@ -56,6 +52,6 @@ internal static class Conservatory
         blocker.AddComponent<GroundBlocker>(b => b.Footprint = GroundBlocker.Rectangle(kept, p.Depth + 0.2f));
 
         var door = Doorways.Hang(area.Scene!, Doors.SecondDoor, Doorways.IntoThis, locked: true, puzzleFlag: 1);
-        return new Furnished(furnace, vent, chart, door, smog, blocker);
+        return new Furnished(door, smog, blocker);
     }
 }

@@ -12,7 +12,6 @@ using Quillmere.Content.Records;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Plants;
-using Quillmere.Game.Plants.Bench;
 
 namespace Quillmere.Content.Estate.Gatehouse;
 
@@ -25,7 +24,7 @@ internal static class Office
 {
     private const float DeskAt = 1.65f;
 
-    public sealed record Furnished(InteractiveItem Postcard, InteractiveItem Flora, InteractableDrawer Drawer, SeedBagItem Packet);
+    public sealed record Furnished(InteractiveItem Postcard, InteractiveItem Flora);
 
     public static Furnished Furnish(SceneObject area)
     {
@@ -36,7 +35,7 @@ internal static class Office
             texts => Postcard.Back(texts("CLUE_POSTCARDSICILY_TEXT"), texts("CLUE_POSTCARDSICILY_ADDRESS"))), at: (-0.22f, 0.12f), turned: 14f);
         desk.Top.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.3f, 0.2f), turned: -30f);
         desk.Top.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.48f, -0.12f));
-        var packet = desk.Top.Add(SeedPackets.Packet(PlantRecords.WindmillWort), at: (0.05f, 0.16f), turned: 12f);
+        desk.Top.Add(SeedPackets.Packet(PlantRecords.WindmillWort), at: (0.05f, 0.16f), turned: 12f);
         // Pushed back and turned as she left it, clear of the drawer.
         office.Add(Furniture.Chair, Standing.At(1.1f, DeskAt + 0.75f, turned: 125f));
 
@@ -64,6 +63,6 @@ internal static class Office
             new Vector3(p.MaxX - 0.03f, p.FloorY, Doors.OfficeToPottingRoom.Z + 0.7f));
 
         Doorways.Hang(area.Scene!, Doors.OfficeToPottingRoom, Doorways.IntoNext);
-        return new Furnished(postcard, flora, desk.Slide, packet);
+        return new Furnished(postcard, flora);
     }
 }

@@ -19,15 +19,13 @@ internal static class PottingRoom
 {
     private const float BenchAt = 3.95f;
 
-    public sealed record Furnished(PottingBenchManager Bench, Game.Plants.PotItem Pot);
-
-    public static Furnished Furnish(SceneObject area)
+    public static PottingBenchManager Furnish(SceneObject area)
     {
         var room = new Room(area, Rooms.PottingRoom);
         var bench = room.Add(PottingBench.Named("gatehouse"), Against.NorthWall(at: BenchAt));
 
         var table = room.Add(Furniture.SideTable, Against.SouthWall(at: 2.4f));
-        var pot = table.Add(FlowerPots.Pot(PotType.Terracotta), at: (-0.16f, 0.02f));
+        table.Add(FlowerPots.Pot(PotType.Terracotta), at: (-0.16f, 0.02f));
         table.Add(FlowerPots.Pot(PotType.Terracotta), at: (0.14f, 0.06f), turned: 40f);
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.02f, -0.14f), turned: 70f);
 
@@ -39,6 +37,6 @@ internal static class PottingRoom
             new System.Numerics.Vector3(p.MinX + BenchAt - PottingBench.Length, p.FloorY, p.MaxZ - 0.03f));
 
         Doorways.Hang(area.Scene!, Doors.PottingRoomToConservatory, Doorways.IntoNext);
-        return new Furnished(bench, pot);
+        return bench;
     }
 }

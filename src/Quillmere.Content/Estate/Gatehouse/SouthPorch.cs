@@ -24,16 +24,16 @@ internal static class SouthPorch
     public static readonly Vector3 GateFoot = new(-26f, EstateGround.Lane, 55.5f);
     public const float GateWidth = 3.3f;
 
-    public sealed record Furnished(Quillmere.Game.Puzzles.Common.KeyItem Key, DoorItem Gate, TriggerDetector Drive);
+    public sealed record Furnished(TriggerDetector Drive);
 
     public static Furnished Furnish(Scene scene)
     {
         // Open to the yard, so drawn from out of doors, like the gate.
         var porch = new Room(scene, Rooms.SouthPorch);
         var table = porch.Add(Furniture.SideTable, Against.NorthWall(at: 3.1f));
-        var key = table.Add(Keys.Lying(KeyRecords.EntranceGate), at: (0.05f, 0.04f), turned: 25f);
+        table.Add(Keys.Lying(KeyRecords.EntranceGate), at: (0.05f, 0.04f), turned: 25f);
 
-        var gate = Gates.Build(porch.Root, "gatehouse/entrance gate", GateFoot, 0f, GateWidth, KeyRecords.EntranceGate);
+        Gates.Build(porch.Root, "gatehouse/entrance gate", GateFoot, 0f, GateWidth, KeyRecords.EntranceGate);
 
         // Through the gate the drive begins, and with it the house's chapter.
         var drive = porch.Root.CreateChild("Top of the drive");
@@ -45,6 +45,6 @@ internal static class SouthPorch
             (c.ChapterConfig, c.ChapterSting) = (ChapterRecords.House, "sting/chapter-2");
         });
         var entered = drive.AddComponent<TriggerDetector>();
-        return new Furnished(key, gate, entered);
+        return new Furnished(entered);
     }
 }
