@@ -33,6 +33,20 @@ public sealed class IntegrationTests
         Assert.Contains("\"fixture\"", failure, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_chapters_opening_plays_from_the_lane_to_the_postcard_in_the_office()
+    {
+        using var session = GameSession.Headless();
+        var run = new IntegrationRun(session);
+        Assert.True(run.Run("ChapterOneOpening", () =>
+        {
+            session.ToTitle();
+            session.ToPlay();
+        }, out string failure), failure);
+        Assert.Empty(run.Errors);
+        Assert.True(run.Successful);
+    }
+
     private static SceneCatalog Catalog(bool unreadClue) => new SceneCatalog().Add(Path, scene =>
     {
         var runner = scene.CreateObject("Script").AddComponent<CommandRunner>();
