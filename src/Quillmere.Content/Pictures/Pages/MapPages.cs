@@ -23,6 +23,14 @@ public static class MapPages
         [MapType.SecondFloor] = [new(250, 400), new(450, 400)],
     };
 
+    /// <summary>Places drawn at their own spot on the grounds, whichever chapter names them: the gatehouse's rooms.</summary>
+    private static readonly Dictionary<string, Vector2> Placed = new(StringComparer.Ordinal)
+    {
+        ["PLACE_PORCH"] = new(150, 138),
+        ["PLACE_OFFICE"] = new(135, 196),
+        ["PLACE_CONSERVATORY"] = new(195, 222),
+    };
+
     public static void DrawLeft(PageSheet page, UIMapLeftPage map, IReadOnlyList<string> places)
     {
         page.Ground();
@@ -42,10 +50,11 @@ public static class MapPages
         for (int i = 0; i < places.Count && i < marks.Length; i++)
         {
             bool bell = map.MapType == MapType.Grounds && i == 0;
-            Number(page, marks[i], bell ? "" : (i + (map.MapType == MapType.Grounds ? 0 : 1)).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var at = map.MapType == MapType.Grounds && Placed.TryGetValue(places[i], out var own) ? own : marks[i];
+            Number(page, at, bell ? "" : (i + (map.MapType == MapType.Grounds ? 0 : 1)).ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (bell)
             {
-                Bell(page.Canvas, marks[i], 9);
+                Bell(page.Canvas, at, 9);
             }
         }
     }
@@ -106,7 +115,15 @@ public static class MapPages
     {
         float ink = drawn ? 1f : 0.35f;
         var c = Palette.Fade(Palette.Ink, ink);
-        MapHand.Path(s, [new(110, 140), new(150, 230), new(220, 320), new(300, 360)], 9);
+        // The lane along the top, the gatehouse on it with its three rooms, and the drive from its gate to the house.
+        MapHand.Path(s, [new(70, 112), new(260, 112)], 9);
+        MapHand.Wall(s, new(105, 160), new(225, 160), 4);
+        MapHand.Wall(s, new(225, 160), new(225, 240), 4);
+        MapHand.Wall(s, new(225, 240), new(105, 240), 4);
+        MapHand.Wall(s, new(105, 240), new(105, 160), 4);
+        MapHand.Wall(s, new(165, 160), new(165, 240), 2);
+        MapHand.Wall(s, new(165, 200), new(225, 200), 2);
+        MapHand.Path(s, [new(180, 250), new(180, 280), new(220, 320), new(300, 360)], 9);
         MapHand.Wall(s, new(280, 300), new(420, 300), 5);
         MapHand.Wall(s, new(420, 300), new(420, 400), 5);
         MapHand.Wall(s, new(420, 400), new(280, 400), 5);
