@@ -3,6 +3,8 @@ using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Pictures.Clues;
 using Quillmere.Content.Props.Furnace;
 using Quillmere.Content.Props.Furnishing;
+using Quillmere.Content.Props.Furniture;
+using Quillmere.Content.Props.Pots;
 using Quillmere.Content.Props.Papers;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Navigation;
@@ -38,6 +40,13 @@ internal static class Conservatory
         room.Add(Furnace.Feeding(vent), Standing.At(FurnaceAt, p.Depth - (FurnaceLook.StoveSize.Z * 0.5f) - 0.05f, turned: 180f));
         room.Hang(Documents.Chart(ClueRecords.TemperatureChart, "CLUE_TEMPERATURECHART_NAME", "CLUE_TEMPERATURECHART_TEXT", 0.56f, VentChart.Height / VentChart.Width, texts =>
             VentChart.Build(texts("CLUE_TEMPERATURECHART_TITLE"), [.. VentChart.MountainVents.Select(v => v with { Name = texts(v.Name) })])), On.EastWall(at: 2.72f));
+
+        // Her seed pans wait along the sunny south windows, empty since the spring she left.
+        var staging = room.Add(Furniture.HallTable, Against.SouthWall(at: 5.4f));
+        for (int i = 0; i < 4; i++)
+        {
+            staging.Add(FlowerPots.Pot(Game.Plants.PotItem.PotType.Terracotta), at: (-0.5f + (i * 0.3f), 0.02f + (0.08f * (i % 2))), turned: i * 50f);
+        }
 
         // The smog's box runs across the room west of its edge; its veil stands at the edge, facing the way in.
         float depth = (-SmogEdge - p.MinX) * 2f;

@@ -46,6 +46,12 @@ internal static class Office
             texts => WildflowerPage.Build(texts("CLUE_EUROPEANWILDFLOWERS_NAME"), texts("CLUE_EUROPEANWILDFLOWERS_TEXT"), 212),
         ]), at: (0.17f, 0.03f), turned: 0f);
 
+        var reading = office.Add(Furniture.SideTable, Against.SouthWall(at: 1.2f));
+        reading.Add(Volumes.Book("OFFICE_BOOK_SEEDS", colour: 1), at: (-0.12f, 0.05f), turned: -8f);
+        reading.Add(Volumes.Book("OFFICE_BOOK_LETTERS", colour: 2), at: (0.14f, 0.02f), turned: 14f);
+        reading.Add(Volumes.Tin("OFFICE_TIN"), at: (0.02f, -0.14f));
+        office.Add(Furniture.Chair, Standing.At(2.1f, 0.75f, turned: 200f));
+
         var mantel = office.Add(Furniture.SideTable, Against.EastWall(at: 2.4f));
         mantel.Add(Keepsakes.Clock("ambience/clock"), at: (0.05f, 0.02f));
         office.Hang(Documents.Chart(null, "OFFICE_LABELS_NAME", "OFFICE_LABELS_NOTE", 0.62f, LabelBoard.Aspect, LabelBoard.Draw), On.EastWall(at: 4.0f, height: 1.5f));

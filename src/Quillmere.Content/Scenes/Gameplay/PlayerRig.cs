@@ -37,10 +37,13 @@ public static class PlayerRig
     public const int OutlineWidth = 3;
 
     // Offsets from the eye: held things low on the right, examined ones close in the middle, the book a little lower.
+    // The book's camera sees it through a narrow lens, as its reveal ends, so book and parcel are held out far enough
+    // for that lens to take them in whole.
     private static readonly Vector3 Holding = new(0.22f, -0.24f, 0.5f);
     private static readonly Vector3 Examination = new(0f, 0f, 0.8f);
-    private static readonly Vector3 BookPlace = new(0f, -0.05f, 0.55f);
-    private static readonly Vector3 ParcelPlace = new(0f, -0.3f, 0.6f);
+    private static readonly Vector3 BookPlace = new(0f, 0.02f, 1.75f);
+    private static readonly Vector3 ParcelPlace = new(0f, 0.02f, 1.8f);
+    private const float BookFieldOfView = 30f;
     private static readonly Vector3 CentreRay = new(0f, 0f, 0.05f);
 
     /// <summary>Both detection registries; they are made before anything that registers with them.</summary>
@@ -79,6 +82,7 @@ public static class PlayerRig
         // The close-up cameras draw only their own layer, sharp, over the blurred view.
         var examination = Overlay(eye, "Examination Camera", examined, order: 1);
         var bookCamera = Overlay(eye, "Herbarium Camera", book, order: 2);
+        bookCamera.FieldOfView = BookFieldOfView;
         var lamp = eye.CreateChild("Inspection Light").AddComponent<PointLight>(l => l.Color = new Vector3(1f, 0.95f, 0.85f));
 
         player.AddComponent<PlayerMovementManager>(m =>
