@@ -1,6 +1,6 @@
-using Quillmere.Engine;
 using Quillmere.Content.Sounds.Music;
 using Quillmere.Content.Sounds.Voices;
+using Quillmere.Engine;
 using Quillmere.Engine.Audio;
 using static Quillmere.Content.Sounds.Events.EventKit;
 

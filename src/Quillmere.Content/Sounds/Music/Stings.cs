@@ -12,8 +12,12 @@ internal static class Stings
     /// <summary>One sting for each chapter, 1 to 5.</summary>
     public static Tune Chapter(int chapter) => chapter switch
     {
-        // The gatehouse: strings alone, a question in C.
-        1 => Cue(72f, 4).Part(Strings, "| C4:1 E4 G4 C5 | B4:2 G4+D5:2 |", 0.5f).Part(Strings, "| C3:4 | G2+D3:4 |", 0.45f),
+        // The gatehouse: the title's pick-up of two notes, here climbing to a held F, falling back and stopping on
+        // C, over a bass that does not go home: the house is still ahead.
+        1 => Cue(84f, 3)
+            .Part(Piano, "| r:1 C5 D5 | F5:2 E5:1 | D5:1 C5 A4 | C5:3 |", 0.45f)
+            .Part(Piano, "| r:1 A3+C4:2 | r:1 A3+D4:2 | r:1 F3+A3:2 | r:1 E3+G3:2 |", 0.25f)
+            .Part(Strings, "| F2:3 | Bb1+F2:3 | D2+A2:3 | C2+G2:3 |", 0.45f),
         // The house: the piano opens its doors, G major, broad.
         2 => Cue(66f, 4).Part(Piano, "| G4:1 B4 D5 G5 | F#5:2 G5+D5+B4:2 |", 0.5f).Part(Piano, "| G2+D3:4 | D2+A2:2 G2+D3:2 |", 0.35f),
         // The walled garden: the harpsichord, bright, D major.
