@@ -17,7 +17,7 @@ public class RepeatTests
     /// The one-shots that are the same every time on purpose: music and the book's little cues, which are scored, and
     /// the bells, whose pitches the player learns by ear.
     /// </summary>
-    private static readonly string[] AlwaysAlike = ["bell/", "ui/correct-clues", "ui/solidify-clues", "ui/seed-reveal", "ui/plant-reveal", "ui/herbarium-updated", "ui/herbarium-onboarding"];
+    private static readonly string[] AlwaysAlike = ["bell/", "ui/correct-clues", "ui/solidify-clues", "ui/seed-reveal", "ui/plant-reveal", "ui/herbarium-updated", "ui/herbarium-onboarding", "book/first-open"];
 
     [Fact]
     public void Every_sound_of_the_world_comes_out_a_little_different_when_it_is_played_twice_running()

@@ -9,6 +9,9 @@ namespace Quillmere.Content.Sounds.Events;
 /// <summary>The screens, the herbarium book and the things the player handles: buttons, pages, clues, seeds and pots.</summary>
 internal static class InterfaceEvents
 {
+    /// <summary>About as long as the parcel's paper takes to fall open.</summary>
+    private const float UnwrapSeconds = 1.6f;
+
     public static IEnumerable<SoundEvent> All()
     {
         // A button is a small wooden tick, as of a box's lid, never an electronic beep.
@@ -20,6 +23,8 @@ internal static class InterfaceEvents
         yield return Near("ui/herbarium-updated", 0.4f, [Clips.Made("ui/herbarium-updated", Stings.Updated().Render)], pitch: 0f, level: 0f);
         yield return Near("ui/herbarium-onboarding", 0.3f, [Clips.Made("ui/herbarium-onboarding", Stings.Onboarding().Render)], pitch: 0f, level: 0f);
 
+        yield return Near("book/first-open", 0.35f, [Clips.Made("book/first-open", Stings.FirstOpen().Render)], pitch: 0f, level: 0f);
+        yield return Near("paper/unwrap", 0.45f, Clips.Takes("paper/unwrap", 2, r => Paper.Unwrap(r, UnwrapSeconds)));
         yield return Near("book/open", 0.5f, Clips.Takes("book/open", 3, r => Paper.Cover(r, closing: false)));
         yield return Near("book/close", 0.5f, Clips.Takes("book/close", 3, r => Paper.Cover(r, closing: true)));
         yield return Near("book/page-flick", 0.45f, Clips.Takes("book/page-flick", 5, Paper.Flick));

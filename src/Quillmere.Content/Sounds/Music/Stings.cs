@@ -37,6 +37,9 @@ internal static class Stings
         .Part(Piano, "| r:1 A4 C5 | D5:2 F5:1 | E5:1 D5 C5 | F5+A5:3 |", 0.5f)
         .Part(Piano, "| F2+C3:3 | Bb1+F2:3 | C2+G2:3 | F2+C3:3 |", 0.35f);
 
+    /// <summary>The book opened for the first time: the title's call, softly, and the chord it leans on.</summary>
+    public static Tune FirstOpen() => Cue(72f, 3).Part(Piano, "| r:1 A4 C5 | D5:3 |", 0.4f).Part(Piano, "| r:1 F3+C4:2 | Bb2+F3+D4:3 |", 0.25f);
+
     /// <summary>The clues settle into place: three notes of the music box, rising.</summary>
     public static Tune CorrectClues() => Cue(120f, 4).Part(MusicBox.Voice, "| C6:1/2 E6 G6:3 |", 0.45f);
 
