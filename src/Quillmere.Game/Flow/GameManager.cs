@@ -59,6 +59,8 @@ public sealed partial class GameManager : SingletonManager<GameManager>, IGameSe
             SaveManager.Instance?.AutoSave();
         }
 
+        // Volumes answer the player only from here, once the saved state is back, so a load cannot set them off.
+        World.Physics.Triggers.Enabled = true;
         GameEvents.OnGameStarted.Raise();
     }
 
@@ -107,6 +109,7 @@ public sealed partial class GameManager : SingletonManager<GameManager>, IGameSe
     {
         base.OnDestroyed();
         _subscriptions.Clear();
+        World.Physics.Triggers.Enabled = false;
     }
 
     // The host stops after the frame in which quitting was asked for: play since the last save goes with it unless saved now.

@@ -42,11 +42,23 @@ public sealed class AmbientTriggerZone : GuidComponent, ISaveItem, ITriggerListe
 
     public void OnTriggerExited(SceneObject other)
     {
-        if (other.Tag == Tags.Player)
+        if (other.Tag != Tags.Player)
         {
-            Exit();
+            return;
         }
+
+        // An area drawn as several boxes that meet or overlap: stepping from one into the next must not silence it.
+        if (IsHeldByAnotherZone())
+        {
+            _isInside = false;
+            return;
+        }
+
+        Exit();
     }
+
+    private bool IsHeldByAnotherZone() =>
+        World.FindAll<AmbientTriggerZone>().Any(z => z != this && z.IsInside && z.AmbientLoopEventPlay == AmbientLoopEventPlay);
 
     public string ToJson() => SaveJson.Write(_ambientZoneSaveData);
 

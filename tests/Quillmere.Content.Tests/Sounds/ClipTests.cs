@@ -1,3 +1,4 @@
+using Quillmere.Engine.Audio;
 using Quillmere.Engine.Audio.Synthesis;
 
 namespace Quillmere.Content.Tests.Sounds;
@@ -8,15 +9,19 @@ public class ClipTests
     private const float Ceiling = -1f;
 
     [Fact]
-    public void Every_clip_is_made_finite_and_audible_and_peaks_below_the_ceiling_at_its_event_s_level()
+    public void Every_clip_is_made_finite_and_audible_and_peaks_below_the_ceiling_at_its_event_s_loudest()
     {
         var faults = new List<string>();
         foreach (var e in Rendered.Events)
         {
+            // The loudest a voice can be: its level, the most a post may raise it, and its parameters turned fully up.
+            float loudest = SampleMath.GainToDecibels(e.Volume) + e.LevelVariation + SampleMath.GainToDecibels(e.Parameters
+                .Where(p => p.Target == ParameterTarget.Level)
+                .Aggregate(1f, (gain, p) => gain * Enumerable.Range(0, 101).Max(i => p.Evaluate(i / 100f))));
             foreach (var source in e.Clips)
             {
                 var clip = Rendered.Clips[source];
-                float peak = Measure.PeakDecibels(clip.Samples) + SampleMath.GainToDecibels(e.Volume);
+                float peak = Measure.PeakDecibels(clip.Samples) + loudest;
                 if (clip.Frames == 0 || clip.Samples.Any(s => !float.IsFinite(s)))
                 {
                     faults.Add($"{source.Name}: empty or not finite");

@@ -35,6 +35,28 @@ public sealed class AmbienceTests : GameTest
     }
 
     [Fact]
+    public void An_area_of_two_overlapping_zones_keeps_its_loop_from_one_into_the_other_and_stops_it_on_leaving_both()
+    {
+        using var stage = new SoundStage();
+        stage.Loop("lane air");
+        stage.Control("lane hush", SoundAction.Stop, "lane air");
+        (string, string) lane = ("lane air", "lane hush");
+        var north = stage.Volume<AmbientTriggerZone>("lane north", Vector3.Zero, z => (z.AmbientLoopEventPlay, z.AmbientLoopEventStop) = lane);
+        var south = stage.Volume<AmbientTriggerZone>("lane south", new Vector3(0, 0, -1.5f), z => (z.AmbientLoopEventPlay, z.AmbientLoopEventStop) = lane);
+        var player = stage.Body(new Vector3(0, 0, 0.5f));
+        stage.Host.Step();
+
+        player.Teleport(new Vector3(0, 0, -0.75f));
+        player.Teleport(new Vector3(0, 0, -2f));
+        Assert.Equal((false, true), (north.IsInside, south.IsInside));
+        Assert.Equal(["lane air"], stage.TakePlaying().Distinct());
+
+        player.Teleport(new Vector3(0, 0, -0.75f));
+        player.Teleport(Away);
+        Assert.Empty(stage.TakePlaying());
+    }
+
+    [Fact]
     public void Crossing_a_live_point_swaps_the_ambience_and_the_live_points_and_other_switches_keep_still()
     {
         using var stage = new SoundStage();

@@ -96,6 +96,7 @@ public static class PottingBench
             t.RepeatTrigger = true;
             t.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("drawer " + index));
             t.InteractionNameLocalised = "BENCH_DRAWER_EMPTY";
+            t.AudioClip = "drawer/open";
         });
         var start = drawer.CreateChild("Seed start");
         start.Transform.LocalPosition = new Vector3(0f, 0.01f, 0.06f);
@@ -120,6 +121,7 @@ public static class PottingBench
             t.RepeatTrigger = true;
             t.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("soil"));
             t.InteractionNameLocalised = "BENCH_SOIL";
+            t.AudioClip = "pot/soil-scoop";
         });
         SackAnimator(sack);
         return (sack.AddComponent<SoilBagItem>(), trigger);
@@ -149,6 +151,7 @@ public static class PottingBench
             t.RepeatTrigger = true;
             t.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("can"));
             t.InteractionNameLocalised = "BENCH_WATER";
+            t.AudioClip = "pot/water";
         });
         var tip = can.CreateChild("Spout");
         tip.Transform.LocalPosition = new Vector3(0f, 0.2f, 0.26f);

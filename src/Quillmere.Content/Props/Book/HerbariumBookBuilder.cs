@@ -131,6 +131,7 @@ public static class HerbariumBookBuilder
             b.Key = key;
             b.WrappingCelandine = celandine;
             b.UnwrapAnimation = unwrap;
+            (b.UnwrapHerbarium, b.FirstTimeOpen) = ("paper/unwrap", "book/first-open");
             b.HerbariumItem = model;
             b.WrappingPublisher = publisher;
             b.WrapAnimation = wrap;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Engine.Collision;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
@@ -36,6 +37,9 @@ public static class PlayerRig
     /// <summary>The item outline's width in pixels of a 1080-line screen.</summary>
     public const int OutlineWidth = 3;
 
+    /// <summary>How far from the player's pivot a trigger volume is touched: about a person's half-width.</summary>
+    public const float BodyRadius = 0.3f;
+
     // Offsets from the eye: held things low on the right, examined ones close in the middle, the book a little lower.
     // The book's camera sees it through a narrow lens, as its reveal ends, so book and parcel are held out far enough
     // for that lens to take them in whole.
@@ -59,6 +63,9 @@ public static class PlayerRig
     public static PlayerManager Build(Scene scene, Vector3 standing, float yaw = 0f)
     {
         var player = scene.CreateObject("Player");
+        // Trigger volumes (the air of each area, chapter starts, hints) know the player by this tag and this body.
+        player.Tag = Tags.Player;
+        player.AddComponent<TriggerBody>(b => b.Radius = BodyRadius);
         player.Transform.Position = standing + new Vector3(0f, PlayerMovementManager.EyeHeight, 0f);
         player.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
         var eye = player.CreateChild("Main Camera");

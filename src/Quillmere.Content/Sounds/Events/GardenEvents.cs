@@ -43,8 +43,8 @@ internal static class GardenEvents
             return s;
         }));
 
-        yield return Placed("device/lift-up", 0.6f, Clips.Takes("device/lift-up", 1, r => Metal.Chain(r, 4f, 9f)), pitch: 0f);
-        yield return Placed("device/lift-down", 0.6f, Clips.Takes("device/lift-down", 1, r => Metal.Chain(r, 4f, 7f)), pitch: 0f);
+        yield return Placed("device/lift-up", 0.6f, Clips.Takes("device/lift-up", 1, r => Metal.Chain(r, 4f, 9f)), pitch: 0.3f);
+        yield return Placed("device/lift-down", 0.6f, Clips.Takes("device/lift-down", 1, r => Metal.Chain(r, 4f, 7f)), pitch: 0.3f);
         yield return Placed("device/shutter-open", 0.5f, Clips.Takes("device/shutter-open", 2, r => Shutter(r, opening: true)));
         yield return Placed("device/shutter-close", 0.5f, Clips.Takes("device/shutter-close", 2, r => Shutter(r, opening: false)));
 

@@ -12,7 +12,10 @@ internal static class GroundEvents
     /// <summary>Takes of each footstep, so a walk never repeats the same step twice running.</summary>
     private const int StepTakes = 6;
 
-    /// <summary>Length of every area's loop: long enough that its birds and gusts do not seem to come round again.</summary>
+    /// <summary>
+    /// Length of every area's loop: long enough that its birds and gusts do not seem to come round again, and a whole
+    /// even number of the office clock's beats, so its tick and tock keep their order across the seam.
+    /// </summary>
     private const float AirSeconds = 40f;
 
     /// <summary>The grounds the player walks, by name, with the step each makes and how loud it is.</summary>
@@ -30,9 +33,12 @@ internal static class GroundEvents
     public static IReadOnlyList<(string Area, float Volume, Func<Rng, float, float[]> Air)> Areas { get; } =
     [
         ("lane", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.5f, birds: 1f, rooks: 1f)),
-        ("gatehouse", 0.3f, Indoors),
-        ("conservatory", 0.3f, (r, s) => Mix(Indoors(r, s), Fire.Roar(r, s), 0.15f)),
-        ("house", 0.3f, Indoors),
+        ("gatehouse", 0.3f, Rooms.Still),
+        ("gatehouse-office", 0.3f, Rooms.Office),
+        ("gatehouse-conservatory", 0.3f, Rooms.Conservatory),
+        ("gatehouse-furnace", 0.3f, Rooms.FurnaceRoom),
+        ("conservatory", 0.3f, (r, s) => Mix(Rooms.Still(r, s), Fire.Roar(r, s), 0.15f)),
+        ("house", 0.3f, Rooms.Still),
         ("walled-garden", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.25f, birds: 1.6f, rooks: 0.3f)),
         ("orchard", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.7f, birds: 0.8f, rooks: 1.2f)),
         ("back-garden", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.4f, birds: 1.3f, rooks: 0.6f)),
@@ -88,20 +94,6 @@ internal static class GroundEvents
             new ParameterMapping(SoundParameters.WindSpeed, ParameterTarget.Filter, (0f, 700f), (1f, 12000f)),
         ]);
         yield return Stop("ambience/tower-stop", 2f, "ambience/tower");
-    }
-
-    /// <summary>Inside a shut-up house: a faint draught under the doors and the odd settling creak of the boards.</summary>
-    private static float[] Indoors(Rng r, float seconds)
-    {
-        var s = Air.Wind(r, seconds, 0.1f);
-        Synth.LowPass(s, 500f);
-        SampleMath.Scale(s, 0.5f);
-        for (float t = r.Range(3f, 8f); t < seconds - 1f; t += r.Range(7f, 14f))
-        {
-            Synth.Add(s, Doors.Creak(r, r.Range(0.3f, 0.6f), r.Range(25f, 45f)), t, 0.08f);
-        }
-
-        return s;
     }
 
     /// <summary>Under the terrace: a close, still air, and drips falling into the pool at their own slow pace.</summary>

@@ -86,8 +86,8 @@ internal static class HouseEvents
         }));
         yield return Loop("water/tap", 0.5f, Clips.Loop("water/tap", 6f, (r, s) => Water.Running(r, s, 0.7f, 1.3f)), placed: true, fade: 0.3f, range: 15f);
         yield return Stop("water/tap-stop", 0.4f, "water/tap");
-        yield return Placed("water/bath-fill", 0.55f, [Clips.One("water/bath-fill", r => Faded(Water.BathFill(r, 9f), 0.5f, 2f))], pitch: 0f, level: 0f);
-        yield return Placed("water/bath-drain", 0.55f, Clips.Takes("water/bath-drain", 1, Water.Drain), pitch: 0f);
+        yield return Placed("water/bath-fill", 0.55f, [Clips.One("water/bath-fill", r => Faded(Water.BathFill(r, 9f), 0.5f, 2f))], pitch: 0.4f, level: 0.5f);
+        yield return Placed("water/bath-drain", 0.55f, Clips.Takes("water/bath-drain", 2, Water.Drain), pitch: 0.3f);
         yield return Placed("water/splash", 0.55f, Clips.Takes("water/splash", 3, Water.Splash));
         yield return Near("water/rust", 0.5f, Clips.Takes("water/rust", 1, Water.Rust));
         yield return Placed("water/flush", 0.55f, Clips.Takes("water/flush", 1, Water.Flush), pitch: 0.2f);

@@ -1,5 +1,6 @@
 using Quillmere.Content.Sounds.Music;
 using Quillmere.Content.Sounds.Voices;
+using Quillmere.Engine;
 using Quillmere.Engine.Audio;
 using static Quillmere.Content.Sounds.Events.EventKit;
 
@@ -8,10 +9,13 @@ namespace Quillmere.Content.Sounds.Events;
 /// <summary>The screens, the herbarium book and the things the player handles: buttons, pages, clues, seeds and pots.</summary>
 internal static class InterfaceEvents
 {
+    /// <summary>About as long as the parcel's paper takes to fall open.</summary>
+    private const float UnwrapSeconds = 1.6f;
+
     public static IEnumerable<SoundEvent> All()
     {
         // A button is a small wooden tick, as of a box's lid, never an electronic beep.
-        yield return Near("ui/click", 0.35f, Clips.Takes("ui/click", 4, r => Synth.Strike(r, 0.7f, 5000f, 0.4f, (1250f, 1f, 0.03f), (2900f, 0.5f, 0.02f), (600f, 0.3f, 0.025f))));
+        yield return Near("ui/click", 0.35f, Clips.Takes("ui/click", 4, Click));
         yield return Near("ui/correct-clues", 0.35f, [Clips.Made("ui/correct-clues", Stings.CorrectClues().Render)], pitch: 0f, level: 0f);
         yield return Near("ui/solidify-clues", 0.45f, [Clips.Made("ui/solidify-clues", Stings.Solidify().Render)], pitch: 0f, level: 0f);
         yield return Near("ui/seed-reveal", 0.35f, [Clips.Made("ui/seed-reveal", Stings.SeedReveal().Render)], pitch: 0f, level: 0f);
@@ -19,6 +23,8 @@ internal static class InterfaceEvents
         yield return Near("ui/herbarium-updated", 0.4f, [Clips.Made("ui/herbarium-updated", Stings.Updated().Render)], pitch: 0f, level: 0f);
         yield return Near("ui/herbarium-onboarding", 0.3f, [Clips.Made("ui/herbarium-onboarding", Stings.Onboarding().Render)], pitch: 0f, level: 0f);
 
+        yield return Near("book/first-open", 0.35f, [Clips.Made("book/first-open", Stings.FirstOpen().Render)], pitch: 0f, level: 0f);
+        yield return Near("paper/unwrap", 0.45f, Clips.Takes("paper/unwrap", 2, r => Paper.Unwrap(r, UnwrapSeconds)));
         yield return Near("book/open", 0.5f, Clips.Takes("book/open", 3, r => Paper.Cover(r, closing: false)));
         yield return Near("book/close", 0.5f, Clips.Takes("book/close", 3, r => Paper.Cover(r, closing: true)));
         yield return Near("book/page-flick", 0.45f, Clips.Takes("book/page-flick", 5, Paper.Flick));
@@ -66,5 +72,14 @@ internal static class InterfaceEvents
             ],
         };
         yield return Stop("item/turn-stop", 0.15f, "item/turn");
+    }
+
+    /// <summary>A fingernail on a small box of seasoned wood: a rounded tick, its pitch a little different on each box.</summary>
+    private static float[] Click(Rng r)
+    {
+        float f = r.Range(0.94f, 1.06f);
+        var s = Synth.Strike(r, 0.7f, 4000f, 0.12f, (1250f * f, 1f, 0.03f), (2900f * f, 0.45f, 0.02f), (600f * f, 0.35f, 0.03f));
+        Synth.LowPass(s, 6000f);
+        return s;
     }
 }

@@ -17,10 +17,11 @@ internal static class GrowthPhrases
 
     public static IReadOnlyList<Phrase> All { get; } =
     [
-        // Sails turning: a figure that circles round and round, G major.
-        new("windmill-wort", 132f, 3, Strings,
-            "| G4:1/2 B4 D5 B4 G4 B4 | C5:1/2 E5 G5 E5 C5 E5 | D5:1/2 F#5 A5 F#5 D5 A4 | B4+D5+G5:3 |",
-            "| G2:3 | C3:3 | D3:3 | G2+D3:3 |"),
+        // Sails turning: each bar a figure that goes round and lands on a sail's tip, the tips climbing a scale and
+        // coming back round to G, the way the four petals do.
+        new("windmill-wort", 108f, 3, Piano,
+            "| G4:1/2 D5 B4 D5 G5:1 | A4:1/2 E5 C5 E5 A5:1 | B4:1/2 F#5 D5 F#5 B5:1 | C5:1/2 G5 E5 G5 C6:1 | B5:1 A5 F#5 | G5:3 |",
+            "| G2:3 | C3:3 | D3:3 | C3:3 | D3:3 | G2+D3:3 |"),
         // Lightning: a forked fall from high, then the thunder's echo low down, E minor.
         new("fulguria", 96f, 4, Piano,
             "| B6:1/4 G6 E6 B5 r:3 | E5:1/2 F#5 G5:1 B4:2 |",

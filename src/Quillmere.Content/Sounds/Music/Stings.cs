@@ -12,8 +12,12 @@ internal static class Stings
     /// <summary>One sting for each chapter, 1 to 5.</summary>
     public static Tune Chapter(int chapter) => chapter switch
     {
-        // The gatehouse: strings alone, a question in C.
-        1 => Cue(72f, 4).Part(Strings, "| C4:1 E4 G4 C5 | B4:2 G4+D5:2 |", 0.5f).Part(Strings, "| C3:4 | G2+D3:4 |", 0.45f),
+        // The gatehouse: the title's pick-up of two notes, here climbing to a held F, falling back and stopping on
+        // C, over a bass that does not go home: the house is still ahead.
+        1 => Cue(84f, 3)
+            .Part(Piano, "| r:1 C5 D5 | F5:2 E5:1 | D5:1 C5 A4 | C5:3 |", 0.45f)
+            .Part(Piano, "| r:1 A3+C4:2 | r:1 A3+D4:2 | r:1 F3+A3:2 | r:1 E3+G3:2 |", 0.25f)
+            .Part(Strings, "| F2:3 | Bb1+F2:3 | D2+A2:3 | C2+G2:3 |", 0.45f),
         // The house: the piano opens its doors, G major, broad.
         2 => Cue(66f, 4).Part(Piano, "| G4:1 B4 D5 G5 | F#5:2 G5+D5+B4:2 |", 0.5f).Part(Piano, "| G2+D3:4 | D2+A2:2 G2+D3:2 |", 0.35f),
         // The walled garden: the harpsichord, bright, D major.
@@ -32,6 +36,9 @@ internal static class Stings
     public static Tune FinalPost() => Cue(66f, 3)
         .Part(Piano, "| r:1 A4 C5 | D5:2 F5:1 | E5:1 D5 C5 | F5+A5:3 |", 0.5f)
         .Part(Piano, "| F2+C3:3 | Bb1+F2:3 | C2+G2:3 | F2+C3:3 |", 0.35f);
+
+    /// <summary>The book opened for the first time: the title's call, softly, and the chord it leans on.</summary>
+    public static Tune FirstOpen() => Cue(72f, 3).Part(Piano, "| r:1 A4 C5 | D5:3 |", 0.4f).Part(Piano, "| r:1 F3+C4:2 | Bb2+F3+D4:3 |", 0.25f);
 
     /// <summary>The clues settle into place: three notes of the music box, rising.</summary>
     public static Tune CorrectClues() => Cue(120f, 4).Part(MusicBox.Voice, "| C6:1/2 E6 G6:3 |", 0.45f);

@@ -13,14 +13,17 @@ internal static class Clockwork
     public const float PaddleInterval = 60f / (8f * 12f);
 
     /// <summary>Ticks through the whole of <paramref name="seconds"/>, so a loop cut from it keeps the beat across its seam.</summary>
-    public static float[] Clock(Rng r, float seconds)
+    public static float[] Clock(Rng r, float seconds) => Clock(r, seconds, ClockBeat);
+
+    /// <summary>A clock of another pace; a loop keeps its beat when it lasts a whole, even number of beats.</summary>
+    public static float[] Clock(Rng r, float seconds, float beat)
     {
         var s = Synth.Silence(seconds);
-        for (int i = 0; i * ClockBeat < seconds; i++)
+        for (int i = 0; i * beat < seconds; i++)
         {
             float hz = i % 2 == 0 ? 2350f : 2050f;
             var tick = Synth.Strike(r, r.Range(0.85f, 1f), 8000f, 0.3f, (hz, 1f, 0.05f), (hz * 1.87f, 0.5f, 0.03f), (320f, 0.4f, 0.08f), (610f, 0.3f, 0.06f));
-            Synth.Add(s, tick, i * ClockBeat, 1f);
+            Synth.Add(s, tick, i * beat, 1f);
         }
 
         return s;

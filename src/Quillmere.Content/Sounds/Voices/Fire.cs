@@ -34,7 +34,9 @@ internal static class Fire
     public static float[] Log(Rng r, bool catches)
     {
         var s = Synth.Silence(2.5f);
-        Synth.Add(s, Synth.Strike(r, 1f, 1200f, 0.5f, (140f, 1f, 0.1f), (330f, 0.6f, 0.07f), (760f, 0.3f, 0.04f)), 0f, 1f);
+        // No two logs are cut alike, so each knocks at pitches of its own.
+        float size = r.Range(0.85f, 1.15f);
+        Synth.Add(s, Synth.Strike(r, 1f, 1200f, 0.5f, (140f * size, 1f, 0.1f), (330f * size * r.Range(0.92f, 1.08f), 0.6f, 0.07f), (760f * size * r.Range(0.92f, 1.08f), 0.3f, 0.04f)), 0f, 1f);
         var fire = Crackling(r, 2.2f);
         new Envelope(catches ? 0.3f : 0.6f, 0f, 1f, 0.8f).Apply(fire, 1.4f);
         Synth.Add(s, fire, 0.2f, catches ? 0.9f : 0.5f);

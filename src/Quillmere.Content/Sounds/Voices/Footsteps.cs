@@ -43,6 +43,7 @@ internal static class Footsteps
             Synth.Add(s, Doors.Creak(r, 0.18f, r.Range(380f, 520f)), 0.12f, 0.12f);
         }
 
+        Synth.LowPass(s, 9000f);
         return s;
     }
 
@@ -89,7 +90,13 @@ internal static class Footsteps
         // Flagstones do not give: a hard, short click with the slightest ring of the slab.
         (float, float, float)[] slab = [(160f * f, 0.7f, 0.05f), (980f * f, 0.6f, 0.03f), (1850f * f, 0.5f, 0.025f), (3100f * f, 0.35f, 0.015f), (4600f * f, 0.2f, 0.01f)];
         Synth.Add(s, Synth.Strike(r, r.Range(0.85f, 1f), 6000f, 0.8f, slab), 0f, 1f);
-        Synth.Add(s, Synth.Strike(r, r.Range(0.55f, 0.75f), 7000f, 0.8f, slab), Toe(r), 0.7f);
+        float toe = Toe(r);
+        Synth.Add(s, Synth.Strike(r, r.Range(0.55f, 0.75f), 7000f, 0.8f, slab), toe, 0.7f);
+        // The weight coming down, and the grit under the sole scuffed as the toe rolls off.
+        Synth.Add(s, Thump(r, r.Range(75f, 95f), 0.04f), 0f, 0.3f);
+        Synth.Add(s, Synth.Burst(r, NoiseFilter.BandPass, r.Range(2200f, 3200f), 0.01f, 0.06f, 0.7f, endHz: 1600f), toe + 0.01f, 0.12f);
+        // A sole is leather, not a hammer: the edge of the click is rounded off.
+        Synth.LowPass(s, 8000f);
         return s;
     }
 

@@ -38,6 +38,27 @@ internal static class Paper
         return s;
     }
 
+    /// <summary>
+    /// A parcel opened: the string pulled off with a short rasp, then the stiff brown paper folded back flap by
+    /// flap, each one crackling along its crease, over about <paramref name="seconds"/>.
+    /// </summary>
+    public static float[] Unwrap(Rng r, float seconds)
+    {
+        var s = Synth.Silence(seconds + 0.4f);
+        Synth.Add(s, Synth.Burst(r, NoiseFilter.BandPass, r.Range(900f, 1300f), 0.03f, 0.16f, 1.4f, endHz: 2200f), 0f, 0.35f);
+        const int flaps = 4;
+        for (int i = 0; i < flaps; i++)
+        {
+            float at = 0.2f + ((seconds - 0.3f) * i / flaps) + r.Range(-0.04f, 0.04f);
+            Synth.Add(s, Synth.Burst(r, NoiseFilter.BandPass, r.Range(1100f, 1700f), 0.1f, 0.25f, 0.5f, endHz: r.Range(2400f, 3200f)), at, 0.45f);
+            Synth.Scatter(s, r, 14, at + 0.03f, at + 0.3f, g => Synth.Burst(g, NoiseFilter.HighPass, g.Range(2000f, 4500f), 0.001f, 0.012f, 0.9f), 0.45f);
+            Synth.Add(s, Synth.Burst(r, NoiseFilter.LowPass, 600f, 0.005f, 0.05f, 0.7f), at + 0.3f, 0.3f);
+        }
+
+        Synth.LowPass(s, 9000f);
+        return s;
+    }
+
     /// <summary>A nib scratching across a page, stroke after stroke.</summary>
     public static float[] Writing(Rng r, float seconds)
     {
