@@ -49,7 +49,7 @@ internal static class GatehouseScene
         var air = scene.CreateObject("Gatehouse air");
         AirZones.Zone(air, "gatehouse", Rooms.Office.MinX, Rooms.Office.MinZ, Rooms.Office.MaxX, Rooms.Office.MaxZ, Storeys.Gatehouse);
         AirZones.Zone(air, "gatehouse", Rooms.PottingRoom.MinX, Rooms.PottingRoom.MinZ, Rooms.PottingRoom.MaxX, Rooms.PottingRoom.MaxZ, Storeys.Gatehouse);
-        AirZones.Zone(air, "conservatory", Rooms.Conservatory.MinX, Rooms.Conservatory.MinZ, Rooms.Conservatory.MaxX, Rooms.Conservatory.MaxZ, Storeys.Gatehouse);
+        AirZones.Zone(air, "gatehouse-conservatory", Rooms.Conservatory.MinX, Rooms.Conservatory.MinZ, Rooms.Conservatory.MaxX, Rooms.Conservatory.MaxZ, Storeys.Gatehouse);
         ChapterOneTest.Build(scene, lane, office);
     }
 }
