@@ -22,13 +22,14 @@ internal sealed class GameSession : IDisposable
     private readonly Scratch _scratch = new();
 
     // A fault in a callback is logged and the frame goes on, as in the game: the verbs report it and keep going.
-    private GameSession(SceneCatalog catalog, bool window, int width, int height)
+    private GameSession(SceneCatalog catalog, bool window, int width, int height, float frameRate)
     {
         GameStatics.Reset();
         Catalog = catalog;
+        Delta = 1f / frameRate;
         if (!window)
         {
-            _headless = new HeadlessHost(catalog, dataFolder: _scratch.Data);
+            _headless = new HeadlessHost(catalog, dataFolder: _scratch.Data, frameRate: frameRate);
             World = _headless.World;
             World.RethrowFaults = false;
             return;
@@ -40,7 +41,7 @@ internal sealed class GameSession : IDisposable
             Height = height,
             Catalog = catalog,
             DataFolder = _scratch.Data,
-            FixedDelta = FrameSeconds,
+            FixedDelta = Delta,
         };
         Window = DesktopHost.TryOpen(options, out string failure) ?? throw new RunnerException(failure);
         Window.Platform.TargetFrameRate = 0;
@@ -49,14 +50,19 @@ internal sealed class GameSession : IDisposable
 
     public World World { get; }
 
+    /// <summary>The game time each frame steps by.</summary>
+    public float Delta { get; }
+
     public SceneCatalog Catalog { get; }
 
     /// <summary>The window, for sessions that draw.</summary>
     public DesktopHost? Window { get; }
 
-    public static GameSession Headless(SceneCatalog? catalog = null) => Open(catalog, window: false, 0, 0);
+    public static GameSession Headless(SceneCatalog? catalog = null, float frameRate = 1 / FrameSeconds) =>
+        Open(catalog, window: false, 0, 0, frameRate);
 
-    public static GameSession InWindow(int width, int height, SceneCatalog? catalog = null) => Open(catalog, window: true, width, height);
+    public static GameSession InWindow(int width, int height, SceneCatalog? catalog = null, float frameRate = 1 / FrameSeconds) =>
+        Open(catalog, window: true, width, height, frameRate);
 
     public void Frames(int count)
     {
@@ -74,7 +80,7 @@ internal sealed class GameSession : IDisposable
         }
         else
         {
-            _headless!.Step(FrameSeconds);
+            _headless!.Step(Delta);
         }
     }
 
@@ -129,9 +135,9 @@ internal sealed class GameSession : IDisposable
         _scratch.Dispose();
     }
 
-    private static GameSession Open(SceneCatalog? catalog, bool window, int width, int height)
+    private static GameSession Open(SceneCatalog? catalog, bool window, int width, int height, float frameRate)
     {
-        var session = new GameSession(catalog ?? GameScenes.Catalog(), window, width, height);
+        var session = new GameSession(catalog ?? GameScenes.Catalog(), window, width, height, frameRate);
         GameScenes.Prepare(session.World);
         return session;
     }
