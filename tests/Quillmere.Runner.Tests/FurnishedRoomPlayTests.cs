@@ -36,7 +36,6 @@ public sealed class FurnishedRoomPlayTests
 
         play.Doing("picking up the candlestick, looking it over and setting it down");
         var candle = Single<PickupInteractable>(session, p => p.PickupNameLocalised == "DEV_CANDLESTICK");
-        play.WalkTo(Floor(candle.Transform.Position) - new Vector3(0f, 0f, 0.9f));
         play.Use(candle, 1f);
         Assert.Same(candle, PlayerInteractionManager.CurrentHeldPickup);
         play.Press(Key.I, 1f);
@@ -51,7 +50,6 @@ public sealed class FurnishedRoomPlayTests
 
         play.Doing("opening the desk's drawer and taking the key");
         var drawer = Single<InteractableDrawer>(session, _ => true);
-        play.WalkTo(Floor(drawer.Transform.Position) - new Vector3(0f, 0f, 0.9f));
         play.Use(drawer, 1.2f);
         Assert.Equal(InteractableDrawer.DrawerState.Open, drawer.State);
         var key = Single<KeyItem>(session, k => k.KeyConfig == FurnishedRoom.StudyKey);
@@ -60,7 +58,6 @@ public sealed class FurnishedRoomPlayTests
 
         play.Doing("unlocking the study with the key and walking in");
         var door = Single<DoorItem>(session, _ => true);
-        play.WalkTo(FurnishedRoom.DoorFoot - new Vector3(0.9f, 0f, 0f));
         play.Use(door.LockedDoorTrigger!, 5f);
         Assert.Equal(DoorItem.DoorState.Open, door.CurrentDoorState);
         play.WalkTo(FurnishedRoom.DoorFoot + new Vector3(1.2f, 0f, 0f));
@@ -68,7 +65,6 @@ public sealed class FurnishedRoomPlayTests
 
         play.Doing("sitting in the parlour's chair and standing again");
         var seat = Single<SeatInteractable>(session, _ => true);
-        play.WalkTo(Floor(seat.Transform.Position) - new Vector3(0f, 0f, 0.9f));
         play.Use(seat, 3f);
         Assert.Equal(State.SittingOnSeat, Driver.State);
         play.Press(Key.Escape, 3f);

@@ -31,10 +31,10 @@ internal sealed partial class Driver
         Frame();
     }
 
-    /// <summary>Turns onto the thing until its prompt shows and presses Interact.</summary>
+    /// <summary>Goes to the thing, turns onto it until its prompt shows, and presses Interact.</summary>
     public void Use(InteractiveItem item, float settle = Settle)
     {
-        Aim(item);
+        Reach(item);
         Press(Key.E, settle);
     }
 

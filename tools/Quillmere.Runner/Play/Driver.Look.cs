@@ -120,6 +120,11 @@ internal sealed partial class Driver
     {
         var centre = item.Collider?.Bounds.Center ?? item.Transform.Position;
         yield return centre;
+        if (item.UseInteractionIconPositionForRaycast)
+        {
+            yield return item.InteractionIconPosition;
+        }
+
         yield return item.Transform.Position;
         yield return centre + new Vector3(0f, 0.03f, 0f);
         yield return item.Transform.Position + new Vector3(0f, 0.03f, 0f);

@@ -16,6 +16,9 @@ internal sealed partial class Driver
     /// <summary>The slowest a walk may go, in metres a second, before it counts as stuck.</summary>
     private const float SlowestWalk = 0.5f;
 
+    /// <summary>Degrees off the corner past which the walker stops and turns rather than steering on the move.</summary>
+    private const float WideOfTheMark = 30f;
+
     /// <summary>Tries at the last stretch: walking on after a stop that fell short of it, or past it.</summary>
     private const int LastTries = 12;
 
@@ -26,10 +29,14 @@ internal sealed partial class Driver
     public void WalkTo(Vector3 floor, float within = 0.3f)
     {
         var path = World.Ground.FindPath(Feet, floor) ?? throw Fail($"no walkable way from the player to {Show(floor)}");
+        float stride = Player.MovementManager!.WalkSpeed * Session.Delta;
         for (int i = 1; i < path.Count - 1; i++)
         {
-            WalkToward(path[i], Math.Max(CornerReach, 1.5f * Player.MovementManager!.WalkSpeed * Session.Delta));
+            WalkToward(path[i], Math.Max(CornerReach, 1.5f * stride));
         }
+
+        // A frame's stride is the finest a held key can place the feet.
+        within = Math.Max(within, 0.6f * stride);
 
         var end = path[^1];
         for (int tries = 0; Flat(Feet - end) > within; tries++)
@@ -39,7 +46,7 @@ internal sealed partial class Driver
                 throw Fail($"could not come within {within} m of {Show(floor)}");
             }
 
-            WalkToward(end, within * 0.5f);
+            WalkToward(end, Math.Max(within * 0.5f, 0.5f * stride));
             Seconds(0.3f);
         }
     }
@@ -73,7 +80,17 @@ internal sealed partial class Driver
                 {
                     steer = 0f;
                     var (yaw, _) = Error(Level(corner));
-                    Feed.MouseMotion(new Vector2(yaw * PixelsPerDegree, 0f));
+                    if (MathF.Abs(yaw) > WideOfTheMark)
+                    {
+                        // Walked past it between two frames: stop, face it again and go on.
+                        Feed.KeyUp(Key.W);
+                        LookAt(Level(corner));
+                        Feed.KeyDown(Key.W);
+                    }
+                    else
+                    {
+                        Feed.MouseMotion(new Vector2(yaw * PixelsPerDegree, 0f));
+                    }
                 }
 
                 Frame();

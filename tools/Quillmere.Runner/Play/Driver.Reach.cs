@@ -1,0 +1,91 @@
+using System.Numerics;
+using Quillmere.Game.Interaction;
+using Quillmere.Runner.Check;
+using Quillmere.Runner.Shared;
+
+namespace Quillmere.Runner.Play;
+
+/// <summary>Reaching: walking to a place from which a thing is within reach and in plain sight, then aiming at it.</summary>
+internal sealed partial class Driver
+{
+    /// <summary>Places tried before the step fails: the nearest by the way there.</summary>
+    private const int StancesTried = 6;
+
+    /// <summary>Nearer than this under a thing, the player would stand inside the furniture it lies on.</summary>
+    private const float CloseStance = 0.45f;
+
+    /// <summary>Walks to where the thing is in reach and sight, and turns until its prompt shows; fails when no such place serves.</summary>
+    public void Reach(InteractiveItem item)
+    {
+        if (IsPrompted(item) || TryAimFromHere(item))
+        {
+            return;
+        }
+
+        var from = Feet;
+        var pivot = item.Transform.Position;
+        var stances = ReachCheck.Stances(item)
+            .Select(p => (Point: p, Length: PathLength(from, p)))
+            .Where(s => s.Length is not null)
+            .OrderBy(s => Flat(s.Point - pivot) < CloseStance ? 1 : 0)
+            .ThenBy(s => s.Length)
+            .Take(StancesTried)
+            .ToList();
+        if (stances.Count == 0)
+        {
+            throw Fail($"no walkable place reaches and sees {Name(item)}");
+        }
+
+        RunnerException? last = null;
+        foreach (var (point, _) in stances)
+        {
+            try
+            {
+                WalkTo(point, 0.2f);
+                Aim(item);
+                return;
+            }
+            catch (RunnerException failure)
+            {
+                last = failure;
+            }
+        }
+
+        throw last!;
+    }
+
+    // Already near and facing it, as after the step before: one look settles it without a walk.
+    private bool TryAimFromHere(InteractiveItem item)
+    {
+        if (Vector3.Distance(Position, item.Transform.Position) > item.InteractionRadius)
+        {
+            return false;
+        }
+
+        try
+        {
+            Aim(item);
+            return true;
+        }
+        catch (RunnerException)
+        {
+            return false;
+        }
+    }
+
+    private float? PathLength(Vector3 from, Vector3 to)
+    {
+        if (World.Ground.FindPath(from, to) is not { } path)
+        {
+            return null;
+        }
+
+        float length = 0f;
+        for (int i = 1; i < path.Count; i++)
+        {
+            length += Vector3.Distance(path[i - 1], path[i]);
+        }
+
+        return length;
+    }
+}
