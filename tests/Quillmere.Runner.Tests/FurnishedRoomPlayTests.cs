@@ -1,8 +1,6 @@
 using System.Numerics;
 using Quillmere.Content.Scenes.Dev;
-using Quillmere.Engine;
 using Quillmere.Engine.Input;
-using Quillmere.Game.Flow;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Interaction.Controller;
 using Quillmere.Game.Puzzles.Common;
@@ -21,18 +19,8 @@ public sealed class FurnishedRoomPlayTests
     [InlineData(144f)]
     public void The_room_is_played_by_keys_and_mouse_from_the_candlestick_to_the_study_chair(float fps)
     {
-        using var session = GameSession.Headless(frameRate: fps);
-        var errors = new List<string>();
-        using var log = Log.Attach(e =>
-        {
-            if (e.Level == LogLevel.Error)
-            {
-                errors.Add(e.Message);
-            }
-        });
-        session.Open(FurnishedRoom.PATH, additive: false);
-        var play = new Driver(session);
-        play.WaitFor(() => GameManager.IsValid && GameManager.Instance!.State == GameManager.GameState.InGame, 15f, "play never began");
+        using var log = new LogWatch();
+        using var session = FurnishedPlay.Open(out var play, fps);
 
         play.Doing("picking up the candlestick, looking it over and setting it down");
         var candle = Single<PickupInteractable>(session, p => p.PickupNameLocalised == "DEV_CANDLESTICK");
@@ -69,16 +57,13 @@ public sealed class FurnishedRoomPlayTests
         Assert.Equal(State.SittingOnSeat, Driver.State);
         play.Press(Key.Escape, 3f);
         Assert.Equal(State.Free, Driver.State);
-        Assert.Empty(errors);
+        Assert.Empty(log.Errors);
     }
 
     [Fact]
     public void A_wait_that_never_comes_true_fails_naming_the_step_and_where_the_player_stood()
     {
-        using var session = GameSession.Headless();
-        session.Open(FurnishedRoom.PATH, additive: false);
-        var play = new Driver(session);
-        play.WaitFor(() => GameManager.IsValid && GameManager.Instance!.State == GameManager.GameState.InGame, 15f, "play never began");
+        using var session = FurnishedPlay.Open(out var play);
         play.Doing("waiting for nothing");
         var failure = Assert.Throws<RunnerException>(() => play.WaitFor(() => false, 0.5f, "nothing happened"));
         Assert.StartsWith("waiting for nothing: nothing happened within 0.5 s (player at 1.20, 0.88, 1.00", failure.Message, StringComparison.Ordinal);

@@ -68,7 +68,7 @@ internal sealed partial class Driver
             return false;
         }
 
-        var hud = UIManager.Instance?.GameHudScreen as UIGameHudScreen;
+        var hud = UIManager.IsValid ? UIManager.Instance!.GameHudScreen as UIGameHudScreen : null;
         return hud is null || hud.MarkerOf(item)?.State is Marker.ShowingIcon or Marker.Icon;
     }
 

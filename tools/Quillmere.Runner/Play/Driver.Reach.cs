@@ -15,9 +15,14 @@ internal sealed partial class Driver
     private const float CloseStance = 0.45f;
 
     /// <summary>Walks to where the thing is in reach and sight, and turns until its prompt shows; fails when no such place serves.</summary>
-    public void Reach(InteractiveItem item)
+    public void Reach(InteractiveItem item) => Reach(item, () => Aim(item));
+
+    /// <summary>Walks to where the surface is in reach and sight, and turns until the held thing would be set down on it.</summary>
+    public void Reach(InteractiveSurface surface) => Reach(surface, () => Aim(surface, surface.Collider?.Bounds.Center ?? surface.Transform.Position));
+
+    private void Reach(Interactable item, Action aim)
     {
-        if (IsPrompted(item) || TryAimFromHere(item))
+        if (TryAimFromHere(item, aim))
         {
             return;
         }
@@ -33,7 +38,7 @@ internal sealed partial class Driver
             .ToList();
         if (stances.Count == 0)
         {
-            throw Fail($"no walkable place reaches and sees {Name(item)}");
+            throw Fail($"no walkable place reaches and sees {item.Object.Name}");
         }
 
         RunnerException? last = null;
@@ -42,7 +47,7 @@ internal sealed partial class Driver
             try
             {
                 WalkTo(point, 0.2f);
-                Aim(item);
+                aim();
                 return;
             }
             catch (RunnerException failure)
@@ -55,7 +60,7 @@ internal sealed partial class Driver
     }
 
     // Already near and facing it, as after the step before: one look settles it without a walk.
-    private bool TryAimFromHere(InteractiveItem item)
+    private bool TryAimFromHere(Interactable item, Action aim)
     {
         if (Vector3.Distance(Position, item.Transform.Position) > item.InteractionRadius)
         {
@@ -64,7 +69,7 @@ internal sealed partial class Driver
 
         try
         {
-            Aim(item);
+            aim();
             return true;
         }
         catch (RunnerException)

@@ -22,13 +22,10 @@ internal sealed partial class Driver(GameSession session)
     /// <summary>What the script is doing now, for the failure that says where it stopped.</summary>
     public string Step { get; private set; } = "starting";
 
-    /// <summary>Every step begun, in order.</summary>
-    public List<string> Steps { get; } = [];
-
-    public static PlayerManager Player => PlayerManager.Instance ?? throw new RunnerException("there is no player");
+    public static PlayerManager Player => PlayerManager.IsValid ? PlayerManager.Instance! : throw new RunnerException("there is no player");
 
     public static PlayerInteractionManager.PlayerState State =>
-        (Player.InteractionManager as PlayerInteractionManager)?.State ?? PlayerInteractionManager.PlayerState.Free;
+        PlayerManager.IsValid && Player.InteractionManager is PlayerInteractionManager hands ? hands.State : PlayerInteractionManager.PlayerState.Free;
 
     /// <summary>Where the player object stands: its feet are below it by the rig's height.</summary>
     public static Vector3 Position => Player.Transform.Position;
@@ -39,7 +36,6 @@ internal sealed partial class Driver(GameSession session)
     public void Doing(string step)
     {
         Step = step;
-        Steps.Add(step);
     }
 
     public void Frame() => Session.Frame();

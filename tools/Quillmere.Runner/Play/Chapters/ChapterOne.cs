@@ -1,0 +1,224 @@
+using System.Numerics;
+using Quillmere.Content.Records;
+using Quillmere.Engine.Input;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Herbarium;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Interaction.Controller;
+using Quillmere.Game.Plants;
+using Quillmere.Game.Plants.Bench;
+using Quillmere.Game.Puzzles.Common;
+using Quillmere.Game.Puzzles.WindmillWort;
+using Quillmere.Game.Saving;
+using Quillmere.Runner.Shared;
+using Logic = Quillmere.Game.Puzzles.WindmillWort.WindmillWortLogic;
+
+namespace Quillmere.Runner.Play.Chapters;
+
+/// <summary>
+/// The gatehouse, from the lane to the drive: the parcel and its book, the three clues in the office, the seed potted
+/// at the bench, a wrong heat tried at the conservatory's vent and then the right one, the page completed, the gate's
+/// key taken from the south porch and the way up the drive walked.
+/// </summary>
+internal static class ChapterOne
+{
+    /// <summary>The heat the windmill wort flowers at, as the clues together give it.</summary>
+    private const int RightHeat = 60;
+
+    /// <summary>A heat the clues rule out, tried first to see the plant stay as it is.</summary>
+    private const int WrongHeat = 40;
+
+    /// <summary>Game time a seedling is given at a heat before it counts as not growing there.</summary>
+    private const float GrowSeconds = 20f;
+
+    /// <summary>The drive, with the west front ahead: chapter two begins there.</summary>
+    private static readonly Vector3 Drive = new(-17.5f, 43f, 19.12f);
+
+    private static readonly PlantConfig Plant = PlantRecords.WindmillWort;
+
+    public static Script Build()
+    {
+        TriedWrongHeat = false;
+        return Steps();
+    }
+
+    private static Script Steps() => new Script("chapter 1, the gatehouse")
+        .Step("taking the parcel from the porch", () => Book.State != HerbariumManager.HerbariumState.Wrapped || Wort.State >= Logic.WindmillWortState.FoundHerbarium, TakeParcel)
+        .Step("closing the book, which opens the office door", () => Wort.State >= Logic.WindmillWortState.FoundHerbarium, CloseBook)
+        .Step("reading the three clues", () => Plant.Clues.All(c => ClueManager.Instance!.IsClueDiscovered(c)), ReadClues)
+        .Step("finding the seed packet", () => PlantManager.Instance!.HasFoundSeeds(Plant), FindSeeds)
+        .Step("potting the seed at the bench", () => Pot() is { } p && p.ContainsPlant(), PotSeed)
+        .Step("watering the seed until it sprouts", () => Pot()?.CurrentPlant?.IsSeedling() == true || Solved, Water)
+        .Step("setting the pot on the vent and trying a wrong heat", () => TriedWrongHeat || Solved, p => TryHeat(p, WrongHeat, grows: false))
+        .Step("growing the windmill wort at the right heat", () => Solved, p => TryHeat(p, RightHeat, grows: true))
+        .Step("assigning the clues and completing the page", () => PlantManager.Instance!.IsHerbariumPageComplete(Plant), CompletePage)
+        .Step("taking the gate's key from the south porch", () => !Find<KeyItem>(k => k.KeyConfig?.Type == KeyConfig.KeyType.EntranceGate).Any(k => k.Object.ActiveSelf), TakeKey)
+        .Step("walking out to the drive", () => PlantManager.Instance!.CurrentChapterNumber >= 2, WalkToDrive);
+
+    private static bool TriedWrongHeat { get; set; }
+
+    private static bool Solved => PlantManager.Instance!.HasSolvedPuzzle(Plant);
+
+    private static HerbariumManager Book => HerbariumManager.Instance!;
+
+    private static Logic Wort => Single<Logic>();
+
+    private static void TakeParcel(Driver play)
+    {
+        var parcel = Wort.HerbariumItem ?? throw play.Fail("the chapter has no parcel");
+        play.Use(parcel, 1f);
+        play.WaitFor(() => Driver.State == PlayerInteractionManager.PlayerState.InHerbarium, 10f, "the parcel never came up to be unwrapped");
+
+        // The wrapping comes off at Continue, and the book lies shut in the hands.
+        play.Press(Key.Return, 1f);
+        play.WaitFor(() => Book.State == HerbariumManager.HerbariumState.FrontCoverClosed, 20f, "the parcel was never unwrapped");
+    }
+
+    private static void CloseBook(Driver play)
+    {
+        play.Press(Key.D, 1.5f);
+        play.Press(Key.D, 1.5f);
+        play.Press(Key.Tab, 1f);
+        play.WaitFor(() => Control.IsFree, 10f, "the book never closed");
+    }
+
+    private static void ReadClues(Driver play)
+    {
+        foreach (var clue in Plant.Clues.Where(c => !ClueManager.Instance!.IsClueDiscovered(c)))
+        {
+            var item = Find<InteractiveItem>(i => i.ClueConfig == clue).FirstOrDefault() ?? throw play.Fail($"no clue {clue.ClueId} lies in the rooms");
+            play.Use(item, 1.5f);
+            play.WaitFor(() => ClueManager.Instance!.IsClueDiscovered(clue), 5f, $"looking at {item.Object.Name} did not find its clue");
+            play.Press(Key.Tab, 1f);
+            play.Press(Key.Escape, 1f);
+            Control.Regain(play);
+        }
+    }
+
+    private static void FindSeeds(Driver play)
+    {
+        var packet = Find<SeedBagItem>(b => b.PlantConfig == Plant).FirstOrDefault() ?? throw play.Fail("the windmill wort's seed packet lies nowhere");
+        play.Use(packet.Object.GetComponent<InteractiveItem>() ?? throw play.Fail("the seed packet cannot be used"), 2f);
+        play.WaitFor(() => PlantManager.Instance!.HasFoundSeeds(Plant), 10f, "the packet's seeds were never found");
+        Control.Regain(play);
+    }
+
+    private static void PotSeed(Driver play)
+    {
+        var bench = Single<PottingBenchManager>();
+        if (bench.SaucerItem?.CurrentPlacedPotItem is null)
+        {
+            var pot = Find<PotItem>(p => p.IsEmpty() && p.CurrentSaucer is null && !p.IsIgnored).FirstOrDefault() ?? throw play.Fail("there is no spare pot");
+            Carry(play, pot, bench.SaucerItem!);
+        }
+
+        var onBench = bench.SaucerItem!.CurrentPlacedPotItem!;
+        if (onBench.IsEmpty())
+        {
+            play.Use(bench.SoilBagItem!.Trigger!, 3f);
+            play.WaitFor(() => onBench.ContainsSoil(), 10f, "the soil never went into the pot");
+        }
+
+        var drawer = bench.SeedLibrary?.GetSeedDrawer(Plant) ?? throw play.Fail("the seed library has no drawer of windmill wort");
+        play.Use(drawer.Object.GetComponent<InteractiveItem>()!, 3f);
+        play.WaitFor(() => onBench.ContainsPlant(), 10f, "the seed never went into the pot");
+    }
+
+    private static void Water(Driver play)
+    {
+        var bench = Single<PottingBenchManager>();
+        play.Use(bench.WateringCanItem!.Object.GetComponent<InteractiveItem>()!, 4f);
+        play.WaitFor(() => Pot()?.CurrentPlant?.IsSeedling() == true, 15f, "the watered seed never sprouted");
+    }
+
+    private static void TryHeat(Driver play, int heat, bool grows)
+    {
+        var vent = Single<VentItem>();
+        var pot = Pot() ?? throw play.Fail("the pot is lost");
+        if (pot.CurrentSaucer != vent.SaucerItem)
+        {
+            Carry(play, pot, vent.SaucerItem!);
+        }
+
+        var furnace = Single<FurnaceManager>();
+        while (furnace.CurrentTemperature != heat)
+        {
+            var valve = furnace.CurrentTemperature < heat ? furnace.ValveLeft! : furnace.ValveRight!;
+            int before = furnace.CurrentTemperature;
+            play.Use(valve, 1f);
+            play.WaitFor(() => furnace.CurrentTemperature != before, 5f, "the valve did not change the heat");
+        }
+
+        play.Use(vent.Object.GetComponentInChildren<TriggerInteractable>() ?? throw play.Fail("the vent has nothing to open it"), 1f);
+        bool grew = play.Within(() => Solved, GrowSeconds);
+        if (grew != grows)
+        {
+            throw play.Fail(grows ? $"the windmill wort did not grow at {heat}" : $"the windmill wort grew at {heat}");
+        }
+
+        TriedWrongHeat |= !grows;
+    }
+
+    private static void CompletePage(Driver play)
+    {
+        play.WaitFor(() => Driver.State == PlayerInteractionManager.PlayerState.InHerbarium || Control.IsFree, 30f, "the plant's reveal never ended");
+        if (Driver.State != PlayerInteractionManager.PlayerState.InHerbarium)
+        {
+            play.Press(Key.Tab, 2f);
+        }
+
+        var page = Find<UIPlantPageLeft>(p => p.PlantConfig == Plant).FirstOrDefault() ?? throw play.Fail("the book has no windmill wort page");
+        for (int slot = 0; slot < page.Slots.Count; slot++)
+        {
+            play.Press(Key.E, 1f);
+            var selection = (UIClueSelection)Quillmere.Game.Screens.UIManager.Instance!.UICluesSelection!;
+            play.WaitFor(() => selection.IsShowing, 5f, "the clue selection never opened");
+            var wanted = Plant.Clues[slot];
+            var panel = selection.ShownPanels.FirstOrDefault(p => p.ClueConfig == wanted) ?? throw play.Fail($"the selection does not offer {wanted.ClueId}");
+            play.Click(panel.Object);
+            play.WaitFor(() => !selection.IsShowing, 5f, "the clue selection never closed");
+            play.Press(Key.RightArrow, 0.5f);
+        }
+
+        play.WaitFor(() => PlantManager.Instance!.IsHerbariumPageComplete(Plant), 10f, "the page never set solid");
+        play.Press(Key.Tab, 2f);
+        play.WaitFor(() => Control.IsFree, 10f, "the book never closed");
+    }
+
+    private static void TakeKey(Driver play)
+    {
+        var key = Find<KeyItem>(k => k.KeyConfig?.Type == KeyConfig.KeyType.EntranceGate).FirstOrDefault(k => k.Object.ActiveSelf) ?? throw play.Fail("the gate's key lies nowhere");
+        play.Use(key.Object.GetComponent<InteractiveItem>()!, 1f);
+        play.WaitFor(() => !key.Object.ActiveSelf, 3f, "the key was never taken");
+    }
+
+    private static void WalkToDrive(Driver play)
+    {
+        var gate = Find<DoorItem>(d => d.CurrentDoorState is DoorItem.DoorState.LockedWithKey).FirstOrDefault();
+        if (gate?.LockedDoorTrigger is { } lockedGate)
+        {
+            play.Use(lockedGate, 5f);
+        }
+
+        play.WalkTo(Drive, 1f);
+        play.WaitFor(() => PlantManager.Instance!.CurrentChapterNumber >= 2, 10f, "chapter 2 never began on the drive");
+    }
+
+    /// <summary>Takes a pot up and sets it on a saucer.</summary>
+    private static void Carry(Driver play, PotItem pot, SaucerItem saucer)
+    {
+        play.Use(pot.Object.GetComponent<InteractiveItem>()!, 1f);
+        play.WaitFor(() => PlayerInteractionManager.CurrentHeldPickup?.Object == pot.Object, 5f, "the pot never came into the hands");
+        play.Reach(saucer.Slot ?? throw play.Fail("the saucer has no place for a pot"));
+        play.Press(Key.E, 1.5f);
+        play.WaitFor(() => saucer.CurrentPlacedPotItem == pot, 5f, "the pot was never set on the saucer");
+    }
+
+    private static PotItem? Pot() => Find<PotItem>(p => p.CurrentPlant?.PlantConfig == Plant).FirstOrDefault();
+
+    private static IEnumerable<T> Find<T>(Func<T, bool> which)
+        where T : Component => Driver.Player.World.FindAll<T>().Where(which);
+
+    private static T Single<T>()
+        where T : Component => Driver.Player.World.FindAll<T>().FirstOrDefault() ?? throw new RunnerException($"the gatehouse has no {typeof(T).Name}");
+}
