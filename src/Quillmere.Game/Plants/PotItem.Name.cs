@@ -32,10 +32,17 @@ public partial class PotItem
             _ => PlantName(),
         };
 
-        // The holding panel names what is in the hand from the pickup, so the pot keeps it in step.
+        // The holding panel names what is in the hand from the pickup, so the pot keeps it in step. A name that is
+        // one text as it stands goes over as its id, so it follows a change of language like every other name.
+        string? id = State switch
+        {
+            PotState.Empty => EmptyPotLabel,
+            PotState.Soil => SoilPotLabel,
+            _ => CurrentPlant is { State: Plant.PlantState.Adult } plant ? plant.PlantConfig?.CommonNameLocalised : null,
+        };
         if (Pickup is { } pickup && PickupName.Length > 0)
         {
-            pickup.PickupNameLocalised = PickupName;
+            pickup.PickupNameLocalised = id is { Length: > 0 } ? id : PickupName;
         }
     }
 

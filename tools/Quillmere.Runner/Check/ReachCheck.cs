@@ -23,7 +23,8 @@ internal static class ReachCheck
     {
         foreach (var item in context.Components.OfType<Interactable>())
         {
-            if (!item.IsActiveAndEnabled || item.Ignored)
+            // A slot with its thing in it takes no aim until the thing is lifted out.
+            if (!item.IsActiveAndEnabled || item.Ignored || item is PickupSlot { IsOccupied: true })
             {
                 continue;
             }

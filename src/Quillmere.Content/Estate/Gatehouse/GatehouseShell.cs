@@ -19,12 +19,12 @@ public static class GatehouseShell
     [
         new(Rooms.LanePorch, Floor: Finishes.Flags) { Open = true },
         new(Rooms.Office, Finishes.Panelling),
-        new(Rooms.Conservatory, Finishes.Paint, Finishes.Flags) { WindowSpacing = 1.7f, WindowWidth = 1.3f, WindowSill = 0.55f },
         new(Rooms.PottingRoom, Floor: Finishes.Flags),
+        new(Rooms.Conservatory, Finishes.Paint, Finishes.Flags) { WindowSpacing = 1.7f, WindowWidth = 1.3f, WindowSill = 0.55f },
         new(Rooms.SouthPorch, Floor: Finishes.Flags) { Open = true },
     ])
     {
-        Doors = [Doors.FirstDoor, Doors.OfficeToConservatory, Doors.SecondDoor, Doors.PottingRoomToSouthPorch],
+        Doors = [Doors.FirstDoor, Doors.OfficeToPottingRoom, Doors.PottingRoomToConservatory, Doors.SecondDoor],
         Roofs =
         [
             (new Rect(-34f, 61f, -20f, 68f).Grow(Storeys.Skin + 0.45f), Eaves, 3.4f),

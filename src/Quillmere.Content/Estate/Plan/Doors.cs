@@ -8,11 +8,12 @@ public static class Doors
 {
     private const float DriveY = 43.0f;
 
-    // The gatehouse: the lane porch's first door, through office and conservatory to the potting room and the south porch.
+    // The gatehouse: the lane porch's first door, through office and potting room to the conservatory, and the second
+    // door out of the conservatory to the south porch.
     public static readonly DoorPlan FirstDoor = new("FirstDoor", Rooms.Office, Rooms.LanePorch, -30f, 68f, Side.North);
-    public static readonly DoorPlan OfficeToConservatory = new("OfficeToConservatory", Rooms.Office, Rooms.Conservatory, -28f, 66.25f, Side.East);
-    public static readonly DoorPlan SecondDoor = new("SecondDoor", Rooms.Conservatory, Rooms.PottingRoom, -22f, 64.5f, Side.South);
-    public static readonly DoorPlan PottingRoomToSouthPorch = new("PottingRoomToSouthPorch", Rooms.PottingRoom, Rooms.SouthPorch, -26f, 61f, Side.South);
+    public static readonly DoorPlan OfficeToPottingRoom = new("OfficeToPottingRoom", Rooms.Office, Rooms.PottingRoom, -28f, 66.25f, Side.East);
+    public static readonly DoorPlan PottingRoomToConservatory = new("PottingRoomToConservatory", Rooms.PottingRoom, Rooms.Conservatory, -22f, 64.5f, Side.South);
+    public static readonly DoorPlan SecondDoor = new("SecondDoor", Rooms.Conservatory, Rooms.SouthPorch, -27.1f, 61f, Side.South);
 
     // Wendlow's ground floor.
     public static readonly DoorPlan FrontDoor = new("FrontDoor", Rooms.EntranceHall, null, 6f, 16f, Side.West, 1.5f, 2.7f, DriveY);
@@ -54,7 +55,7 @@ public static class Doors
 
     public static IReadOnlyList<DoorPlan> All { get; } =
     [
-        FirstDoor, OfficeToConservatory, SecondDoor, PottingRoomToSouthPorch,
+        FirstDoor, OfficeToPottingRoom, PottingRoomToConservatory, SecondDoor,
         FrontDoor, HallToDrawingRoom, HallToStairHall, HallToKitchen, DrawingRoomToFlowerRoom, BackTerraceDoor, StudioDoor,
         KitchenYardDoor, KitchenToPaintingRoom, StairHallToVault,
         LandingDoor, GalleryToStudy, GalleryToLibrary, GalleryToLinenRoom, LinenRoomToBathroom,

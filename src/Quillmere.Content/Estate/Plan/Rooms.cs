@@ -13,11 +13,12 @@ public static class Rooms
     private const float SecondHeight = 3.35f;
     private const float GatehouseHeight = 3.0f;
 
-    // The gatehouse, by the lane: the porch where the parcel waits, then office, conservatory and potting room.
+    // The gatehouse, by the lane: the porch where the parcel waits, then office, potting room and, facing south for
+    // the sun, the conservatory whose smog hides the way on to the south porch.
     public static readonly RoomPlan LanePorch = Grid.Open("LanePorch", -32f, 68.25f, -28f, 70.2f, Storeys.Gatehouse, 2.6f);
     public static readonly RoomPlan Office = Grid.Room("Office", -34f, 61f, -28f, 68f, Storeys.Gatehouse, GatehouseHeight);
-    public static readonly RoomPlan Conservatory = Grid.Room("Conservatory", -28f, 64.5f, -20f, 68f, Storeys.Gatehouse, GatehouseHeight);
-    public static readonly RoomPlan PottingRoom = Grid.Room("PottingRoom", -28f, 61f, -20f, 64.5f, Storeys.Gatehouse, GatehouseHeight);
+    public static readonly RoomPlan PottingRoom = Grid.Room("PottingRoom", -28f, 64.5f, -20f, 68f, Storeys.Gatehouse, GatehouseHeight);
+    public static readonly RoomPlan Conservatory = Grid.Room("Conservatory", -28f, 61f, -20f, 64.5f, Storeys.Gatehouse, GatehouseHeight);
     public static readonly RoomPlan SouthPorch = Grid.Open("SouthPorch", -28f, 58.8f, -24f, 60.75f, Storeys.Gatehouse, 2.6f);
 
     // Wendlow, ground floor.

@@ -9,6 +9,9 @@ namespace Quillmere.Content.Estate.Terrain;
 /// <summary>The scene of the ground of the whole estate: hills, lawns, paths, water, hedges and trees.</summary>
 internal static class TerrainScene
 {
+    /// <summary>The blue haze over the estate, per metre beyond the first thirty.</summary>
+    public const float HazeDensity = 0.0022f;
+
     public static void Build(Scene scene)
     {
         Sky(scene);
@@ -67,7 +70,7 @@ internal static class TerrainScene
         env.FogColor = Palette.GardenHaze;
         env.FogMode = FogMode.Exponential;
         env.FogStart = 30f;
-        env.FogDensity = 0.0022f;
+        env.FogDensity = HazeDensity;
 
         // Late afternoon: low in the west-north-west, about 22 degrees up, so the west front takes it from the side.
         env.SunDirection = new Vector3(-0.85f, 0.37f, 0.37f);

@@ -39,8 +39,9 @@ public static class PottingBench
         var look = new ShapeBuilder(site.Key.Length);
         look.PottingBench(site.Key.Length, Length, Depth, Height);
         PropMesh.Show(body, look.ToModel("potting bench"));
-        // Only the top stops the eye: the spare pots on the shelf below must be seen and reached from a step back.
-        body.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, Height - 0.04f, 0f), new Vector3(Length, 0.08f, Depth)));
+        // Only the top stops the eye: the spare pots on the shelf below must be seen and reached from a step back. It
+        // stops a centimetre under the surface's own, so that an aim at the top meets the place to put things down.
+        body.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, Height - 0.05f, 0f), new Vector3(Length, 0.08f, Depth)));
 
         var top = Surface.Build(o, site.Key, new Vector3(0f, Height, Depth * 0.5f), new Vector2(Length, Depth));
         var saucer = top.Add(FlowerPots.Saucer(), (0f, 0.14f));
@@ -183,12 +184,13 @@ public static class PottingBench
     }
 
     // The spare pots stand in a row on the slatted shelf, one of each common stone first so the choice is in view.
+    // The row is set a little off centre, leaving the middle of the shelf clear to put a pot back.
     private static void Spares(SceneObject holder, string key)
     {
         var shelf = Surface.Build(holder, key, new Vector3(0f, ShelfHeight, Depth * 0.5f), new Vector2(Length - 0.2f, Depth - 0.1f));
         for (int i = 0; i < SparePots; i++)
         {
-            shelf.Add(FlowerPots.Pot(PotType.Terracotta), (-0.56f + (i * 0.28f), 0.06f), i * 40f);
+            shelf.Add(FlowerPots.Pot(PotType.Terracotta), (-0.62f + (i * 0.26f), 0.06f), i * 40f);
         }
     }
 }

@@ -28,6 +28,12 @@ public sealed record DoorPlan(Vector3 Foot, float Yaw)
 
     /// <summary>Degrees the leaf swings; positive opens toward the door's back.</summary>
     public float Swing { get; init; } = -95f;
+
+    /// <summary>Chapter starts at or past this chapter find the door open; 0: never.</summary>
+    public int ChapterFlag { get; init; }
+
+    /// <summary>Chapter starts at or past this plant puzzle find the door open; 0: never.</summary>
+    public int PuzzleFlag { get; init; }
 }
 
 /// <summary>
@@ -75,6 +81,7 @@ public static class Doors
             d.SerializedGuid = GuidComponent.IdentityFromKey(key + "/state");
             d.StartDoorState = plan.Key is null ? plan.Start : DoorItem.DoorState.Locked;
             d.RequiresKey = plan.Key is not null;
+            (d.ChapterFlag, d.PuzzleFlag) = (plan.ChapterFlag, plan.PuzzleFlag);
             d.KeyConfig = plan.Key;
             d.KeySlot = keySlot;
             d.Key = shownKey;
@@ -101,7 +108,7 @@ public static class Doors
         return item;
     }
 
-    private static TriggerInteractable Trigger(SceneObject door, string key, string name, Vector3 at, Vector3 size, string label)
+    internal static TriggerInteractable Trigger(SceneObject door, string key, string name, Vector3 at, Vector3 size, string label)
     {
         var o = door.CreateChild(name);
         o.Transform.LocalPosition = at;
@@ -115,9 +122,11 @@ public static class Doors
     }
 
     // The key shown turning in the lock starts hidden, has no record of its own, and its slot stays off the item layer.
-    private static (PickupSlot, KeyItem) LockKey(SceneObject hinge, string key, DoorPlan plan)
+    private static (PickupSlot, KeyItem) LockKey(SceneObject hinge, string key, DoorPlan plan) =>
+        LockKey(hinge, key, new Vector3(plan.Width - DoorLook.KnobInset, DoorLook.KnobHeight - 0.09f, (DoorLook.LeafThickness * 0.5f) + 0.03f));
+
+    internal static (PickupSlot, KeyItem) LockKey(SceneObject hinge, string key, Vector3 keyhole)
     {
-        var keyhole = new Vector3(plan.Width - DoorLook.KnobInset, DoorLook.KnobHeight - 0.09f, (DoorLook.LeafThickness * 0.5f) + 0.03f);
         var slotObject = hinge.CreateChild("Key slot");
         slotObject.Transform.LocalPosition = keyhole;
         slotObject.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);

@@ -17,6 +17,13 @@ public sealed class Room
         Root = scene.CreateObject(plan.Name);
     }
 
+    /// <summary>A room furnished under a group of its building, such as the area it is drawn with.</summary>
+    public Room(SceneObject parent, RoomPlan plan)
+    {
+        Plan = plan;
+        Root = parent.CreateChild(plan.Name + " furnishing");
+    }
+
     public RoomPlan Plan { get; }
 
     /// <summary>The unmoved, unscaled object every prop of the room hangs under.</summary>

@@ -16,4 +16,7 @@ public static class Furniture
 
     /// <summary>A low plain table that things can be put on.</summary>
     public static Prop<Surface> SideTable { get; } = new("Side table", site => Drawers.WritingDesk.Table(site, new Vector3(0.6f, 0.7f, 0.45f)));
+
+    /// <summary>A long, low table for a porch or a passage, broad enough for a parcel.</summary>
+    public static Prop<Surface> HallTable { get; } = new("Hall table", site => Drawers.WritingDesk.Table(site, new Vector3(1.4f, 0.72f, 0.55f)));
 }

@@ -35,7 +35,18 @@ public static class ClueBook
     private const float PageLift = 0.022f;
 
     /// <summary>An open book on its site; the page texts are text ids in reading order, left page first.</summary>
-    public static Prop<BookClueInteractable> Open(ClueConfig clue, string name, string note, IReadOnlyList<string> pages) => new("Clue book", site =>
+    public static Prop<BookClueInteractable> Open(ClueConfig clue, string name, string note, IReadOnlyList<string> pages) =>
+        Open(clue, name, note, pages.Count, (site, i) => (c, area, texts) => WritePage(c, area, texts(pages[i]), i, site.Key.Length));
+
+    /// <summary>An open book whose pages are drawings, such as a flora's engraved entries, in reading order.</summary>
+    public static Prop<BookClueInteractable> Open(ClueConfig clue, string name, string note, IReadOnlyList<Documents.Face> pages) =>
+        Open(clue, name, note, pages.Count, (site, i) => (c, area, texts) =>
+        {
+            Quillmere.Content.Pictures.Paper.Draw(c, area, site.Key.Length + i);
+            pages[i](texts).Draw(c, area);
+        });
+
+    private static Prop<BookClueInteractable> Open(ClueConfig clue, string name, string note, int count, Func<PropSite, int, Action<SKCanvas, SKRect, Func<string, string>>> writer) => new("Clue book", site =>
     {
         PropMesh.Child(site.Holder, "Binding look", Binding(site.Key.Length));
         var book = site.Holder.AddComponent<BookClueInteractable>(b =>
@@ -52,9 +63,9 @@ public static class ClueBook
             b.PageFront = new Material("leaf front " + site.Key);
             b.PageBack = new Material("leaf back " + site.Key);
         });
-        for (int i = 0; i < pages.Count; i++)
+        for (int i = 0; i < count; i++)
         {
-            book.PageTextures.Add(Page(site, pages[i], i));
+            book.PageTextures.Add(Page(site, i, writer(site, i)));
         }
 
         Leaf(site.Holder, Page(-1f, PageLift, false), book.PageLeft!);
@@ -117,14 +128,14 @@ public static class ClueBook
         return b.ToModel("clue book");
     }
 
-    private static Texture2D Page(PropSite site, string text, int number)
+    private static Texture2D Page(PropSite site, int number, Action<SKCanvas, SKRect, Func<string, string>> write)
     {
         int height = (int)(PagePixels * PageDepth / PageWidth);
         var texture = new Texture2D(PagePixels, height, site.KeyOf("page " + number.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         site.Holder.AddComponent<WrittenSheet>(w =>
         {
             w.Sheet = texture;
-            w.Write = (c, area, texts) => WritePage(c, area, texts(text), number, site.Key.Length);
+            w.Write = write;
         });
         return texture;
     }

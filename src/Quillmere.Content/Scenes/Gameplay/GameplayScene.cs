@@ -22,7 +22,7 @@ internal static class GameplayScene
         MotionCurves.Build(managers);
         PlayerRig.Registries(scene);
         Records.StoryManagers.Registries(scene);
-        PlayerRig.Build(scene, PlayerRig.NewGameStart);
+        PlayerRig.Build(scene, PlayerRig.NewGameStart, PlayerRig.NewGameYaw);
         Records.StoryManagers.Flow(scene);
 
         var canvas = CoreInterface.Canvas(scene, "Interface");
@@ -43,6 +43,7 @@ internal static class GameplayScene
             m.GameIntro = intro;
             m.AchievementsScreen = achievements;
         });
-        Props.Book.HerbariumBookBuilder.Build(scene, canvas);
+        // The book waits in its parcel on the gatehouse porch's table, where the new game finds it.
+        Props.Book.HerbariumBookBuilder.Build(scene, canvas, Estate.Gatehouse.LanePorch.ParcelAt, Estate.Gatehouse.LanePorch.ParcelTurn);
     }
 }

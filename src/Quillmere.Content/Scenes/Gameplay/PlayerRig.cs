@@ -16,8 +16,10 @@ namespace Quillmere.Content.Scenes.Gameplay;
 /// </summary>
 public static class PlayerRig
 {
-    /// <summary>Where the new game begins: on the lane at the gatehouse, facing up it.</summary>
+    /// <summary>Where the new game begins: on the lane at the gatehouse, facing its porch to the south.</summary>
     public static readonly Vector3 NewGameStart = new(-30f, 42.1f, 71f);
+
+    public const float NewGameYaw = 180f;
 
     /// <summary>The camera's height above the player object, so the eye is 1.625 m above the floor.</summary>
     public const float EyeAbovePivot = 0.75f;

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Quillmere.Content.Estate.Plan;
+using Quillmere.Content.Pictures.Clues;
+using Quillmere.Content.Props.Furnace;
+using Quillmere.Content.Props.Furnishing;
+using Quillmere.Content.Props.Papers;
+using Quillmere.Content.Records;
+using Quillmere.Engine.Navigation;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Puzzles.WindmillWort;
+using Ink = Quillmere.Content.Pictures.Palette;
+
+namespace Quillmere.Content.Estate.Gatehouse;
+
+/// <summary>
+/// The south-facing conservatory: the furnace against the north wall with its vent and saucer before it, Celandine's
+/// chart of the mountain's vents by the east window, and the smog that fills the west end and hides the door out to
+/// the south porch until the windmill wort flowers.
+/// </summary>
+internal static class Conservatory
+{
+    private const float FurnaceAt = 3.55f;
+    private const float VentOut = 1.0f;
+    private const float SmogEdge = 26.3f;
+    private const float SmogHeight = 2.8f;
+
+    /// <summary>How near the smog the player may walk: far enough that its veil stays between them and the door.</summary>
+    private const float SmogKeepOff = 0.7f;
+
+    public sealed record Furnished(FurnaceManager Furnace, VentItem Vent, InteractiveItem Chart, DoorItem SecondDoor, Smog.Cloud Smog, SceneObject Blocker)
+    {
+        /// <summary>What the player uses to lift the vent's flap.</summary>
+        public SceneObject VentHandle => Vent.Object.SelfAndDescendants().First(o => o.Name == "Flap handle");
+    }
+
+    public static Furnished Furnish(SceneObject area)
+    {
+        var p = Rooms.Conservatory;
+        var room = new Room(area, p);
+        var vent = room.Add(Vent.Over(PlantRecords.WindmillWort, RequirementRecords.Heat), Standing.At(FurnaceAt, p.Depth - (FurnaceLook.StoveSize.Z + 0.05f) - VentOut, turned: 180f));
+        var furnace = room.Add(Furnace.Feeding(vent), Standing.At(FurnaceAt, p.Depth - (FurnaceLook.StoveSize.Z * 0.5f) - 0.05f, turned: 180f));
+        var chart = room.Hang(Documents.Chart(ClueRecords.TemperatureChart, "CLUE_TEMPERATURECHART_NAME", "CLUE_TEMPERATURECHART_TEXT", 0.56f, VentChart.Height / VentChart.Width, texts =>
+            VentChart.Build(texts("CLUE_TEMPERATURECHART_TITLE"), [.. VentChart.MountainVents.Select(v => v with { Name = texts(v.Name) })])), On.EastWall(at: 2.72f));
+
+        // The smog's box runs across the room west of its edge; its veil stands at the edge, facing the way in.
+        float depth = (-SmogEdge - p.MinX) * 2f;
+        var smogHolder = room.Root.CreateChild("Smog");
+        smogHolder.Transform.Position = new Vector3(-SmogEdge, p.FloorY, (p.MinZ + p.MaxZ) * 0.5f);
+        smogHolder.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
+        var smog = Smog.Build(new PropSite(smogHolder, "gatehouse/conservatory/smog"), new Vector3(p.Depth, SmogHeight, depth));
+
+        float kept = -SmogEdge + SmogKeepOff - p.MinX;
+        var blocker = room.Root.CreateChild("Smog blocker");
+        blocker.Transform.Position = new Vector3(p.MinX + (kept * 0.5f), p.FloorY, (p.MinZ + p.MaxZ) * 0.5f);
+        blocker.AddComponent<GroundBlocker>(b => b.Footprint = GroundBlocker.Rectangle(kept, p.Depth + 0.2f));
+
+        var door = Doorways.Hang(room.Root, Doors.SecondDoor, Doorways.IntoThis, locked: true, puzzleFlag: 1);
+        return new Furnished(furnace, vent, chart, door, smog, blocker);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Quillmere.Content.Estate.Plan;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Interaction;
+using DoorLeaf = Quillmere.Content.Props.Doors.DoorPlan;
+using DoorLeaves = Quillmere.Content.Props.Doors.Doors;
+
+namespace Quillmere.Content.Estate.Gatehouse;
+
+/// <summary>Hangs a door leaf in one of the shell's doorways, facing the way the doorway leads.</summary>
+internal static class Doorways
+{
+    /// <summary>Degrees a leaf swings: away from its front, into the room the doorway leads to, or back towards it.</summary>
+    public const float IntoNext = -95f;
+    public const float IntoThis = 95f;
+
+    private const float Partition = 2f * Storeys.Lining;
+    private const float OuterWall = Storeys.Lining + Storeys.Skin;
+
+    public static DoorItem Hang(SceneObject parent, DoorPlan way, float swing, bool locked = false, int chapterFlag = 0, int puzzleFlag = 0)
+    {
+        float yaw = way.Toward switch { Side.North => 0f, Side.East => 90f, Side.South => 180f, _ => 270f };
+        bool outer = way.To is null || way.To.Name.EndsWith("Porch", StringComparison.Ordinal);
+        var leaf = new DoorLeaf(new Vector3(way.X, way.SillY, way.Z), yaw)
+        {
+            Width = way.Width,
+            Height = way.Height,
+            Wall = outer ? OuterWall : Partition,
+            Swing = swing,
+            Start = locked ? DoorItem.DoorState.Locked : DoorItem.DoorState.Closed,
+            ChapterFlag = chapterFlag,
+            PuzzleFlag = puzzleFlag,
+        };
+        return DoorLeaves.Build(parent, "gatehouse/" + way.Name, leaf);
+    }
+}

@@ -1,0 +1,28 @@
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Flow;
+using Quillmere.Game.Interaction;
+
+namespace Quillmere.Content.Estate.Gatehouse;
+
+/// <summary>
+/// Hands the gatehouse's post box and entry to the post, which is made with the player before the gatehouse loads:
+/// walking into the porch or the office takes in a post that waits there.
+/// </summary>
+internal sealed class GatehousePost : Component
+{
+    public TriggerInteractable? PostBox { get; set; }
+
+    public TriggerDetector? Entry { get; set; }
+
+    protected override void OnCreate()
+    {
+        if (!GatingManager.IsValid)
+        {
+            return;
+        }
+
+        var post = GatingManager.Instance!;
+        post.PostBox = PostBox;
+        Entry?.TriggerEvent.Add(post.HideNotification);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Quillmere.Content.Estate.Plan;
+using Quillmere.Content.Props.Furnishing;
+using Quillmere.Content.Props.Furniture;
+using Quillmere.Content.Props.Papers;
+using Quillmere.Content.Props.Volumes;
+using Quillmere.Content.Records;
+using Quillmere.Engine.Collision;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Core;
+using Quillmere.Game.Flow;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Puzzles.WindmillWort;
+
+namespace Quillmere.Content.Estate.Gatehouse;
+
+/// <summary>
+/// The porch on the lane, under its own little roof: the parcel waits on the hall table with Celandine's note beside
+/// it, the post box stands at the lane's edge, and the first door stays locked until the herbarium is found.
+/// </summary>
+internal static class LanePorch
+{
+    private const float TableAt = 1.0f;
+
+    // The parcel lies to the table's west end, leaving the middle of the top clear to set things down on.
+    private const float ParcelAcross = -0.32f;
+
+    /// <summary>Where the parcel lies on the table, its label up; the herbarium is put here when the game is built.</summary>
+    public static Vector3 ParcelAt => new(Rooms.LanePorch.MinX + TableAt + ParcelAcross, Rooms.LanePorch.FloorY + 0.72f + 0.022f, Rooms.LanePorch.MinZ + 0.275f);
+
+    /// <summary>Lying flat with its long side along the table.</summary>
+    public static Quaternion ParcelTurn => Quaternion.Concatenate(Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
+
+    public sealed record Furnished(TriggerInteractable Parcel, DoorItem FirstDoor, TriggerInteractable PostBox, TriggerDetector Entry);
+
+    public static Furnished Furnish(SceneObject area)
+    {
+        var porch = new Room(area, Rooms.LanePorch);
+        var table = porch.Add(Furniture.HallTable, Against.SouthWall(at: TableAt));
+        table.Add(Papers.Letter(ClueRecords.LetterParcel, "CLUE_LETTERPARCEL_NAME", "CLUE_LETTERPARCEL_TEXT"), at: (0.45f, 0.1f), turned: -9f);
+        var parcel = Parcel(porch.Root);
+
+        var door = Doorways.Hang(porch.Root, Doors.FirstDoor, Doorways.IntoThis, locked: true, chapterFlag: 1);
+        var post = porch.Add(Keepsakes.PostBox("POST_BOX_USE"), Standing.At(5.3f, 2.5f));
+
+        // The chapter starts as the player steps up into the porch from the lane: there is no other way in.
+        var start = Volume(porch.Root, "Chapter one", Rooms.LanePorch.Centre, new Vector3(4f, 3f, 1.9f));
+        start.AddComponent<ChapterTrigger>(c =>
+        {
+            c.SerializedGuid = GuidComponent.IdentityFromKey("gatehouse/chapter one");
+            (c.ChapterConfig, c.ChapterSting) = (ChapterRecords.Gatehouse, "sting/chapter-1");
+        });
+
+        // The post waits in the porch and the office, so walking in to it takes it in.
+        var inside = new Vector3((Rooms.Office.MinX + Rooms.LanePorch.MaxX) / 2f, Rooms.Office.FloorY, (Rooms.Office.MinZ + Rooms.LanePorch.MaxZ) / 2f);
+        var entry = Volume(porch.Root, "Post entry", inside, new Vector3(Rooms.LanePorch.MaxX - Rooms.Office.MinX, 3f, Rooms.LanePorch.MaxZ - Rooms.Office.MinZ))
+            .AddComponent<TriggerDetector>(d => d.Repeat = true);
+        return new Furnished(parcel, door, post, entry);
+    }
+
+    // The herbarium's own objects live with the player; this is what the player finds and uses on the table.
+    private static TriggerInteractable Parcel(SceneObject parent)
+    {
+        var o = parent.CreateChild("Parcel");
+        o.Transform.Position = ParcelAt with { Y = Rooms.LanePorch.FloorY + 0.72f };
+        o.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, 0.06f, 0f), new Vector3(0.6f, 0.12f, 0.56f)));
+        var found = o.AddComponent<HerbariumItem>();
+        var trigger = o.AddComponent<TriggerInteractable>(t =>
+        {
+            t.SerializedGuid = GuidComponent.IdentityFromKey("gatehouse/parcel");
+            t.InteractionNameLocalised = "PARCEL_TAKE";
+            t.AudioClip = "paper/unfold";
+        });
+        trigger.TriggerEvent.Add(found.OnHerbariumFound);
+        return trigger;
+    }
+
+    private static SceneObject Volume(SceneObject parent, string name, Vector3 foot, Vector3 size)
+    {
+        var o = parent.CreateChild(name);
+        o.Transform.Position = foot + new Vector3(0f, size.Y * 0.5f, 0f);
+        o.AddComponent<BoxCollider>(b => (b.IsTrigger, b.Size) = (true, size));
+        return o;
+    }
+}
