@@ -11,6 +11,11 @@ internal sealed partial class Driver
     /// <summary>Places tried before the step fails: the nearest by the way there.</summary>
     private const int StancesTried = 6;
 
+    /// <summary>Places this far inside the reach come first, as the feet stop only near where they were sent.</summary>
+    private const float StanceMargin = 0.3f;
+
+    private static readonly Vector3 Body = new(0f, ReachCheck.BodyHeight, 0f);
+
     /// <summary>Nearer than this under a thing, the player would stand inside the furniture it lies on.</summary>
     private const float CloseStance = 0.45f;
 
@@ -27,19 +32,7 @@ internal sealed partial class Driver
             return;
         }
 
-        var from = Feet;
-        var pivot = item.Transform.Position;
-        var stances = ReachCheck.Stances(item)
-            .Select(p => (Point: p, Length: PathLength(from, p)))
-            .Where(s => s.Length is not null)
-            .OrderBy(s => Flat(s.Point - pivot) < CloseStance ? 1 : 0)
-            .ThenBy(s => s.Length)
-            .Take(StancesTried)
-            .ToList();
-        if (stances.Count == 0)
-        {
-            throw Fail($"no walkable place reaches and sees {item.Object.Name}");
-        }
+        var stances = ThroughDoors(() => Stances(item)) ?? throw Fail($"no walkable place reaches and sees {item.Object.Name}");
 
         RunnerException? last = null;
         foreach (var (point, _) in stances)
@@ -76,6 +69,22 @@ internal sealed partial class Driver
         {
             return false;
         }
+    }
+
+    // The places the player can walk to from which the thing serves, the nearest by the way there first; null when none.
+    private List<(Vector3 Point, float? Length)>? Stances(Interactable item)
+    {
+        var from = Feet;
+        var pivot = item.Transform.Position;
+        var stances = ReachCheck.Stances(item)
+            .Select(p => (Point: p, Length: PathLength(from, p)))
+            .Where(s => s.Length is not null)
+            .OrderBy(s => Vector3.Distance(s.Point + Body, pivot) > item.InteractionRadius - StanceMargin ? 1 : 0)
+            .ThenBy(s => Flat(s.Point - pivot) < CloseStance ? 1 : 0)
+            .ThenBy(s => s.Length)
+            .Take(StancesTried)
+            .ToList();
+        return stances.Count > 0 ? stances : null;
     }
 
     private float? PathLength(Vector3 from, Vector3 to)

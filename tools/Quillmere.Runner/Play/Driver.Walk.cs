@@ -16,6 +16,9 @@ internal sealed partial class Driver
     /// <summary>The slowest a walk may go, in metres a second, before it counts as stuck.</summary>
     private const float SlowestWalk = 0.5f;
 
+    /// <summary>How far above or beside the floor a place may be named and still mean the floor nearest it.</summary>
+    private const float FloorSearch = 2.5f;
+
     /// <summary>Degrees off the corner past which the walker stops and turns rather than steering on the move.</summary>
     private const float WideOfTheMark = 30f;
 
@@ -28,7 +31,9 @@ internal sealed partial class Driver
     /// <summary>Walks over the ground to a floor point until within reach of it; fails when there is no way or it cannot get there.</summary>
     public void WalkTo(Vector3 floor, float within = 0.3f)
     {
-        var path = World.Ground.FindPath(Feet, floor) ?? throw Fail($"no walkable way from the player to {Show(floor)}");
+        // A place named by a thing above the floor is the floor under it.
+        floor = World.Ground.NearestPoint(floor, FloorSearch)?.Position ?? floor;
+        var path = ThroughDoors(() => World.Ground.FindPath(Feet, floor)) ?? throw Fail($"no walkable way from the player to {Show(floor)}");
         float stride = Player.MovementManager!.WalkSpeed * Session.Delta;
         for (int i = 1; i < path.Count - 1; i++)
         {

@@ -28,6 +28,7 @@ internal sealed class Script(string name)
         foreach (var (name, done, act) in _steps)
         {
             play.Doing(name);
+            Console.WriteLine($"{Name}: {name}");
             try
             {
                 if (done())

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Input;
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Flow;
 using Quillmere.Game.Herbarium;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Interaction.Controller;
@@ -10,6 +11,8 @@ using Quillmere.Game.Plants.Bench;
 using Quillmere.Game.Puzzles.Common;
 using Quillmere.Game.Puzzles.WindmillWort;
 using Quillmere.Game.Saving;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Screens.Hud;
 using Quillmere.Runner.Shared;
 using Logic = Quillmere.Game.Puzzles.WindmillWort.WindmillWortLogic;
 
@@ -31,6 +34,9 @@ internal static class ChapterOne
     /// <summary>Game time a seedling is given at a heat before it counts as not growing there.</summary>
     private const float GrowSeconds = 20f;
 
+    /// <summary>Page turns allowed in looking for the plant's page.</summary>
+    private const int MostTurns = 40;
+
     /// <summary>The drive, with the west front ahead: chapter two begins there.</summary>
     private static readonly Vector3 Drive = new(-17.5f, 43f, 19.12f);
 
@@ -43,14 +49,15 @@ internal static class ChapterOne
     }
 
     private static Script Steps() => new Script("chapter 1, the gatehouse")
+        .Step("stepping up from the lane into the porch", () => PlantManager.Instance!.CurrentChapterNumber >= 1, EnterPorch)
         .Step("taking the parcel from the porch", () => Book.State != HerbariumManager.HerbariumState.Wrapped || Wort.State >= Logic.WindmillWortState.FoundHerbarium, TakeParcel)
         .Step("closing the book, which opens the office door", () => Wort.State >= Logic.WindmillWortState.FoundHerbarium, CloseBook)
         .Step("reading the three clues", () => Plant.Clues.All(c => ClueManager.Instance!.IsClueDiscovered(c)), ReadClues)
         .Step("finding the seed packet", () => PlantManager.Instance!.HasFoundSeeds(Plant), FindSeeds)
         .Step("potting the seed at the bench", () => Pot() is { } p && p.ContainsPlant(), PotSeed)
-        .Step("watering the seed until it sprouts", () => Pot()?.CurrentPlant?.IsSeedling() == true || Solved, Water)
-        .Step("setting the pot on the vent and trying a wrong heat", () => TriedWrongHeat || Solved, p => TryHeat(p, WrongHeat, grows: false))
-        .Step("growing the windmill wort at the right heat", () => Solved, p => TryHeat(p, RightHeat, grows: true))
+        .Step("watering the seed until it sprouts", () => Pot()?.CurrentPlant?.IsSeedling() == true || Grown, Water)
+        .Step("setting the pot on the vent and trying a wrong heat", () => TriedWrongHeat || Grown, p => TryHeat(p, WrongHeat, grows: false))
+        .Step("growing the windmill wort at the right heat", () => Grown, p => TryHeat(p, RightHeat, grows: true))
         .Step("assigning the clues and completing the page", () => PlantManager.Instance!.IsHerbariumPageComplete(Plant), CompletePage)
         .Step("taking the gate's key from the south porch", () => !Find<KeyItem>(k => k.KeyConfig?.Type == KeyConfig.KeyType.EntranceGate).Any(k => k.Object.ActiveSelf), TakeKey)
         .Step("walking out to the drive", () => PlantManager.Instance!.CurrentChapterNumber >= 2, WalkToDrive);
@@ -59,9 +66,18 @@ internal static class ChapterOne
 
     private static bool Solved => PlantManager.Instance!.HasSolvedPuzzle(Plant);
 
+    private static bool Grown => PlantManager.Instance!.HasGrownPlant(Plant) || Pot()?.CurrentPlant?.IsAdult() == true;
+
     private static HerbariumManager Book => HerbariumManager.Instance!;
 
     private static Logic Wort => Single<Logic>();
+
+    private static void EnterPorch(Driver play)
+    {
+        var volume = Find<ChapterTrigger>(t => t.ChapterConfig?.Number == 1).FirstOrDefault() ?? throw play.Fail("the porch has no start of chapter 1");
+        play.WalkTo(volume.Transform.Position, 0.5f);
+        play.WaitFor(() => PlantManager.Instance!.CurrentChapterNumber >= 1, 5f, "chapter 1 never began in the porch");
+    }
 
     private static void TakeParcel(Driver play)
     {
@@ -76,9 +92,13 @@ internal static class ChapterOne
 
     private static void CloseBook(Driver play)
     {
-        play.Press(Key.D, 1.5f);
-        play.Press(Key.D, 1.5f);
-        play.Press(Key.Tab, 1f);
+        // The cover opens slowly the first time; then a page is turned, and Back shuts the book.
+        play.WaitFor(() => Book.CanInteract, 10f, "the unwrapped book never took a key");
+        play.Press(Key.D);
+        play.WaitFor(() => Book.State == HerbariumManager.HerbariumState.OpenFirstPage && !Book.RevealHerbarium, 15f, "the book's cover never opened");
+        play.Press(Key.D);
+        play.WaitFor(() => Book.State != HerbariumManager.HerbariumState.OpenFirstPage && Book.CanInteract, 10f, "the first page never turned");
+        play.Press(Key.Escape);
         play.WaitFor(() => Control.IsFree, 10f, "the book never closed");
     }
 
@@ -92,7 +112,27 @@ internal static class ChapterOne
             play.Press(Key.Tab, 1f);
             play.Press(Key.Escape, 1f);
             Control.Regain(play);
+            BookLesson(play);
         }
+    }
+
+    // The first clue read starts the book's lesson: its hint asks for the book, whose page shows where clues go.
+    private static void BookLesson(Driver play)
+    {
+        if (!Book.OnboardHerbariumClues)
+        {
+            return;
+        }
+
+        var hud = (UIGameHudScreen)UIManager.Instance!.GameHudScreen!;
+        play.WaitFor(() => hud.OpenHerbariumHintMobile is { IsHidden: false }, 15f, "the hint to open the book never showed");
+        play.Press(Key.Tab);
+        var overlay = (UIHerbariumOverlay)UIManager.Instance!.HerbariumOverlay!;
+        play.WaitFor(() => overlay.OnboardingPanel is { IsShowing: true }, 15f, "the book's lesson never showed");
+        play.Press(Key.Return);
+        play.WaitFor(() => !Book.OnboardHerbariumClues && Book.CanInteract, 10f, "the book's lesson never let go");
+        play.Press(Key.Escape);
+        play.WaitFor(() => Control.IsFree, 10f, "the book never closed after its lesson");
     }
 
     private static void FindSeeds(Driver play)
@@ -150,7 +190,7 @@ internal static class ChapterOne
         }
 
         play.Use(vent.Object.GetComponentInChildren<TriggerInteractable>() ?? throw play.Fail("the vent has nothing to open it"), 1f);
-        bool grew = play.Within(() => Solved, GrowSeconds);
+        bool grew = play.Within(() => Grown, GrowSeconds);
         if (grew != grows)
         {
             throw play.Fail(grows ? $"the windmill wort did not grow at {heat}" : $"the windmill wort grew at {heat}");
@@ -161,28 +201,57 @@ internal static class ChapterOne
 
     private static void CompletePage(Driver play)
     {
-        play.WaitFor(() => Driver.State == PlayerInteractionManager.PlayerState.InHerbarium || Control.IsFree, 30f, "the plant's reveal never ended");
-        if (Driver.State != PlayerInteractionManager.PlayerState.InHerbarium)
+        // The flowering plant opens the book at its page by itself; if the book is shut by then, Tab opens it.
+        bool Reading() => Driver.State == PlayerInteractionManager.PlayerState.InHerbarium && Book.CanInteract && !Book.IsTurning && !Book.IsJumping;
+        if (!play.Within(Reading, 60f))
         {
-            play.Press(Key.Tab, 2f);
+            play.WaitFor(() => Control.IsFree, 10f, "the plant's reveal never ended");
+            play.Press(Key.Tab);
+            play.WaitFor(Reading, 20f, "the book never opened");
         }
 
-        var page = Find<UIPlantPageLeft>(p => p.PlantConfig == Plant).FirstOrDefault() ?? throw play.Fail("the book has no windmill wort page");
-        for (int slot = 0; slot < page.Slots.Count; slot++)
+        var page = TurnToPlantPage(play);
+        for (int slot = 0; slot < page.Slots.Count && !PlantManager.Instance!.IsHerbariumPageComplete(Plant); slot++)
         {
-            play.Press(Key.E, 1f);
-            var selection = (UIClueSelection)Quillmere.Game.Screens.UIManager.Instance!.UICluesSelection!;
+            var selection = (UIClueSelection)UIManager.Instance!.UICluesSelection!;
+            play.WaitFor(() => page.SlotsTakeInput && page.HighlightedSlot >= 0, 5f, "the page's slots never took a key");
+            while (page.HighlightedSlot != slot)
+            {
+                play.Press(Key.RightArrow, 0.3f);
+            }
+
+            play.Press(Key.E, 0.5f);
             play.WaitFor(() => selection.IsShowing, 5f, "the clue selection never opened");
-            var wanted = Plant.Clues[slot];
+            var chosen = PlantManager.Instance!.GetAllocatedClues(Plant);
+            var wanted = Plant.Clues.First(c => !chosen.Contains(c));
             var panel = selection.ShownPanels.FirstOrDefault(p => p.ClueConfig == wanted) ?? throw play.Fail($"the selection does not offer {wanted.ClueId}");
             play.Click(panel.Object);
-            play.WaitFor(() => !selection.IsShowing, 5f, "the clue selection never closed");
-            play.Press(Key.RightArrow, 0.5f);
+            play.WaitFor(() => selection.IsHidden, 5f, "the clue selection never closed");
         }
 
-        play.WaitFor(() => PlantManager.Instance!.IsHerbariumPageComplete(Plant), 10f, "the page never set solid");
-        play.Press(Key.Tab, 2f);
+        play.WaitFor(() => PlantManager.Instance!.IsHerbariumPageComplete(Plant), 20f, "the page never set solid");
+        play.WaitFor(() => Book.CanInteract, 20f, "the book never took a key after the page was complete");
+        play.Press(Key.Escape, 1f);
         play.WaitFor(() => Control.IsFree, 10f, "the book never closed");
+    }
+
+    // Turns the pages one at a time, as a reader would, until the open spread is the plant's.
+    private static UIPlantPageLeft TurnToPlantPage(Driver play)
+    {
+        var book = Book.HerbariumUI ?? throw play.Fail("the book has no pages");
+        int target = book.GetPlantPageIndex(Plant);
+        for (int turns = 0; book.GetOpenPlantPage()?.PlantConfig != Plant; turns++)
+        {
+            if (turns > MostTurns || target < 0)
+            {
+                throw play.Fail("the windmill wort's page could not be found by turning");
+            }
+
+            play.Press(Book.PageIndex < target ? Key.D : Key.A);
+            play.WaitFor(() => !Book.IsTurning && !Book.IsJumping && Book.CanInteract, 5f, "a page never finished turning");
+        }
+
+        return book.GetOpenPlantPage()!;
     }
 
     private static void TakeKey(Driver play)
@@ -190,6 +259,20 @@ internal static class ChapterOne
         var key = Find<KeyItem>(k => k.KeyConfig?.Type == KeyConfig.KeyType.EntranceGate).FirstOrDefault(k => k.Object.ActiveSelf) ?? throw play.Fail("the gate's key lies nowhere");
         play.Use(key.Object.GetComponent<InteractiveItem>()!, 1f);
         play.WaitFor(() => !key.Object.ActiveSelf, 3f, "the key was never taken");
+        CloseRevealedBook(play, "the key");
+    }
+
+    // A find the book shows: it opens by itself, plays the reveal, and then Back shuts it.
+    private static void CloseRevealedBook(Driver play, string what)
+    {
+        if (!play.Within(() => Driver.State != PlayerInteractionManager.PlayerState.Free, 3f))
+        {
+            return;
+        }
+
+        play.WaitFor(() => Driver.State == PlayerInteractionManager.PlayerState.InHerbarium && Book.CanInteract && !Book.IsTurning && !Book.IsJumping, 30f, $"the book never finished showing {what}");
+        play.Press(Key.Escape, 1f);
+        play.WaitFor(() => Control.IsFree, 10f, $"the book never closed after showing {what}");
     }
 
     private static void WalkToDrive(Driver play)
