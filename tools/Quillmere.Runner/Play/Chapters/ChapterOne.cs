@@ -129,7 +129,12 @@ internal static class ChapterOne
         play.Press(Key.Tab);
         var overlay = (UIHerbariumOverlay)UIManager.Instance!.HerbariumOverlay!;
         play.WaitFor(() => overlay.OnboardingPanel is { IsShowing: true }, 15f, "the book's lesson never showed");
-        play.Press(Key.Return);
+        // The lesson's card takes Continue only once it has faded in: pressed again, as a player would, until it goes.
+        for (int i = 0; i < 5 && Book.OnboardHerbariumClues; i++)
+        {
+            play.Press(Key.Return, 1f);
+        }
+
         play.WaitFor(() => !Book.OnboardHerbariumClues && Book.CanInteract, 10f, "the book's lesson never let go");
         play.Press(Key.Escape);
         play.WaitFor(() => Control.IsFree, 10f, "the book never closed after its lesson");
@@ -189,7 +194,10 @@ internal static class ChapterOne
             play.WaitFor(() => furnace.CurrentTemperature != before, 5f, "the valve did not change the heat");
         }
 
-        play.Use(vent.Object.GetComponentInChildren<TriggerInteractable>() ?? throw play.Fail("the vent has nothing to open it"), 1f);
+        // A change of heat shuts the flap; it can be lifted again once it has fallen.
+        var flap = vent.Object.GetComponentInChildren<TriggerInteractable>() ?? throw play.Fail("the vent has nothing to open it");
+        play.WaitFor(() => vent.State == VentItem.VentState.Closed && !flap.Ignored, 10f, "the vent's flap never fell shut to be lifted");
+        play.Use(flap, 1f);
         bool grew = play.Within(() => Grown, GrowSeconds);
         if (grew != grows)
         {
