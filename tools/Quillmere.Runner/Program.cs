@@ -15,6 +15,8 @@ public static class Program
             TourVerb.Build(),
             BenchVerb.Build(),
             IntegrationVerb.Build(),
+            MonkeyVerb.Build(),
+            PlaythroughVerb.Build(),
         };
         try
         {

@@ -12,7 +12,7 @@ internal struct StatePlayback
     private bool _hold;
     private bool _fresh;
 
-    public readonly float Normalised => Clip!.Length > 0f ? (float)(Seconds / Clip.Length) : 1f;
+    public readonly float Normalised => Clip!.Length > 0f ? Down(Seconds / Clip.Length) : 1f;
 
     public static StatePlayback Enter(string name, AnimationClip clip, double seconds, bool hold) =>
         new() { Name = name, Clip = clip, Seconds = seconds, _hold = hold, _fresh = true };
@@ -32,5 +32,13 @@ internal struct StatePlayback
 
         Clip!.FireEvents(from, Seconds, _fresh);
         _fresh = false;
+    }
+
+    // Rounded down, never up: a clip just short of its end must not read as ended, or an exit time would leave it
+    // before its last event, which is judged on the exact time, had fired.
+    private static float Down(double normalised)
+    {
+        float f = (float)normalised;
+        return f > normalised ? MathF.BitDecrement(f) : f;
     }
 }

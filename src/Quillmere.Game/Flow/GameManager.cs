@@ -42,7 +42,10 @@ public sealed partial class GameManager : SingletonManager<GameManager>, IGameSe
     /// <summary>True before play has started, as in the title scene throughout.</summary>
     public bool IsInMainMenu() => _gameState == GameState.PreGame;
 
-    /// <summary>Starts play: input on and, outside the title scene, time running, saving on, one save and the announcement.</summary>
+    /// <summary>
+    /// Starts play: input on and, outside the title scene, time running, trigger volumes reporting, saving on, one
+    /// save and the announcement.
+    /// </summary>
     public void StartGame()
     {
         World.Input.Enabled = true;
@@ -52,6 +55,7 @@ public sealed partial class GameManager : SingletonManager<GameManager>, IGameSe
         }
 
         Time.TimeScale = 1f;
+        World.Physics.Triggers.Enabled = true;
         _gameState = GameState.InGame;
         SaveManager.IS_SAVING_ENABLED = true;
         if (SaveManager.IsValid)
@@ -102,6 +106,9 @@ public sealed partial class GameManager : SingletonManager<GameManager>, IGameSe
     protected override void OnCreate()
     {
         base.OnCreate();
+
+        // A scene's volumes report nothing while it loads, even after play in the scenes before.
+        World.Physics.Triggers.Enabled = false;
         Listen();
     }
 

@@ -44,6 +44,30 @@ public class AnimatorTests
         Assert.Equal(90f, lid.LocalEulerAngles.X, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(0.1f, 0.3f)]
+    [InlineData(1 / 30f, 0.7f)]
+    [InlineData(1 / 144f, 0.36f)]
+    public void An_event_at_the_end_of_a_clip_fires_before_its_exit_time_leaves_it(float frame, float length)
+    {
+        using var host = new HeadlessHost();
+        int fired = 0;
+        var animator = host.World.CreateObject("flap").AddComponent<Animator>(a =>
+        {
+            a.AddState("Closing", new AnimationClip("closing", length).Event(length, () => fired++)).AddState("Closed", Clip("closed", loops: false));
+            a.AddTransition("Closing", "Closed").AtExitTime(1f);
+        });
+        animator.Play("Closing");
+
+        for (int i = 0; i < 2 * length / frame && animator.CurrentState == "Closing"; i++)
+        {
+            host.Step(frame);
+        }
+
+        Assert.Equal("Closed", animator.CurrentState);
+        Assert.Equal(1, fired);
+    }
+
     [Fact]
     public void A_flag_holds_a_state_for_as_long_as_it_is_set()
     {

@@ -15,11 +15,13 @@ public sealed class GameManagerTests : GameTest, IDisposable
     [Theory]
     [InlineData(true, State.PreGame, 0)]
     [InlineData(false, State.InGame, 1)]
-    public void The_end_of_loading_switches_input_on_and_starts_play_outside_the_title(bool title, State expected, int starts)
+    public void The_end_of_loading_switches_input_on_and_starts_play_and_its_volumes_outside_the_title(bool title, State expected, int starts)
     {
         int started = 0;
         GameEvents.OnGameStarted.Add(() => started++);
+        _host.World.Physics.Triggers.Enabled = true;
         var game = Manager(title);
+        Assert.False(_host.World.Physics.Triggers.Enabled);
         _host.World.Input.Enabled = false;
         _host.World.Clock.TimeScale = 0.5f;
 
@@ -30,6 +32,7 @@ public sealed class GameManagerTests : GameTest, IDisposable
         Assert.Equal(starts, started);
         Assert.Equal(!title, SaveManager.IS_SAVING_ENABLED);
         Assert.Equal(title ? 0.5f : 1f, _host.World.Clock.TimeScale);
+        Assert.Equal(!title, _host.World.Physics.Triggers.Enabled);
     }
 
     [Fact]

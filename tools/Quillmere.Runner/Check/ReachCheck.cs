@@ -40,7 +40,10 @@ internal static class ReachCheck
         }
     }
 
-    public static bool CanUse(Interactable item)
+    public static bool CanUse(Interactable item) => Stances(item).Any();
+
+    /// <summary>Floor points from which the player reaches the item and sees it under the view's centre, nearest it first.</summary>
+    public static IEnumerable<Vector3> Stances(Interactable item)
     {
         var world = item.World;
         var pivot = item.Transform.Position;
@@ -71,11 +74,9 @@ internal static class ReachCheck
                 var aimed = world.Physics.Linecast(eye, centre, LayerMask.All);
                 if ((seen is null || seen.Value.Object == item.Object) && aimed?.Object == item.Object)
                 {
-                    return true;
+                    yield return ground.Position;
                 }
             }
         }
-
-        return false;
     }
 }

@@ -1,5 +1,6 @@
 using Quillmere.Engine;
 using Quillmere.Game.Developer;
+using Quillmere.Game.Developer.Commands;
 using Quillmere.Runner.Shared;
 
 namespace Quillmere.Runner.Integration;
@@ -18,6 +19,9 @@ internal sealed class IntegrationRun(GameSession session)
     public bool Completed { get; private set; }
 
     public bool Successful { get; private set; }
+
+    /// <summary>The last command the test's block entered: where a block that never finished stopped.</summary>
+    public string? LastCommand { get; private set; }
 
     /// <summary>Runs the named test after <paramref name="load"/> has opened its scenes; false with a reason when it could not run.</summary>
     public bool Run(string name, Action load, out string failure)
@@ -46,6 +50,11 @@ internal sealed class IntegrationRun(GameSession session)
         }
 
         int frames = (int)(tests.Max(t => t.TestTimeout) / GameSession.FrameSeconds) + SpareFrames;
+        foreach (var runner in tests.Select(t => t.IntegrationTestRunner).OfType<CommandRunner>().Distinct())
+        {
+            runner.CommandEntered += command => LastCommand = command.Object.Name;
+        }
+
         Completed = session.Until(() => IntegrationTestManager.TEST_COMPLETED, frames);
         Successful = Completed && IntegrationTestManager.TEST_SUCCESSFUL;
         failure = Completed ? "" : $"the test did not finish within {frames} frames";

@@ -19,16 +19,20 @@ internal sealed class GameSession : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly HeadlessHost? _headless;
-    private readonly Scratch _scratch = new();
+    private readonly Scratch _scratch;
+    private readonly bool _ownsScratch;
 
     // A fault in a callback is logged and the frame goes on, as in the game: the verbs report it and keep going.
-    private GameSession(SceneCatalog catalog, bool window, int width, int height)
+    private GameSession(SceneCatalog catalog, bool window, int width, int height, float frameRate, Scratch? kept)
     {
         GameStatics.Reset();
+        _scratch = kept ?? new Scratch();
+        _ownsScratch = kept is null;
         Catalog = catalog;
+        Delta = 1f / frameRate;
         if (!window)
         {
-            _headless = new HeadlessHost(catalog, dataFolder: _scratch.Data);
+            _headless = new HeadlessHost(catalog, dataFolder: _scratch.Data, frameRate: frameRate);
             World = _headless.World;
             World.RethrowFaults = false;
             return;
@@ -40,7 +44,7 @@ internal sealed class GameSession : IDisposable
             Height = height,
             Catalog = catalog,
             DataFolder = _scratch.Data,
-            FixedDelta = FrameSeconds,
+            FixedDelta = Delta,
         };
         Window = DesktopHost.TryOpen(options, out string failure) ?? throw new RunnerException(failure);
         Window.Platform.TargetFrameRate = 0;
@@ -49,14 +53,22 @@ internal sealed class GameSession : IDisposable
 
     public World World { get; }
 
+    /// <summary>The game time each frame steps by.</summary>
+    public float Delta { get; }
+
     public SceneCatalog Catalog { get; }
 
     /// <summary>The window, for sessions that draw.</summary>
     public DesktopHost? Window { get; }
 
-    public static GameSession Headless(SceneCatalog? catalog = null) => Open(catalog, window: false, 0, 0);
+    /// <summary>The data folder, for a later session that plays on from what this one saved.</summary>
+    public Scratch Scratch => _scratch;
 
-    public static GameSession InWindow(int width, int height, SceneCatalog? catalog = null) => Open(catalog, window: true, width, height);
+    public static GameSession Headless(SceneCatalog? catalog = null, float frameRate = 1 / FrameSeconds, Scratch? kept = null) =>
+        Open(catalog, window: false, 0, 0, frameRate, kept);
+
+    public static GameSession InWindow(int width, int height, SceneCatalog? catalog = null, float frameRate = 1 / FrameSeconds, Scratch? kept = null) =>
+        Open(catalog, window: true, width, height, frameRate, kept);
 
     public void Frames(int count)
     {
@@ -74,7 +86,7 @@ internal sealed class GameSession : IDisposable
         }
         else
         {
-            _headless!.Step(FrameSeconds);
+            _headless!.Step(Delta);
         }
     }
 
@@ -126,12 +138,15 @@ internal sealed class GameSession : IDisposable
         Window?.Dispose();
         _headless?.Dispose();
         GameStatics.Reset();
-        _scratch.Dispose();
+        if (_ownsScratch)
+        {
+            _scratch.Dispose();
+        }
     }
 
-    private static GameSession Open(SceneCatalog? catalog, bool window, int width, int height)
+    private static GameSession Open(SceneCatalog? catalog, bool window, int width, int height, float frameRate, Scratch? kept)
     {
-        var session = new GameSession(catalog ?? GameScenes.Catalog(), window, width, height);
+        var session = new GameSession(catalog ?? GameScenes.Catalog(), window, width, height, frameRate, kept);
         GameScenes.Prepare(session.World);
         return session;
     }

@@ -30,6 +30,11 @@ internal static class IntegrationVerb
             Console.WriteLine(line);
         }
 
+        if (!run.Successful && run.LastCommand is { } last)
+        {
+            Console.WriteLine($"the block's last command was \"{last}\"");
+        }
+
         return !ran
             ? Summary.End(false, $"integration {name}: {failure}")
             : Summary.End(run.Successful, $"integration {name}: " + (run.Successful ? "every check passed" : "a check failed"));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine.Collision;
 using Quillmere.Engine.Graphics;
+using Quillmere.Engine.Navigation;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
 using Quillmere.Game.Effects;
@@ -92,6 +93,8 @@ public static class PlayerRig
         bookCamera.FieldOfView = BookFieldOfView;
         var lamp = eye.CreateChild("Inspection Light").AddComponent<PointLight>(l => l.Color = new Vector3(1f, 0.95f, 0.85f));
 
+        // The player has no collider, only this: it walks into chapter volumes, air zones and the other triggers.
+        player.AddComponent<TriggerBody>(b => b.Radius = WalkableGround.DefaultWalkerRadius);
         player.AddComponent<PlayerMovementManager>(m =>
         {
             m.SerializedGuid = GuidComponent.IdentityFromKey("player/movement");

@@ -1,0 +1,125 @@
+using System.Text.Json;
+using Quillmere.Engine.Input;
+using Quillmere.Game.Saving;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Screens.Menus;
+using Quillmere.Runner.Play.Chapters;
+using Quillmere.Runner.Shared;
+
+namespace Quillmere.Runner.Play;
+
+/// <summary>
+/// The chapters' scripts played from the title, in one session or, interrupted, in a run of sessions on one data
+/// folder: at a seeded choice of the saves the game writes, the session is dropped as a killed game would be, and the
+/// next one continues from the file.
+/// </summary>
+internal sealed class Playthrough(int fromChapter, float fps, bool window, int? interruptSeed)
+{
+    /// <summary>Chance that a save, once written, is where the game is cut off.</summary>
+    private const double CutChance = 0.5;
+
+    /// <summary>The chapters written so far, in order.</summary>
+    private static readonly Func<Script>[] Chapters = [ChapterOne.Build];
+
+    private readonly Random? _cuts = interruptSeed is { } seed ? new Random(seed) : null;
+
+    /// <summary>Sessions after the first, each continued from the file.</summary>
+    public int Restarts { get; private set; }
+
+    /// <summary>Steps played, over every session.</summary>
+    public int StepsPlayed { get; private set; }
+
+    /// <summary>Game seconds played, over every session.</summary>
+    public double Seconds { get; private set; }
+
+    /// <summary>The highest chapter the save file records at the end.</summary>
+    public int SavedChapter { get; private set; }
+
+    public void Run()
+    {
+        if (fromChapter > Chapters.Length)
+        {
+            throw new RunnerException($"no playthrough is written for chapter {fromChapter}");
+        }
+
+        var scripts = Chapters.Skip(Math.Max(0, fromChapter - 1)).Select(build => build()).ToList();
+        using var scratch = new Scratch();
+        string file = Path.Combine(scratch.Data, SaveManager.SAVE_FILES_FOLDER, SaveManager.SAVE_FILE_NAME);
+        for (bool first = true; ; first = false)
+        {
+            using var session = window ? GameSession.InWindow(1280, 720, frameRate: fps, kept: scratch) : GameSession.Headless(frameRate: fps, kept: scratch);
+            var play = new Driver(session);
+            double start = session.World.Clock.UnscaledTime;
+            Title.Open(play);
+            Begin(play, first);
+            var saved = Stamp(file);
+            bool finished = scripts.All(script => script.Play(play, _ =>
+            {
+                StepsPlayed++;
+                var now = Stamp(file);
+                bool cut = _cuts is not null && now != saved && _cuts.NextDouble() < CutChance;
+                saved = now;
+                return !cut;
+            }));
+            Seconds += session.World.Clock.UnscaledTime - start;
+            if (!finished)
+            {
+                Restarts++;
+                continue;
+            }
+
+            SaveFromPause(play);
+            SavedChapter = SavedChapterIn(file);
+            if (SavedChapter <= Chapters.Length)
+            {
+                throw new RunnerException($"the save file records chapter {SavedChapter} reached, not chapter {Chapters.Length + 1}");
+            }
+
+            return;
+        }
+    }
+
+    private void Begin(Driver play, bool first)
+    {
+        if (!first)
+        {
+            Title.Continue(play);
+        }
+        else if (fromChapter <= 1)
+        {
+            Title.NewGame(play);
+        }
+        else
+        {
+            Title.FromChapter(play, fromChapter);
+        }
+    }
+
+    /// <summary>Saves as a player would before leaving: the pause menu's Save, then back to play.</summary>
+    private static void SaveFromPause(Driver play)
+    {
+        play.Doing("saving from the pause menu");
+        Control.Regain(play);
+        var pause = (UIPauseScreen)UIManager.Instance!.PauseScreen!;
+        play.Press(Key.Escape);
+        play.WaitFor(() => pause.HasShownPauseScreen, 5f, "the pause menu would not open");
+        play.Click(Title.Button(pause, "Save"));
+        play.Press(Key.Escape);
+        play.WaitFor(() => Control.IsFree, 5f, "the pause menu would not let go");
+    }
+
+    private static int SavedChapterIn(string file)
+    {
+        if (!File.Exists(file))
+        {
+            throw new RunnerException("the game wrote no save file");
+        }
+
+        using var json = JsonDocument.Parse(File.ReadAllText(file));
+        return json.RootElement.GetProperty("maxChapterReached").GetInt32();
+    }
+
+    // The file's length and time of writing: a change means the game saved.
+    private static (long, DateTime) Stamp(string file) =>
+        File.Exists(file) ? (new FileInfo(file).Length, File.GetLastWriteTimeUtc(file)) : (0, DateTime.MinValue);
+}

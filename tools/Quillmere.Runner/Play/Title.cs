@@ -1,0 +1,77 @@
+using Quillmere.Content.Scenes;
+using Quillmere.Engine.Scenes;
+using Quillmere.Engine.Ui;
+using Quillmere.Game.Flow;
+using Quillmere.Game.Screens;
+
+namespace Quillmere.Runner.Play;
+
+/// <summary>The way into play from the title's menu, by pointer: a new game, a chapter start, or the saved game.</summary>
+internal static class Title
+{
+    /// <summary>Game time the splash and the title may take before its menu shows.</summary>
+    private const float MenuSeconds = 30f;
+
+    /// <summary>Game time a load, with the new game's introduction, may take.</summary>
+    private const float LoadSeconds = 120f;
+
+    private static UIManager Ui => UIManager.Instance!;
+
+    /// <summary>Launches the game and waits for the title's menu.</summary>
+    public static void Open(Driver play)
+    {
+        play.Doing("opening the game to its title");
+        GameScenes.Launch(play.World);
+        play.WaitFor(() => UIManager.IsValid && Ui.MainMenu is { IsShowing: true }, MenuSeconds, "the title's menu never showed");
+    }
+
+    /// <summary>Clicks New game, answers Yes if asked, and waits through the introduction until play begins.</summary>
+    public static void NewGame(Driver play)
+    {
+        play.Doing("starting a new game from the title");
+        play.Click(Button(Ui.MainMenu!, "NewGame"));
+        Confirm(play);
+        WaitForPlay(play);
+    }
+
+    /// <summary>Clicks Continue and waits until the saved game is in play.</summary>
+    public static void Continue(Driver play)
+    {
+        play.Doing("continuing the saved game from the title");
+        play.Click(Button(Ui.MainMenu!, "Continue"));
+        WaitForPlay(play);
+    }
+
+    /// <summary>Opens the chapter select, clicks the chapter, answers Yes and waits until play begins there.</summary>
+    public static void FromChapter(Driver play, int chapter)
+    {
+        play.Doing($"starting chapter {chapter} from the chapter select");
+        play.Click(Button(Ui.MainMenu!, "Chapters"));
+        play.WaitFor(() => Ui.ChapterSelect is { IsShowing: true }, 5f, "the chapter select never showed");
+        var button = Button(Ui.ChapterSelect!, "Chapter" + chapter);
+        if (button.GetComponent<UiButton>() is not { Interactable: true })
+        {
+            throw play.Fail($"chapter {chapter} is not offered: the save has not reached it");
+        }
+
+        play.Click(button);
+        Confirm(play);
+        WaitForPlay(play);
+    }
+
+    /// <summary>A named button of a screen, found when it is on screen; fails when the screen has none shown.</summary>
+    public static SceneObject Button(UIScreen screen, string name) =>
+        screen.Object.SelfAndDescendants().FirstOrDefault(o => o.Name == name && o.GetComponent<UiButton>() is not null && o.ActiveInHierarchy)
+        ?? throw new Shared.RunnerException($"{screen.Object.Name} shows no {name} button");
+
+    private static void Confirm(Driver play)
+    {
+        if (play.Within(() => UIManager.IsValid && Ui.ConfirmationDialog is { IsShowing: true }, 1f))
+        {
+            play.Click(Button(Ui.ConfirmationDialog!, "Yes"));
+        }
+    }
+
+    private static void WaitForPlay(Driver play) =>
+        play.WaitFor(() => GameManager.IsValid && GameManager.Instance!.State == GameManager.GameState.InGame, LoadSeconds, "play never began");
+}
