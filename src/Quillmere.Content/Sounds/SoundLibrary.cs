@@ -17,6 +17,7 @@ public static class SoundLibrary
         .. HouseEvents.All(),
         .. GardenEvents.All(),
         .. FurnaceEvents.All(),
+        .. StudioEvents.All(),
         .. MusicEvents.All(),
         .. MixEvents.All(),
     ];

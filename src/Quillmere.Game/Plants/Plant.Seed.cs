@@ -52,6 +52,10 @@ public sealed partial class Plant
         Seedling?.SetTrigger(TriggerGrowSprout);
         yield return Wait.Seconds(SproutToSeedling);
         SetPlantState(PlantState.Seedling);
+
+        // Whoever set the seed cracking took the hands away; the seedling is up, so they come back.
+        Bench.PlayerInteractionSwitch.Set(true);
         Pot?.UpdateVis();
+        Managers.Find<Interaction.IAchievementPoster>()?.PostAchievementOnline(Achievements.AchievementManager.Achievement_Phoenix_Seed_Crack);
     }
 }

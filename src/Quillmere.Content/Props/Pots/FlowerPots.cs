@@ -29,7 +29,9 @@ public static class FlowerPots
         var pickup = Pickups.Make(site, PotLook.Pot(type, site.Key.Length + (int)type), size, "POT_EMPTY", p =>
         {
             p.PickupType = PickupType.Pot;
-            p.Types = [PickupSlot.SlotType.Saucer, PickupSlot.SlotType.Compost];
+            // A pot also stands in the kitchen's hot pan, and tips into a planter's mouth.
+            p.Types = [PickupSlot.SlotType.Saucer, PickupSlot.SlotType.Compost, PickupSlot.SlotType.FireplacePan];
+            p.PickupActions.Add(new PickupInteractable.PickupAction { Types = [PickupSlot.SlotType.Urn], RotationAngle = 110f, ActionAudio = Sounds.Events.StudioEvents.PlanterFill });
             p.PickUpClip = "pot/knock";
             p.PutDownClip = type == PotType.Terracotta ? "pot/knock" : "pot/stone-knock";
         });

@@ -10,13 +10,9 @@ using Quillmere.Content.Props.Pictures;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Scenes.Core;
 using Quillmere.Content.Scenes.Gameplay;
-using Quillmere.Content.Screens.Flow;
-using Quillmere.Content.Screens.Menus;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Plants;
-using Quillmere.Game.Screens.Flow;
-using Quillmere.Game.Screens.Menus;
 
 namespace Quillmere.Content.Scenes.Dev;
 
@@ -81,19 +77,6 @@ public static class FurnishedRoom
         study.Add(Furniture.SideTable, Against.EastWall(at: 2f)).Add(Volumes.Book("DEV_BOOK", colour: 2), at: (0.14f, 0f));
 
         PlayerRig.Build(scene, Start, yaw: 20f);
-        var canvas = CoreInterface.Canvas(scene, "Interface");
-        var screens = PlayerScreens.Build(canvas);
-        var pause = PauseMenuBuilder.Build(CoreInterface.Screen<UIPauseScreen>(canvas, "PauseScreen").Object);
-        var dialog = ConfirmationDialogBuilder.Build(CoreInterface.Screen<UIConfirmationDialogScreen>(canvas, "ConfirmationDialog").Object);
-        var loading = LoadingScreenBuilder.Build(canvas, hideAtStart: true);
-        var options = Screens.Options.OptionsScreenBuilder.Build(canvas);
-        CoreInterface.Manager(canvas, m =>
-        {
-            options.Assign(m);
-            m.LoadingScreen = loading;
-            PlayerScreens.Give(m, screens);
-            m.PauseScreen = pause;
-            m.ConfirmationDialog = dialog;
-        });
+        DevInterface.Build(scene);
     }
 }

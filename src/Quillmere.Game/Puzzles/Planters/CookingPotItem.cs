@@ -1,0 +1,111 @@
+using Quillmere.Game.Achievements;
+using Quillmere.Game.Core;
+using Quillmere.Game.Core.Events;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Plants;
+using Quillmere.Game.Saving;
+
+namespace Quillmere.Game.Puzzles.Planters;
+
+/// <summary>
+/// The kitchen's cooking pot, a planter: a held pot tipped into it gives up its soil and plant, and an empty pot
+/// scoops them out again. The phoenix's seed sprouts at once in its heat.
+/// </summary>
+public sealed class CookingPotItem : GuidComponent, ISaveItem
+{
+    private readonly Subscriptions _events = new();
+    private CookingPotSaveData _saveData = new();
+
+    /// <summary>The plant whose seed sprouts in this pot.</summary>
+    public PlantConfig? KitchenPlant { get; set; }
+
+    /// <summary>Where a held pot is tipped in; present only while the cooking pot is empty.</summary>
+    public PickupSlot? FillSlot { get; set; }
+
+    /// <summary>Where an empty pot scoops the contents out; present only while it is filled.</summary>
+    public PickupSlot? ScoopSlot { get; set; }
+
+    public bool IsFilled { get; private set; }
+
+    /// <summary>The pot inside, which holds the soil and plant.</summary>
+    public PotItem? Inner { get; private set; }
+
+    public void SetPotState(bool isFilled)
+    {
+        IsFilled = isFilled;
+        FillSlot?.Object.SetActive(!isFilled);
+        ScoopSlot?.Object.SetActive(isFilled);
+    }
+
+    public void ResetUrn()
+    {
+        FillSlot?.Object.SetActive(true);
+        ScoopSlot?.Object.SetActive(false);
+    }
+
+    public string ToJson() => SaveJson.Write(_saveData);
+
+    public void FromJson(string json) => _saveData = SaveJson.Read<CookingPotSaveData>(json);
+
+    public void Save() => _saveData.IsFilled = IsFilled;
+
+    public void Load() => IsFilled = _saveData.IsFilled;
+
+    public void LoadFromFlag(int chapter, int puzzle)
+    {
+    }
+
+    public void Initialise() => SetPotState(IsFilled);
+
+    public string GetSaveFileGuid() => GetSerializableGuid();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Inner = Object.GetComponent<PotItem>();
+        _events.Add(GameEvents.OnPickupUsed, OnPickupUsed);
+        _events.Add(GameEvents.OnPlantTippedInPot, OnPlantTippedInPot);
+        SetPotState(false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        _events.Clear();
+        base.OnDestroyed();
+    }
+
+    private void OnPickupUsed(PickupInteractable pickup, PickupSlot slot)
+    {
+        if (pickup.PickupType != PickupType.Pot || Inner is not { } inner || pickup.Object.GetComponent<PotItem>() is not { } held)
+        {
+            return;
+        }
+
+        if (FillSlot is not null && ReferenceEquals(slot, FillSlot) && !held.IsEmpty())
+        {
+            inner.MovePlantToPot(held);
+            SetPotState(true);
+        }
+        else if (ScoopSlot is not null && ReferenceEquals(slot, ScoopSlot) && held.IsEmpty())
+        {
+            held.MovePlantToPot(inner);
+            SetPotState(false);
+        }
+    }
+
+    private void OnPlantTippedInPot(Plant plant, PotItem pot)
+    {
+        if (Inner is { } inner && ReferenceEquals(pot, inner) && KitchenPlant is { } kitchen
+            && ReferenceEquals(plant.PlantConfig, kitchen) && plant.IsSeed())
+        {
+            Managers.Find<IAchievementPoster>()?.PostAchievementOnline(AchievementManager.Achievement_Phoenix_Seed_Crack);
+            plant.GrowSprout();
+        }
+    }
+
+    /// <summary>Whether the cooking pot holds anything.</summary>
+    public sealed class CookingPotSaveData : SaveData
+    {
+        public bool IsFilled { get; set; }
+    }
+}
