@@ -13,10 +13,10 @@ namespace Quillmere.Content.Scenes.Core;
 /// </summary>
 internal static class TitleView
 {
-    private const float FieldOfView = 62f;
+    private const float FieldOfView = 68f;
 
-    // Looking up the drive at the front door, a little downhill of level so the gravel sweep fills the foot.
-    private static readonly Vector3 Look = new(-6f, 97f, 0f);
+    // Up the drive at the front door, tipped up enough that the roofline and its chimneys sit under open sky.
+    private static readonly Vector3 Look = new(-7f, 97f, 0f);
 
     /// <summary>Builds the grounds, the house and the camera; returns the camera's blur.</summary>
     public static Blur Build(Scene scene)
