@@ -6,7 +6,7 @@ namespace Quillmere.Content.Screens.Menus;
 
 /// <summary>
 /// Builds the title menu: a title page of the book's paper at the left, with the game's name, its place and year,
-/// and the buttons beneath; the backdrop shows past it on the right.
+/// and the buttons beneath; the live view of the house shows past it on the right.
 /// </summary>
 public static class MainMenuBuilder
 {

@@ -187,9 +187,10 @@ public sealed class FlowScreenTests
 public sealed class SplashSequenceTests
 {
     [Fact]
-    public void Two_splash_screens_of_a_second_fade_open_the_title_twelve_seconds_after_the_first_frame()
+    public void Two_splash_screens_of_a_second_fade_open_the_title_twelve_seconds_after_the_first_frame_having_built_it_behind_them()
     {
         Game.Core.GameStatics.Reset();
+        int builtAt = -1;
         var catalog = new SceneCatalog()
             .Add(SceneConstants.SPLASH, scene =>
             {
@@ -197,12 +198,17 @@ public sealed class SplashSequenceTests
                 var screens = Enumerable.Range(0, 2).Select(i => scene.CreateObject("splash" + i).AddComponent<UIScreen>(s => s.FadeSpeed = 1f)).ToList();
                 scene.CreateObject("sequence").AddComponent<UISplashScreens>(s => s.SplashScreens = screens);
             })
-            .Add(SceneConstants.MAIN_MENU, Tests.Flow.FlowStage.Plain);
+            .Add(SceneConstants.MAIN_MENU, scene =>
+            {
+                builtAt = scene.World.Clock.FrameCount;
+                Tests.Flow.FlowStage.Plain(scene);
+            });
         using var stage = new Tests.Flow.FlowStage(catalog);
         stage.World.Scenes.LoadSingle(SceneConstants.SPLASH);
         stage.Host.Step();
         Assert.True(stage.Host.StepUntil(() => stage.World.Scenes.Find(SceneConstants.MAIN_MENU) is not null, 1000));
         Assert.InRange(stage.World.Clock.FrameCount, 12 * 60, (12 * 60) + 3);
+        Assert.InRange(builtAt, 0, 5);
         Game.Core.GameStatics.Reset();
     }
 }
