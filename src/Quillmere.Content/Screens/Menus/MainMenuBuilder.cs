@@ -34,6 +34,8 @@ public static class MainMenuBuilder
         var dev = column.Add("DeveloperChapters", "MENU_DEVELOPER_CHAPTERS", menu.OnDevChapterSelectClicked);
         var quit = column.Add("Quit", "MENU_QUIT", menu.OnQuitClicked);
 
+        MenuPrompts.Row(screenObject, "Prompts", new Vector2(1f, 1f), new Vector2(-18, -24), new Vector2(1f, 1f), true, (Game.Input.IconMappingConfig.InputActionType.Continue, "MENU_SELECT"));
+
         menu.NavigationButtons = column.Buttons;
         menu.NavigationGrid = column.Grid;
         menu.BtnContinue = resume.Object.GetComponent<Engine.Ui.UiButton>();

@@ -38,6 +38,31 @@ public sealed class FlowScreenTests
     }
 
     [Fact]
+    public void The_wheel_scrolls_the_rolling_credits_back_and_the_roll_goes_on_from_there()
+    {
+        using var stage = new MenuStage();
+        var (credits, scroll) = Credits(stage);
+        stage.Ui.MainMenu = stage.Screen<UIScreen>("title", []);
+        credits.IsInMainMenu = true;
+        stage.Ui.ShowCredits();
+        stage.Seconds(15f);
+        float rolled = scroll.VerticalPosition;
+        Assert.InRange(rolled, 0.5f, 0.9f);
+
+        stage.Stage.MoveMouse(200, 150);
+        for (int i = 0; i < 5; i++)
+        {
+            stage.Stage.Feed.Wheel(1);
+            stage.Stage.Step();
+        }
+
+        float back = scroll.VerticalPosition;
+        Assert.True(back > rolled + 0.05f, $"the wheel left the list at {back} from {rolled}");
+        stage.Seconds(1f);
+        Assert.InRange(scroll.VerticalPosition, back - 0.06f, back - 0.02f);
+    }
+
+    [Fact]
     public void At_the_end_of_the_game_the_credits_skip_only_on_a_key_press_then_the_skip_action()
     {
         using var stage = new MenuStage();
