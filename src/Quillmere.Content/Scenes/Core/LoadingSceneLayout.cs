@@ -18,7 +18,7 @@ internal static class LoadingSceneLayout
     public static void Build(Scene scene)
     {
         var canvas = CoreInterface.Canvas(scene, "Loading");
-        FlowLook.Sheet(canvas, 31, 0.2f);
+        LoadingScreenBuilder.Ground(canvas);
         LoadingScreenBuilder.Destination(canvas, LoadingScreenBuilder.EstateTextId, rule: false);
         var pictures = LoadingScreenBuilder.Pictures(canvas);
 

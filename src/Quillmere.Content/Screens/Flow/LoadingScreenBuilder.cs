@@ -20,6 +20,9 @@ public static class LoadingScreenBuilder
 
     public const float PlateHeight = 520f;
 
+    public const int PaperSeed = 31;
+    public const float PaperShade = 0.2f;
+
     public const string TitleTextId = "LOADING_TITLE";
     public const string EstateTextId = "LOADING_ESTATE";
 
@@ -32,7 +35,7 @@ public static class LoadingScreenBuilder
     {
         var o = MenuLook.Box(canvas, "LoadingScreen", Vector2.Zero, Vector2.Zero);
         o.GetComponent<UiRect>()!.Stretch();
-        FlowLook.Sheet(o, 31, 0.2f);
+        Ground(o);
         var destination = Destination(o, hideAtStart ? EstateTextId : TitleTextId);
         var panel = MenuLook.Box(o, "LoadingImages", Vector2.Zero, Vector2.Zero);
         panel.GetComponent<UiRect>()!.Stretch();
@@ -47,6 +50,9 @@ public static class LoadingScreenBuilder
             (s.Destination, s.TitleTextId, s.EstateTextId) = (destination, TitleTextId, EstateTextId);
         });
     }
+
+    /// <summary>The paper the loading screen stands on, which the splash stands on too so that one hands over to the other unseen.</summary>
+    public static UiImage Ground(SceneObject parent) => FlowLook.Sheet(parent, PaperSeed, PaperShade);
 
     /// <summary>The red-ink line at the foot of the screen, with a rule above it, naming where the load goes.</summary>
     public static GameText Destination(SceneObject parent, string textId, bool rule = true)

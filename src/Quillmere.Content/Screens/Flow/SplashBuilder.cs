@@ -8,7 +8,10 @@ using SkiaSharp;
 
 namespace Quillmere.Content.Screens.Flow;
 
-/// <summary>Builds the one splash screen: the makers' name under a quill and a sprig, in ink on the book's paper.</summary>
+/// <summary>
+/// Builds the one splash screen: the makers' name under a quill and a sprig, in ink, to fade in and out over the
+/// splash scene's paper.
+/// </summary>
 public static class SplashBuilder
 {
     public const float Fade = 0.6f;
@@ -17,7 +20,6 @@ public static class SplashBuilder
     {
         var o = MenuLook.Box(canvas, "Splash", Vector2.Zero, Vector2.Zero);
         o.GetComponent<UiRect>()!.Stretch();
-        FlowLook.Sheet(o, 37);
         MenuLook.Box(o, "Emblem", new Vector2(0.5f), new Vector2(120, 120), new Vector2(0, -60), new Vector2(0.5f)).AddComponent<UiImage>(i => i.Painter = Emblem);
         FlowLook.Text(o, "Makers", "SPLASH_MAKERS", FlowLook.Dateline with { Size = 22f }, new Vector2(0.5f), new Vector2(600, 40), new Vector2(0, 40));
         FlowLook.Text(o, "Presents", "SPLASH_PRESENTS", FlowLook.Passage with { Size = 20f }, new Vector2(0.5f), new Vector2(600, 34), new Vector2(0, 78));

@@ -74,15 +74,19 @@ public class HudLookTests
     }
 
     [Fact]
-    public void A_built_marker_finishes_its_fades_by_itself_and_is_free_again()
+    public void A_built_marker_finishes_its_fades_by_itself_and_is_free_again_leaving_no_part_of_its_prompt_behind()
     {
         using var scene = new HudScene(1280, 720);
         scene.Manager.ShowGameHud();
+        var idle = scene.Hud.DotPanels.Select(m => m.Object.SelfAndDescendants().Skip(1).Where(o => o.ActiveInHierarchy).Select(o => o.Name)).ToList();
+        Assert.All(idle, parts => Assert.Empty(parts));
+
         var item = scene.World.CreateObject("vase").AddComponent<InteractiveItem>();
         GameEvents.OnItemVisible.Raise(item);
         GameEvents.OnItemHighlighted.Raise(item);
         var marker = scene.Hud.MarkerOf(item)!;
         scene.Pass(0.3f);
+        Assert.True(marker.ImgButton is { Object.ActiveInHierarchy: true }, "the highlighted item shows no prompt cap");
 
         GameEvents.OnItemLostHighlight.Raise(item);
         scene.Pass(0.3f);
@@ -92,6 +96,15 @@ public class HudLookTests
         scene.Pass(0.3f);
         Assert.True(marker.IsFree);
         Assert.Equal(1f, UiGroup.AlphaHere(marker.Object));
+
+        // Picked up while highlighted, an item leaves view with its prompt up; the prompt goes with the dot.
+        GameEvents.OnItemVisible.Raise(item);
+        GameEvents.OnItemHighlighted.Raise(item);
+        scene.Pass(0.3f);
+        GameEvents.OnItemInvisible.Raise(item);
+        scene.Pass(0.3f);
+        Assert.True(marker.IsFree);
+        Assert.Empty(marker.Object.SelfAndDescendants().Skip(1).Where(o => o.ActiveInHierarchy).Select(o => o.Name));
     }
 
     [Fact]
