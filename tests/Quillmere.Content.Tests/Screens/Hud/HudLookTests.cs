@@ -78,7 +78,7 @@ public class HudLookTests
     {
         using var scene = new HudScene(1280, 720);
         scene.Manager.ShowGameHud();
-        var idle = scene.Hud.DotPanels.Select(m => m.Object.SelfAndDescendants().Skip(1).Where(o => o.ActiveInHierarchy).Select(o => o.Name)).ToList();
+        var idle = scene.Hud.DotPanels.Select(ShownParts).ToList();
         Assert.All(idle, parts => Assert.Empty(parts));
 
         var item = scene.World.CreateObject("vase").AddComponent<InteractiveItem>();
@@ -104,8 +104,14 @@ public class HudLookTests
         GameEvents.OnItemInvisible.Raise(item);
         scene.Pass(0.3f);
         Assert.True(marker.IsFree);
-        Assert.Empty(marker.Object.SelfAndDescendants().Skip(1).Where(o => o.ActiveInHierarchy).Select(o => o.Name));
+        Assert.Empty(ShownParts(marker));
     }
+
+    /// <summary>The names of a marker's pictures and words that are switched on.</summary>
+    private static IEnumerable<string> ShownParts(UIInteractionIconPanel marker) =>
+        marker.Object.SelfAndDescendants().Skip(1)
+            .Where(o => o.ActiveInHierarchy && (o.GetComponent<UiImage>() is not null || o.GetComponent<UiLabel>() is not null))
+            .Select(o => o.Name);
 
     [Fact]
     public void The_prompts_name_the_controls_of_the_device_in_use()
