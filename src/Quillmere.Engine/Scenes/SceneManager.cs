@@ -117,7 +117,8 @@ public sealed class SceneManager
                 }
 
                 string path = load.Definition.Path;
-                load.Building ??= Task.Run(() => Build(path));
+                // A thread of its own, so that a busy pool cannot hold the build back past the time it has.
+                load.Building ??= Task.Factory.StartNew(() => Build(path), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
                 // Once the scene may open, the frame waits for the rest of its build, so a load allowed at a given
                 // frame opens at the same frame however fast the worker was.

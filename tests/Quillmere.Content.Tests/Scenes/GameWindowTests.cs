@@ -25,8 +25,11 @@ public sealed class GameWindowTests
     /// <summary>Seconds of real time the title menu may take to begin to show once the splash has ended.</summary>
     private const double ReadyWithin = 3.0;
 
-    /// <summary>The longest a frame may take while the splash shows, as the title is built behind it.</summary>
-    private const double SplashFrameWithin = 1.0;
+    /// <summary>
+    /// The longest a frame may take while the splash shows, as the title is built behind it: well short of the
+    /// seconds the whole build takes, with room for a machine under load.
+    /// </summary>
+    private const double SplashFrameWithin = 2.0;
 
     [Fact]
     public void A_player_passes_the_splash_to_the_title_views_the_credits_starts_a_game_pauses_and_leaves()
@@ -55,12 +58,18 @@ public sealed class GameWindowTests
 
             XDoTool("search", "--name", "^Quillmere$", "windowmove", "%1", "0", "0");
             XDoTool("mousemove", "640", "360");
-            double longest = 0;
+            double longest = 0, longestAt = 0;
             Assert.True(Until(host, () => world.Scenes.Find(SceneConstants.SPLASH) is not null, 10), "the splash never opened");
             double splashEnds = clock.Elapsed.TotalSeconds + world.FindAll<UISplashScreens>().Single().TotalTime;
             // The frame that opens the title and takes the splash away is the title's own.
-            Assert.True(Until(host, () => world.Scenes.Find(SceneConstants.SPLASH) is null, 30, s => longest = world.Scenes.Find(SceneConstants.SPLASH) is null ? longest : Math.Max(longest, s)), "the splash never ended");
-            Assert.True(longest < SplashFrameWithin, $"a frame took {longest:0.00} s while the splash showed");
+            Assert.True(Until(host, () => world.Scenes.Find(SceneConstants.SPLASH) is null, 30, s =>
+            {
+                if (world.Scenes.Find(SceneConstants.SPLASH) is not null && s > longest)
+                {
+                    (longest, longestAt) = (s, clock.Elapsed.TotalSeconds);
+                }
+            }), "the splash never ended");
+            Assert.True(longest < SplashFrameWithin, $"a frame took {longest:0.00} s while the splash showed, ending at {longestAt:0.00} s; the splash ends at {splashEnds:0.00} s");
             Assert.True(Until(host, () => UIManager.IsValid && UIManager.Instance!.MainMenu is { IsHidden: false }, 30), "the title menu never showed");
             double ready = clock.Elapsed.TotalSeconds - splashEnds;
             Assert.True(ready < ReadyWithin, $"the title menu took {ready:0.00} s beyond the splash: {string.Join(", ", marks.Select(m => $"{m.Key} {m.Value:0.00}"))}, shown {clock.Elapsed.TotalSeconds:0.00}");

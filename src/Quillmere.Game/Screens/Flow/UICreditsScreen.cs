@@ -141,8 +141,9 @@ public sealed class UICreditsScreen : UIScreen
             BackPanel.Show();
         }
 
-        // The roll moves on from wherever the list stands, so the wheel or a drag can take it back or ahead.
-        while (CreditsScrollRect is { } scroll && scroll.VerticalPosition > 0f)
+        // The roll moves on from wherever the list stands, so the wheel or a drag can take it back or ahead. A list
+        // that fits its view has nothing to roll and stands for the roll's time instead.
+        for (float t = 0f; CreditsScrollRect is { } scroll && (scroll.ScrollRange > 0f ? scroll.VerticalPosition > 0f : t < TotalCreditsDuration); t += Time.UnscaledDeltaTime)
         {
             scroll.VerticalPosition -= Time.UnscaledDeltaTime / Math.Max(TotalCreditsDuration, 0.01f);
             yield return Wait.EndOfFrame;

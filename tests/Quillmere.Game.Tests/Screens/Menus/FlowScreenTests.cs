@@ -63,6 +63,21 @@ public sealed class FlowScreenTests
     }
 
     [Fact]
+    public void Credits_that_fit_their_view_stand_for_the_roll_and_still_end()
+    {
+        using var stage = new MenuStage();
+        var (credits, scroll) = Credits(stage);
+        scroll.Content!.Size = new System.Numerics.Vector2(400, 200);
+        int ended = 0;
+        GameEvents.OnCreditsShown.Add(() => ended++);
+        stage.Ui.ShowCredits();
+        stage.Seconds(30f);
+        Assert.Equal(0, ended);
+        stage.Seconds(8f);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
     public void At_the_end_of_the_game_the_credits_skip_only_on_a_key_press_then_the_skip_action()
     {
         using var stage = new MenuStage();
@@ -215,7 +230,7 @@ public sealed class SplashSequenceTests
     public void Two_splash_screens_of_a_second_fade_open_the_title_twelve_seconds_after_the_first_frame_having_built_it_behind_them()
     {
         Game.Core.GameStatics.Reset();
-        int builtAt = -1;
+        int builder = Environment.CurrentManagedThreadId;
         var catalog = new SceneCatalog()
             .Add(SceneConstants.SPLASH, scene =>
             {
@@ -225,7 +240,7 @@ public sealed class SplashSequenceTests
             })
             .Add(SceneConstants.MAIN_MENU, scene =>
             {
-                builtAt = scene.World.Clock.FrameCount;
+                builder = Environment.CurrentManagedThreadId;
                 Tests.Flow.FlowStage.Plain(scene);
             });
         using var stage = new Tests.Flow.FlowStage(catalog);
@@ -233,7 +248,7 @@ public sealed class SplashSequenceTests
         stage.Host.Step();
         Assert.True(stage.Host.StepUntil(() => stage.World.Scenes.Find(SceneConstants.MAIN_MENU) is not null, 1000));
         Assert.InRange(stage.World.Clock.FrameCount, 12 * 60, (12 * 60) + 3);
-        Assert.InRange(builtAt, 0, 5);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builder);
         Game.Core.GameStatics.Reset();
     }
 }
