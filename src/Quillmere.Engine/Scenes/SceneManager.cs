@@ -21,6 +21,12 @@ public sealed class SceneManager
 
     public SceneCatalog Catalog { get; }
 
+    /// <summary>
+    /// Whether loads asked to build in the background do so. A host that must replay the same frames every run turns
+    /// it off, and they build in the next frame like any other.
+    /// </summary>
+    public bool BackgroundBuilds { get; set; } = true;
+
     /// <summary>Holds objects that survive every scene change.</summary>
     public Scene KeepAlive { get; }
 
@@ -70,9 +76,9 @@ public sealed class SceneManager
 
     /// <summary>
     /// Starts loading a scene over the coming frames. It is built in the next frame, or, when
-    /// <paramref name="inBackground"/>, on a worker thread while the frames go on until it is allowed to open; it is
-    /// held at 0.9 until <see cref="SceneLoad.AllowActivation"/> is true, then its objects are created. A background
-    /// build must touch only its own scene and pure data.
+    /// <paramref name="inBackground"/> and <see cref="BackgroundBuilds"/> allow, on a worker thread while the frames
+    /// go on; it is held at 0.9 until <see cref="SceneLoad.AllowActivation"/> is true, then its objects are created. A
+    /// background build must touch only its own scene and pure data.
     /// </summary>
     public SceneLoad LoadAsync(string path, bool additive = true, bool inBackground = false)
     {
@@ -109,7 +115,7 @@ public sealed class SceneManager
         {
             if (load.Scene is null)
             {
-                if (!load.InBackground)
+                if (!load.InBackground || (!BackgroundBuilds && load.Building is null))
                 {
                     load.Scene = Build(load.Definition.Path);
                     load.Progress = 0.9f;
@@ -120,9 +126,7 @@ public sealed class SceneManager
                 // A thread of its own, so that a busy pool cannot hold the build back past the time it has.
                 load.Building ??= Task.Factory.StartNew(() => Build(path), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-                // Once the scene may open, the frame waits for the rest of its build, so a load allowed at a given
-                // frame opens at the same frame however fast the worker was.
-                if (!load.Building.IsCompleted && !load.AllowActivation)
+                if (!load.Building.IsCompleted)
                 {
                     continue;
                 }

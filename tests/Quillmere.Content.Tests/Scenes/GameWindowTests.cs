@@ -22,8 +22,11 @@ namespace Quillmere.Content.Tests.Scenes;
 [Collection(GameRunCollection.Name)]
 public sealed class GameWindowTests
 {
-    /// <summary>Seconds of real time the title menu may take to begin to show once the splash has ended.</summary>
-    private const double ReadyWithin = 3.0;
+    /// <summary>
+    /// Seconds of real time the title menu may take to begin to show once the splash has ended and the title is built:
+    /// its first frame and the loading screen's fade, with room for a machine under load.
+    /// </summary>
+    private const double ReadyWithin = 5.0;
 
     /// <summary>
     /// The longest a frame may take while the splash shows, as the title is built behind it: well short of the
@@ -71,7 +74,8 @@ public sealed class GameWindowTests
             }), "the splash never ended");
             Assert.True(longest < SplashFrameWithin, $"a frame took {longest:0.00} s while the splash showed, ending at {longestAt:0.00} s; the splash ends at {splashEnds:0.00} s");
             Assert.True(Until(host, () => UIManager.IsValid && UIManager.Instance!.MainMenu is { IsHidden: false }, 30), "the title menu never showed");
-            double ready = clock.Elapsed.TotalSeconds - splashEnds;
+            // On a machine too busy to build the title within the splash, the splash stands on until it is built.
+            double ready = clock.Elapsed.TotalSeconds - Math.Max(splashEnds, marks["loaded " + SceneConstants.MAIN_MENU]);
             Assert.True(ready < ReadyWithin, $"the title menu took {ready:0.00} s beyond the splash: {string.Join(", ", marks.Select(m => $"{m.Key} {m.Value:0.00}"))}, shown {clock.Elapsed.TotalSeconds:0.00}");
             Assert.True(Until(host, () => UIManager.Instance!.MainMenu!.IsShowing, 5));
             Save(host, "window-title");

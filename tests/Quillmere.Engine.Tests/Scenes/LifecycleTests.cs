@@ -125,6 +125,7 @@ public class LifecycleTests
             })
             .Add("Broken", _ => throw new InvalidOperationException("no plan"));
         using var host = new HeadlessHost(catalog);
+        host.World.Scenes.BackgroundBuilds = true;
         host.World.Scenes.LoadSingle("Hall");
         var load = host.World.Scenes.LoadAsync("House", additive: false, inBackground: true);
         load.AllowActivation = false;
@@ -147,7 +148,7 @@ public class LifecycleTests
         Assert.Equal(["House"], host.World.Scenes.Loaded.Select(s => s.Path));
 
         var broken = host.World.Scenes.LoadAsync("Broken", inBackground: true);
-        Assert.Throws<InvalidOperationException>(() => host.StepUntil(() => false, 200));
+        Assert.Throws<InvalidOperationException>(() => SpinWait.SpinUntil(() => { host.Step(); return false; }, TimeSpan.FromSeconds(10)));
         host.Frames(2);
         Assert.False(broken.IsDone);
         Assert.False(host.World.Scenes.Busy);

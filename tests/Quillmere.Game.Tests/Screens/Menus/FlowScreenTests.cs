@@ -230,7 +230,7 @@ public sealed class SplashSequenceTests
     public void Two_splash_screens_of_a_second_fade_open_the_title_twelve_seconds_after_the_first_frame_having_built_it_behind_them()
     {
         Game.Core.GameStatics.Reset();
-        int builder = Environment.CurrentManagedThreadId;
+        int builtAt = -1;
         var catalog = new SceneCatalog()
             .Add(SceneConstants.SPLASH, scene =>
             {
@@ -240,7 +240,7 @@ public sealed class SplashSequenceTests
             })
             .Add(SceneConstants.MAIN_MENU, scene =>
             {
-                builder = Environment.CurrentManagedThreadId;
+                builtAt = scene.World.Clock.FrameCount;
                 Tests.Flow.FlowStage.Plain(scene);
             });
         using var stage = new Tests.Flow.FlowStage(catalog);
@@ -248,7 +248,7 @@ public sealed class SplashSequenceTests
         stage.Host.Step();
         Assert.True(stage.Host.StepUntil(() => stage.World.Scenes.Find(SceneConstants.MAIN_MENU) is not null, 1000));
         Assert.InRange(stage.World.Clock.FrameCount, 12 * 60, (12 * 60) + 3);
-        Assert.NotEqual(Environment.CurrentManagedThreadId, builder);
+        Assert.InRange(builtAt, 0, 5);
         Game.Core.GameStatics.Reset();
     }
 }
