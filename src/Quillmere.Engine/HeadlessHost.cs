@@ -23,6 +23,9 @@ public sealed class HeadlessHost : IDisposable
         FrameRate = frameRate;
         Platform = new HeadlessPlatform(new DataFolder(dataFolder));
         World = new World(Platform, catalog, seed) { RethrowFaults = true };
+
+        // A run with the same seed and input is the same every time, so nothing waits on another thread's pace.
+        World.Scenes.BackgroundBuilds = false;
     }
 
     public World World { get; }

@@ -192,7 +192,7 @@ public sealed class World
         Log.Exception(exception, context);
     }
 
-    internal long NextObjectId() => ++_nextObjectId;
+    internal long NextObjectId() => Interlocked.Increment(ref _nextObjectId);
 
     internal void NotifyDestroyed(SceneObject o)
     {

@@ -22,24 +22,29 @@ public static class Plate
     public static readonly SKRect DetailArea = new(338, 438, 428, 528);
     public static readonly SKRect SeedlingArea = new(336, 46, 432, 166);
 
-    public static Drawing Build(PlantPuzzle plant, PetalColour petals = PetalColour.White)
+    /// <summary>The plate's drawing; without <paramref name="figureNumbers"/> the small "fig." captions are left off, for a plate shown too small to read them.</summary>
+    public static Drawing Build(PlantPuzzle plant, PetalColour petals = PetalColour.White, bool figureNumbers = true)
     {
         var s = new Sketch(Width, Height, 5_000 + (int)plant);
         Rules(s);
         s.Text($"Plate {Roman.Of((int)plant)}", new Vector2(42, 52), 15, TypeStyle.Italic);
         s.Place(Botanicals.Adult(plant, petals), PlantArea);
         s.Place(Botanicals.Seed(plant), SeedArea);
-        s.Text("fig. 1", new Vector2(SeedArea.MidX, SeedArea.Bottom + 12), 11, TypeStyle.Italic, align: SKTextAlign.Center);
         s.Place(Botanicals.Detail(plant, petals), DetailArea);
-        s.Text("fig. 2", new Vector2(DetailArea.MidX, DetailArea.Bottom + 20), 11, TypeStyle.Italic, align: SKTextAlign.Center);
         s.Place(Botanicals.Seedling(plant), SeedlingArea);
-        s.Text("fig. 3", new Vector2(SeedlingArea.MidX, SeedlingArea.Bottom + 6), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+        if (figureNumbers)
+        {
+            s.Text("fig. 1", new Vector2(SeedArea.MidX, SeedArea.Bottom + 12), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+            s.Text("fig. 2", new Vector2(DetailArea.MidX, DetailArea.Bottom + 20), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+            s.Text("fig. 3", new Vector2(SeedlingArea.MidX, SeedlingArea.Bottom + 6), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+        }
+
         s.FittedText(LatinNames.Of(plant), new Vector2(Width / 2, Height - 38), 20, DetailArea.Left - SeedArea.Right - 20, TypeStyle.Italic, align: SKTextAlign.Center);
         return s.Build();
     }
 
     /// <summary>Lays the plate's paper and draws the plate, fitted into an area, inked up to a progress.</summary>
-    public static void Draw(SKCanvas canvas, SKRect area, PlantPuzzle plant, PetalColour petals = PetalColour.White, float progress = 1)
+    public static void Draw(SKCanvas canvas, SKRect area, PlantPuzzle plant, PetalColour petals = PetalColour.White, float progress = 1, bool figureNumbers = true)
     {
         float scale = MathF.Min(area.Width / Width, area.Height / Height);
         var page = SKRect.Create(area.MidX - (Width * scale / 2), area.MidY - (Height * scale / 2), Width * scale, Height * scale);
@@ -47,7 +52,7 @@ public static class Plate
         canvas.Translate(page.Left, page.Top);
         canvas.Scale(scale);
         Paper.Draw(canvas, new SKRect(0, 0, Width, Height), PaperSeedBase + (int)plant);
-        Build(plant, petals).Draw(canvas, progress);
+        Build(plant, petals, figureNumbers).Draw(canvas, progress);
         canvas.Restore();
     }
 

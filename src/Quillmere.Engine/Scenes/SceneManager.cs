@@ -3,6 +3,10 @@ namespace Quillmere.Engine.Scenes;
 /// <summary>Loads scenes of the build alone or added, at once or over frames, and unloads them.</summary>
 public sealed class SceneManager
 {
+    // The scene a thread is building, so that a scene built off the main thread takes its own objects.
+    [ThreadStatic]
+    private static Scene? s_buildingScene;
+
     private readonly World _world;
     private readonly List<Scene> _loaded = [];
     private readonly List<SceneLoad> _loads = [];
@@ -16,6 +20,12 @@ public sealed class SceneManager
     }
 
     public SceneCatalog Catalog { get; }
+
+    /// <summary>
+    /// Whether loads asked to build in the background do so. A host that must replay the same frames every run turns
+    /// it off, and they build in the next frame like any other.
+    /// </summary>
+    public bool BackgroundBuilds { get; set; } = true;
 
     /// <summary>Holds objects that survive every scene change.</summary>
     public Scene KeepAlive { get; }
@@ -33,7 +43,7 @@ public sealed class SceneManager
 
     public event Action<Scene>? SceneUnloaded;
 
-    internal Scene? BuildingScene { get; private set; }
+    internal Scene? BuildingScene => s_buildingScene is { } s && s.World == _world ? s : null;
 
     public bool IsInBuild(string path) => Catalog.Contains(path);
 
@@ -65,13 +75,15 @@ public sealed class SceneManager
     }
 
     /// <summary>
-    /// Starts loading a scene over the coming frames. It is built in the next frame and held at 0.9 until
-    /// <see cref="SceneLoad.AllowActivation"/> is true; then its objects are created.
+    /// Starts loading a scene over the coming frames. It is built in the next frame, or, when
+    /// <paramref name="inBackground"/> and <see cref="BackgroundBuilds"/> allow, on a worker thread while the frames
+    /// go on; it is held at 0.9 until <see cref="SceneLoad.AllowActivation"/> is true, then its objects are created. A
+    /// background build must touch only its own scene and pure data.
     /// </summary>
-    public SceneLoad LoadAsync(string path, bool additive = true)
+    public SceneLoad LoadAsync(string path, bool additive = true, bool inBackground = false)
     {
         var definition = Catalog.Get(path) ?? throw new ArgumentException($"Scene '{path}' is not in the build.", nameof(path));
-        var load = new SceneLoad(definition, additive);
+        var load = new SceneLoad(definition, additive) { InBackground = inBackground };
         _loads.Add(load);
         return load;
     }
@@ -103,7 +115,33 @@ public sealed class SceneManager
         {
             if (load.Scene is null)
             {
-                load.Scene = Build(load.Definition.Path);
+                if (!load.InBackground || (!BackgroundBuilds && load.Building is null))
+                {
+                    load.Scene = Build(load.Definition.Path);
+                    load.Progress = 0.9f;
+                    continue;
+                }
+
+                string path = load.Definition.Path;
+                // A thread of its own, so that a busy pool cannot hold the build back past the time it has.
+                load.Building ??= Task.Factory.StartNew(() => Build(path), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+                if (!load.Building.IsCompleted)
+                {
+                    continue;
+                }
+
+                // A failed build fails here, on the main thread, as a build in the frame would, and is not retried.
+                try
+                {
+                    load.Scene = load.Building.GetAwaiter().GetResult();
+                }
+                catch
+                {
+                    _loads.Remove(load);
+                    throw;
+                }
+
                 load.Progress = 0.9f;
                 continue;
             }
@@ -133,15 +171,15 @@ public sealed class SceneManager
     {
         var definition = Catalog.Get(path) ?? throw new ArgumentException($"Scene '{path}' is not in the build.", nameof(path));
         var scene = new Scene(_world, definition.Path, Catalog.IndexOf(path));
-        var previous = BuildingScene;
-        BuildingScene = scene;
+        var previous = s_buildingScene;
+        s_buildingScene = scene;
         try
         {
             definition.Build(scene);
         }
         finally
         {
-            BuildingScene = previous;
+            s_buildingScene = previous;
         }
 
         return scene;
@@ -207,6 +245,9 @@ public sealed class SceneLoad
 
     public bool Additive { get; }
 
+    /// <summary>Built on a worker thread rather than in a frame.</summary>
+    public bool InBackground { get; init; }
+
     /// <summary>When false, the load stops at 0.9 until it is set.</summary>
     public bool AllowActivation { get; set; } = true;
 
@@ -216,6 +257,8 @@ public sealed class SceneLoad
     public bool IsDone { get; private set; }
 
     public Scene? Scene { get; internal set; }
+
+    internal Task<Scene>? Building { get; set; }
 
     public event Action<SceneLoad>? Completed;
 

@@ -53,6 +53,24 @@ public sealed class LoadingManager : SingletonManager<LoadingManager>
     }
 
     /// <summary>
+    /// Starts building the scene on a worker thread while the current one plays on; it opens alone, in place of every
+    /// open scene, once <see cref="OpenPrepared"/> is called and the build is done.
+    /// </summary>
+    public SceneLoad PrepareSingleScene(string path)
+    {
+        var load = World.Scenes.LoadAsync(path, additive: false, inBackground: true);
+        load.AllowActivation = false;
+        return load;
+    }
+
+    /// <summary>Opens a scene that <see cref="PrepareSingleScene"/> began, as soon as it is built.</summary>
+    public void OpenPrepared(SceneLoad load)
+    {
+        _currentPath = load.Definition.Path;
+        load.AllowActivation = true;
+    }
+
+    /// <summary>
     /// Leaves a running game for the scene: saves what can be saved, shows the loading screen, unloads the gameplay
     /// scenes and opens the scene alone. A second request while one is under way is ignored.
     /// </summary>

@@ -2,12 +2,14 @@ using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Core.Maths;
 using Quillmere.Game.Flow;
+using Quillmere.Game.Localisation;
 
 namespace Quillmere.Game.Screens;
 
 /// <summary>
-/// The screen that covers loads and camera cuts: it tells the game when it is fully shown and when fully hidden.
-/// While a game is being left it shows its pictures in turn, on real time so they change while paused too.
+/// The screen that covers loads and camera cuts: it tells the game when it is fully shown and when fully hidden, and
+/// names where the load is going. While a game is being left it shows its pictures in turn, on real time so they
+/// change while paused too.
 /// </summary>
 public class UILoadingScreen : UIScreen
 {
@@ -22,12 +24,25 @@ public class UILoadingScreen : UIScreen
 
     public List<SceneObject> ImgsLoadingScreen { get; set; } = [];
 
+    /// <summary>The line naming where the load goes: the title page or the estate. Scene data.</summary>
+    public GameText? Destination { get; set; }
+
+    public string TitleTextId { get; set; } = "";
+
+    public string EstateTextId { get; set; } = "";
+
     /// <summary>The picture shown now, or -1 before the first.</summary>
     public int AnimationIndex => _animationIndex;
 
     public override void Show()
     {
         base.Show();
+        if (Destination is not null)
+        {
+            string path = LoadingManager.IS_LOADING_SCENE_FROM_GAME ? LoadingManager.SINGLE_SCENE : LoadingManager.Instance?.CurrentPath ?? "";
+            Destination.SetTextId(path == SceneConstants.MAIN_MENU ? TitleTextId : EstateTextId);
+        }
+
         if (LoadingImagePanel is not null)
         {
             LoadingImagePanel.AnimationMode = AnimationType.None;

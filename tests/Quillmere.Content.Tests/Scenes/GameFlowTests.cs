@@ -1,8 +1,10 @@
 using System.Text.Json;
 using Quillmere.Content.Scenes;
 using Quillmere.Content.Scenes.Core;
+using Quillmere.Content.Screens.Flow;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Saving;
+using Quillmere.Game.Screens;
 using Quillmere.Game.Screens.Flow;
 using Quillmere.Game.Screens.Menus;
 
@@ -40,6 +42,7 @@ public sealed class GameFlowTests
         Assert.True(run.ToTitle());
         run.Happened.Clear();
         run.StartFromMenu(newGame: true);
+        Assert.Equal(LoadingScreenBuilder.EstateTextId, ((UILoadingScreen)GameRun.Ui.LoadingScreen!).Destination!.TextId);
         Assert.Equal("", JsonDocument.Parse(File.ReadAllText(run.SavePath)).RootElement.GetProperty("saveItems").ToString().Trim('[', ']'));
 
         Assert.True(run.UntilPlaying());
@@ -97,6 +100,7 @@ public sealed class GameFlowTests
 
         LoadingManager.Instance!.LoadSingleSceneFromGame(SceneConstants.MAIN_MENU, true);
         Assert.True(File.Exists(run.SavePath));
+        Assert.Equal(LoadingScreenBuilder.TitleTextId, ((UILoadingScreen)GameRun.Ui.LoadingScreen!).Destination!.TextId);
         LoadingManager.Instance!.LoadSingleSceneFromGame(SceneConstants.MAIN_MENU, true);
 
         // The menu's Back and the pause action just after leaving must not strand the leave.

@@ -22,8 +22,17 @@ namespace Quillmere.Content.Tests.Scenes;
 [Collection(GameRunCollection.Name)]
 public sealed class GameWindowTests
 {
-    /// <summary>Seconds of real time the title menu may take to begin to show, the splash's own waits aside.</summary>
-    private const double ReadyWithin = 3.0;
+    /// <summary>
+    /// Seconds of real time the title menu may take to begin to show once the splash has ended and the title is built:
+    /// its first frame and the loading screen's fade, with room for a machine under load.
+    /// </summary>
+    private const double ReadyWithin = 5.0;
+
+    /// <summary>
+    /// The longest a frame may take while the splash shows, as the title is built behind it: well short of the
+    /// seconds the whole build takes, with room for a machine under load.
+    /// </summary>
+    private const double SplashFrameWithin = 2.0;
 
     [Fact]
     public void A_player_passes_the_splash_to_the_title_views_the_credits_starts_a_game_pauses_and_leaves()
@@ -52,8 +61,21 @@ public sealed class GameWindowTests
 
             XDoTool("search", "--name", "^Quillmere$", "windowmove", "%1", "0", "0");
             XDoTool("mousemove", "640", "360");
+            double longest = 0, longestAt = 0;
+            Assert.True(Until(host, () => world.Scenes.Find(SceneConstants.SPLASH) is not null, 10), "the splash never opened");
+            double splashEnds = clock.Elapsed.TotalSeconds + world.FindAll<UISplashScreens>().Single().TotalTime;
+            // The frame that opens the title and takes the splash away is the title's own.
+            Assert.True(Until(host, () => world.Scenes.Find(SceneConstants.SPLASH) is null, 30, s =>
+            {
+                if (world.Scenes.Find(SceneConstants.SPLASH) is not null && s > longest)
+                {
+                    (longest, longestAt) = (s, clock.Elapsed.TotalSeconds);
+                }
+            }), "the splash never ended");
+            Assert.True(longest < SplashFrameWithin, $"a frame took {longest:0.00} s while the splash showed, ending at {longestAt:0.00} s; the splash ends at {splashEnds:0.00} s");
             Assert.True(Until(host, () => UIManager.IsValid && UIManager.Instance!.MainMenu is { IsHidden: false }, 30), "the title menu never showed");
-            double ready = marks["loaded " + SceneConstants.SPLASH] + (clock.Elapsed.TotalSeconds - marks["unloaded " + SceneConstants.SPLASH]);
+            // On a machine too busy to build the title within the splash, the splash stands on until it is built.
+            double ready = clock.Elapsed.TotalSeconds - Math.Max(splashEnds, marks["loaded " + SceneConstants.MAIN_MENU]);
             Assert.True(ready < ReadyWithin, $"the title menu took {ready:0.00} s beyond the splash: {string.Join(", ", marks.Select(m => $"{m.Key} {m.Value:0.00}"))}, shown {clock.Elapsed.TotalSeconds:0.00}");
             Assert.True(Until(host, () => UIManager.Instance!.MainMenu!.IsShowing, 5));
             Save(host, "window-title");
@@ -100,8 +122,8 @@ public sealed class GameWindowTests
         }
     }
 
-    /// <summary>Runs frames until the condition holds or the seconds of real time have passed.</summary>
-    private static bool Until(DesktopHost host, Func<bool> done, double seconds)
+    /// <summary>Runs frames until the condition holds or the seconds of real time have passed; each frame's seconds go to <paramref name="frame"/>.</summary>
+    private static bool Until(DesktopHost host, Func<bool> done, double seconds, Action<double>? frame = null)
     {
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds)
@@ -111,7 +133,9 @@ public sealed class GameWindowTests
                 return true;
             }
 
+            double before = clock.Elapsed.TotalSeconds;
             host.Step();
+            frame?.Invoke(clock.Elapsed.TotalSeconds - before);
         }
 
         return done();

@@ -111,6 +111,50 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_scene_built_in_the_background_lets_the_frames_run_keeps_its_own_objects_and_opens_when_allowed()
+    {
+        using var release = new ManualResetEventSlim();
+        int builder = -1;
+        var catalog = new SceneCatalog()
+            .Add("Hall", s => s.CreateObject("lamp"))
+            .Add("House", s =>
+            {
+                builder = Environment.CurrentManagedThreadId;
+                release.Wait(TimeSpan.FromSeconds(10));
+                s.World.CreateObject("door").AddComponent<Probe>();
+            })
+            .Add("Broken", _ => throw new InvalidOperationException("no plan"));
+        using var host = new HeadlessHost(catalog);
+        host.World.Scenes.BackgroundBuilds = true;
+        host.World.Scenes.LoadSingle("Hall");
+        var load = host.World.Scenes.LoadAsync("House", additive: false, inBackground: true);
+        load.AllowActivation = false;
+
+        // The frames go on while the build waits, and what the main thread makes meanwhile stays where it belongs.
+        host.Frames(3);
+        var hall = host.World.CreateObject("chair");
+        Assert.Equal(0f, load.Progress);
+        release.Set();
+        Assert.True(SpinWait.SpinUntil(() => { host.Step(); return load.Progress >= 0.9f; }, TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builder);
+        Assert.Equal("Hall", hall.Scene?.Path);
+        Assert.Equal(["door"], load.Scene!.Roots.Select(r => r.Name));
+        Assert.Empty(host.World.FindAll<Probe>());
+
+        load.AllowActivation = true;
+        host.Step();
+        Assert.True(load.IsDone);
+        Assert.Single(host.World.FindAll<Probe>());
+        Assert.Equal(["House"], host.World.Scenes.Loaded.Select(s => s.Path));
+
+        var broken = host.World.Scenes.LoadAsync("Broken", inBackground: true);
+        Assert.Throws<InvalidOperationException>(() => SpinWait.SpinUntil(() => { host.Step(); return false; }, TimeSpan.FromSeconds(10)));
+        host.Frames(2);
+        Assert.False(broken.IsDone);
+        Assert.False(host.World.Scenes.Busy);
+    }
+
+    [Fact]
     public void A_destroyed_object_reads_as_missing_and_loses_its_routines()
     {
         using var host = new HeadlessHost();

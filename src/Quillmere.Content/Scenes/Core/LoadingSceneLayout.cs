@@ -8,7 +8,7 @@ namespace Quillmere.Content.Scenes.Core;
 
 /// <summary>
 /// The loading scene: no managers and no loading screen, only its worker with the gameplay scenes to add, its
-/// pictures (the plates of the twelve plants, in turn) and its bar.
+/// pictures (the plates of the twelve plants, in turn), the line naming where it goes, and its bar.
 /// </summary>
 internal static class LoadingSceneLayout
 {
@@ -18,7 +18,8 @@ internal static class LoadingSceneLayout
     public static void Build(Scene scene)
     {
         var canvas = CoreInterface.Canvas(scene, "Loading");
-        FlowLook.Cover(canvas, FlowLook.Night);
+        LoadingScreenBuilder.Ground(canvas);
+        LoadingScreenBuilder.Destination(canvas, LoadingScreenBuilder.EstateTextId, rule: false);
         var pictures = LoadingScreenBuilder.Pictures(canvas);
 
         var bar = canvas.CreateChild("LoadingBar");

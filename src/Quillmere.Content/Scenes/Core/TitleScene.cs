@@ -9,7 +9,7 @@ using Quillmere.Game.Screens.Menus;
 namespace Quillmere.Content.Scenes.Core;
 
 /// <summary>
-/// The title scene: its managers, the painted backdrop of the house at dusk, the loading screen (shown at the start,
+/// The title scene: its managers, the live view of the west front, the loading screen (shown at the start,
 /// as its hide brings up the menu), the title menu, its question, the chapter select and the credits.
 /// </summary>
 internal static class TitleScene
@@ -17,11 +17,8 @@ internal static class TitleScene
     public static void Build(Scene scene)
     {
         SceneManagers.Build(scene, g => g.IsTitleScene = true);
-        Estate.House.WestFront.Build(scene);
+        var blur = TitleView.Build(scene);
         var canvas = CoreInterface.Canvas(scene, "Interface");
-        var backdrop = canvas.CreateChild("Backdrop");
-        backdrop.AddComponent<UiRect>(r => r.Stretch());
-        backdrop.AddComponent<UiImage>(i => i.Painter = PaintCache.Of(TitleBackdrop.Paint));
 
         var menu = MainMenuBuilder.Build(CoreInterface.Screen<UIMainMenu>(canvas, "MainMenu").Object);
         var chapters = ChapterSelectBuilder.Build(CoreInterface.Screen<UIChapterSelectScreen>(canvas, "ChapterSelect").Object);
@@ -39,6 +36,6 @@ internal static class TitleScene
             m.Credits = credits;
         });
 
-        scene.CreateObject("TitleSceneManager").AddComponent<TitleSceneManager>();
+        scene.CreateObject("TitleSceneManager").AddComponent<TitleSceneManager>(m => m.CustomBlurEffect = blur);
     }
 }

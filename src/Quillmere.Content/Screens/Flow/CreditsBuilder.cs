@@ -12,12 +12,16 @@ namespace Quillmere.Content.Screens.Flow;
 
 /// <summary>
 /// Builds the credits: the game's name and, section by section, who made each part of it and the typefaces it is set
-/// in, on a long sheet of paper that rolls up the screen; a Back prompt from the title, a Skip prompt at the end.
+/// in, on a long sheet of paper that rolls up the screen over the book's paper, its head rising from below and its
+/// foot going on up past the middle; a Back prompt from the title, a Skip prompt at the end.
 /// </summary>
 public static class CreditsBuilder
 {
     public const float SheetWidth = 560f;
     public const float SectionGap = 34f;
+
+    /// <summary>Room above the sheet's head and below its foot, so that both edges pass on screen.</summary>
+    public const float RollMargin = 300f;
 
     /// <summary>Seconds the list takes to fade.</summary>
     public const float ListFade = 1f;
@@ -34,12 +38,14 @@ public static class CreditsBuilder
     public static UICreditsScreen Build(SceneObject screenObject)
     {
         var credits = screenObject.GetComponent<UICreditsScreen>()!;
-        FlowLook.Cover(screenObject, FlowLook.Night);
+        FlowLook.Sheet(screenObject, 57, 0.2f);
 
         var list = Panel(screenObject, "List");
-        var viewport = MenuLook.Box(list.Object, "Viewport", new Vector2(0.5f, 0f), new Vector2(SheetWidth + 80, 10), pivot: new Vector2(0.5f, 0f));
-        viewport.GetComponent<UiRect>()!.Stretch(0, 24, 0, 24);
-        var sheet = MenuLook.Box(viewport, "Sheet", new Vector2(0.5f, 0f), new Vector2(SheetWidth, 10), pivot: new Vector2(0.5f, 0f));
+        var viewport = MenuLook.Box(list.Object, "Viewport", Vector2.Zero, Vector2.Zero);
+        viewport.GetComponent<UiRect>()!.Stretch();
+        var roll = MenuLook.Box(viewport, "Roll", new Vector2(0.5f, 0f), new Vector2(SheetWidth + (2 * MenuLook.CardShadow), 10), pivot: new Vector2(0.5f, 0f));
+        roll.AddComponent<UiVerticalLayout>(l => (l.Padding, l.ChildAlignment, l.FitContent) = (new UiPadding(0, RollMargin, 0, RollMargin), UiAlign.Centre, true));
+        var sheet = MenuLook.Box(roll, "Sheet", new Vector2(0.5f, 0f), new Vector2(SheetWidth, 10), pivot: new Vector2(0.5f, 0f));
         sheet.AddComponent<UiImage>(i => (i.Painter, i.Overdraw) = (PaintCache.Of((c, b) => MenuLook.CardFace(c, b, 59), MenuLook.CardShadow), MenuLook.CardShadow));
         sheet.AddComponent<UiVerticalLayout>(l => (l.Padding, l.Spacing, l.ChildAlignment, l.FitContent) = (new UiPadding(40, 56, 40, 64), 6f, UiAlign.Centre, true));
         Line(sheet, "CREDITS_TITLE", MenuLook.Heading with { Size = 56f }, 76);
@@ -61,7 +67,7 @@ public static class CreditsBuilder
             MenuLook.Box(sheet, "Gap", Vector2.Zero, new Vector2(10, SectionGap));
         }
 
-        var scroll = viewport.AddComponent<UiScrollView>(v => (v.Viewport, v.Content) = (viewport.GetComponent<UiRect>(), sheet.GetComponent<UiRect>()));
+        var scroll = viewport.AddComponent<UiScrollView>(v => (v.Viewport, v.Content) = (viewport.GetComponent<UiRect>(), roll.GetComponent<UiRect>()));
 
         credits.CreditsScrollRect = scroll;
         credits.ScrollRectScreen = list;
@@ -86,15 +92,12 @@ public static class CreditsBuilder
     /// <summary>A small paper card at the lower right with the control's cap and its word.</summary>
     private static UIScreen Prompt(SceneObject parent, string name, Action action, string textId, System.Action? onClick)
     {
-        var o = MenuLook.Box(parent, name, new Vector2(1f, 1f), new Vector2(160, 52), new Vector2(-18, -24), new Vector2(1f, 1f));
-        o.AddComponent<UiImage>(i => (i.Painter, i.Overdraw) = (PaintCache.Of((c, b) => HudLook.PaperCard(c, b, 61), 10), 10));
+        var o = MenuPrompts.Row(parent, name, new Vector2(1f, 1f), new Vector2(-18, -24), new Vector2(1f, 1f), true, (action, textId));
         if (onClick is not null)
         {
             o.AddComponent<UiButton>().Clicked += onClick;
         }
 
-        MenuLook.Box(o, "Cap", new Vector2(0f, 0.5f), new Vector2(40, 34), new Vector2(16, 0), new Vector2(0f, 0.5f)).AddComponent<PromptCap>(p => p.Action = action);
-        MenuLook.Text(o, "Label", textId, MenuLook.Body with { Alignment = Engine.Text.TextAlignment.Left }, new Vector2(0f, 0.5f), new Vector2(84, 34), new Vector2(64, 0), new Vector2(0f, 0.5f));
         return o.AddComponent<UIScreen>(s => s.FadeSpeed = 0.3f);
     }
 }

@@ -11,7 +11,7 @@ public static class EndOfDemoBuilder
     public static UIEndOfDemoScreen Build(SceneObject screenObject)
     {
         var screen = screenObject.GetComponent<UIEndOfDemoScreen>()!;
-        FlowLook.Cover(screenObject, FlowLook.Night);
+        FlowLook.Sheet(screenObject, 47, 0.15f);
         var card = MenuLook.Card(screenObject, "Card", new Vector2(0.5f), new Vector2(520, 260), seed: 53).Object;
         MenuLook.ScreenHeading(card, "END_OF_DEMO_TITLE", 34, 460);
         MenuLook.Text(card, "Message", "END_OF_DEMO_TEXT", MenuLook.Body, new Vector2(0.5f, 0f), new Vector2(440, 100), new Vector2(0, 116), new Vector2(0.5f, 0f));

@@ -4,7 +4,7 @@ using Quillmere.Game.Screens.Flow;
 
 namespace Quillmere.Content.Screens.Flow;
 
-/// <summary>Builds the ending scene's opening: "a year later" and Vessa's few lines, over the night.</summary>
+/// <summary>Builds the ending scene's opening: "a year later" and Vessa's few lines, on a sheet of the book's paper.</summary>
 public static class EpilogueBuilder
 {
     public const float CaptionTime = 7f;
@@ -13,7 +13,7 @@ public static class EpilogueBuilder
     public static UIEpilogueScreen Build(SceneObject screenObject)
     {
         var epilogue = screenObject.GetComponent<UIEpilogueScreen>()!;
-        FlowLook.Cover(screenObject, FlowLook.Night);
+        FlowLook.Sheet(screenObject, 43);
         var caption = FlowLook.Layer(screenObject, "OneYearLater");
         FlowLook.Text(caption, "Dateline", "EPILOGUE_DATELINE", FlowLook.Dateline, new Vector2(0.5f), new Vector2(720, 30), new Vector2(0, -60));
         FlowLook.Text(caption, "Line", "EPILOGUE_TEXT", FlowLook.Passage, new Vector2(0.5f), new Vector2(720, 110), new Vector2(0, 20));

@@ -3,14 +3,15 @@ using Quillmere.Content.Pictures;
 using Quillmere.Content.Screens.Menus;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
+using Quillmere.Game.Localisation;
 using Quillmere.Game.Screens;
 using SkiaSharp;
 
 namespace Quillmere.Content.Screens.Flow;
 
 /// <summary>
-/// Builds the loading screen: the night's green over everything, and, while a game is being left, plates of the
-/// twelve plants in turn, each on its sheet of paper with its Latin name.
+/// Builds the loading screen: the book's paper over everything with a red-ink line naming where the load goes, and,
+/// while a game is being left, plates of the twelve plants in turn, each on its sheet of paper with its Latin name.
 /// </summary>
 public static class LoadingScreenBuilder
 {
@@ -19,13 +20,23 @@ public static class LoadingScreenBuilder
 
     public const float PlateHeight = 520f;
 
+    public const int PaperSeed = 31;
+    public const float PaperShade = 0.2f;
+
+    public const string TitleTextId = "LOADING_TITLE";
+    public const string EstateTextId = "LOADING_ESTATE";
+
+    /// <summary>How far above the screen's foot the destination line's middle sits.</summary>
+    private const float CaptionRise = 44f;
+
     private const float PlateShadow = 30f;
 
     public static UILoadingScreen Build(SceneObject canvas, bool hideAtStart)
     {
         var o = MenuLook.Box(canvas, "LoadingScreen", Vector2.Zero, Vector2.Zero);
         o.GetComponent<UiRect>()!.Stretch();
-        FlowLook.Cover(o, FlowLook.Night);
+        Ground(o);
+        var destination = Destination(o, hideAtStart ? EstateTextId : TitleTextId);
         var panel = MenuLook.Box(o, "LoadingImages", Vector2.Zero, Vector2.Zero);
         panel.GetComponent<UiRect>()!.Stretch();
         var images = Botanicals.Plants.Select(p => Picture(panel, p)).ToList();
@@ -36,7 +47,22 @@ public static class LoadingScreenBuilder
             s.LoadingImagePanel = panelScreen;
             s.ImgsLoadingScreen = images;
             s.AnimationTime = PictureTime;
+            (s.Destination, s.TitleTextId, s.EstateTextId) = (destination, TitleTextId, EstateTextId);
         });
+    }
+
+    /// <summary>The paper the loading screen stands on, which the splash stands on too so that one hands over to the other unseen.</summary>
+    public static UiImage Ground(SceneObject parent) => FlowLook.Sheet(parent, PaperSeed, PaperShade);
+
+    /// <summary>The red-ink line at the foot of the screen, with a rule above it, naming where the load goes.</summary>
+    public static GameText Destination(SceneObject parent, string textId, bool rule = true)
+    {
+        if (rule)
+        {
+            MenuLook.Rule(parent, new Vector2(0.5f, 1f), 240f, new Vector2(0, -CaptionRise - DecorativeRule.Height - 6));
+        }
+
+        return FlowLook.Text(parent, "Destination", textId, FlowLook.Dateline with { Size = 20f }, new Vector2(0.5f, 1f), new Vector2(720, 32), new Vector2(0, -CaptionRise + 16));
     }
 
     /// <summary>The loading scene's own plates: the same pictures, cycled by the scene's worker.</summary>
@@ -51,7 +77,8 @@ public static class LoadingScreenBuilder
             {
                 using var shadow = new SKPaint { Color = new SKColor(0, 0, 0, 0x60), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) };
                 c.DrawRect(new SKRect(b.Left + 4, b.Top + 8, b.Right + 4, b.Bottom + 8), shadow);
-                Plate.Draw(c, b, plant);
+                // At this size the plate's small figure numbers would be unreadable specks.
+                Plate.Draw(c, b, plant, figureNumbers: false);
             },
             PlateShadow)));
         o.SetActive(false);

@@ -8,7 +8,10 @@ using SkiaSharp;
 
 namespace Quillmere.Content.Screens.Flow;
 
-/// <summary>Builds the one splash screen: the makers' name under a quill and a sprig, in ink on the book's paper.</summary>
+/// <summary>
+/// Builds the one splash screen: the makers' name under a quill and a sprig, in ink, to fade in and out over the
+/// splash scene's paper.
+/// </summary>
 public static class SplashBuilder
 {
     public const float Fade = 0.6f;
@@ -17,7 +20,6 @@ public static class SplashBuilder
     {
         var o = MenuLook.Box(canvas, "Splash", Vector2.Zero, Vector2.Zero);
         o.GetComponent<UiRect>()!.Stretch();
-        FlowLook.Cover(o, FlowLook.Night);
         MenuLook.Box(o, "Emblem", new Vector2(0.5f), new Vector2(120, 120), new Vector2(0, -60), new Vector2(0.5f)).AddComponent<UiImage>(i => i.Painter = Emblem);
         FlowLook.Text(o, "Makers", "SPLASH_MAKERS", FlowLook.Dateline with { Size = 22f }, new Vector2(0.5f), new Vector2(600, 40), new Vector2(0, 40));
         FlowLook.Text(o, "Presents", "SPLASH_PRESENTS", FlowLook.Passage with { Size = 20f }, new Vector2(0.5f), new Vector2(600, 34), new Vector2(0, 78));
@@ -29,22 +31,26 @@ public static class SplashBuilder
     {
         float r = box.Width / 2;
         var c = new SKPoint(box.MidX, box.MidY);
-        var gold = Palette.Mix(Palette.Paper, Palette.Gold, 0.5f);
+        var gold = Palette.Deepen(Palette.Gold, 0.25f);
         using var ring = new SKPaint { Color = gold, IsAntialias = true, IsStroke = true, StrokeWidth = 1.4f };
         canvas.DrawCircle(c, r - 2, ring);
         canvas.DrawCircle(c, r - 7, ring);
 
-        using var paper = new SKPaint { Color = Palette.Paper, IsAntialias = true };
-        using var vein = new SKPaint { Color = FlowLook.Night, IsAntialias = true, IsStroke = true, StrokeWidth = 1.2f };
+        // The quill in a pale wash with an inked outline, so that it reads on the paper.
+        using var wash = new SKPaint { Color = Palette.Mix(Palette.Paper, Palette.Ink, 0.12f), IsAntialias = true };
+        using var vein = new SKPaint { Color = Palette.Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 1.2f };
         canvas.Save();
         canvas.Translate(c.X, c.Y);
         canvas.RotateDegrees(-35);
-        canvas.DrawOval(new SKRect(-9, -r * 0.72f, 9, r * 0.45f), paper);
+        var vane = new SKRect(-9, -r * 0.72f, 9, r * 0.45f);
+        canvas.DrawOval(vane, wash);
+        canvas.DrawOval(vane, vein);
         canvas.DrawLine(0, -r * 0.7f, 0, r * 0.7f, vein);
         canvas.Restore();
 
-        using var leaf = new SKPaint { Color = Palette.LeafLight, IsAntialias = true };
-        using var stem = new SKPaint { Color = Palette.LeafLight, IsAntialias = true, IsStroke = true, StrokeWidth = 2f };
+        var green = Palette.Deepen(Palette.LeafLight, 0.3f);
+        using var leaf = new SKPaint { Color = green, IsAntialias = true };
+        using var stem = new SKPaint { Color = green, IsAntialias = true, IsStroke = true, StrokeWidth = 2f };
         canvas.Save();
         canvas.Translate(c.X, c.Y);
         canvas.RotateDegrees(35);

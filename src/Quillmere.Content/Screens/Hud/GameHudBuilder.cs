@@ -61,9 +61,15 @@ public static class GameHudBuilder
         var dot = dotObject.AddComponent<UiImage>(i => i.Painter = Dot);
         var background = HudLook.Box(o, "Background", Vector2.Zero, Vector2.Zero).AddComponent<UiImage>();
         background.RectTransform.Stretch();
-        var button = HudLook.Box(o, "Button", new Vector2(0f, 0.5f), new Vector2(34), new Vector2(52, 0), new Vector2(0f, 0.5f));
+        // The cap and its word sit in a row, so a cap widened for a longer word pushes the word along.
+        var prompt = HudLook.Box(o, "Prompt", new Vector2(0f, 0.5f), new Vector2(10, 40), new Vector2(52, 0), new Vector2(0f, 0.5f));
+        prompt.AddComponent<UiHorizontalLayout>(l => (l.Spacing, l.ChildAlignment, l.FitContent) = (8f, UiAlign.Centre, true));
+        var button = HudLook.Box(prompt, "Button", Vector2.Zero, new Vector2(34));
+
+        // The cap's image is made here rather than when the cap is created, so the marker holds it to switch on and off.
+        var cap = button.AddComponent<UiImage>();
         button.AddComponent<PromptCap>(p => p.Action = Action.Interact);
-        var label = HudLook.Text(o, "Label", "", HudLook.Body, new Vector2(0f, 0.5f), new Vector2(150, 40), new Vector2(94, 0), new Vector2(0f, 0.5f));
+        var label = HudLook.Text(prompt, "Label", "", HudLook.Body, Vector2.Zero, new Vector2(150, 40));
         label.Object.AddComponent<FitLabelWidth>(f => f.MaxWidth = MarkerWidth - 94 - 16);
 
         // The card ends just past the label, so a short action gets a short card.
@@ -75,7 +81,7 @@ public static class GameHudBuilder
         UiGroup[] promptParts = [background.Object.AddComponent<UiGroup>(), button.AddComponent<UiGroup>(), label.Object.AddComponent<UiGroup>()];
         var panel = o.AddComponent<UIInteractionIconPanel>(p =>
         {
-            (p.ImgDot, p.ImgButton, p.ImgBackground, p.TxtInteraction) = (dot, button.GetComponent<UiImage>(), background, label);
+            (p.ImgDot, p.ImgButton, p.ImgBackground, p.TxtInteraction) = (dot, cap, background, label);
             p.DotAppearAnimation = Fade(o, [markerGroup], 0f, 1f);
             p.DotDisappearAnimation = Fade(o, [markerGroup], 1f, 0f);
             p.ButtonIconShowAnimation = Fade(background.Object, promptParts, 0f, 1f);

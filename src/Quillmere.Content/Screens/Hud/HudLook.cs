@@ -21,6 +21,13 @@ internal static class HudLook
     public const float CardRadius = 6f;
     public const float CardPadding = 14f;
 
+    /// <summary>The size of a cap's word, and of a single letter or two, which stand a little larger.</summary>
+    public const float CapTextSize = 18f;
+    public const float CapLetterSize = 20f;
+
+    /// <summary>Room between a cap's word and its edge on either side.</summary>
+    public const float CapInset = 8f;
+
     public static readonly TextStyle Body = TextStyle.Body with { Size = BodySize, Colour = Palette.Ink };
     public static readonly TextStyle Caption = Body with { Size = SmallCapsSize, Case = TextCase.Upper, LetterSpacing = 1.5f, Colour = Palette.RedInk };
     public static readonly TextStyle Title = Body with { Size = TitleSize, Alignment = TextAlignment.Centre };
@@ -66,7 +73,14 @@ internal static class HudLook
         using var edge = new SKPaint { Color = Palette.Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 1.6f };
         var face = box;
         face.Inflate(-1.5f, -1.5f);
-        if (round)
+        if (round && face.Width > face.Height + 1f)
+        {
+            // A round cap stretched to hold a word becomes a pill.
+            float r = face.Height / 2f;
+            canvas.DrawRoundRect(face, r, r, fill);
+            canvas.DrawRoundRect(face, r, r, edge);
+        }
+        else if (round)
         {
             float r = Math.Min(face.Width, face.Height) / 2f;
             canvas.DrawCircle(face.MidX, face.MidY, r, fill);
@@ -80,10 +94,23 @@ internal static class HudLook
             canvas.DrawLine(face.Left + 4, face.Bottom - 3, face.Right - 4, face.Bottom - 3, lip);
         }
 
-        float size = text.Length > 2 ? 13f : 17f;
-        var layout = TextLayout.Create(text, Centred with { Size = size, Bold = true }, face.Width);
+        var layout = TextLayout.Create(text, CapText(text), face.Width);
         layout.Draw(canvas, face.Left, face.MidY - (layout.Height / 2f) - (round ? 0 : 1));
     }
+
+    /// <summary>How wide a cap must be to hold its word at its full size; never less than it is tall.</summary>
+    public static float CapWidth(string? icon, float height)
+    {
+        if (string.IsNullOrEmpty(icon) || PromptIcons.FaceButton(icon) is not null)
+        {
+            return height;
+        }
+
+        string text = PromptIcons.Describe(icon).Text;
+        return Math.Max(height, MathF.Ceiling(TextLayout.Measure(text, CapText(text)).Width + (2 * CapInset) + 3f));
+    }
+
+    private static TextStyle CapText(string text) => Centred with { Size = text.Length > 2 ? CapTextSize : CapLetterSize, Bold = true };
 
     /// <summary>A pad's four face buttons as a diamond of rings, the one to press filled with ink.</summary>
     private static void FaceButtons(SKCanvas canvas, SKRect box, int which)

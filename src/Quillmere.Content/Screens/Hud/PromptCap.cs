@@ -5,9 +5,14 @@ using Quillmere.Game.Input;
 
 namespace Quillmere.Content.Screens.Hud;
 
-/// <summary>Draws the cap of one action's control for the device in use, and draws it again when the player changes device.</summary>
+/// <summary>
+/// Draws the cap of one action's control for the device in use, and draws it again when the player changes device;
+/// the cap widens past the width it was given when its word needs the room.
+/// </summary>
 public sealed class PromptCap : Component
 {
+    private float _givenWidth = -1f;
+
     public IconMappingConfig.InputActionType Action { get; set; }
 
     /// <summary>The icon drawn now, or nothing when the device has no control for the action.</summary>
@@ -28,6 +33,16 @@ public sealed class PromptCap : Component
     private void Refresh()
     {
         Icon = InputDeviceManager.IsValid ? InputDeviceManager.Instance?.GetIcon(Action) : PromptIcons.Config.Find(Action, InputDeviceManager.CurrentInputDeviceType);
+        if (Object.GetComponent<UiRect>() is { } rect)
+        {
+            if (_givenWidth < 0f)
+            {
+                _givenWidth = rect.Size.X;
+            }
+
+            rect.Size = rect.Size with { X = Math.Max(_givenWidth, HudLook.CapWidth(Icon, rect.Size.Y)) };
+        }
+
         Object.GetComponent<UiImage>()?.Repaint();
     }
 }

@@ -40,11 +40,9 @@ public static class ChapterSelectBuilder
     /// <summary>A Back button at a card's foot, with the cap of the device's Back control beside its word.</summary>
     public static UiButton BackPrompt(SceneObject card, System.Action onBack)
     {
-        var o = MenuLook.Box(card, "Back", new Vector2(0.5f, 1f), new Vector2(160, 40), new Vector2(0, -30), new Vector2(0.5f, 1f));
+        var o = MenuPrompts.Row(card, "Back", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(0.5f, 1f), false, (Action.Back, "MENU_BACK"));
         var button = o.AddComponent<UiButton>();
         button.Clicked += onBack;
-        MenuLook.Box(o, "Cap", new Vector2(0f, 0.5f), new Vector2(40, 34), new Vector2(20, 0), new Vector2(0f, 0.5f)).AddComponent<PromptCap>(p => p.Action = Action.Back);
-        MenuLook.Text(o, "Label", "MENU_BACK", MenuLook.Body with { Alignment = Engine.Text.TextAlignment.Left }, new Vector2(0f, 0.5f), new Vector2(90, 34), new Vector2(70, 0), new Vector2(0f, 0.5f));
         return button;
     }
 }

@@ -3,13 +3,15 @@ using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Screens.Menus;
 
+using Action = Quillmere.Game.Input.IconMappingConfig.InputActionType;
+
 namespace Quillmere.Content.Screens.Menus;
 
 /// <summary>Builds the yes-or-no question: a veil, and a card with the question, a line of explanation and the two answers.</summary>
 public static class ConfirmationDialogBuilder
 {
     public const float CardWidth = 560f;
-    public const float CardHeight = 320f;
+    public const float CardHeight = 360f;
     public const float AnswerWidth = 170f;
 
     public static UIConfirmationDialogScreen Build(SceneObject screenObject)
@@ -23,9 +25,10 @@ public static class ConfirmationDialogBuilder
 
         // The row packs its buttons from its left edge, so it is made exactly as wide as the two answers and their gap.
         var rowWidth = (AnswerWidth * 2) + (MenuLook.ButtonSpacing * 4);
-        var row = MenuColumn.Horizontal(card, new Vector2(0.5f, 1f), rowWidth, new Vector2(0, -48 - MenuLook.ButtonHeight));
+        var row = MenuColumn.Horizontal(card, new Vector2(0.5f, 1f), rowWidth, new Vector2(0, -88 - MenuLook.ButtonHeight));
         row.Add("Yes", "DIALOG_YES", dialog.OnYesClicked, AnswerWidth);
         row.Add("No", "DIALOG_NO", dialog.OnNoClicked, AnswerWidth);
+        MenuPrompts.Row(card, "Prompts", new Vector2(0.5f, 1f), new Vector2(0, -22), new Vector2(0.5f, 1f), false, (Action.Continue, "MENU_SELECT"), (Action.Back, "DIALOG_NO"));
 
         dialog.TxtTitle = title;
         dialog.TxtMessage = message;

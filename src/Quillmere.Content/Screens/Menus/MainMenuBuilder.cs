@@ -6,7 +6,7 @@ namespace Quillmere.Content.Screens.Menus;
 
 /// <summary>
 /// Builds the title menu: a title page of the book's paper at the left, with the game's name, its place and year,
-/// and the buttons beneath; the backdrop shows past it on the right.
+/// and the buttons beneath; the live view of the house shows past it on the right.
 /// </summary>
 public static class MainMenuBuilder
 {
@@ -33,6 +33,8 @@ public static class MainMenuBuilder
         column.Add("Credits", "MENU_CREDITS", menu.OnCreditsScreenClicked);
         var dev = column.Add("DeveloperChapters", "MENU_DEVELOPER_CHAPTERS", menu.OnDevChapterSelectClicked);
         var quit = column.Add("Quit", "MENU_QUIT", menu.OnQuitClicked);
+
+        MenuPrompts.Row(screenObject, "Prompts", new Vector2(1f, 1f), new Vector2(-18, -24), new Vector2(1f, 1f), true, (Game.Input.IconMappingConfig.InputActionType.Continue, "MENU_SELECT"));
 
         menu.NavigationButtons = column.Buttons;
         menu.NavigationGrid = column.Grid;

@@ -8,7 +8,7 @@ using Quillmere.Game.Screens.Menus;
 namespace Quillmere.Game.Screens.Flow;
 
 /// <summary>
-/// The credits: the list fades in and scrolls to its end on real time. From the title menu they return there by
+/// The credits: the list fades in and rolls to its end on real time, and the wheel scrolls it meanwhile. From the title menu they return there by
 /// themselves or on Back; at the end of the game they end the game, or are skipped by a key press and then Skip.
 /// </summary>
 public sealed class UICreditsScreen : UIScreen
@@ -23,7 +23,7 @@ public sealed class UICreditsScreen : UIScreen
     private bool _isShowingSkipCredits;
     private float _timeShownSkipCredits;
 
-    /// <summary>Real seconds the list takes to scroll from its top to its end.</summary>
+    /// <summary>Real seconds the list takes to roll from its top to its end, left alone.</summary>
     public float TotalCreditsDuration { get; set; } = 30f;
 
     /// <summary>True when opened from the title menu, false at the end of the game.</summary>
@@ -141,13 +141,11 @@ public sealed class UICreditsScreen : UIScreen
             BackPanel.Show();
         }
 
-        for (float t = 0f; t < TotalCreditsDuration; t += Time.UnscaledDeltaTime)
+        // The roll moves on from wherever the list stands, so the wheel or a drag can take it back or ahead. A list
+        // that fits its view has nothing to roll and stands for the roll's time instead.
+        for (float t = 0f; CreditsScrollRect is { } scroll && (scroll.ScrollRange > 0f ? scroll.VerticalPosition > 0f : t < TotalCreditsDuration); t += Time.UnscaledDeltaTime)
         {
-            if (CreditsScrollRect is not null)
-            {
-                CreditsScrollRect.VerticalPosition = 1f - (t / TotalCreditsDuration);
-            }
-
+            scroll.VerticalPosition -= Time.UnscaledDeltaTime / Math.Max(TotalCreditsDuration, 0.01f);
             yield return Wait.EndOfFrame;
         }
 

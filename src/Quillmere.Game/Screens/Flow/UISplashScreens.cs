@@ -5,7 +5,10 @@ using Quillmere.Game.Flow;
 
 namespace Quillmere.Game.Screens.Flow;
 
-/// <summary>The splash scene's sequence: shows each splash screen in turn, then opens the title scene at once.</summary>
+/// <summary>
+/// The splash scene's sequence: shows each splash screen in turn while the title scene is built behind them, then
+/// opens the title at once.
+/// </summary>
 public sealed class UISplashScreens : Component
 {
     /// <summary>Seconds before each splash shows and while it is held.</summary>
@@ -21,6 +24,7 @@ public sealed class UISplashScreens : Component
 
     private IEnumerator Run()
     {
+        var title = LoadingManager.Instance?.PrepareSingleScene(SceneConstants.MAIN_MENU);
         foreach (var screen in SplashScreens)
         {
             yield return Wait.Seconds(HoldTime);
@@ -31,6 +35,9 @@ public sealed class UISplashScreens : Component
             yield return Wait.Seconds(screen.FadeSpeed);
         }
 
-        LoadingManager.Instance?.LoadSingleScene(SceneConstants.MAIN_MENU, false);
+        if (title is not null)
+        {
+            LoadingManager.Instance?.OpenPrepared(title);
+        }
     }
 }

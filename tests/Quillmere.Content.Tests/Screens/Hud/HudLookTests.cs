@@ -74,15 +74,19 @@ public class HudLookTests
     }
 
     [Fact]
-    public void A_built_marker_finishes_its_fades_by_itself_and_is_free_again()
+    public void A_built_marker_finishes_its_fades_by_itself_and_is_free_again_leaving_no_part_of_its_prompt_behind()
     {
         using var scene = new HudScene(1280, 720);
         scene.Manager.ShowGameHud();
+        var idle = scene.Hud.DotPanels.Select(ShownParts).ToList();
+        Assert.All(idle, parts => Assert.Empty(parts));
+
         var item = scene.World.CreateObject("vase").AddComponent<InteractiveItem>();
         GameEvents.OnItemVisible.Raise(item);
         GameEvents.OnItemHighlighted.Raise(item);
         var marker = scene.Hud.MarkerOf(item)!;
         scene.Pass(0.3f);
+        Assert.True(marker.ImgButton is { Object.ActiveInHierarchy: true }, "the highlighted item shows no prompt cap");
 
         GameEvents.OnItemLostHighlight.Raise(item);
         scene.Pass(0.3f);
@@ -92,7 +96,22 @@ public class HudLookTests
         scene.Pass(0.3f);
         Assert.True(marker.IsFree);
         Assert.Equal(1f, UiGroup.AlphaHere(marker.Object));
+
+        // Picked up while highlighted, an item leaves view with its prompt up; the prompt goes with the dot.
+        GameEvents.OnItemVisible.Raise(item);
+        GameEvents.OnItemHighlighted.Raise(item);
+        scene.Pass(0.3f);
+        GameEvents.OnItemInvisible.Raise(item);
+        scene.Pass(0.3f);
+        Assert.True(marker.IsFree);
+        Assert.Empty(ShownParts(marker));
     }
+
+    /// <summary>The names of a marker's pictures and words that are switched on.</summary>
+    private static IEnumerable<string> ShownParts(UIInteractionIconPanel marker) =>
+        marker.Object.SelfAndDescendants().Skip(1)
+            .Where(o => o.ActiveInHierarchy && (o.GetComponent<UiImage>() is not null || o.GetComponent<UiLabel>() is not null))
+            .Select(o => o.Name);
 
     [Fact]
     public void The_prompts_name_the_controls_of_the_device_in_use()

@@ -21,9 +21,13 @@ internal sealed class HudScene : ScreenStage
         : base(width, height, device)
     {
         Manager = AddManager();
+
+        // Built switched off, as a scene is built before anything in it is created.
+        Root.SetActive(false);
         Hud = GameHudBuilder.Build(Root);
         Inspector = InspectorBuilder.Build(Root);
         (Manager.GameHudScreen, Manager.InspectorScreen) = (Hud, Inspector);
+        Root.SetActive(true);
         Host.Step();
     }
 

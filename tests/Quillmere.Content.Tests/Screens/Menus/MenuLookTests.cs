@@ -14,7 +14,7 @@ namespace Quillmere.Content.Tests.Screens.Menus;
 [Collection(Scenes.GameRunCollection.Name)]
 public class MenuLookTests
 {
-    public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 2560, 1080 }, { 3840, 2160 }, { 960, 720 } };
+    public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 1920, 1080 }, { 2560, 1080 }, { 3840, 2160 }, { 960, 720 }, { 1024, 768 } };
 
     [Theory]
     [MemberData(nameof(Sizes))]

@@ -13,15 +13,18 @@ using SkiaSharp;
 
 namespace Quillmere.Content.Tests.Screens.Menus;
 
-/// <summary>A windowless world at a chosen size with the English texts and prompt icons, a screen canvas over the title's backdrop, and a screen manager.</summary>
+/// <summary>A windowless world at a chosen size with the English texts and prompt icons, a screen canvas over a plain warm backdrop standing in for the title's view, and a screen manager.</summary>
 internal sealed class MenuScene : ScreenStage
 {
+    // A warm mid-tone like the late-sun lawn and sky the title menu stands over.
+    private static readonly SKColor Lawn = new(0x9C, 0xA8, 0x78);
+
     public MenuScene(int width, int height)
         : base(width, height, InputDeviceManager.InputDeviceType.MouseAndKeyboard)
     {
         var backdrop = World.CreateObject("Backdrop", Root);
         backdrop.AddComponent<UiRect>(r => r.Stretch());
-        backdrop.AddComponent<UiImage>(i => i.Painter = PaintCache.Of(TitleBackdrop.Paint));
+        backdrop.AddComponent<UiImage>(i => i.Painter = (c, _) => c.Clear(Lawn));
         Manager = AddManager();
         Host.Step();
     }

@@ -9,7 +9,7 @@ namespace Quillmere.Content.Tests.Screens.Options;
 [Collection(OptionsCollection.Name)]
 public class OptionsLookTests
 {
-    public static readonly TheoryData<int, int> Sizes = new() { { 1280, 720 }, { 2560, 1080 }, { 3840, 2160 }, { 960, 720 } };
+    public static readonly TheoryData<int, int> Sizes = new() { { 1280, 720 }, { 1920, 1080 }, { 2560, 1080 }, { 3840, 2160 }, { 960, 720 }, { 1024, 768 } };
 
     [Theory]
     [MemberData(nameof(Sizes))]

@@ -38,6 +38,46 @@ public sealed class FlowScreenTests
     }
 
     [Fact]
+    public void The_wheel_scrolls_the_rolling_credits_back_and_the_roll_goes_on_from_there()
+    {
+        using var stage = new MenuStage();
+        var (credits, scroll) = Credits(stage);
+        stage.Ui.MainMenu = stage.Screen<UIScreen>("title", []);
+        credits.IsInMainMenu = true;
+        stage.Ui.ShowCredits();
+        stage.Seconds(15f);
+        float rolled = scroll.VerticalPosition;
+        Assert.InRange(rolled, 0.5f, 0.9f);
+
+        stage.Stage.MoveMouse(200, 150);
+        for (int i = 0; i < 5; i++)
+        {
+            stage.Stage.Feed.Wheel(1);
+            stage.Stage.Step();
+        }
+
+        float back = scroll.VerticalPosition;
+        Assert.True(back > rolled + 0.05f, $"the wheel left the list at {back} from {rolled}");
+        stage.Seconds(1f);
+        Assert.InRange(scroll.VerticalPosition, back - 0.06f, back - 0.02f);
+    }
+
+    [Fact]
+    public void Credits_that_fit_their_view_stand_for_the_roll_and_still_end()
+    {
+        using var stage = new MenuStage();
+        var (credits, scroll) = Credits(stage);
+        scroll.Content!.Size = new System.Numerics.Vector2(400, 200);
+        int ended = 0;
+        GameEvents.OnCreditsShown.Add(() => ended++);
+        stage.Ui.ShowCredits();
+        stage.Seconds(30f);
+        Assert.Equal(0, ended);
+        stage.Seconds(8f);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
     public void At_the_end_of_the_game_the_credits_skip_only_on_a_key_press_then_the_skip_action()
     {
         using var stage = new MenuStage();
@@ -187,9 +227,10 @@ public sealed class FlowScreenTests
 public sealed class SplashSequenceTests
 {
     [Fact]
-    public void Two_splash_screens_of_a_second_fade_open_the_title_twelve_seconds_after_the_first_frame()
+    public void Two_splash_screens_of_a_second_fade_open_the_title_twelve_seconds_after_the_first_frame_having_built_it_behind_them()
     {
         Game.Core.GameStatics.Reset();
+        int builtAt = -1;
         var catalog = new SceneCatalog()
             .Add(SceneConstants.SPLASH, scene =>
             {
@@ -197,12 +238,17 @@ public sealed class SplashSequenceTests
                 var screens = Enumerable.Range(0, 2).Select(i => scene.CreateObject("splash" + i).AddComponent<UIScreen>(s => s.FadeSpeed = 1f)).ToList();
                 scene.CreateObject("sequence").AddComponent<UISplashScreens>(s => s.SplashScreens = screens);
             })
-            .Add(SceneConstants.MAIN_MENU, Tests.Flow.FlowStage.Plain);
+            .Add(SceneConstants.MAIN_MENU, scene =>
+            {
+                builtAt = scene.World.Clock.FrameCount;
+                Tests.Flow.FlowStage.Plain(scene);
+            });
         using var stage = new Tests.Flow.FlowStage(catalog);
         stage.World.Scenes.LoadSingle(SceneConstants.SPLASH);
         stage.Host.Step();
         Assert.True(stage.Host.StepUntil(() => stage.World.Scenes.Find(SceneConstants.MAIN_MENU) is not null, 1000));
         Assert.InRange(stage.World.Clock.FrameCount, 12 * 60, (12 * 60) + 3);
+        Assert.InRange(builtAt, 0, 5);
         Game.Core.GameStatics.Reset();
     }
 }
