@@ -58,5 +58,11 @@ public sealed record ShellPlan(string Name, Rect Outline, IReadOnlyList<float> B
     /// <summary>Rooms open to one another without a door: a stairwell's storeys.</summary>
     public IReadOnlyList<(RoomPlan A, RoomPlan B)> OpenTo { get; init; } = [];
 
+    /// <summary>
+    /// Its rooms fill its outline from the ground floor to the eaves, so from outside its windows show a dark
+    /// interior and its bulk hides what is behind it; not for a building of glass.
+    /// </summary>
+    public bool Backed { get; init; }
+
     public float EavesY => Bands[^1];
 }

@@ -18,6 +18,9 @@ public static partial class ShellRaiser
     private const float CeilingThickness = 0.04f;
     private const float SlabGap = 0.02f;
 
+    /// <summary>How far inside the rooms' wall faces a building's dark backing stands.</summary>
+    private const float BackingGap = 0.03f;
+
     /// <summary>The rooms' areas, by room name, and the building's outside group under <see cref="Shell.Outside"/>.</summary>
     public static Dictionary<string, SceneObject> Raise(Shell shell, ShellPlan plan)
     {
@@ -39,6 +42,11 @@ public static partial class ShellRaiser
         foreach (var (a, b) in plan.OpenTo)
         {
             Link(areas, a.Name, b.Name);
+        }
+
+        if (plan.Backed)
+        {
+            shell.Backing(plan.Outline.Grow(-Storeys.Lining - BackingGap), plan.Bands[0], plan.EavesY);
         }
 
         var roofs = plan.Unroofed ? [] : plan.Roofs.Count > 0 ? plan.Roofs : [(plan.Outline.Grow(Storeys.Skin + 0.45f), plan.EavesY, plan.RoofRise)];
