@@ -29,6 +29,7 @@ internal static class ScreenSubjects
         {
             bool wasActive = screen.Object.ActiveSelf;
             var outer = Ancestors(screen);
+            var inner = screens.Where(s => IsWithin(s, screen)).ToList();
             yield return new TourSubject(
                 "screen_" + screen.Object.Name + "_" + screen.GetType().Name,
                 _ =>
@@ -68,7 +69,8 @@ internal static class ScreenSubjects
                     Shot.HidePlayerAndScreens(false);
                 })
             {
-                Ready = () => screen.IsShowing && outer.All(h => h.IsShowing),
+                // The screen's own panels, which it shows as it comes in, have finished coming in too.
+                Ready = () => screen.IsShowing && outer.All(h => h.IsShowing) && !inner.Any(Arriving),
             };
         }
     }
@@ -87,6 +89,8 @@ internal static class ScreenSubjects
 
         return found;
     }
+
+    private static bool Arriving(UIScreen s) => s.Visibility is UIScreen.VisibilityState.FadingIn or UIScreen.VisibilityState.AnimatingIn;
 
     private static bool IsWithin(UIScreen inner, UIScreen outer) => Ancestors(inner).Contains(outer);
 

@@ -139,6 +139,9 @@ public sealed class Shell
 
     public void Add(SceneObject group, Model model) => Add(group, model, Matrix4x4.Identity);
 
+    /// <summary>A window whose light the room's bake takes in.</summary>
+    public void LightThrough(SceneObject group, RoomLight.Window window) => _groups[group].Windows.Add(window);
+
     /// <summary>A small dressing of the outside, drawn only within <see cref="DetailReach"/>; in a room, as any model.</summary>
     public void AddDetail(SceneObject group, Model model)
     {
@@ -277,12 +280,13 @@ public sealed class Shell
                 TileOf(group, tiles, model.Mesh.Bounds.Center, true).Add(model);
             }
 
+            var made = new List<MeshRenderer>();
             foreach (var (key, builder) in tiles.Where(t => t.Value.VertexCount > 0))
             {
                 var model = builder.ToModel(group.Name);
                 Triangles += model.Mesh.TriangleCount;
                 var o = group.CreateChild(key.Item3 ? $"Detail {key.Item1} {key.Item2}" : $"Mesh {key.Item1} {key.Item2}");
-                o.AddComponent<MeshRenderer>(r =>
+                made.Add(o.AddComponent<MeshRenderer>(r =>
                 {
                     r.Mesh = model.Mesh;
                     r.MaxDistance = key.Item3 ? DetailReach : 0f;
@@ -290,7 +294,12 @@ public sealed class Shell
                     {
                         r.Materials.Add(Finishes.For(m));
                     }
-                });
+                }));
+            }
+
+            if (group != Outside)
+            {
+                RoomLight.Bake(_world.Graphics, made, parts.Windows, _world.Graphics.Environment.SunDirection);
             }
         }
 
@@ -353,5 +362,7 @@ public sealed class Shell
         public List<(Model Model, Matrix4x4 Placement)> Models { get; } = [];
 
         public List<Model> Details { get; } = [];
+
+        public List<RoomLight.Window> Windows { get; } = [];
     }
 }

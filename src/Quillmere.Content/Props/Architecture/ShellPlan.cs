@@ -31,6 +31,9 @@ public sealed record ShellRoom(RoomPlan Plan, string Walls = Finishes.Limewash, 
 
     public float WindowHead { get; init; } = 2.9f;
 
+    /// <summary>Roofed in glass on iron rather than under the building's roof, and so without a ceiling.</summary>
+    public bool GlassRoof { get; init; }
+
     /// <summary>Bare stone inside, as a vault or a grotto: no skirting or cornice, and a stone ceiling.</summary>
     public bool IsMasonry => Walls == Finishes.Stone;
 }
