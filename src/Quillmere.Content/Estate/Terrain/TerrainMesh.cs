@@ -24,9 +24,10 @@ public static class TerrainMesh
 
     public static List<Chunk> Build()
     {
-        // Rooms' edges too, so the land drops under a floor only inside its walls.
-        var xs = Lines(CoreMinX, CoreMaxX, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.X), Rooms.All.SelectMany(r => new[] { r.MinX, r.MaxX }));
-        var zs = Lines(CoreMinZ, CoreMaxZ, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.Y), Rooms.All.SelectMany(r => new[] { r.MinZ, r.MaxZ }));
+        // The edges of the rooms on the land too, so the land drops under a floor only inside its walls.
+        var grounded = Rooms.All.Where(TerrainShape.OnTheLand).ToList();
+        var xs = Lines(CoreMinX, CoreMaxX, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.X), grounded.SelectMany(r => new[] { r.MinX, r.MaxX }));
+        var zs = Lines(CoreMinZ, CoreMaxZ, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.Y), grounded.SelectMany(r => new[] { r.MinZ, r.MaxZ }));
         var heights = new float[xs.Count, zs.Count];
         for (int i = 0; i < xs.Count; i++)
         {

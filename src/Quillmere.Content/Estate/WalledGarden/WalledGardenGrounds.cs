@@ -13,7 +13,7 @@ namespace Quillmere.Content.Estate.WalledGarden;
 internal static class WalledGardenGrounds
 {
     /// <summary>Leaf cards of an orchard tree: the rows stand close, so each is seen among many and needs fewer than a lone tree.</summary>
-    private const float OrchardCards = 620f;
+    private const float OrchardCards = 540f;
 
     /// <summary>The orchard's varieties by the colour of their fruit, one column of trees each, west to east.</summary>
     private static readonly int[] Apples = [0xC8503A, 0xD9B44A, 0x9DB048, 0xB8485C, 0xD8864A];

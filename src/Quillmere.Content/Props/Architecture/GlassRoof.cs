@@ -17,7 +17,8 @@ public static class GlassRoof
     /// <summary>The roof over a plan rectangle, its eaves at <paramref name="eavesY"/>.</summary>
     public static Model Build(Rect area, float eavesY)
     {
-        var b = Finishes.Builder();
+        // Glass and iron take no baked light, so their faces need no fine cells.
+        var b = new ShapeBuilder { Cell = 2f };
         var centre = new Vector3(area.Centre.X, eavesY, area.Centre.Y);
         b.Use(Finishes.Glass, Vector3.One);
         using (b.Place(centre))

@@ -37,7 +37,7 @@ public sealed class Shell
     private const float OutsideTile = 12f;
 
     /// <summary>Beyond this distance the outside's small dressings (frames, bars, quoins) are a pixel or two and are left out.</summary>
-    public const float DetailReach = 40f;
+    public const float DetailReach = 32f;
 
     public Shell(Scene scene, string name)
     {
