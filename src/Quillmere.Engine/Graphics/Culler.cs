@@ -11,6 +11,7 @@ public sealed class Culler
     private readonly Dictionary<VisibilityArea, bool> _areas = [];
     private readonly HashSet<MeshRenderer> _lodHidden = [];
     private readonly HashSet<MeshRenderer> _lodShown = [];
+    private readonly List<Bounds> _solids = [];
 
     /// <summary>Renderers drawn by the last call, in registry order.</summary>
     public List<MeshRenderer> Visible { get; } = [];
@@ -30,6 +31,7 @@ public sealed class Culler
 
         FindAreas(graphics, eye);
         ChooseLevels(graphics, camera);
+        FindSolids(graphics, eye);
 
         foreach (var r in graphics.Renderers)
         {
@@ -67,7 +69,34 @@ public sealed class Culler
             return false;
         }
 
-        return frustum.Intersects(bounds);
+        if (!frustum.Intersects(bounds))
+        {
+            return false;
+        }
+
+        foreach (var solid in _solids)
+        {
+            if (Occluder.Hides(solid, eye, bounds))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The occluders that count from here: those of areas drawn, with the eye outside them.</summary>
+    private void FindSolids(GraphicsWorld graphics, Vector3 eye)
+    {
+        _solids.Clear();
+        foreach (var o in graphics.Occluders)
+        {
+            var box = o.WorldBounds;
+            if (SeesArea(o.Area) && !box.Contains(eye))
+            {
+                _solids.Add(box);
+            }
+        }
     }
 
     private void FindAreas(GraphicsWorld graphics, Vector3 eye)

@@ -17,6 +17,7 @@ public sealed class GraphicsWorld(World world) : WorldSystem(world)
     private readonly List<ParticleEmitter> _emitters = [];
     private readonly List<LodGroup> _lodGroups = [];
     private readonly List<VisibilityArea> _areas = [];
+    private readonly List<Occluder> _occluders = [];
     private readonly List<Overlay> _overlays = [];
     private readonly List<Action<Texture2D>> _captures = [];
     private int _overlaySequence;
@@ -66,6 +67,8 @@ public sealed class GraphicsWorld(World world) : WorldSystem(world)
     public IReadOnlyList<LodGroup> LodGroups => _lodGroups;
 
     public IReadOnlyList<VisibilityArea> Areas => _areas;
+
+    public IReadOnlyList<Occluder> Occluders => _occluders;
 
     /// <summary>Screen canvases, lowest order first, drawn over the finished 3D picture.</summary>
     public IReadOnlyList<Overlay> Overlays => _overlays;
@@ -144,6 +147,10 @@ public sealed class GraphicsWorld(World world) : WorldSystem(world)
     internal void Register(VisibilityArea a) => AddOnce(_areas, a);
 
     internal void Unregister(VisibilityArea a) => _areas.Remove(a);
+
+    internal void Register(Occluder o) => AddOnce(_occluders, o);
+
+    internal void Unregister(Occluder o) => _occluders.Remove(o);
 
     /// <summary>Cameras re-sort when one's order changes; the camera calls this.</summary>
     internal void OrderChanged() => _camerasSorted = false;

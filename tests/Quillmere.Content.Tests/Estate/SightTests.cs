@@ -5,7 +5,10 @@ using Quillmere.Engine.Graphics;
 
 namespace Quillmere.Content.Tests.Estate;
 
-/// <summary>Rooms out of sight are not drawn: from out of doors none is, and from a room only those its doorways open to.</summary>
+/// <summary>
+/// Rooms out of sight are not drawn: from out of doors none is, only the house's dark backing behind its windows, and
+/// from a room only those its doorways open to.
+/// </summary>
 public sealed class SightTests(Buildings estate) : IClassFixture<Buildings>
 {
     [Fact]
@@ -14,7 +17,9 @@ public sealed class SightTests(Buildings estate) : IClassFixture<Buildings>
         var drawn = Drawn(WestFront.Eye, yaw: 97f);
         Assert.Contains("House shell/Outside", drawn);
         Assert.Contains("Walled garden buildings/Outside", drawn);
-        Assert.DoesNotContain(drawn, a => !a.EndsWith("/Outside", StringComparison.Ordinal));
+        // Through the house's windows its dark backing shows in place of the rooms.
+        Assert.Contains("House shell/Seen from outside", drawn);
+        Assert.DoesNotContain(drawn, a => !a.EndsWith("/Outside", StringComparison.Ordinal) && !a.EndsWith("/Seen from outside", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -27,6 +32,7 @@ public sealed class SightTests(Buildings estate) : IClassFixture<Buildings>
         Assert.DoesNotContain("House shell/Library", drawn);
         Assert.DoesNotContain("House shell/Nursery", drawn);
         Assert.DoesNotContain("Gatehouse shell/Office", drawn);
+        Assert.DoesNotContain("House shell/Seen from outside", drawn);
     }
 
     /// <summary>The areas whose renderers a camera at the eye draws, as "building/room", or "building/Outside".</summary>

@@ -85,6 +85,47 @@ public sealed class CullingTests : IDisposable
         Assert.Null(_culler.CameraArea);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 12f, false)]    // squarely behind the wall
+    [InlineData(0f, 7f, 12f, true)]     // high enough to show over the wall
+    [InlineData(7f, 0f, 12f, true)]     // seen past the wall's end
+    [InlineData(0f, 0f, 4f, true)]      // before the wall
+    [InlineData(0f, 0f, 6f, true)]      // half inside the wall, half before it
+    public void A_solid_wall_hides_only_what_lies_wholly_behind_it(float x, float y, float z, bool seen)
+    {
+        Wall(new Vector3(0, 0, 6), new Vector3(6, 6, 0.5f), area: null);
+        var r = Cube(new Vector3(x, y, z));
+        Assert.Equal(seen, Drawn().Contains(r));
+    }
+
+    [Fact]
+    public void A_wall_hides_nothing_from_a_room_that_does_not_see_its_area_or_from_within_it()
+    {
+        var yard = Area("yard", new Vector3(0, 0, 6), 200);
+        var cellar = Area("cellar", new Vector3(0, 0, 0), 2);
+        Wall(new Vector3(0, 0, 6), new Vector3(6, 6, 0.5f), yard);
+        var beyond = Cube(new Vector3(0, 0, 12));
+
+        _camera.Transform.Position = new Vector3(0, 0, -5);
+        Assert.DoesNotContain(beyond, Drawn());
+
+        // The cellar holds the camera and sees nothing, so the yard's wall is not there to hide anything.
+        _camera.Transform.Position = Vector3.Zero;
+        Assert.Contains(beyond, Drawn());
+        Assert.Equal(cellar, _culler.CameraArea);
+
+        // Standing in the wall's own box, it hides nothing.
+        _camera.Transform.Position = new Vector3(0, 0, 6);
+        Assert.Contains(beyond, Drawn());
+    }
+
+    private void Wall(Vector3 centre, Vector3 size, VisibilityArea? area)
+    {
+        var o = area is null ? _host.World.CreateObject("wall") : area.Object.CreateChild("wall");
+        o.Transform.Position = centre;
+        o.AddComponent<Occluder>(w => w.LocalBounds = new Bounds(-size / 2, size / 2));
+    }
+
     private List<MeshRenderer> Drawn() => [.. _culler.Cull(_host.World.Graphics, _camera, 16f / 9)];
 
     private MeshRenderer Cube(Vector3 at, VisibilityArea? area = null)

@@ -19,9 +19,8 @@ internal static class ShotBench
         try
         {
             session.Frames(WarmFrames);
-            var full = Time(session, frames, flat: false, out int triangles, out int drawCalls);
-            var flatTimes = Time(session, frames, flat: true, out _, out _);
-            return new ShotCost(shot.Scene + "/" + shot.Name, triangles, drawCalls, full, flatTimes);
+            var (full, flat, triangles, drawCalls) = Time(session, frames);
+            return new ShotCost(shot.Scene + "/" + shot.Name, triangles, drawCalls, full, flat);
         }
         finally
         {
@@ -30,32 +29,48 @@ internal static class ShotBench
         }
     }
 
-    private static FrameTimes Time(GameSession session, int frames, bool flat, out int triangles, out int drawCalls)
+    /// <summary>
+    /// Draws the view in full and flat by turns, the pair's order swapped each time, so that a neighbour's load
+    /// which comes and goes falls on both alike rather than on whichever was timed second.
+    /// </summary>
+    private static (FrameTimes Full, FrameTimes Flat, int Triangles, int DrawCalls) Time(GameSession session, int frames)
     {
-        var host = session.Window!;
         var graphics = session.World.Graphics;
-        var size = host.Platform.CurrentResolution;
-        graphics.Quality.FlatColor = flat;
+        var full = new double[frames];
+        var flat = new double[frames];
         try
         {
-            host.Renderer.Render(graphics, size.Width, size.Height);
-            host.Renderer.Finish();
-            triangles = graphics.Statistics.Triangles;
-            drawCalls = graphics.Statistics.DrawCalls;
-            var times = new double[frames];
+            // Each kind is drawn once untimed first, so its shaders are built before the clock starts.
+            Draw(session, flat: true);
+            Draw(session, flat: false);
+            int triangles = graphics.Statistics.Triangles;
+            int drawCalls = graphics.Statistics.DrawCalls;
             for (int i = 0; i < frames; i++)
             {
-                long start = Stopwatch.GetTimestamp();
-                host.Renderer.Render(graphics, size.Width, size.Height);
-                host.Renderer.Finish();
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                bool flatFirst = i % 2 == 1;
+                double first = Draw(session, flatFirst);
+                double second = Draw(session, !flatFirst);
+                full[i] = flatFirst ? second : first;
+                flat[i] = flatFirst ? first : second;
             }
 
-            return new FrameTimes(times);
+            return (new FrameTimes(full), new FrameTimes(flat), triangles, drawCalls);
         }
         finally
         {
             graphics.Quality.FlatColor = false;
         }
+    }
+
+    /// <summary>Draws one frame and waits for the driver to finish it; its time in milliseconds.</summary>
+    private static double Draw(GameSession session, bool flat)
+    {
+        var host = session.Window!;
+        var size = host.Platform.CurrentResolution;
+        session.World.Graphics.Quality.FlatColor = flat;
+        long start = Stopwatch.GetTimestamp();
+        host.Renderer.Render(session.World.Graphics, size.Width, size.Height);
+        host.Renderer.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -28,6 +28,8 @@ internal static class ScreenSubjects
         foreach (var screen in screens)
         {
             bool wasActive = screen.Object.ActiveSelf;
+            var outer = Ancestors(screen);
+            var inner = screens.Where(s => IsWithin(s, screen)).ToList();
             yield return new TourSubject(
                 "screen_" + screen.Object.Name + "_" + screen.GetType().Name,
                 _ =>
@@ -39,9 +41,16 @@ internal static class ScreenSubjects
                     }
 
                     backdrop.SetActive(true);
-                    foreach (var other in screens.Where(s => s != screen && !s.IsHidden && s.IsActiveAndEnabled))
+                    foreach (var other in screens.Where(s => s != screen && !outer.Contains(s) && !IsWithin(s, screen) && !s.IsHidden && s.IsActiveAndEnabled))
                     {
                         other.OnHidden();
+                    }
+
+                    // A panel shows only inside the screen that holds it, so that screen is shown around it first.
+                    foreach (var holder in outer)
+                    {
+                        holder.Object.SetActive(true);
+                        holder.Show();
                     }
 
                     screen.Object.SetActive(true);
@@ -51,14 +60,39 @@ internal static class ScreenSubjects
                 {
                     screen.OnHidden();
                     screen.Object.SetActive(wasActive);
+                    foreach (var holder in Enumerable.Reverse(outer))
+                    {
+                        holder.OnHidden();
+                    }
+
                     backdrop.SetActive(false);
                     Shot.HidePlayerAndScreens(false);
                 })
             {
-                Ready = () => screen.IsShowing,
+                // The screen's own panels, which it shows as it comes in, have finished coming in too.
+                Ready = () => screen.IsShowing && outer.All(h => h.IsShowing) && !inner.Any(Arriving),
             };
         }
     }
+
+    /// <summary>The screens that hold this one, the outermost first.</summary>
+    private static List<UIScreen> Ancestors(UIScreen screen)
+    {
+        var found = new List<UIScreen>();
+        for (var t = screen.Transform.Parent; t is not null; t = t.Parent)
+        {
+            if (t.Object.GetComponent<UIScreen>() is { } holder)
+            {
+                found.Insert(0, holder);
+            }
+        }
+
+        return found;
+    }
+
+    private static bool Arriving(UIScreen s) => s.Visibility is UIScreen.VisibilityState.FadingIn or UIScreen.VisibilityState.AnimatingIn;
+
+    private static bool IsWithin(UIScreen inner, UIScreen outer) => Ancestors(inner).Contains(outer);
 
     private static SceneObject BackdropCamera(GameSession session)
     {

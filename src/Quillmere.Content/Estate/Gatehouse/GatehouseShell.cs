@@ -20,7 +20,7 @@ public static class GatehouseShell
         new(Rooms.LanePorch, Floor: Finishes.Flags) { Open = true },
         new(Rooms.Office, Finishes.Panelling),
         new(Rooms.PottingRoom, Floor: Finishes.Flags),
-        new(Rooms.Conservatory, Finishes.Paint, Finishes.Flags) { WindowSpacing = 1.7f, WindowWidth = 1.3f, WindowSill = 0.55f },
+        new(Rooms.Conservatory, Finishes.Paint, Finishes.Flags) { WindowSpacing = 1.7f, WindowWidth = 1.3f, WindowSill = 0.55f, GlassRoof = true },
         new(Rooms.SouthPorch, Floor: Finishes.Flags) { Open = true },
     ])
     {

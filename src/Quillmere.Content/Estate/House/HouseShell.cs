@@ -43,6 +43,7 @@ public static class HouseShell
     {
         Doors = [.. Doors.All.Where(d => d.From.FloorY >= Storeys.Ground && InHouse(d.From))],
         Unroofed = true,
+        Backed = true,
         OpenTo = [(Rooms.StairHall, Rooms.Landing), (Rooms.Landing, Rooms.UpperLanding), (Rooms.StairHall, Rooms.UpperLanding)],
     };
 

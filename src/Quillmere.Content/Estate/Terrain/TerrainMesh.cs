@@ -24,9 +24,10 @@ public static class TerrainMesh
 
     public static List<Chunk> Build()
     {
-        // Rooms' edges too, so the land drops under a floor only inside its walls.
-        var xs = Lines(CoreMinX, CoreMaxX, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.X).Concat(Rooms.All.SelectMany(r => new[] { r.MinX, r.MaxX })));
-        var zs = Lines(CoreMinZ, CoreMaxZ, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.Y).Concat(Rooms.All.SelectMany(r => new[] { r.MinZ, r.MaxZ })));
+        // The edges of the rooms on the land too, so the land drops under a floor only inside its walls.
+        var grounded = Rooms.All.Where(TerrainShape.OnTheLand).ToList();
+        var xs = Lines(CoreMinX, CoreMaxX, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.X), grounded.SelectMany(r => new[] { r.MinX, r.MaxX }));
+        var zs = Lines(CoreMinZ, CoreMaxZ, EstateGround.Pieces.SelectMany(p => p.Outline).Select(p => p.Y), grounded.SelectMany(r => new[] { r.MinZ, r.MaxZ }));
         var heights = new float[xs.Count, zs.Count];
         for (int i = 0; i < xs.Count; i++)
         {
@@ -99,8 +100,12 @@ public static class TerrainMesh
         return Vector3.Normalize(new Vector3(-dx, 1f, -dz));
     }
 
-    /// <summary>Grid lines: every core cell, every edge of the pieces, then ever wider steps out to the hills.</summary>
-    private static List<float> Lines(float min, float max, IEnumerable<float> edges)
+    /// <summary>
+    /// Grid lines: every core cell, every edge of the pieces and of the rooms, then ever wider steps out to the hills.
+    /// A room's edge is never merged into a neighbour's, however close, or a cell would reach under its floor from
+    /// the higher ground outside.
+    /// </summary>
+    private static List<float> Lines(float min, float max, IEnumerable<float> edges, IEnumerable<float> roomEdges)
     {
         var lines = new SortedSet<float>();
         for (float v = min; v <= max + 1e-3f; v += CoreCell)
@@ -112,6 +117,14 @@ public static class TerrainMesh
         {
             lines.RemoveWhere(l => MathF.Abs(l - e) < Merge);
             lines.Add(e);
+        }
+
+        var kept = new HashSet<float>();
+        foreach (float e in roomEdges.Where(e => e > min && e < max))
+        {
+            lines.RemoveWhere(l => !kept.Contains(l) && MathF.Abs(l - e) < Merge);
+            lines.Add(e);
+            kept.Add(e);
         }
 
         for (float step = CoreCell * Widening, v = max + step; v < Reach; step *= Widening, v += step)

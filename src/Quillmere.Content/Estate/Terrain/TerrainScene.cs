@@ -31,12 +31,18 @@ internal static class TerrainScene
         MereWater.Sheet(water, TerrainShape.MereCentre, TerrainShape.MereRadii, EstateGround.MereLevel);
         GroundSurfaces.Put(grounds.CreateChild("Mere"), "water", water.ToModel("mere")).CastShadows = false;
 
+        // The masonry is kept in its three places, so that each is left out where the others are in view.
         var stone = new ShapeBuilder(5) { Cell = 4f };
-        FrontMasonry(stone);
+        var gate = new ShapeBuilder(8) { Cell = 4f };
+        var yard = new ShapeBuilder(9) { Cell = 4f };
+        FrontMasonry(stone, gate, yard);
         var paths = new ShapeBuilder(6) { Cell = 2f };
         FrontPaths(paths);
         DriveTrees.Plant(grounds.CreateChild("Drive trees"), stone);
-        GroundSurfaces.Put(grounds.CreateChild("Masonry"), "front", stone.ToModel("front masonry"));
+        var masonry = grounds.CreateChild("Masonry");
+        GroundSurfaces.Put(masonry, "front", stone.ToModel("front masonry"));
+        GroundSurfaces.Put(masonry, "gate", gate.ToModel("entrance gate wall"));
+        GroundSurfaces.Put(masonry, "yard", yard.ToModel("kitchen yard wall"));
         GroundSurfaces.Put(grounds.CreateChild("Paths"), "front", paths.ToModel("front paths"), GroundSurfaces.Gravel).CastShadows = false;
 
         Boundaries.Plant(grounds.CreateChild("Boundaries"));
@@ -79,7 +85,7 @@ internal static class TerrainScene
         sun.ShadowBias = 0.05f;
     }
 
-    private static void FrontMasonry(ShapeBuilder b)
+    private static void FrontMasonry(ShapeBuilder b, ShapeBuilder gate, ShapeBuilder yard)
     {
         // The sunken court before the walled garden's door: retaining walls either side, cheeks beside its steps.
         float low = EstateGround.WalledGardenDoor - 0.5f, high = EstateGround.Front + 0.45f;
@@ -98,20 +104,20 @@ internal static class TerrainScene
         }
 
         // The gatehouse's yard is closed from the drive by a wall with the entrance gate in it, piers either side.
-        GardenMasonry.Wall(b, new(-43f, 55.5f), new(-27.9f, 55.5f), EstateGround.Lane + 1.6f, 0.45f, GardenMasonry.Brick);
-        GardenMasonry.Wall(b, new(-24.1f, 55.5f), new(-16.2f, 55.5f), EstateGround.Lane + 1.6f, 0.45f, GardenMasonry.Brick);
+        GardenMasonry.Wall(gate, new(-43f, 55.5f), new(-27.9f, 55.5f), EstateGround.Lane + 1.6f, 0.45f, GardenMasonry.Brick);
+        GardenMasonry.Wall(gate, new(-24.1f, 55.5f), new(-16.2f, 55.5f), EstateGround.Lane + 1.6f, 0.45f, GardenMasonry.Brick);
         foreach (float x in new[] { -28.05f, -23.95f })
         {
-            GardenMasonry.Wall(b, new(x, 55.1f), new(x, 55.9f), EstateGround.Lane + 2.4f, 0.8f, Palette.Stone);
-            b.Use(Materials.Stone, Palette.Trim, 0.08f);
-            using (b.Place(new Vector3(x, EstateGround.Lane + 2.4f, 55.5f)))
+            GardenMasonry.Wall(gate, new(x, 55.1f), new(x, 55.9f), EstateGround.Lane + 2.4f, 0.8f, Palette.Stone);
+            gate.Use(Materials.Stone, Palette.Trim, 0.08f);
+            using (gate.Place(new Vector3(x, EstateGround.Lane + 2.4f, 55.5f)))
             {
-                b.Ball(0.28f, 10);
+                gate.Ball(0.28f, 10);
             }
         }
 
         // The kitchen yard's east wall.
-        GardenMasonry.Walls(b, [new(30.3f, Buildings.House.MaxZ - 0.3f), new(30.3f, 46f)], 2.2f, 0.4f, GardenMasonry.Brick);
+        GardenMasonry.Walls(yard, [new(30.3f, Buildings.House.MaxZ - 0.3f), new(30.3f, 46f)], 2.2f, 0.4f, GardenMasonry.Brick);
     }
 
     private static void FrontPaths(ShapeBuilder b)

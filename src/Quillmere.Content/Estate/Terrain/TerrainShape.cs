@@ -18,6 +18,9 @@ public static class TerrainShape
 
     private const float UnderFloor = 0.08f;
 
+    /// <summary>A floor this far above the land stands clear of it, on an upper storey.</summary>
+    private const float GroundedReach = 1.5f;
+
     private const float HillStart = 180f;
     private const float HillHeight = 70f;
 
@@ -44,6 +47,13 @@ public static class TerrainShape
 
         return h;
     }
+
+    /// <summary>
+    /// Whether the land would reach the room's floor if it were not kept under it: a room on the ground, not one on
+    /// an upper storey.
+    /// </summary>
+    public static bool OnTheLand(RoomPlan room) =>
+        Land((room.MinX + room.MaxX) / 2f, (room.MinZ + room.MaxZ) / 2f) > room.FloorY - GroundedReach;
 
     private static float Land(float x, float z)
     {

@@ -32,6 +32,19 @@ public static class WalledGardenBuildings
         Roof = Finishes.Glass,
     };
 
+    /// <summary>The stretches of a wall's run between its openings, which nothing can be seen through.</summary>
+    private static IEnumerable<(float From, float To)> Solids(WallLine run, List<Opening> openings)
+    {
+        float at = run.From;
+        foreach (var o in openings.Where(o => o.To > run.From && o.From < run.To).OrderBy(o => o.From))
+        {
+            yield return (at, o.From);
+            at = o.To;
+        }
+
+        yield return (at, run.To);
+    }
+
     /// <summary>The tower: its floor at the foot, then four storeys of open shaft with a window on every side.</summary>
     public static ShellPlan Tower { get; } = new("Tower", new Rect(45.5f, 63.5f, 50.5f, 68.5f),
         [Storeys.Tower, Storeys.Tower + TowerStorey, Storeys.Tower + (2f * TowerStorey), Storeys.Tower + (3f * TowerStorey), TowerTop], Storeys.Tower - 0.6f,
@@ -108,6 +121,10 @@ public static class WalledGardenBuildings
                 shell.Wall(shell.Outside, Finishes.Stone, run, WallFoot, WallTop - WallFoot, openings);
                 var coping = new WallLine(run.AlongX, run.From - 0.06f, run.To + 0.06f, run.Near - 0.06f, run.Far + 0.06f);
                 shell.Add(shell.Outside, Trims.Course(coping, WallTop, 0.12f));
+                foreach (var (a0, a1) in Solids(run, openings))
+                {
+                    shell.Solid(shell.Outside, Rect.Around(run.Outline(a0, a1)), WallFoot, WallTop);
+                }
             }
         }
 

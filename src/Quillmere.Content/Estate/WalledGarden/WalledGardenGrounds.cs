@@ -12,6 +12,9 @@ namespace Quillmere.Content.Estate.WalledGarden;
 /// </summary>
 internal static class WalledGardenGrounds
 {
+    /// <summary>Leaf cards of an orchard tree: the rows stand close, so each is seen among many and needs fewer than a lone tree.</summary>
+    private const float OrchardCards = 540f;
+
     /// <summary>The orchard's varieties by the colour of their fruit, one column of trees each, west to east.</summary>
     private static readonly int[] Apples = [0xC8503A, 0xD9B44A, 0x9DB048, 0xB8485C, 0xD8864A];
 
@@ -51,7 +54,7 @@ internal static class WalledGardenGrounds
                     continue;
                 }
 
-                Planting.Tree(root, $"apple {c} {n}", at, 5.4f, 5f, 300 + n++, 800f, Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.45f));
+                Planting.Tree(root, $"apple {c} {n}", at, 5.4f, 5f, 300 + n++, OrchardCards, Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.45f));
                 Fruit(root, at, Palette.Linear(Apples[c]), 400 + n);
             }
         }

@@ -15,6 +15,9 @@ public sealed class Outdoors : Component
 
     public List<VisibilityArea> Rooms { get; } = [];
 
+    /// <summary>Areas drawn from everywhere out of doors and from no room: the buildings' dark backings.</summary>
+    public List<VisibilityArea> Backings { get; } = [];
+
     public VisibilityArea? Area { get; private set; }
 
     protected override void OnCreate()
@@ -34,6 +37,15 @@ public sealed class Outdoors : Component
 
             Area.See(other.Area);
             other.Area.See(Area);
+            foreach (var backing in Backings)
+            {
+                other.Area.See(backing);
+            }
+
+            foreach (var backing in other.Backings)
+            {
+                Area.See(backing);
+            }
             foreach (var room in Rooms)
             {
                 room.See(other.Area, throughWindow: true);
@@ -50,8 +62,13 @@ public sealed class Outdoors : Component
             room.See(Area!, throughWindow: true);
         }
 
+        foreach (var backing in Backings)
+        {
+            Area!.See(backing);
+        }
+
         // Areas of the gardens, which are out of doors too, see the buildings and are seen from beside them.
-        var rooms = World.FindAll<Outdoors>().SelectMany(o => o.Rooms).ToHashSet();
+        var rooms = World.FindAll<Outdoors>().SelectMany(o => o.Rooms.Concat(o.Backings)).ToHashSet();
         foreach (var other in World.FindAll<VisibilityArea>())
         {
             if (other != Area && !rooms.Contains(other) && other.GetComponent<Outdoors>() is null)

@@ -24,6 +24,8 @@ public readonly record struct Rect(float MinX, float MinZ, float MaxX, float Max
 
     public Rect Grow(float by) => new(MinX - by, MinZ - by, MaxX + by, MaxZ + by);
 
+    public bool Contains(Vector2 p) => p.X >= MinX && p.X <= MaxX && p.Y >= MinZ && p.Y <= MaxZ;
+
     public bool Overlaps(Rect o) => MinX < o.MaxX && MaxX > o.MinX && MinZ < o.MaxZ && MaxZ > o.MinZ;
 
     /// <summary>

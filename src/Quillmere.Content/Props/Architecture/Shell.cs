@@ -26,9 +26,18 @@ public sealed class Shell
     private readonly Dictionary<SceneObject, Group> _groups = [];
     private readonly World _world;
     private readonly Outdoors _outdoors;
+    private SceneObject? _backing;
+
+    private const float OccluderInset = 0.1f;
+
+    /// <summary>The backing is seen only through glass and in shade, so its faces need few vertices for their light.</summary>
+    private const float BackingCell = 6f;
 
     /// <summary>The outside's meshes are cut into squares of this side, so that those out of view are not drawn.</summary>
     private const float OutsideTile = 12f;
+
+    /// <summary>Beyond this distance the outside's small dressings (frames, bars, quoins) are a pixel or two and are left out.</summary>
+    public const float DetailReach = 32f;
 
     public Shell(Scene scene, string name)
     {
@@ -130,6 +139,71 @@ public sealed class Shell
 
     public void Add(SceneObject group, Model model) => Add(group, model, Matrix4x4.Identity);
 
+    /// <summary>A window whose light the room's bake takes in.</summary>
+    public void LightThrough(SceneObject group, RoomLight.Window window) => _groups[group].Windows.Add(window);
+
+    /// <summary>A small dressing of the outside, drawn only within <see cref="DetailReach"/>; in a room, as any model.</summary>
+    public void AddDetail(SceneObject group, Model model)
+    {
+        if (group == Outside)
+        {
+            _groups[group].Details.Add(model);
+        }
+        else
+        {
+            Add(group, model);
+        }
+    }
+
+    /// <summary>
+    /// A dark box just inside the outer walls, drawn only from out of doors, where the rooms are not: through a window
+    /// a room reads as a shadowed interior rather than an empty shell, and the building's bulk hides what stands
+    /// wholly behind it.
+    /// </summary>
+    public void Backing(Rect area, float bottom, float top)
+    {
+        if (_backing is null)
+        {
+            // An area that never holds the camera: out of doors sees it as it sees the gardens, and no room sees it.
+            _backing = Root.CreateChild("Seen from outside");
+            _outdoors.Backings.Add(_backing.AddComponent<VisibilityArea>(a => a.LocalBounds = Bounds.Empty));
+        }
+
+        var b = new ShapeBuilder { Cell = BackingCell };
+        b.Use(Finishes.Blind, Vector3.One);
+        var centre = area.Centre;
+        b.Block(new Vector3(centre.X, bottom, centre.Y), new Vector3(area.Width, top - bottom, area.Depth));
+        var model = b.ToModel("backing");
+        var o = _backing.CreateChild("Backing");
+        o.AddComponent<MeshRenderer>(r =>
+        {
+            r.Mesh = model.Mesh;
+            r.CastShadows = false;
+            foreach (string m in model.Materials)
+            {
+                r.Materials.Add(Finishes.For(m));
+            }
+        });
+
+        // Kept a hand's breadth inside the box, so that its own faces are never hidden.
+        o.AddComponent<Occluder>(c => c.LocalBounds = new Bounds(
+            new Vector3(area.MinX + OccluderInset, bottom + OccluderInset, area.MinZ + OccluderInset),
+            new Vector3(area.MaxX - OccluderInset, top - OccluderInset, area.MaxZ - OccluderInset)));
+    }
+
+    /// <summary>A solid stretch of masonry, a garden wall's run, that hides what lies wholly behind it.</summary>
+    public void Solid(SceneObject group, Rect plan, float bottom, float top)
+    {
+        var inner = plan.Grow(-OccluderInset);
+        if (inner.Width <= 0f || inner.Depth <= 0f || top - bottom <= 2f * OccluderInset)
+        {
+            return;
+        }
+
+        group.CreateChild("Solid").AddComponent<Occluder>(c => c.LocalBounds = new Bounds(
+            new Vector3(inner.MinX, bottom + OccluderInset, inner.MinZ), new Vector3(inner.MaxX, top - OccluderInset, inner.MaxZ)));
+    }
+
     /// <summary>Level walkable ground over a rectangle.</summary>
     public void Walk(SceneObject group, Rect area, float y, int kind = 1)
     {
@@ -179,11 +253,11 @@ public sealed class Shell
     {
         foreach (var (group, parts) in _groups)
         {
-            var tiles = new Dictionary<(int, int), ShapeBuilder>();
+            var tiles = new Dictionary<(int, int, bool), ShapeBuilder>();
             foreach (var renderer in parts.Renderers)
             {
                 var placement = renderer.Object.Transform.LocalToWorld;
-                var builder = TileOf(group, tiles, renderer.Mesh.Bounds.Transformed(placement).Center);
+                var builder = TileOf(group, tiles, renderer.Mesh.Bounds.Transformed(placement).Center, false);
                 using (builder.Place(placement))
                 {
                     builder.Add(new Model(renderer.Mesh, renderer.SharedMaterials));
@@ -193,26 +267,39 @@ public sealed class Shell
             foreach (var (model, placement) in parts.Models)
             {
                 model.Mesh.RecalculateBounds();
-                var builder = TileOf(group, tiles, model.Mesh.Bounds.Transformed(placement).Center);
+                var builder = TileOf(group, tiles, model.Mesh.Bounds.Transformed(placement).Center, false);
                 using (builder.Place(placement))
                 {
                     builder.Add(model);
                 }
             }
 
+            foreach (var model in parts.Details)
+            {
+                model.Mesh.RecalculateBounds();
+                TileOf(group, tiles, model.Mesh.Bounds.Center, true).Add(model);
+            }
+
+            var made = new List<MeshRenderer>();
             foreach (var (key, builder) in tiles.Where(t => t.Value.VertexCount > 0))
             {
                 var model = builder.ToModel(group.Name);
                 Triangles += model.Mesh.TriangleCount;
-                var o = group.CreateChild($"Mesh {key.Item1} {key.Item2}");
-                o.AddComponent<MeshRenderer>(r =>
+                var o = group.CreateChild(key.Item3 ? $"Detail {key.Item1} {key.Item2}" : $"Mesh {key.Item1} {key.Item2}");
+                made.Add(o.AddComponent<MeshRenderer>(r =>
                 {
                     r.Mesh = model.Mesh;
+                    r.MaxDistance = key.Item3 ? DetailReach : 0f;
                     foreach (string m in model.Materials)
                     {
                         r.Materials.Add(Finishes.For(m));
                     }
-                });
+                }));
+            }
+
+            if (group != Outside)
+            {
+                RoomLight.Bake(_world.Graphics, made, parts.Windows, _world.Graphics.Environment.SunDirection);
             }
         }
 
@@ -220,10 +307,10 @@ public sealed class Shell
         _world.Random.State = _random;
     }
 
-    /// <summary>The builder a part's meshes join: one per room, and one per square of the outside.</summary>
-    private ShapeBuilder TileOf(SceneObject group, Dictionary<(int, int), ShapeBuilder> tiles, Vector3 centre)
+    /// <summary>The builder a part's meshes join: one per room, and per square of the outside one for its body and one for its dressings.</summary>
+    private ShapeBuilder TileOf(SceneObject group, Dictionary<(int, int, bool), ShapeBuilder> tiles, Vector3 centre, bool detail)
     {
-        var key = group == Outside ? ((int)MathF.Floor(centre.X / OutsideTile), (int)MathF.Floor(centre.Z / OutsideTile)) : (0, 0);
+        var key = group == Outside ? ((int)MathF.Floor(centre.X / OutsideTile), (int)MathF.Floor(centre.Z / OutsideTile), detail) : (0, 0, false);
         if (!tiles.TryGetValue(key, out var builder))
         {
             builder = new ShapeBuilder();
@@ -273,5 +360,9 @@ public sealed class Shell
         public List<BuildingRenderer> Renderers { get; } = [];
 
         public List<(Model Model, Matrix4x4 Placement)> Models { get; } = [];
+
+        public List<Model> Details { get; } = [];
+
+        public List<RoomLight.Window> Windows { get; } = [];
     }
 }

@@ -31,6 +31,9 @@ public sealed record ShellRoom(RoomPlan Plan, string Walls = Finishes.Limewash, 
 
     public float WindowHead { get; init; } = 2.9f;
 
+    /// <summary>Roofed in glass on iron rather than under the building's roof, and so without a ceiling.</summary>
+    public bool GlassRoof { get; init; }
+
     /// <summary>Bare stone inside, as a vault or a grotto: no skirting or cornice, and a stone ceiling.</summary>
     public bool IsMasonry => Walls == Finishes.Stone;
 }
@@ -57,6 +60,12 @@ public sealed record ShellPlan(string Name, Rect Outline, IReadOnlyList<float> B
 
     /// <summary>Rooms open to one another without a door: a stairwell's storeys.</summary>
     public IReadOnlyList<(RoomPlan A, RoomPlan B)> OpenTo { get; init; } = [];
+
+    /// <summary>
+    /// Its rooms fill its outline from the ground floor to the eaves, so from outside its windows show a dark
+    /// interior and its bulk hides what is behind it; not for a building of glass.
+    /// </summary>
+    public bool Backed { get; init; }
 
     public float EavesY => Bands[^1];
 }

@@ -1,4 +1,5 @@
 using Quillmere.Content.Estate.Plan;
+using Quillmere.Content.Kit;
 using Quillmere.Engine.Scenes;
 
 namespace Quillmere.Content.Props.Architecture;
@@ -39,7 +40,7 @@ public static partial class ShellRaiser
                         {
                             var sk = win with { Bottom = win.Bottom + lift, Top = MathF.Min(win.Top + lift, top - bottom - 0.2f) };
                             openings.Add(sk);
-                            shell.Add(shell.Outside, WindowFrame.Build(line, sk, bottom, plan.Skin != Finishes.Timber));
+                            Window(shell, WindowFrame.Build(line, sk, bottom, plan.Skin != Finishes.Timber));
                         }
                     }
                 }
@@ -52,12 +53,12 @@ public static partial class ShellRaiser
                 shell.Wall(shell.Outside, plan.Skin, line, bottom, top - bottom, openings);
                 foreach (var blind in Blinds(plan, side, line, bottom, top, windows))
                 {
-                    shell.Add(shell.Outside, WindowFrame.Blind(line, blind, bottom, plan.Skin != Finishes.Timber));
+                    Window(shell, WindowFrame.Blind(line, blind, bottom, plan.Skin != Finishes.Timber));
                 }
 
                 if (b > 0)
                 {
-                    shell.Add(shell.Outside, Trims.Course(Proud(line, 0.06f), bottom - 0.2f, 0.2f));
+                    shell.AddDetail(shell.Outside, Trims.Course(Proud(line, 0.06f), bottom - 0.2f, 0.2f));
                 }
             }
 
@@ -66,8 +67,14 @@ public static partial class ShellRaiser
 
         if (plan.Skin == Finishes.Stone)
         {
-            shell.Add(shell.Outside, Trims.Quoins(o, S, ground, plan.EavesY - 0.28f));
+            shell.AddDetail(shell.Outside, Trims.Quoins(o, S, ground, plan.EavesY - 0.28f));
         }
+    }
+
+    private static void Window(Shell shell, (Model Pane, Model Joinery) window)
+    {
+        shell.Add(shell.Outside, window.Pane);
+        shell.AddDetail(shell.Outside, window.Joinery);
     }
 
     private static bool Faces(DoorPlan d, Side side) => d.Toward == side;

@@ -18,6 +18,9 @@ public static partial class ShellRaiser
     private const float CeilingThickness = 0.04f;
     private const float SlabGap = 0.02f;
 
+    /// <summary>How far inside the rooms' wall faces a building's dark backing stands.</summary>
+    private const float BackingGap = 0.03f;
+
     /// <summary>The rooms' areas, by room name, and the building's outside group under <see cref="Shell.Outside"/>.</summary>
     public static Dictionary<string, SceneObject> Raise(Shell shell, ShellPlan plan)
     {
@@ -41,10 +44,28 @@ public static partial class ShellRaiser
             Link(areas, a.Name, b.Name);
         }
 
+        if (plan.Backed)
+        {
+            shell.Backing(plan.Outline.Grow(-Storeys.Lining - BackingGap), plan.Bands[0], plan.EavesY);
+        }
+
         var roofs = plan.Unroofed ? [] : plan.Roofs.Count > 0 ? plan.Roofs : [(plan.Outline.Grow(Storeys.Skin + 0.45f), plan.EavesY, plan.RoofRise)];
+        var glazed = plan.Rooms.Where(r => r.GlassRoof).Select(r => Rect.Of(r.Plan).Grow(Storeys.Lining)).ToList();
         foreach (var (rect, eaves, rise) in roofs)
         {
-            shell.Pyramid(shell.Outside, plan.Roof, rect, eaves, rise);
+            // A glass-roofed room takes its part of the roof out to the eaves; the rest is roofed in tiles of the same pitch.
+            var glass = glazed.Where(g => rect.Contains(g.Centre)).Select(g => ToEaves(g, plan.Outline, rect)).ToList();
+            foreach (var tile in rect.Without(glass))
+            {
+                float pitch = rise / (MathF.Min(rect.Width, rect.Depth) / 2f);
+                shell.Pyramid(shell.Outside, plan.Roof, tile, eaves, pitch * MathF.Min(tile.Width, tile.Depth) / 2f);
+            }
+
+            foreach (var g in glass)
+            {
+                shell.Add(shell.Outside, GlassRoof.Build(g, eaves));
+            }
+
             shell.Add(shell.Outside, Trims.Eaves(rect, eaves));
         }
 
@@ -78,7 +99,7 @@ public static partial class ShellRaiser
             }
         }
 
-        if (room.HasCeiling)
+        if (room.HasCeiling && !room.GlassRoof)
         {
             shell.Slab(area, room.IsMasonry ? Finishes.Stone : Finishes.Ceiling, grid, r.FloorY + r.Height, CeilingThickness, room.CeilingHoles);
         }
@@ -90,6 +111,10 @@ public static partial class ShellRaiser
             if (windows.TryGetValue((r.Name, side), out var w))
             {
                 openings.AddRange(w);
+                foreach (var o in w)
+                {
+                    shell.LightThrough(area, new RoomLight.Window(line, o, r.FloorY, inner));
+                }
             }
 
             shell.Wall(area, room.Walls, line, r.FloorY, r.Height, openings);
@@ -98,7 +123,7 @@ public static partial class ShellRaiser
                 shell.Add(area, Trims.Skirting(line, r.FloorY, openings));
             }
 
-            if (room.HasCeiling && !room.IsMasonry)
+            if (room.HasCeiling && !room.GlassRoof && !room.IsMasonry)
             {
                 shell.Add(area, Trims.Cornice(line, r.FloorY + r.Height));
             }
@@ -119,6 +144,13 @@ public static partial class ShellRaiser
             }
         }
     }
+
+    /// <summary>A glass-roofed room's grid rectangle, carried out to the roof's edge on each side where it meets the outline.</summary>
+    private static Rect ToEaves(Rect grid, Rect outline, Rect roof) => new(
+        MathF.Abs(grid.MinX - outline.MinX) < Near ? roof.MinX : grid.MinX,
+        MathF.Abs(grid.MinZ - outline.MinZ) < Near ? roof.MinZ : grid.MinZ,
+        MathF.Abs(grid.MaxX - outline.MaxX) < Near ? roof.MaxX : grid.MaxX,
+        MathF.Abs(grid.MaxZ - outline.MaxZ) < Near ? roof.MaxZ : grid.MaxZ);
 
     private static void Link(Dictionary<string, SceneObject> areas, string a, string b)
     {
