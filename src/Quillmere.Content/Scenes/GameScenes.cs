@@ -44,7 +44,8 @@ public static class GameScenes
         .Add(HOUSE, HouseScene.Build)
         .Add(WALLED_GARDEN, WalledGardenScene.Build)
         .Add(BACK_GARDEN, BackGardenScene.Build)
-        .Add(FurnishedRoom.PATH, FurnishedRoom.Build);
+        .Add(FurnishedRoom.PATH, FurnishedRoom.Build)
+        .Add(Machinery.PATH, Machinery.Build);
 
     /// <summary>Gives the world the game's sounds and texts; call once, before the first scene loads.</summary>
     public static void Prepare(World world)

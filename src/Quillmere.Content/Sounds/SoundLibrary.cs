@@ -17,6 +17,7 @@ public static class SoundLibrary
         .. HouseEvents.All(),
         .. GardenEvents.All(),
         .. FurnaceEvents.All(),
+        .. MachineryEvents.All(),
         .. MusicEvents.All(),
         .. MixEvents.All(),
     ];

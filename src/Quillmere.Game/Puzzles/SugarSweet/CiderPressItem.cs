@@ -183,6 +183,10 @@ public sealed class CiderPressItem : Component
         }
 
         yield return Wait.Seconds(PressedTime);
+
+        // The emitters run until stopped, so the juice and the dust stop once the presser lifts off the tray.
+        JuiceStream?.Stop();
+        DustParticles?.Stop();
         if (PlantRequirementConfig is { } requirement)
         {
             Saucer?.AddSaucerEnvironmentSetting(requirement, sugar);
@@ -203,6 +207,7 @@ public sealed class CiderPressItem : Component
             Saucer?.RemoveSaucerEnvironmentSetting(pressedSugar);
         }
 
+        JuiceBubbles?.Stop();
         AppleTray?.StopIgnore();
         Saucer?.EnableSaucer();
         CiderPressLever?.StopIgnore();

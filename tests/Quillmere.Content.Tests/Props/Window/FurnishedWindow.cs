@@ -11,14 +11,14 @@ using SkiaSharp;
 namespace Quillmere.Content.Tests.Props.Window;
 
 /// <summary>
-/// The furnished room in the real window under the virtual screen, on a data folder of its own that a second
+/// A dev scene (the furnished room unless told otherwise) in the real window under the virtual screen, on a data folder of its own that a second
 /// window on the same folder reopens; devices are worked from outside the process with xdotool.
 /// </summary>
 internal sealed class FurnishedWindow : IDisposable
 {
     private readonly IDisposable _log;
 
-    public FurnishedWindow(string folder, float frameRate = 30f)
+    public FurnishedWindow(string folder, float frameRate = 30f, string scene = FurnishedRoom.PATH)
     {
         GameStatics.Reset();
         _log = Log.Attach(e =>
@@ -51,7 +51,7 @@ internal sealed class FurnishedWindow : IDisposable
         Host = host;
         Host.Platform.TargetFrameRate = 0;
         GameScenes.Prepare(World);
-        World.Scenes.LoadSingle(FurnishedRoom.PATH);
+        World.Scenes.LoadSingle(scene);
         Assert.True(Until(() => GameManager.IsValid && GameManager.Instance!.State == GameManager.GameState.InGame, 900), "play never started");
 
         // Without a window manager the keyboard follows the pointer, so the pointer goes inside first.

@@ -91,7 +91,7 @@ public class CiderPressTests : GameTest
     [InlineData(true, false, "press empty pot", true, false)]
     [InlineData(true, true, "press", true, true)]
     [InlineData(false, true, "press no apples", false, true)]
-    public void The_press_sounds_and_runs_juice_dust_and_bubbles_by_what_it_pressed_into(bool apples, bool? potWithSoil, string sound, bool juice, bool bubbles)
+    public void The_press_sounds_and_runs_juice_dust_and_bubbles_by_what_it_pressed_into_until_the_pressing_is_over(bool apples, bool? potWithSoil, string sound, bool juice, bool bubbles)
     {
         using var house = new CiderHouse();
         if (potWithSoil is { } soil)
@@ -111,13 +111,16 @@ public class CiderPressTests : GameTest
         }
 
         house.Lever.Trigger();
-        house.Seconds(6.5f);
-
+        house.Seconds(4f);
         Assert.Contains("sound " + sound + " at press", house.Neighbours.Journal);
         Assert.Equal(juice, house.Juice.Playing);
         Assert.Equal(!juice, house.Dust.Playing);
+
+        house.Seconds(2.5f);
         Assert.Equal(bubbles, house.Bubbles.Playing);
         Assert.Equal(bubbles, house.Neighbours.Journal.Contains("sound bubbles"));
+        house.Seconds(3.5f);
+        Assert.False(house.Juice.Playing || house.Dust.Playing || house.Bubbles.Playing);
     }
 
     [Fact]
