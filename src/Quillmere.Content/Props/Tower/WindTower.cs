@@ -51,8 +51,9 @@ public static class WindTower
         var cage = site.Part("Cage", Vector3.Zero);
         PropMesh.Show(cage, TowerLook.Cage(site.Key.Length));
 
-        // The cage floor is ground of its own that travels with it, so whoever stands in it rides along.
-        float inside = TowerLook.CageSize - 0.1f;
+        // The cage floor is ground of its own that travels with it, so whoever stands in it rides along; it stops a
+        // hand's breadth short of the lattice, so the eye never comes up against the bars.
+        float inside = TowerLook.CageSize - 0.5f;
         cage.AddComponent<WalkablePatch>(p => (p.Outline, p.Moving, p.Area) = (WalkablePatch.Rectangle(inside, inside), true, 32));
         var gate = cage.CreateChild("Gate");
         gate.Transform.LocalPosition = new Vector3(-TowerLook.CageSize * 0.5f, 0f, 0f);
@@ -60,10 +61,12 @@ public static class WindTower
         var folded = cage.CreateChild("Gate folded");
         PropMesh.Show(folded, TowerLook.FoldedGate(site.Key.Length));
 
-        // The blocker stands on the landing just outside the gate, not in the cage: inside, it would cut the cage's
-        // own floor from under a player standing by the gate, who would then be left behind on the shaft's floor.
-        var blocker = site.Part("Shaft door blocker", new Vector3(-(TowerLook.CageSize * 0.5f) - 0.2f, 0f, 0f));
-        blocker.AddComponent<GroundBlocker>(g => g.Footprint = GroundBlocker.Rectangle(0.3f, TowerLook.CageSize));
+        // The blocker belongs to the shaft, not the cage: it takes away the shaft's own floor under the cage and before
+        // its gate, so that nobody steps off the cage as it starts, nor into the shaft while it is away. In the cage it
+        // would cut the cage's own floor from under whoever stood by the gate.
+        const float landing = 0.35f;
+        var blocker = site.Part("Shaft door blocker", new Vector3(-landing * 0.5f, 0f, 0f));
+        blocker.AddComponent<GroundBlocker>(g => g.Footprint = GroundBlocker.Rectangle(TowerLook.CageSize + landing, TowerLook.CageSize));
         blocker.AddComponent<CageGate>(g => (g.Drawn, g.Folded) = (gate, folded));
 
         var (raise, lower, dial) = Stand(site, cage);
@@ -192,9 +195,9 @@ public static class WindTower
         return o.AddComponent<ParticleEmitter>(p =>
         {
             p.Material = new Material("draught", MaterialKind.Particle);
-            (p.Rate, p.Lifetime, p.Speed, p.Spread, p.Radius, p.Drag) = (14f, 1.4f, 1.6f, 18f, 0.35f, 0.6f);
-            (p.StartSize, p.EndSize) = (0.02f, 0.05f);
-            (p.StartColor, p.EndColor) = (new Vector4(1f, 0.98f, 0.92f, 0.22f), new Vector4(1f, 1f, 1f, 0f));
+            (p.Rate, p.Lifetime, p.Speed, p.Spread, p.Radius, p.Drag) = (10f, 1.2f, 1.6f, 14f, 0.35f, 0.6f);
+            (p.StartSize, p.EndSize) = (0.006f, 0.018f);
+            (p.StartColor, p.EndColor) = (new Vector4(0.9f, 0.88f, 0.82f, 0.12f), new Vector4(0.9f, 0.9f, 0.88f, 0f));
             p.Stop();
         });
     }

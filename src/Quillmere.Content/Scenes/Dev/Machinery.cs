@@ -71,7 +71,7 @@ public static class Machinery
         for (int stop = 1; stop < WindTower.Stops; stop++)
         {
             var lamp = tower.Root.CreateChild("Lamp at stop " + stop);
-            lamp.Transform.Position = ShaftFoot + new Vector3(-0.9f, (stop * WindTower.StopHeight) + 2.4f, 0f);
+            lamp.Transform.Position = new Vector3(Shaft.MinX + 0.15f, (stop * WindTower.StopHeight) + 2.6f, Shaft.MinZ + 0.15f);
             lamp.AddComponent<PointLight>(l => (l.Color, l.Range) = (new Vector3(1.5f, 1.3f, 1f), 5f));
         }
 
@@ -133,7 +133,7 @@ public static class Machinery
         var leaf = hinge.CreateChild("Priest hole door");
         var b = new ShapeBuilder(9);
         b.Use(Materials.Wood, Palette.Panelling, 0.06f);
-        using (b.Place(new Vector3(0.35f, 0.8f, -0.03f), 180f))
+        using (b.Place(new Vector3(0.35f, 0f, -0.03f), 180f))
         {
             b.Panel(0.7f, 1.6f, PanelStyle.Raised);
         }

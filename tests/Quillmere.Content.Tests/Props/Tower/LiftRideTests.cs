@@ -39,9 +39,10 @@ public sealed class LiftRideTests : IDisposable
             run.WalkTo(Machinery.ShaftFoot + new Vector3(-0.2f, 0f, 0.2f));
             for (int ride = 1; ride <= 2; ride++)
             {
+                run.WalkTo(Machinery.ShaftFoot + new Vector3(0f, 0f, 0.3f));
                 run.LookAt(tower.ValveLeft!.Transform.Position + new Vector3(0f, 0.2f, 0f));
                 Assert.True(PlayerInteractionManager.HighlightedInteractable == tower.ValveLeft,
-                    $"ride {ride}: highlighted {PlayerInteractionManager.HighlightedInteractable}, state {FurnishedRun.Controller.State}, on {FurnishedRun.Controller.InteractionEnabled}, visible {string.Join(", ", PlayerInteractionManager.VisibleInteractables)}, ignored {tower.ValveLeft.Ignored}");
+                    $"ride {ride}: highlighted {PlayerInteractionManager.HighlightedInteractable}");
                 run.Interact();
                 Assert.True(tower.IsMoving, $"ride {ride}");
                 run.Walk(0.5f, Key.D);

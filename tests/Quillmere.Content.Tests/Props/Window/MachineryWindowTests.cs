@@ -55,13 +55,16 @@ public sealed class MachineryWindowTests : IDisposable
         window.LookAt(press.CiderPressLever!.Transform.Position + new Vector3(0f, 0.3f, 0f));
         window.Frames(10);
         Assert.Same(press.CiderPressLever, PlayerInteractionManager.HighlightedInteractable);
-        window.Click(90);
-        Assert.True(press.IsUsingPress);
-        window.LookAt(tray + new Vector3(0f, 0.3f, 0f));
-        window.Frames(20);
+        window.Click(2);
+        Assert.True(window.Until(() => press.IsUsingPress, 60), "the press starts");
+        Assert.True(window.Until(() => press.Presser!.Transform.Position.Y < 1.0f, 150), "the presser comes down");
         window.Shoot("machinery-pressing.png");
-        Assert.True(press.Presser!.Transform.Position.Y < 1.0f, $"presser at {press.Presser.Transform.Position.Y}");
-        window.Frames(120);
+        Assert.True(window.Until(() => !press.IsUsingPress, 400), "the pressing ends");
+        var scale = window.World.FindAll<Quillmere.Game.Puzzles.Scale.ScaleItem>().Single().Transform.Position;
+        window.WalkTo(new Vector3(scale.X, 0f, scale.Z - 1.2f));
+        window.LookAt(scale + new Vector3(0f, 0.3f, 0f));
+        window.Frames(10);
+        window.Shoot("machinery-scale.png");
         Assert.True(Vector3.Distance(apple.BasketPosition, apple.Transform.Position) < 0.001f, "back in the basket");
         Assert.Empty(window.Errors);
     }
@@ -85,6 +88,7 @@ public sealed class MachineryWindowTests : IDisposable
 
             for (int ride = 1; ride <= 2; ride++)
             {
+                window.WalkTo(Machinery.ShaftFoot + new Vector3(0f, 0f, 0.3f));
                 window.LookAt(tower.ValveLeft.Transform.Position + new Vector3(0f, 0.2f, 0f));
                 window.Frames(5);
                 Assert.Same(tower.ValveLeft, PlayerInteractionManager.HighlightedInteractable);
