@@ -39,6 +39,7 @@ public static class WindTower
     public static readonly FloorState[] Pattern = [FloorState.Open, FloorState.HalfOpen, FloorState.Closed];
 
     private const float SillHeight = 0.9f;
+    private const float LeverReach = 1.3f;
     private const int DialPixels = 256;
 
     public static Prop<TowerManager> Lift(PlantRequirementConfig wind, PlantRequirementConfig pressure) =>
@@ -129,6 +130,10 @@ public static class WindTower
             t.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf(name));
             t.InteractionNameLocalised = label;
             t.AudioClip = MachineryEvents.LiftValve;
+
+            // Within reach from inside the cage only: the lift takes whoever works it along, so nobody may work it
+            // through the open gate from the landing.
+            t.OwnInteractionRadius = LeverReach;
         });
         trigger.TriggerEvent.Add(left ? swing.MoveLeft : swing.MoveRight);
         return trigger;
@@ -196,8 +201,8 @@ public static class WindTower
         {
             p.Material = new Material("draught", MaterialKind.Particle);
             (p.Rate, p.Lifetime, p.Speed, p.Spread, p.Radius, p.Drag) = (10f, 1.2f, 1.6f, 14f, 0.35f, 0.6f);
-            (p.StartSize, p.EndSize) = (0.006f, 0.018f);
-            (p.StartColor, p.EndColor) = (new Vector4(0.9f, 0.88f, 0.82f, 0.12f), new Vector4(0.9f, 0.9f, 0.88f, 0f));
+            (p.StartSize, p.EndSize) = (0.004f, 0.012f);
+            (p.StartColor, p.EndColor) = (new Vector4(0.7f, 0.68f, 0.62f, 0.06f), new Vector4(0.7f, 0.7f, 0.68f, 0f));
             p.Stop();
         });
     }
