@@ -55,7 +55,6 @@ public sealed partial class GameManager : SingletonManager<GameManager>, IGameSe
         }
 
         Time.TimeScale = 1f;
-        World.Physics.Triggers.Enabled = true;
         _gameState = GameState.InGame;
         SaveManager.IS_SAVING_ENABLED = true;
         if (SaveManager.IsValid)

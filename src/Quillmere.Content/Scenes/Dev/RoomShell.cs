@@ -25,7 +25,8 @@ internal static class RoomShell
     private static readonly Vector3 IndoorAbove = new(0.62f, 0.55f, 0.46f);
     private static readonly Vector3 IndoorBelow = new(0.40f, 0.32f, 0.24f);
 
-    public static void Build(Scene scene, IReadOnlyList<RoomPlan> rooms, Vector3 door, float doorWidth, float doorHeight)
+    /// <summary>Builds the shells; without <paramref name="eastWall"/> the last room's east side is left for its own wall.</summary>
+    public static void Build(Scene scene, IReadOnlyList<RoomPlan> rooms, Vector3 door, float doorWidth, float doorHeight, bool eastWall = true)
     {
         var shell = scene.CreateObject("Shell");
 
@@ -54,7 +55,11 @@ internal static class RoomShell
         var first = rooms[0];
         var last = rooms[^1];
         WallBox(shell, "west", new Vector3(first.MinX - (Wall * 0.5f), 0f, first.Centre.Z), new Vector3(Wall, first.Height, first.Depth));
-        WallBox(shell, "east", new Vector3(last.MaxX + (Wall * 0.5f), 0f, last.Centre.Z), new Vector3(Wall, last.Height, last.Depth));
+        if (eastWall)
+        {
+            WallBox(shell, "east", new Vector3(last.MaxX + (Wall * 0.5f), 0f, last.Centre.Z), new Vector3(Wall, last.Height, last.Depth));
+        }
+
         float x = door.X, half = doorWidth * 0.5f;
         WallBox(shell, "between south", new Vector3(x, 0f, (first.MinZ + door.Z - half) * 0.5f), new Vector3(Wall, first.Height, door.Z - half - first.MinZ));
         WallBox(shell, "between north", new Vector3(x, 0f, (first.MaxZ + door.Z + half) * 0.5f), new Vector3(Wall, first.Height, first.MaxZ - door.Z - half));
@@ -62,7 +67,7 @@ internal static class RoomShell
         shell.CreateChild("doorway ground").AddComponent<WalkablePatch>(p => (p.Outline, p.Area) = (Rectangle(first.MaxX - Clearance - 0.05f, door.Z - (half * 0.8f), last.MinX + Clearance + 0.05f, door.Z + (half * 0.8f), door.Y), FloorArea));
     }
 
-    private static void WallBox(SceneObject shell, string name, Vector3 foot, Vector3 size)
+    public static void WallBox(SceneObject shell, string name, Vector3 foot, Vector3 size)
     {
         var o = shell.CreateChild(name);
         o.Transform.Position = foot;

@@ -93,8 +93,6 @@ public static class PlayerRig
         bookCamera.FieldOfView = BookFieldOfView;
         var lamp = eye.CreateChild("Inspection Light").AddComponent<PointLight>(l => l.Color = new Vector3(1f, 0.95f, 0.85f));
 
-        // The player has no collider, only this: it walks into chapter volumes, air zones and the other triggers.
-        player.AddComponent<TriggerBody>(b => b.Radius = WalkableGround.DefaultWalkerRadius);
         player.AddComponent<PlayerMovementManager>(m =>
         {
             m.SerializedGuid = GuidComponent.IdentityFromKey("player/movement");
