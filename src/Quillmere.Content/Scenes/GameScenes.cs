@@ -45,7 +45,7 @@ public static class GameScenes
         .Add(WALLED_GARDEN, WalledGardenScene.Build)
         .Add(BACK_GARDEN, BackGardenScene.Build)
         .Add(FurnishedRoom.PATH, FurnishedRoom.Build)
-        .Add(Workshop.PATH, Workshop.Build);
+        .Add(Workshop.PATH, Workshop.Build)
         .Add(Machinery.PATH, Machinery.Build);
 
     /// <summary>Gives the world the game's sounds and texts; call once, before the first scene loads.</summary>
