@@ -8,13 +8,14 @@ using Quillmere.Game.Screens;
 namespace Quillmere.Content.Screens.Developer;
 
 /// <summary>
-/// Builds the optimisation screen: a narrow card down the right of the screen, so the picture it changes stays in
-/// view, with one row for each rendering setting and Back at its foot.
+/// Builds the optimisation screen: a card down the right of the screen, so the picture it changes stays in view, with
+/// one row for each rendering setting in two columns and Back at its foot.
 /// </summary>
 public static class DevOptimisationScreenBuilder
 {
-    public const float CardWidth = 470f;
-    public const float RowWidth = 430f;
+    public const float CardWidth = 860f;
+    public const float RowWidth = 400f;
+    public const float ColumnGap = 20f;
 
     public static UIDevOptimisationScreen Build(SceneObject canvas)
     {
@@ -28,15 +29,8 @@ public static class DevOptimisationScreenBuilder
         DevLook.Box(card, "Heading", new Vector2(0.5f, 0f), new Vector2(RowWidth, 30), new Vector2(0, 10), new Vector2(0.5f, 0f))
             .AddComponent<UiLabel>(l => (l.Text, l.Style) = ("Rendering settings", DevLook.Heading with { Size = 18f }));
 
-        var view = DevLook.Box(card, "View", Vector2.Zero, Vector2.Zero);
-        var viewRect = view.GetComponent<UiRect>()!.Stretch(20, 46, 20, 70);
-        viewRect.ClipsChildren = true;
-        var rows = DevLook.Box(view, "Rows", new Vector2(0.5f, 0f), new Vector2(RowWidth, 10), pivot: new Vector2(0.5f, 0f));
-        rows.AddComponent<UiVerticalLayout>(l => (l.Spacing, l.FitContent, l.StretchChildren) = (DevLook.RowSpacing, true, true));
-        var grid = rows.AddComponent<UIButtonGridNavigation>(g => g.ColumnCount = 1);
-        view.AddComponent<UiScrollView>(v => (v.Viewport, v.Content) = (viewRect, rows.GetComponent<UiRect>()));
-        view.AddComponent<ScrollRectEnsureVisible>();
-        var form = new Form(rows, o.NavigationButtons);
+        var grid = card.AddComponent<UIButtonGridNavigation>(g => g.ColumnCount = 1);
+        var form = new Form(Column(card, ColumnGap), o.NavigationButtons);
 
         form.Heading("Shadows");
         (o.ShadowDistanceSlider, o.TxtShadowDistanceValue) = form.Slider("Shadow distance", 0f, 300f, false, o.OnShadowDistanceChanged);
@@ -56,6 +50,7 @@ public static class DevOptimisationScreenBuilder
         o.PpBloomToggle = form.Toggle("Bloom", o.OnBloomToggled);
         o.PpColourGradingToggle = form.Toggle("Tone grade", o.OnColourGradingToggled);
         o.PpOutlineToggle = form.Toggle("Item outline", o.OnOutlineToggled);
+        form = new Form(Column(card, (2 * ColumnGap) + RowWidth), o.NavigationButtons);
         form.Heading("Levels of detail");
         (o.LodBiasSlider, o.TxtLodBiasValue) = form.Slider("Detail bias", 0.1f, 4f, false, o.OnLODBiasChanged);
         (o.MaxLODLevelSlider, o.TxtMaxLODLevelValue) = form.Slider("Coarsest level first", 0f, 3f, true, o.OnMaxLODLevelChanged);
@@ -72,6 +67,13 @@ public static class DevOptimisationScreenBuilder
         back.ButtonClick = _ => o.OnBackClicked();
         back.PlaysClick = false;
         return o;
+    }
+
+    private static SceneObject Column(SceneObject card, float left)
+    {
+        var rows = DevLook.Box(card, "Rows", Vector2.Zero, new Vector2(RowWidth, 10), new Vector2(left, 46), Vector2.Zero);
+        rows.AddComponent<UiVerticalLayout>(l => (l.Spacing, l.FitContent, l.StretchChildren) = (DevLook.RowSpacing, true, true));
+        return rows;
     }
 
     /// <summary>Rows of a form: each a setting panel the grid moves through, its control on the right.</summary>

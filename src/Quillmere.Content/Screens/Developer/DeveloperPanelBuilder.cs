@@ -17,8 +17,8 @@ public static class DeveloperPanelBuilder
     public const float TabWidth = 130f;
     public const float Margin = 12f;
 
-    /// <summary>The settings every scene's panel takes.</summary>
-    public static DeveloperPanelSettings Settings { get; } = new();
+    /// <summary>The settings every scene's panel takes: the edge swipe, which on a desktop works beside the key.</summary>
+    public static DeveloperPanelSettings Settings { get; } = new() { TriggerOption = DevPanelTriggerOption.SwipeController };
 
     /// <summary>Builds the panel first in the scene, so that it is there when the scene's managers are created.</summary>
     public static DeveloperPanel Build(Scene scene)

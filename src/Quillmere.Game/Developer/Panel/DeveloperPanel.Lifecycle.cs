@@ -175,6 +175,11 @@ public sealed partial class DeveloperPanel
             TimeScaleKeys();
         }
 
+        if (IsOpen)
+        {
+            HoldCameras();
+        }
+
         // The index-page action is the phone's way in; on a desktop its keys and pad button walk and pick things up.
         bool indexPage = World.Platform.IsHandheld && InputBindingManager.PlayerActions?.IndexPage.WasPressed == true;
         if (World.Input.Keyboard.WentDown(Settings!.KeyCodeTrigger) || indexPage)
@@ -313,18 +318,22 @@ public sealed partial class DeveloperPanel
         }
     }
 
-    // With the panel open the pointer is for its buttons: the view stops turning and lets the pointer go.
+    // With the panel open the pointer is for its buttons: the view stops turning and lets the pointer go, also when
+    // play starts while the panel is open and the game lets the view turn.
     private void HoldCameras()
     {
-        if (World.Platform.IsHandheld || _heldCameras.Count > 0)
+        if (World.Platform.IsHandheld)
         {
             return;
         }
 
         foreach (var camera in World.FindAll<PlayerCameraManager>())
         {
-            _heldCameras.Add((camera, camera.EnableCameraMovement));
-            camera.EnableCameraMovement = false;
+            if (camera.EnableCameraMovement)
+            {
+                _heldCameras.Add((camera, true));
+                camera.EnableCameraMovement = false;
+            }
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class DeveloperToolsWindowTests
         Assert.Equal(DeveloperPanel.LoadState.DONE_SETUP, panel.CurrentLoadState);
         Assert.False(panel.IsOpen);
         window.Key("m");
-        Assert.True(panel.IsOpen);
+        Assert.True(window.Until(() => panel.IsOpen && Settled(panel), 3), "the key did not open the panel");
         foreach (var key in new[] { "Console", "Scenes", "Languages", "SystemInformation", "Load" })
         {
             var tab = panel.TabController!.Tabs.First(t => t.Key == key);
@@ -82,6 +82,7 @@ public sealed class DeveloperToolsWindowTests
 
         OpenTab(window, panel, "Teleport");
         window.Click(Row(panel.TeleportTabController!, "Entrance hall"));
+        Assert.False(panel.IsOpen);
         var player = PlayerManager.Instance!.Transform.Position;
         Assert.True(Vector3.Distance(player, new Vector3(13.5f, 44.875f, 16f)) < 0.5f, $"the player stands at {player}");
         window.Wait(1);
@@ -100,10 +101,12 @@ public sealed class DeveloperToolsWindowTests
             window.Wait(0.05);
         }
 
-        Assert.Equal(DeveloperPanelSwipeController.DevPanelInputState.PanelDragging, panel.SwipeController?.State ?? DeveloperPanelSwipeController.DevPanelInputState.PanelDragging);
+        Assert.False(panel.IsOpen && Settled(panel), "the panel was already in");
+        Assert.Equal(DeveloperPanelSwipeController.DevPanelInputState.PanelDragging, panel.SwipeController!.State);
+        window.Picture("game-swipe-dragging");
         feed.FingerUp(1, new Vector2(size.Width * 0.65f, size.Height * 0.5f));
         feed.FingerUp(2, new Vector2(size.Width * 0.66f, size.Height * 0.6f));
-        Assert.True(window.Until(() => panel.IsOpen, 3), "the swipe did not open the panel");
+        Assert.True(window.Until(() => panel.IsOpen && Settled(panel), 3), "the swipe did not open the panel");
 
         // The rendering settings change the picture: one plain material on everything.
         OpenTab(window, panel, "Load");
@@ -113,16 +116,20 @@ public sealed class DeveloperToolsWindowTests
         Assert.True(window.Until(() => rendering.IsShowing, 5), "the rendering settings never showed");
         window.Picture("game-rendering-settings");
         window.Click(Named(rendering.Object, "Haze"));
-        Assert.False(rendering.FogToggle!.IsOn, $"hovered {Engine.Ui.UiEventSystem.Of(window.World)?.Hovered}, box {UiRect.BoxOf(Named(rendering.Object, "Haze"))}");
+        Assert.False(rendering.FogToggle!.IsOn);
         Assert.Equal(0f, window.World.Graphics.Environment.FogDensity);
-        window.ScrollIntoView(Named(rendering.Object, "One plain material"));
         window.Click(Named(rendering.Object, "One plain material"));
         window.Wait(0.5);
         var after = window.Picture("game-plain-material");
         Assert.All(window.World.FindAll<MeshRenderer>().Where(r => r.Materials.Count > 0), r => Assert.Equal("Plain", r.Materials[0].Name));
         Assert.True(Difference(before, after) > 0.05, "the picture did not change");
         window.Key("Escape");
-        Assert.True(window.Until(() => rendering.IsHidden, 5), "Back did not close the rendering settings");
+        Assert.True(window.Until(() => rendering.IsHidden && UIManager.Instance!.PauseScreen!.IsShowing, 5), "Back did not return to the pause menu");
+        window.Picture("game-back-to-pause");
+
+        // The panel settles in game time, so it is brought in once play runs again.
+        window.Key("Escape");
+        Assert.True(window.Until(() => GameManager.Instance!.State == GameManager.GameState.InGame, 5), "the pause menu did not resume");
 
         // In play the developer chapter select starts a puzzle at once, without loading.
         OpenTab(window, panel, "Load");
@@ -144,17 +151,20 @@ public sealed class DeveloperToolsWindowTests
             window.Key("m");
         }
 
-        Assert.True(window.Until(() => panel.IsOpen, 2), "the panel did not open");
+        Assert.True(window.Until(() => panel.IsOpen && Settled(panel), 3), "the panel did not open");
         window.Click(panel.TabController!.Tabs.First(t => t.Key == key).Header!.Object);
     }
 
     private static string Text(UiLabel label) => label.Text;
 
+    /// <summary>The panel has slid all the way in.</summary>
+    private static bool Settled(DeveloperPanel panel) => panel.SwipeController is not { } swipe || swipe.CurrentScaler >= 1f;
+
     private static IEnumerable<string> Rows(BaseTabController tab) =>
         tab.Container!.Transform.Children.Select(c => c.Object.GetComponentInChildren<UiLabel>(includeInactive: true)?.Text ?? "");
 
     private static SceneObject Row(BaseTabController tab, string label) =>
-        tab.Container!.Transform.Children.Select(c => c.Object).Last(o => o.GetComponentInChildren<UiLabel>(includeInactive: true)?.Text == label);
+        tab.Container!.Transform.Children.Select(c => c.Object).First(o => o.GetComponentInChildren<UiLabel>(includeInactive: true)?.Text == label);
 
     private static SceneObject Named(SceneObject root, string name) => root.SelfAndDescendants().First(o => o.Name == name);
 

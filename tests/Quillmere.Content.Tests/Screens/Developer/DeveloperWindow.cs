@@ -58,7 +58,16 @@ internal sealed class DeveloperWindow : IDisposable
         return done();
     }
 
-    public void Wait(double seconds) => Until(() => false, seconds);
+    /// <summary>Runs frames for the seconds of real time, and at least three frames, so that slow frames still see input.</summary>
+    public void Wait(double seconds)
+    {
+        int until = World.Clock.FrameCount + 3;
+        Until(() => false, seconds);
+        while (World.Clock.FrameCount < until)
+        {
+            Host.Step();
+        }
+    }
 
     public void Key(string key)
     {
@@ -73,6 +82,10 @@ internal sealed class DeveloperWindow : IDisposable
         UiCanvas.Of(o)?.Refresh();
         var box = UiRect.BoxOf(o);
         float scale = Host.Platform.CurrentResolution.Height / UiCanvas.ReferenceHeight;
+
+        // Two moves: one made while the view still held the pointer is not seen, so the second is.
+        XDoTool("mousemove", Pixels((box.MidX * scale) + 3), Pixels(box.MidY * scale));
+        Wait(0.1);
         XDoTool("mousemove", Pixels(box.MidX * scale), Pixels(box.MidY * scale));
         Wait(0.15);
         XDoTool("click", "1");
