@@ -58,6 +58,12 @@ public sealed class StoryBoardTool : Component
             yield return Wait.Seconds(Settle);
         }
 
+        // Left on, the last shot's camera would draw over the player's view for the rest of the game.
+        foreach (var shot in shots)
+        {
+            shot.SetActive(false);
+        }
+
         foreach (var o in hidden)
         {
             o.SetActive(true);

@@ -49,13 +49,17 @@ internal static class DevLook
     {
         var inner = box;
         inner.Inflate(-1, -1);
-        using var fill = new SKPaint { IsAntialias = true, Color = state switch
+        using var fill = new SKPaint
         {
-            UiState.Pressed => Palette.Fade(Palette.RedInk, 0.28f),
-            UiState.Highlighted or UiState.Selected => Palette.Fade(Palette.RedInk, 0.14f),
-            _ when chosen => Palette.Fade(Palette.RedInk, 0.2f),
-            _ => Palette.Fade(Palette.Ink, 0.05f),
-        } };
+            IsAntialias = true,
+            Color = state switch
+            {
+                UiState.Pressed => Palette.Fade(Palette.RedInk, 0.28f),
+                UiState.Highlighted or UiState.Selected => Palette.Fade(Palette.RedInk, 0.14f),
+                _ when chosen => Palette.Fade(Palette.RedInk, 0.2f),
+                _ => Palette.Fade(Palette.Ink, 0.05f),
+            }
+        };
         canvas.DrawRoundRect(inner, 3, 3, fill);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1f, Color = Palette.Fade(chosen ? Palette.RedInk : Palette.Ink, state == UiState.Disabled ? 0.25f : 0.55f) };
         canvas.DrawRoundRect(inner, 3, 3, edge);
