@@ -1,3 +1,5 @@
+// The developer panel is left out of release builds, and these tests with it.
+#if !KESTRANE_RELEASE
 using System.Numerics;
 using Quillmere.Game.Developer.Optimisation;
 using Quillmere.Game.Developer.Panel;
@@ -77,3 +79,4 @@ public sealed class DeveloperRulesTests
         Assert.Equal([("BookTestScene", "dev/BookTestScene")], tests);
     }
 }
+#endif

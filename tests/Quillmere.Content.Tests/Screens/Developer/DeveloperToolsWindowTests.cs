@@ -1,3 +1,5 @@
+// The developer panel is left out of release builds, and these tests with it.
+#if !KESTRANE_RELEASE
 using System.Numerics;
 using Quillmere.Content.Tests.Scenes;
 using Quillmere.Engine.Graphics;
@@ -189,3 +191,4 @@ public sealed class DeveloperToolsWindowTests
         return (double)changed / total;
     }
 }
+#endif
