@@ -11,6 +11,9 @@ public enum WindowMode
     Windowed = 3,
 }
 
+/// <summary>A rectangle of the screen in pixels, from the bottom left.</summary>
+public readonly record struct ScreenArea(float X, float Y, float Width, float Height);
+
 /// <summary>A screen size in pixels with its refresh rate.</summary>
 public readonly record struct Resolution(int Width, int Height, int RefreshRate = 60);
 
@@ -53,6 +56,9 @@ public abstract class Platform(DataFolder data)
     public virtual Resolution CurrentResolution { get; protected set; } = new(1280, 720);
 
     public virtual WindowMode WindowMode { get; protected set; } = WindowMode.Windowed;
+
+    /// <summary>The part of the screen in pixels that no notch or rounded corner covers: all of it on a desktop.</summary>
+    public virtual ScreenArea SafeArea => new(0, 0, CurrentResolution.Width, CurrentResolution.Height);
 
     public virtual IReadOnlyList<Resolution> SupportedResolutions { get; } =
         [new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];

@@ -52,6 +52,7 @@ public static class GameScenes
     public static void Prepare(World world)
     {
         LocalisationManager.Resources = EmbeddedTextResources.Shared;
+        Game.Developer.BuildRecords.Resources = new Screens.Developer.BuildRecordResources(world.Scenes.Catalog, System.Reflection.Assembly.GetEntryAssembly());
         SoundLibrary.Define(world.Sound);
     }
 

@@ -10,6 +10,15 @@ namespace Quillmere.Game.Flow;
 /// <summary>What each post brings, and how a restored stage puts the earlier posts back in the gatehouse.</summary>
 public sealed partial class GatingManager
 {
+    /// <summary>The first post, three seconds on, whatever stage the story is at: for a routine the caller owns.</summary>
+    public IEnumerator NotifyFirstPost() => Deliver(GateState.Wendlow);
+
+    public IEnumerator NotifySecondPost() => Deliver(GateState.CiderGarden);
+
+    public IEnumerator NotifyThirdPost() => Deliver(GateState.Library);
+
+    public IEnumerator NotifyFourthPost() => Deliver(GateState.BackGarden);
+
     private IEnumerator Deliver(GateState stage)
     {
         yield return Wait.Seconds(DeliveryDelay);

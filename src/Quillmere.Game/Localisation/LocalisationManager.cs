@@ -190,7 +190,31 @@ public sealed class LocalisationManager : SingletonManager<LocalisationManager>
     {
         base.OnCreate();
         Initialise();
+#if !KESTRANE_RELEASE
+        AddLanguageButtons();
+#endif
     }
+
+#if !KESTRANE_RELEASE
+    /// <summary>With a developer panel, one button in its languages tab for each language of the map, in map order.</summary>
+    private void AddLanguageButtons()
+    {
+        if (Developer.Panel.DeveloperPanel.Instance is not { } panel)
+        {
+            return;
+        }
+
+        var container = panel.LanguagesTabController?.Container;
+        panel.AddText("Languages", container);
+        foreach (var language in _supportedLanguages.Values.Distinct())
+        {
+            if (panel.AddButton(language.ToString(), container) is { } button)
+            {
+                button.Clicked += () => SetLanguage(language);
+            }
+        }
+    }
+#endif
 
     private static GameTextConfig LoadConfig()
     {

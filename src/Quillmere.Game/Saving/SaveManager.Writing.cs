@@ -63,7 +63,10 @@ public sealed partial class SaveManager
         _currentSaveFile = cleared;
     }
 
-    /// <summary>Replaces the file in memory with one read from text; the disk is untouched.</summary>
+    /// <summary>
+    /// Replaces the file in memory with one read from text, also for the save manager of the scenes loaded next; the
+    /// disk is untouched until the next save.
+    /// </summary>
     public void LoadFromJson(string json)
     {
         var file = SaveFileStore.Parse(json);
@@ -74,6 +77,7 @@ public sealed partial class SaveManager
         }
 
         _currentSaveFile = file;
+        _carriedSaveFile = file;
     }
 
     /// <summary>Fills in the highest chapter of a file that has none.</summary>

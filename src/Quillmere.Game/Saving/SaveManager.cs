@@ -26,6 +26,9 @@ public sealed partial class SaveManager : SingletonManager<SaveManager>
     private List<ISaveItem> _saveItems = [];
     private List<GuidComponent> _guidComponents = [];
     private SaveFile? _currentSaveFile;
+
+    // Handed over by a prepared save just before a load, for the save manager the loaded scenes bring.
+    private static SaveFile? _carriedSaveFile;
     private SaveFileStore? _store;
     private float _secondsSinceLastSaved;
     private bool _isAutoSaveEnabled;
@@ -109,7 +112,9 @@ public sealed partial class SaveManager : SingletonManager<SaveManager>
         _isAutoSaveEnabled = true;
         _persistentDataPath = World.Platform.Data.Resolve(SAVE_FILES_FOLDER);
         Store.EnsureFolder();
-        _currentSaveFile = Store.Read();
+        // A save handed over just before a load is the one the next scenes restore, though each scene has its own manager.
+        _currentSaveFile = _carriedSaveFile ?? Store.Read();
+        _carriedSaveFile = null;
         _events.Add(GameEvents.OnAllScenesLoaded, OnAllScenesLoaded);
         _events.Add(GameEvents.OnGameStarted, OnGameStarted);
     }
@@ -137,6 +142,7 @@ public sealed partial class SaveManager : SingletonManager<SaveManager>
 
     private static void ResetStatics()
     {
+        _carriedSaveFile = null;
         IS_SAVING_ENABLED = false;
         IS_LOADING_SAVEFILE = false;
         LoadFromFlagEnabled = false;

@@ -12,6 +12,10 @@ internal static class SceneManagers
 {
     public static SceneObject Build(Scene scene, Action<GameManager> game)
     {
+#if !KESTRANE_RELEASE
+        // Before the managers, so that the text manager finds the panel for its language buttons.
+        Screens.Developer.DeveloperPanelBuilder.Build(scene);
+#endif
         var managers = scene.CreateObject("Managers");
         managers.AddComponent<SceneStart>(s => s.TouchHolderTemplate = Gameplay.TouchControls.Template);
         managers.AddComponent<SaveManager>();

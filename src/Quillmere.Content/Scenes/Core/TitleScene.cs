@@ -26,8 +26,10 @@ internal static class TitleScene
         var credits = CreditsBuilder.Build(CoreInterface.Screen<UICreditsScreen>(canvas, "Credits").Object);
         var loading = LoadingScreenBuilder.Build(canvas, hideAtStart: false);
         var options = Screens.Options.OptionsScreenBuilder.Build(canvas);
+        var developer = Screens.Developer.DevChapterSelectBuilder.Build(canvas);
         CoreInterface.Manager(canvas, m =>
         {
+            m.DevChapterSelect = developer;
             options.Assign(m);
             m.LoadingScreen = loading;
             m.MainMenu = menu;

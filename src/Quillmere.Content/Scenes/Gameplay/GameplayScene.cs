@@ -22,7 +22,7 @@ internal static class GameplayScene
         MotionCurves.Build(managers);
         PlayerRig.Registries(scene);
         Records.StoryManagers.Registries(scene);
-        PlayerRig.Build(scene, PlayerRig.NewGameStart, PlayerRig.NewGameYaw);
+        var player = PlayerRig.Build(scene, PlayerRig.NewGameStart, PlayerRig.NewGameYaw);
         Records.StoryManagers.Flow(scene);
 
         var canvas = CoreInterface.Canvas(scene, "Interface");
@@ -33,8 +33,11 @@ internal static class GameplayScene
         var achievements = AchievementPopupBuilder.Build(canvas);
         var loading = LoadingScreenBuilder.Build(canvas, hideAtStart: true);
         var options = Screens.Options.OptionsScreenBuilder.Build(canvas);
+        var developerChapters = Screens.Developer.DevChapterSelectBuilder.Build(canvas);
+        var rendering = Screens.Developer.DevOptimisationScreenBuilder.Build(canvas);
         CoreInterface.Manager(canvas, m =>
         {
+            (m.DevChapterSelect, m.OptimisationScreen) = (developerChapters, rendering);
             options.Assign(m);
             m.LoadingScreen = loading;
             PlayerScreens.Give(m, play);
@@ -45,5 +48,10 @@ internal static class GameplayScene
         });
         // The book waits in its parcel on the gatehouse porch's table, where the new game finds it.
         Props.Book.HerbariumBookBuilder.Build(scene, canvas, Estate.Gatehouse.LanePorch.ParcelAt, Estate.Gatehouse.LanePorch.ParcelTurn);
+#if !KESTRANE_RELEASE
+        Screens.Developer.DeveloperTools.Build(scene, player);
+#else
+        _ = player;
+#endif
     }
 }
