@@ -52,6 +52,32 @@ public sealed class CheckTests
         Assert.Equal(["reach", "reference", "sound"], faults.Select(f => f.Kind).Order());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_thing_shut_in_a_drawer_is_reachable_when_its_drawer_opens_out(bool opensOut)
+    {
+        var faults = Check((scene, _) =>
+        {
+            // A cabinet whose drawer front stands proud of it; the seeds lie inside, hidden until it slides out.
+            var cabinet = scene.CreateObject("Cabinet");
+            cabinet.Transform.Position = new Vector3(2, 0.5f, -0.05f);
+            cabinet.AddComponent<BoxCollider>(b => b.Size = new Vector3(0.6f, 1f, 0.5f));
+            var mark = scene.CreateObject("Drawer open");
+            mark.Transform.Position = new Vector3(2, 0.8f, opensOut ? 0.45f : 0f);
+            var drawer = scene.CreateObject("Drawer");
+            drawer.Transform.Position = new Vector3(2, 0.8f, 0f);
+            drawer.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0, 0, 0.24f), new Vector3(0.5f, 0.15f, 0.02f)));
+            drawer.AddComponent<Game.Interaction.InteractableDrawer>(d =>
+                (d.SerializedGuid, d.OpenTransform) = ("2c4e6a8b-0d1f-4a3c-9e5b-7d9f1b3d5f70", mark.Transform));
+            var seeds = drawer.CreateChild("Seeds");
+            seeds.Transform.LocalPosition = new Vector3(0, 0.02f, 0.1f);
+            seeds.AddComponent<BoxCollider>(b => b.Size = new Vector3(0.08f, 0.02f, 0.1f));
+            seeds.AddComponent<Game.Interaction.InteractiveItem>(i => i.SerializedGuid = "6e8a0c2d-4f1b-4d3e-a5c7-9b1d3f5a7c92");
+        });
+        Assert.Equal(opensOut ? [] : ["Seeds"], faults.Select(f => f.Where.Split('/')[^1].Split(' ')[0]));
+    }
+
     [Fact]
     public void A_character_no_face_draws_is_a_glyph_fault_and_ordinary_letters_are_not()
     {

@@ -8,7 +8,7 @@ namespace Quillmere.Runner.Check;
 /// <summary>
 /// Items the player could never use: from no walkable point is the item's pivot within its reach of the player, its
 /// aim point in clear sight of the eye as the game's own detection measures it, and its collider the first thing the
-/// view's centre meets on the way to it.
+/// view's centre meets on the way to it. A thing in a drawer is judged with its drawer open.
 /// </summary>
 internal static class ReachCheck
 {
@@ -33,10 +33,33 @@ internal static class ReachCheck
             {
                 yield return new Fault("reach", SceneWalk.PathOf(item), "it has no collider for the player's aim to meet");
             }
-            else if (!CanUse(item))
+            else if (!CanUseWithDrawerOpen(item))
             {
                 yield return new Fault("reach", SceneWalk.PathOf(item), "no walkable point sees and reaches it");
             }
+        }
+    }
+
+    /// <summary>
+    /// A thing in a drawer is judged as the player meets it: the drawer pulled out to its open mark first, and put
+    /// back after, so that a packet kept in a desk counts as reachable once its drawer opens.
+    /// </summary>
+    public static bool CanUseWithDrawerOpen(Interactable item)
+    {
+        if (item.Object.Parent?.GetComponentInParent<InteractableDrawer>() is not { OpenTransform: { } open } drawer)
+        {
+            return CanUse(item);
+        }
+
+        var shut = drawer.Transform.Position;
+        drawer.Transform.Position = open.Position;
+        try
+        {
+            return CanUse(item);
+        }
+        finally
+        {
+            drawer.Transform.Position = shut;
         }
     }
 

@@ -73,6 +73,7 @@ internal static class LanePorch
             t.AudioClip = "paper/unfold";
         });
         trigger.TriggerEvent.Add(found.OnHerbariumFound);
+        IconPoints.Settle(o);
         return trigger;
     }
 

@@ -35,7 +35,7 @@ internal static class Office
             texts => Postcard.Back(texts("CLUE_POSTCARDSICILY_TEXT"), texts("CLUE_POSTCARDSICILY_ADDRESS"))), at: (-0.22f, 0.12f), turned: 14f);
         desk.Top.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.3f, 0.2f), turned: -30f);
         desk.Top.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.48f, -0.12f));
-        desk.Top.Add(SeedPackets.Packet(PlantRecords.WindmillWort), at: (0.05f, 0.16f), turned: 12f);
+        desk.Drawer.Add(SeedPackets.Packet(PlantRecords.WindmillWort), at: (0.06f, 0.09f), turned: 12f);
         // Pushed back and turned as she left it, clear of the drawer.
         office.Add(Furniture.Chair, Standing.At(1.1f, DeskAt + 0.75f, turned: 125f));
 

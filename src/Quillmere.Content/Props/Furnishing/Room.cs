@@ -29,7 +29,13 @@ public sealed class Room
     /// <summary>The unmoved, unscaled object every prop of the room hangs under.</summary>
     public SceneObject Root { get; }
 
-    public T Add<T>(Prop<T> prop, Placing at) => prop.Build(Site(prop.Name, at(Plan)));
+    public T Add<T>(Prop<T> prop, Placing at)
+    {
+        var site = Site(prop.Name, at(Plan));
+        var built = prop.Build(site);
+        IconPoints.Settle(site.Holder);
+        return built;
+    }
 
     /// <summary>Hangs a flat prop on a wall; the same as adding it, named for how rooms read.</summary>
     public T Hang<T>(Prop<T> prop, Placing on) => Add(prop, on);

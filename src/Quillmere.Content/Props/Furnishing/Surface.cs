@@ -43,6 +43,8 @@ public sealed class Surface
         var holder = Top.CreateChild(prop.Name + " " + _count);
         holder.Transform.LocalPosition = new Vector3(at.X, 0f, at.Z);
         holder.Transform.LocalEulerAngles = new Vector3(0f, turned, 0f);
-        return prop.Build(new PropSite(holder, _key + "/" + prop.Name + "/" + _count));
+        var built = prop.Build(new PropSite(holder, _key + "/" + prop.Name + "/" + _count));
+        IconPoints.Settle(holder);
+        return built;
     }
 }

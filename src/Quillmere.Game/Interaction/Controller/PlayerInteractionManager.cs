@@ -184,7 +184,7 @@ public sealed partial class PlayerInteractionManager : GuidComponent, ISaveItem,
             return;
         }
 
-        if (Book is { OnboardHerbariumClues: true } && Actions?.Herbarium.WasPressed == true && IsFreeOrHolding)
+        if (Book is { OnboardHerbariumClues: true } && HerbariumPressed && IsFreeOrHolding)
         {
             OpenHerbarium(false);
         }

@@ -143,6 +143,13 @@ internal static class ChapterOne
     private static void FindSeeds(Driver play)
     {
         var packet = Find<SeedBagItem>(b => b.PlantConfig == Plant).FirstOrDefault() ?? throw play.Fail("the windmill wort's seed packet lies nowhere");
+        // Celandine kept the packet in her desk: the drawer is pulled out before the packet can be reached.
+        if (packet.Object.Parent?.GetComponentInParent<InteractableDrawer>() is { } drawer && drawer.State != InteractableDrawer.DrawerState.Open)
+        {
+            play.Use(drawer, 1.2f);
+            play.WaitFor(() => drawer.State == InteractableDrawer.DrawerState.Open, 3f, "the desk's drawer never opened");
+        }
+
         play.Use(packet.Object.GetComponent<InteractiveItem>() ?? throw play.Fail("the seed packet cannot be used"), 2f);
         play.WaitFor(() => PlantManager.Instance!.HasFoundSeeds(Plant), 10f, "the packet's seeds were never found");
         Control.Regain(play);
