@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmere.Content.Kit;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Puzzles.Wolfglove;
 
 namespace Quillmere.Runner.Check;
 
@@ -48,7 +49,7 @@ internal static class ReachCheck
     {
         if (item.Object.Parent?.GetComponentInParent<InteractableDrawer>() is not { OpenTransform: { } open } drawer)
         {
-            return CanUse(item);
+            return CanUse(item) || CanUseFromALiftStop(item);
         }
 
         var shut = drawer.Transform.Position;
@@ -61,6 +62,40 @@ internal static class ReachCheck
         {
             drawer.Transform.Position = shut;
         }
+    }
+
+    /// <summary>
+    /// Some things (the tower's shutters) are reached only from a lift's cage: the cage is stood at each of its stops
+    /// in turn, as the player rides it there, and put back after.
+    /// </summary>
+    private static bool CanUseFromALiftStop(Interactable item)
+    {
+        foreach (var tower in item.World.FindAll<TowerManager>())
+        {
+            if (tower.Lift is not { } lift)
+            {
+                continue;
+            }
+
+            var rest = lift.Transform.Position;
+            try
+            {
+                foreach (var stop in tower.LiftLocations)
+                {
+                    lift.Transform.Position = stop.Position;
+                    if (CanUse(item))
+                    {
+                        return true;
+                    }
+                }
+            }
+            finally
+            {
+                lift.Transform.Position = rest;
+            }
+        }
+
+        return false;
     }
 
     public static bool CanUse(Interactable item) => Stances(item).Any();

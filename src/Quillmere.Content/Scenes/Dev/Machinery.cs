@@ -13,6 +13,7 @@ using Quillmere.Content.Screens.Menus;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Flow;
+using Quillmere.Game.Interaction;
 using Quillmere.Game.Screens.Flow;
 using Quillmere.Game.Screens.Menus;
 
@@ -58,6 +59,8 @@ public static class Machinery
         var hinge = PriestHoleDoor(room.Root, new Vector3(6.55f, 0f, PressRoom.MaxZ - 0.02f));
         var sideboard = room.Add(Sideboard, Standing.At(ScaleAt.X, PressRoom.Depth - 0.3f, turned: 180f));
         sideboard.Add(KitchenScale.Opening(hinge), at: (0f, 0f));
+        // The scale fills the sideboard: nothing else is set down there.
+        sideboard.Top.GetComponent<InteractiveSurface>()?.Ignore();
         var weights = room.Add(Furniture.SideTable, Standing.At(4.2f, 2.8f, turned: 0f));
         float x = -0.22f;
         foreach (int pounds in KitchenScale.Weights)
