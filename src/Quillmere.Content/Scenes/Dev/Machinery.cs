@@ -8,14 +8,10 @@ using Quillmere.Content.Props.Tower;
 using Quillmere.Content.Records;
 using Quillmere.Content.Scenes.Core;
 using Quillmere.Content.Scenes.Gameplay;
-using Quillmere.Content.Screens.Flow;
-using Quillmere.Content.Screens.Menus;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Interaction;
-using Quillmere.Game.Screens.Flow;
-using Quillmere.Game.Screens.Menus;
 
 namespace Quillmere.Content.Scenes.Dev;
 
@@ -79,20 +75,7 @@ public static class Machinery
         }
 
         PlayerRig.Build(scene, Start, yaw: 0f);
-        var canvas = CoreInterface.Canvas(scene, "Interface");
-        var screens = PlayerScreens.Build(canvas);
-        var pause = PauseMenuBuilder.Build(CoreInterface.Screen<UIPauseScreen>(canvas, "PauseScreen").Object);
-        var dialog = ConfirmationDialogBuilder.Build(CoreInterface.Screen<UIConfirmationDialogScreen>(canvas, "ConfirmationDialog").Object);
-        var loading = LoadingScreenBuilder.Build(canvas, hideAtStart: true);
-        var options = Screens.Options.OptionsScreenBuilder.Build(canvas);
-        CoreInterface.Manager(canvas, m =>
-        {
-            options.Assign(m);
-            m.LoadingScreen = loading;
-            PlayerScreens.Give(m, screens);
-            m.PauseScreen = pause;
-            m.ConfirmationDialog = dialog;
-        });
+        DevInterface.Build(scene);
     }
 
     // The shaft's east wall, split round a window at each storey above the ground, with the evening sky beyond.
