@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmere.Content.Kit;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Puzzles.Scale;
 using Quillmere.Game.Puzzles.Wolfglove;
 
 namespace Quillmere.Runner.Check;
@@ -49,7 +50,7 @@ internal static class ReachCheck
     {
         if (item.Object.Parent?.GetComponentInParent<InteractableDrawer>() is not { OpenTransform: { } open } drawer)
         {
-            return CanUse(item) || CanUseFromALiftStop(item);
+            return CanUse(item) || CanUseFromALiftStop(item) || CanUseWithHidingPlaceOpen(item);
         }
 
         var shut = drawer.Transform.Position;
@@ -92,6 +93,37 @@ internal static class ReachCheck
             finally
             {
                 lift.Transform.Position = rest;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A thing kept in a hiding place that a scale opens (the priest hole) is judged with its door swung open as the
+    /// scale swings it, and shut again after.
+    /// </summary>
+    private static bool CanUseWithHidingPlaceOpen(Interactable item)
+    {
+        foreach (var scale in item.World.FindAll<ScaleItem>())
+        {
+            if (scale is not { SecretDoorPivot: { } hinge, HasOpenedSecretDoor: false })
+            {
+                continue;
+            }
+
+            var shut = hinge.Transform.EulerAngles;
+            hinge.Transform.EulerAngles = shut with { Y = shut.Y + 90f };
+            try
+            {
+                if (CanUse(item))
+                {
+                    return true;
+                }
+            }
+            finally
+            {
+                hinge.Transform.EulerAngles = shut;
             }
         }
 

@@ -45,6 +45,7 @@ internal static class GatehouseScene
         });
         south.Drive.TriggerEvent.Add(course.EndMusicSequence);
         scene.CreateObject("Post").AddComponent<GatehousePost>(p => (p.PostBox, p.Entry) = (lane.PostBox, lane.Entry));
+        SecondPost.Build(scene);
 
         var air = scene.CreateObject("Gatehouse air");
         AirZones.Zone(air, "gatehouse", Rooms.Office.MinX, Rooms.Office.MinZ, Rooms.Office.MaxX, Rooms.Office.MaxZ, Storeys.Gatehouse);

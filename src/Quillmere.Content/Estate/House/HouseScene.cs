@@ -8,5 +8,6 @@ internal static class HouseScene
     public static void Build(Scene scene)
     {
         HouseShell.Build(scene);
+        PaintingRoom.Build(scene);
     }
 }

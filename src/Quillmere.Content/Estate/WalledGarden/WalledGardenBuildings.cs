@@ -14,8 +14,8 @@ public static class WalledGardenBuildings
 {
     private const float WallFoot = 39.5f;
     private const float WallTop = 45.6f;
-    private const float TowerStorey = 4f;
-    private const float TowerTop = Storeys.Tower + (4f * TowerStorey);
+    private const float TowerStorey = Props.Tower.WindTower.StopHeight;
+    private const float TowerTop = Storeys.Tower + (Props.Tower.WindTower.Stops * TowerStorey);
 
     public static ShellPlan CiderHouse { get; } = new("CiderHouse", new Rect(-12f, 41f, -5f, 48f), [Storeys.CiderHouse, Storeys.CiderHouse + 3.5f], Storeys.CiderHouse - 0.5f,
         [new(Rooms.CiderHouse, Floor: Finishes.Flags)])
@@ -45,16 +45,19 @@ public static class WalledGardenBuildings
         yield return (at, run.To);
     }
 
-    /// <summary>The tower: its floor at the foot, then four storeys of open shaft with a window on every side.</summary>
+    /// <summary>
+    /// The tower: its floor at the foot, then a storey of open shaft for each of the lift's stops above it. The three
+    /// shutter storeys have a bare opening on the east for the shutters; the top one is glazed all round for the view.
+    /// </summary>
     public static ShellPlan Tower { get; } = new("Tower", new Rect(45.5f, 63.5f, 50.5f, 68.5f),
-        [Storeys.Tower, Storeys.Tower + TowerStorey, Storeys.Tower + (2f * TowerStorey), Storeys.Tower + (3f * TowerStorey), TowerTop], Storeys.Tower - 0.6f,
+        [.. Enumerable.Range(0, Props.Tower.WindTower.Stops).Select(n => Storeys.Tower + (n * TowerStorey)), TowerTop], Storeys.Tower - 0.6f,
         [
-            new(Rooms.Tower with { Height = TowerStorey }, Finishes.Stone, Finishes.Flags) { HasCeiling = false, WindowSpacing = 6f },
-            Stop(1), Stop(2), Stop(3),
+            new(Rooms.Tower with { Height = TowerStorey }, Finishes.Stone, Finishes.Flags) { HasCeiling = false, WindowSpacing = 6f, WindowHead = 2.5f },
+            Stop(1), Stop(2), Stop(3), Stop(4),
         ])
     {
         Doors = [Doors.TowerDoor],
-        RoofRise = 3.6f,
+        RoofRise = 1.4f,
     };
 
     public static Dictionary<string, SceneObject> Build(Scene scene)
@@ -81,15 +84,20 @@ public static class WalledGardenBuildings
         return areas;
     }
 
-    private static ShellRoom Stop(int n) =>
-        new(new RoomPlan("TowerStop" + n, Rooms.Tower.MinX, Rooms.Tower.MinZ, Rooms.Tower.MaxX, Rooms.Tower.MaxZ, Storeys.Tower + (n * TowerStorey), TowerStorey), Finishes.Stone)
+    private static ShellRoom Stop(int n)
+    {
+        bool top = n == Props.Tower.WindTower.Stops - 1;
+        return new(new RoomPlan("TowerStop" + n, Rooms.Tower.MinX, Rooms.Tower.MinZ, Rooms.Tower.MaxX, Rooms.Tower.MaxZ, Storeys.Tower + (n * TowerStorey), TowerStorey), Finishes.Stone)
         {
             Shaft = true,
-            HasCeiling = n == 3,
+            HasCeiling = top,
             WindowSpacing = 6f,
-            WindowSill = 1.2f,
-            WindowHead = 2.8f,
+            WindowWidth = top ? 3f : Props.Tower.WindTower.OpeningWidth,
+            WindowSill = top ? 0.7f : Props.Tower.WindTower.SillHeight - 0.12f,
+            WindowHead = top ? 2.6f : Props.Tower.WindTower.SillHeight + Props.Tower.TowerLook.ShutterHeight + 0.14f,
+            Unglazed = top ? [] : [Side.East],
         };
+    }
 
     /// <summary>The garden wall, run by run, with its coping, the door opening and the orangery's place left out.</summary>
     private static void GardenWall(Shell shell)

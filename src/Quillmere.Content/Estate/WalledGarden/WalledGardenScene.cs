@@ -9,5 +9,6 @@ internal static class WalledGardenScene
     {
         WalledGardenBuildings.Build(scene);
         WalledGardenGrounds.Build(scene);
+        WindTower.Build(scene);
     }
 }

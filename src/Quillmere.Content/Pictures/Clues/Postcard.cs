@@ -90,7 +90,7 @@ public static class Postcard
         return Vector2.Lerp(points[i], points[i + 1], f - i);
     }
 
-    private static Vector2[] Circle(Vector2 centre, float radius) =>
+    internal static Vector2[] Circle(Vector2 centre, float radius) =>
         [.. Enumerable.Range(0, 13).Select(i => centre + (new Vector2(MathF.Cos(i * MathF.Tau / 12), MathF.Sin(i * MathF.Tau / 12)) * radius))];
 
     internal static Vector2[] Box(float left, float top, float right, float bottom) =>

@@ -31,6 +31,9 @@ public sealed record ShellRoom(RoomPlan Plan, string Walls = Finishes.Limewash, 
 
     public float WindowHead { get; init; } = 2.9f;
 
+    /// <summary>Sides whose windows are left bare openings, for shutters or a frame of their own to close.</summary>
+    public IReadOnlyList<Side> Unglazed { get; init; } = [];
+
     /// <summary>Roofed in glass on iron rather than under the building's roof, and so without a ceiling.</summary>
     public bool GlassRoof { get; init; }
 

@@ -40,7 +40,10 @@ public static partial class ShellRaiser
                         {
                             var sk = win with { Bottom = win.Bottom + lift, Top = MathF.Min(win.Top + lift, top - bottom - 0.2f) };
                             openings.Add(sk);
-                            Window(shell, WindowFrame.Build(line, sk, bottom, plan.Skin != Finishes.Timber));
+                            if (!room.Unglazed.Contains(side))
+                            {
+                                Window(shell, WindowFrame.Build(line, sk, bottom, plan.Skin != Finishes.Timber));
+                            }
                         }
                     }
                 }

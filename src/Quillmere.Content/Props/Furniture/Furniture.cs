@@ -17,6 +17,9 @@ public static class Furniture
     /// <summary>A low plain table that things can be put on.</summary>
     public static Prop<Surface> SideTable { get; } = new("Side table", site => Drawers.WritingDesk.Table(site, new Vector3(0.6f, 0.7f, 0.45f)));
 
+    /// <summary>A sideboard as high as a kitchen's dresser, long enough for the scale.</summary>
+    public static Prop<Surface> Sideboard { get; } = new("Sideboard", site => Drawers.WritingDesk.Table(site, new Vector3(1.3f, 0.8f, 0.52f)));
+
     /// <summary>A long, low table for a porch or a passage, broad enough for a parcel.</summary>
     public static Prop<Surface> HallTable { get; } = new("Hall table", site => Drawers.WritingDesk.Table(site, new Vector3(1.4f, 0.72f, 0.55f)));
 }

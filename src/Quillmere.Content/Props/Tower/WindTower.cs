@@ -38,7 +38,11 @@ public static class WindTower
     /// <summary>Each storey's shutters from the first stop up: open, half open, closed.</summary>
     public static readonly FloorState[] Pattern = [FloorState.Open, FloorState.HalfOpen, FloorState.Closed];
 
-    private const float SillHeight = 0.9f;
+    /// <summary>Height of a shutter window's sill above its stop.</summary>
+    public const float SillHeight = 0.9f;
+
+    /// <summary>Width of the bare opening in a wall that a pair of shutters closes, with room for the frame's jambs.</summary>
+    public const float OpeningWidth = (TowerLook.ShutterWidth * 2f) + 0.36f;
     private const float LeverReach = 1.3f;
     private const int DialPixels = 256;
 

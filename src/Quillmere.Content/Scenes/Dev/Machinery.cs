@@ -27,8 +27,6 @@ public static class Machinery
     public static readonly RoomPlan PressRoom = new("Press room", 0f, 0f, 7f, 5f, 0f, 3f);
     public static readonly RoomPlan Shaft = new("Tower shaft", 7.2f, 1f, 10f, 4f, 0f, 16.6f);
 
-    private static readonly Prop<Surface> Sideboard = new("Sideboard", site => Props.Drawers.WritingDesk.Table(site, new Vector3(1.3f, 0.8f, 0.52f)));
-
     public static readonly Vector3 Start = new(3.5f, 0f, 1.2f);
     public static readonly Vector3 DoorFoot = new(7.1f, 0f, 2.5f);
 
@@ -53,7 +51,7 @@ public static class Machinery
 
         // The scale on a sideboard against the north wall, and the panelled door beside it that its answer opens.
         var hinge = PriestHoleDoor(room.Root, new Vector3(6.55f, 0f, PressRoom.MaxZ - 0.02f));
-        var sideboard = room.Add(Sideboard, Standing.At(ScaleAt.X, PressRoom.Depth - 0.3f, turned: 180f));
+        var sideboard = room.Add(Furniture.Sideboard, Standing.At(ScaleAt.X, PressRoom.Depth - 0.3f, turned: 180f));
         sideboard.Add(KitchenScale.Opening(hinge), at: (0f, 0f));
         // The scale fills the sideboard: nothing else is set down there.
         sideboard.Top.GetComponent<InteractiveSurface>()?.Ignore();
