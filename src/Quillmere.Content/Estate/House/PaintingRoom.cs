@@ -76,8 +76,8 @@ internal static class PaintingRoom
         reading.Add(ClueBook.Open(ClueRecords.LarderBook, "CLUE_LARDERBOOK_NAME", "CLUE_LARDERBOOK_TEXT",
         [
             texts => LarderPapers.LarderPage(texts("CLUE_LARDERBOOK_HEADING"), texts, texts("CLUE_LARDERBOOK_FOOTER")),
-        ]), at: (0.08f, 0.02f), turned: 8f);
-        reading.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.2f, 0.12f), turned: -20f);
+        ]), at: (0.15f, 0.03f), turned: 8f);
+        reading.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.22f, 0.13f), turned: -20f);
         room.Add(Furniture.Chair, Standing.At(SideboardAt + 0.2f, 3.3f, turned: 170f));
 
         room.Hang(Documents.Chart(ClueRecords.PaintingOrchard, "CLUE_PAINTINGORCHARD_NAME", "CLUE_PAINTINGORCHARD_TEXT", 0.9f, 0.7f,

@@ -72,7 +72,7 @@ internal static class WindTower
         [
             texts => TowerPapers.JournalSketch(texts("CLUE_ALPINEJOURNAL_SKETCH")),
             texts => WrittenPage(texts("CLUE_ALPINEJOURNAL_TEXT")),
-        ]), at: (0.1f, 0.03f), turned: -6f);
+        ]), at: (0.16f, 0.03f), turned: -6f);
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.2f, -0.12f), turned: 40f);
         floor.Add(Furniture.Chair, Standing.At(1.5f, Rooms.Tower.Depth - 1.05f, turned: 200f));
 

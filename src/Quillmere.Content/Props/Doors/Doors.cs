@@ -103,6 +103,13 @@ public static class Doors
                 },
             ];
         });
+        // A locked door's own trigger starts out of the aim, as its state will have it once applied, so that nothing
+        // (the title's view of the house, which is never restored) meets it in front of the lock.
+        if (item.StartDoorState == DoorItem.DoorState.Locked)
+        {
+            own.Ignore();
+        }
+
         own.TriggerEvent.Add(item.InteractWithDoor);
         locked.TriggerEvent.Add(item.InteractWithLockedDoor);
         return item;
