@@ -21,6 +21,20 @@ public static class TowerPapers
     /// <summary>Heights the card gives for the lift's stops, ground first, in feet.</summary>
     public static readonly int[] StopFeet = [0, 3_500, 7_000, 10_500, 14_000];
 
+    /// <summary>The height of the ledge the journal's sketch marks, in feet.</summary>
+    public const int LedgeFeet = 7_000;
+
+    /// <summary>How the air blew on the ledge, as the rose draws it: in the low, the middle and the high air.</summary>
+    public static readonly Gust[] LedgeGusts = [Gust.Full, Gust.Fitful, Gust.Still];
+
+    /// <summary>A ring's air on the rose, and the draught a pair of shutters makes on the builder's plan.</summary>
+    public enum Gust
+    {
+        Full,
+        Fitful,
+        Still,
+    }
+
     /// <summary>The journal's sketch page: the crag in section, the ledge marked with its height, and a hooded flower.</summary>
     /// <param name="caption">The hand's note under the sketch.</param>
     public static Drawing JournalSketch(string caption)
@@ -43,7 +57,7 @@ public static class TowerPapers
         }
 
         s.Line(ledge + new Vector2(24, 0), new Vector2(w - 12, 147), 0.5f, Palette.RedInk, Pressure.Even);
-        s.Text(StopFeet[2].ToString("N0", CultureInfo.InvariantCulture) + " ft", new Vector2(w - 14, 141), 11, TypeStyle.Bold, Palette.RedInk, SKTextAlign.Right);
+        s.Text(LedgeFeet.ToString("N0", CultureInfo.InvariantCulture) + " ft", new Vector2(w - 14, 141), 11, TypeStyle.Bold, Palette.RedInk, SKTextAlign.Right);
         s.Line(new Vector2(12, 300), new Vector2(w - 12, 300), 0.5f, Palette.Grey, Pressure.Even);
         Writing.Set(s, caption, new Vector2(22, 324), 8.4f, w - 44, TypeStyle.Italic, Palette.Ink, 1.3f);
         return s.Build();
@@ -91,8 +105,9 @@ public static class TowerPapers
         var centre = new Vector2(RoseSize / 2, (RoseSize / 2) + 18);
         s.FittedText(title, new Vector2(RoseSize / 2, 22), 12, RoseSize - 30, TypeStyle.Italic, Palette.Ink, SKTextAlign.Center);
 
-        // The low air blew hard all round, the middle only in fits from the west, and the high not at all.
-        float[] reach = [108, 62, 0];
+        // Full air is drawn as long petals all round, fitful air as short ones on the west side only, still air as none.
+        float Reach(Gust g) => g switch { Gust.Full => 108, Gust.Fitful => 62, _ => 0 };
+        float[] reach = [.. LedgeGusts.Select(Reach)];
         float[] radius = [34, 68, 100];
         for (int ring = 0; ring < 3; ring++)
         {
@@ -104,12 +119,17 @@ public static class TowerPapers
             float a = (point * MathF.Tau / 8) - (MathF.PI / 2);
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
             var side = new Vector2(-dir.Y, dir.X);
-            float low = reach[0] * (point % 2 == 0 ? 1f : 0.8f);
-            s.Fill([centre + (side * 7), centre + (dir * low), centre - (side * 7)], Palette.Fade(Palette.RedInk, 0.75f));
             bool westerly = point is 5 or 6 or 7;
-            if (westerly)
+            for (int ring = 0; ring < 3; ring++)
             {
-                s.Fill([centre + (dir * 30) + (side * 5), centre + (dir * (30 + reach[1])), centre + (dir * 30) - (side * 5)], Palette.Fade(Palette.Ink, 0.55f));
+                bool blows = LedgeGusts[ring] == Gust.Full || (LedgeGusts[ring] == Gust.Fitful && westerly);
+                float from = ring == 0 ? 0f : radius[ring - 1];
+                float to = from + (reach[ring] * (point % 2 == 0 ? 1f : 0.8f) * (ring == 0 ? 1f : 0.5f));
+                if (blows && to > from)
+                {
+                    var colour = ring == 0 ? Palette.Fade(Palette.RedInk, 0.75f) : Palette.Fade(Palette.Ink, 0.55f);
+                    s.Fill([centre + (dir * from) + (side * (ring == 0 ? 7 : 5)), centre + (dir * to), centre + (dir * from) - (side * (ring == 0 ? 7 : 5))], colour);
+                }
             }
 
             s.Line(centre, centre + (dir * (radius[2] + 8)), 0.4f, Palette.Ink, Pressure.Even);

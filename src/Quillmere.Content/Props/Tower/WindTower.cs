@@ -84,6 +84,7 @@ public static class WindTower
         var tower = o.AddComponent<TowerManager>(t =>
         {
             t.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("tower"));
+            t.WindFlower = Records.PlantRecords.Wolfglove;
             (t.Lift, t.ValveLeft, t.ValveRight, t.LiftLocations, t.LiftMoveDuration) = (cage, raise, lower, stops, LiftSeconds);
             (t.Saucer, t.CorrectFloor, t.PressureRequirement, t.DoorBlocker) = (saucer, CorrectStop, pressure, blocker);
             (t.MoveLiftUp, t.MoveLiftDown) = (MachineryEvents.LiftUp, MachineryEvents.LiftDown);
