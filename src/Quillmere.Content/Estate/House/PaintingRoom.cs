@@ -61,7 +61,7 @@ internal static class PaintingRoom
         // The scale fills the sideboard: nothing else is set down there.
         sideboard.Top.GetComponent<InteractiveSurface>()?.Ignore();
         room.Hang(Documents.Chart(ClueRecords.StillLife, "CLUE_STILLLIFE_NAME", "CLUE_STILLLIFE_TEXT", 0.96f, LarderPapers.StillLifeHeight / LarderPapers.StillLifeWidth,
-            _ => LarderPapers.StillLife()), On.SouthWall(at: SideboardAt, height: 1.95f));
+            _ => LarderPapers.StillLife()), On.SouthWall(at: SideboardAt, height: 2.4f));
 
         // The weights the cook left, on a table by the window; the heaviest went back to the cider house.
         var weights = room.Add(Furniture.SideTable, Against.SouthWall(at: SideboardAt - 1.6f));
@@ -82,6 +82,9 @@ internal static class PaintingRoom
 
         room.Hang(Documents.Chart(ClueRecords.PaintingOrchard, "CLUE_PAINTINGORCHARD_NAME", "CLUE_PAINTINGORCHARD_TEXT", 0.9f, 0.7f,
             _ => OrchardPainting.Build()), On.EastWall(at: 4.5f));
+
+        Wainscot(room.Root);
+        Easel(room.Root, new Vector3(Rooms.PaintingRoom.MaxX - 2.2f, Rooms.PaintingRoom.FloorY, Rooms.PaintingRoom.MaxZ - 1.6f), 215f);
 
         // Her string, from the kitchen door along the south wall to the scale.
         var p = Rooms.PaintingRoom;
@@ -137,6 +140,54 @@ internal static class PaintingRoom
         keeps.Add(SeedPackets.Packet(PlantRecords.Wolfglove), _ => new Spot(shelf + new Vector3(0.14f, 0f, 0f), 170f));
         keeps.Add(KeyProps.Lying(KeyRecords.Study), _ => new Spot(shelf + new Vector3(-0.16f, 0f, 0.02f), 200f));
         return hinge;
+    }
+
+    /// <summary>Panelling to dado height along the south wall either side of the press, so that the press reads as part of it.</summary>
+    private static void Wainscot(SceneObject parent)
+    {
+        var plan = Rooms.PaintingRoom;
+        var b = new ShapeBuilder(32);
+        b.Use(Materials.Wood, Palette.Panelling, 0.06f);
+        const float height = 1.05f, panel = 0.78f;
+        float pressFrom = plan.MinX + PressAt - (Press.X * 0.5f), pressTo = plan.MinX + PressAt + (Press.X * 0.5f);
+        foreach (var (from, to) in new[] { (plan.MinX, pressFrom), (pressTo, plan.MaxX) })
+        {
+            int count = Math.Max(1, (int)MathF.Round((to - from) / panel));
+            float width = (to - from) / count;
+            for (int i = 0; i < count; i++)
+            {
+                using (b.Place(new Vector3(from + ((i + 0.5f) * width), plan.FloorY, plan.MinZ + 0.002f)))
+                {
+                    b.Panel(width, height, PanelStyle.Raised);
+                }
+            }
+
+            b.Box(new Vector3((from + to) * 0.5f, plan.FloorY + height + 0.02f, plan.MinZ + 0.03f), new Vector3(to - from, 0.04f, 0.06f), Bevel.Round(0.012f));
+        }
+
+        PropMesh.Child(parent, "Wainscot", b.ToModel("painting room wainscot"));
+    }
+
+    /// <summary>Her easel by the north window, with the orchard picture she was copying still on it, half done.</summary>
+    private static void Easel(SceneObject parent, Vector3 foot, float yaw)
+    {
+        var o = parent.CreateChild("Easel");
+        o.Transform.Position = foot;
+        o.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
+        var b = new ShapeBuilder(33);
+        b.Use(Materials.Wood, Palette.Bench, 0.05f);
+        b.Bar(new Vector3(-0.32f, 0f, 0.1f), new Vector3(-0.12f, 1.75f, 0f), 0.035f, 0.035f, Bevel.Chamfer(0.006f));
+        b.Bar(new Vector3(0.32f, 0f, 0.1f), new Vector3(0.12f, 1.75f, 0f), 0.035f, 0.035f, Bevel.Chamfer(0.006f));
+        b.Bar(new Vector3(0f, 0f, -0.55f), new Vector3(0f, 1.6f, -0.02f), 0.035f, 0.035f, Bevel.Chamfer(0.006f));
+        b.Box(new Vector3(0f, 0.78f, 0.1f), new Vector3(0.7f, 0.04f, 0.07f), Bevel.Chamfer(0.006f));
+        b.Use(Materials.Plain, Palette.Paper * 0.9f);
+        b.Box(new Vector3(0f, 1.2f, 0.1f), new Vector3(0.76f, 0.58f, 0.02f));
+        b.Use(Materials.Paper, Vector3.One);
+        const float w = 0.72f, h = 0.54f;
+        b.Face([new(w * 0.5f, 0.93f, 0.125f), new(-w * 0.5f, 0.93f, 0.125f), new(-w * 0.5f, 0.93f + h, 0.125f), new(w * 0.5f, 0.93f + h, 0.125f)], Vector3.UnitZ,
+            p => new Vector2(0.5f - (p.X / w), 1f - ((p.Y - 0.93f) / h)));
+        var canvas = PropPicture.Draw("easel canvas", 384, 288, (c, area) => Pictures.Clues.OrchardPainting.Unfinished().Draw(c, area));
+        PropMesh.Show(o, b.ToModel("easel"), PropMesh.Picture("easel canvas", canvas));
     }
 
     // The press in the room's panelling: a moulded carcass, dark inside, a shelf across the hole, and raised panels on

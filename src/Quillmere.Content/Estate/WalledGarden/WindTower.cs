@@ -63,7 +63,7 @@ internal static class WindTower
     }
 
     // The ground floor: the table with the journal and her glass under the north wall, the plan on the south wall and
-    // the barometer's card on the north wall beside the cage.
+    // the barometer's card on the west wall, facing the cage's gate.
     private static void Furnish(SceneObject area)
     {
         var floor = new Room(area, Rooms.Tower);
@@ -81,7 +81,7 @@ internal static class WindTower
                 [texts("CLUE_TOWERPLAN_LOW"), texts("CLUE_TOWERPLAN_MIDDLE"), texts("CLUE_TOWERPLAN_HIGH")],
                 [texts("CLUE_TOWERPLAN_FULL"), texts("CLUE_TOWERPLAN_FITFUL"), texts("CLUE_TOWERPLAN_STILL")])), On.SouthWall(at: 1.3f));
         floor.Hang(Documents.Chart(ClueRecords.BarometerCard, "CLUE_BAROMETERCARD_NAME", "CLUE_BAROMETERCARD_TEXT", 0.4f, TowerPapers.CardHeight / TowerPapers.CardWidth,
-            texts => TowerPapers.BarometerCard(texts("CLUE_BAROMETERCARD_TITLE"), texts("CLUE_BAROMETERCARD_STOP"), texts("CLUE_BAROMETERCARD_NOTE"))), On.NorthWall(at: 2.45f, height: 1.45f));
+            texts => TowerPapers.BarometerCard(texts("CLUE_BAROMETERCARD_TITLE"), texts("CLUE_BAROMETERCARD_STOP"), texts("CLUE_BAROMETERCARD_NOTE"))), On.WestWall(at: 0.75f, height: 1.45f));
 
         // Her string, from the door along the north wall to the table.
         var p = Rooms.Tower;

@@ -44,8 +44,8 @@ public static class LarderPapers
         var s = new Sketch(w, h, 7_611);
         var wall = Postcard.Box(0, 0, w, h * 0.7f);
         var table = Postcard.Box(0, h * 0.7f, w, h);
-        s.Fill(wall, new SKColor(0x3A, 0x32, 0x28));
-        s.Wash(wall, new SKColor(0x6A, 0x58, 0x40), new SKColor(0x2A, 0x24, 0x1E), new Vector2(w * 0.3f, h * 0.2f), new Vector2(w, h * 0.7f), 0.9f);
+        s.Fill(wall, new SKColor(0x8A, 0x78, 0x5A));
+        s.Wash(wall, new SKColor(0xC8, 0xB0, 0x84), new SKColor(0x5E, 0x4E, 0x3A), new Vector2(w * 0.3f, h * 0.15f), new Vector2(w, h * 0.7f), 0.9f);
         s.Fill(table, new SKColor(0x6E, 0x4A, 0x2E));
         s.Line(new Vector2(0, h * 0.7f), new Vector2(w, h * 0.7f), 1.2f, new SKColor(0xA8, 0x82, 0x58), Pressure.Even);
 
@@ -61,10 +61,10 @@ public static class LarderPapers
             s.Pen(pan, 0.8f, Palette.Deepen(Palette.Gold, 0.45f), Pressure.Even);
 
             // Each bird hangs by its feet from a nail over its pan, head down.
-            var nail = new Vector2(x, 22);
+            var nail = new Vector2(x, 14);
             s.Fill(Postcard.Circle(nail, 2.5f), Palette.Silver);
-            s.Line(nail, nail + new Vector2(0, 14), 0.7f, Palette.Paper, Pressure.Even);
-            DrawGame(s, Hung[i], nail + new Vector2(0, 14), 1.25f, hanging: true);
+            s.Line(nail, nail + new Vector2(0, 10), 0.8f, Palette.Ink, Pressure.Even);
+            DrawGame(s, Hung[i], nail + new Vector2(0, 10), 2f, hanging: true);
         }
 
         // A pewter jug and a lemon for the painter's sake.

@@ -14,7 +14,12 @@ public static class OrchardPainting
         new(0xFF, 0xF6, 0xE2), new(0xF4, 0xCF, 0xC8), new(0xFF, 0xEE, 0xEE), new(0xE8, 0xB0, 0xB8), new(0xFA, 0xE4, 0xD0),
     ];
 
-    public static Drawing Build()
+    public static Drawing Build() => Paint(finished: true);
+
+    /// <summary>The same view as she left it on the easel: the sky and grass laid in, and only the nearest trees begun.</summary>
+    public static Drawing Unfinished() => Paint(finished: false);
+
+    private static Drawing Paint(bool finished)
     {
         var s = new Sketch(Width, Height, 7_631);
         var sky = Postcard.Box(0, 0, Width, Height * 0.55f);
@@ -29,6 +34,11 @@ public static class OrchardPainting
         {
             for (int depth = 4; depth >= 0; depth--)
             {
+                if (!finished && depth > 1)
+                {
+                    continue;
+                }
+
                 float t = depth / 5f;
                 float x = (Width * (0.1f + (row * 0.2f))) + ((Width * 0.5f) - (Width * (0.1f + (row * 0.2f)))) * t * 0.6f;
                 float foot = (Height * 0.95f) - (t * Height * 0.36f);
@@ -40,6 +50,11 @@ public static class OrchardPainting
                     s.Fill(Postcard.Circle(at, size * s.Random.Range(0.28f, 0.42f)), Palette.Mix(Blossom[row], new SKColor(0xD8, 0xE0, 0xE8), t * 0.5f));
                 }
             }
+        }
+
+        if (!finished)
+        {
+            return s.Build();
         }
 
         s.Text("C. H. 1868", new Vector2(Width - 14, Height - 10), 9, TypeStyle.Italic, Palette.RedInk, SKTextAlign.Right);
