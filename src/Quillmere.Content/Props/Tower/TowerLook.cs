@@ -28,10 +28,12 @@ internal static class TowerLook
         var b = new ShapeBuilder(seed);
         float h = CageSize * 0.5f;
         b.Use(Materials.Wood, Boards, 0.12f);
+        // The boards stand a little proud of the cage's walking level, so that at the ground stop they never share a
+        // plane with the shaft's own floor.
         for (int i = 0; i < 8; i++)
         {
             float z = -h + (CageSize * (i + 0.5f) / 8f);
-            b.Box(new Vector3(0f, -0.025f, z), new Vector3(CageSize, 0.05f, (CageSize / 8f) - 0.006f), Bevel.Chamfer(0.004f));
+            b.Box(new Vector3(0f, -0.005f, z), new Vector3(CageSize, 0.05f, (CageSize / 8f) - 0.006f), Bevel.Chamfer(0.004f));
         }
 
         b.Use(Materials.Metal, Iron, 0.05f);
