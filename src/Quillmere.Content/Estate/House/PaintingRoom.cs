@@ -31,8 +31,16 @@ internal static class PaintingRoom
     private const float SideboardAt = 3.6f;
     private const float PressAt = 5.6f;
 
-    /// <summary>The panelled press round the priest hole: its width, depth and height, and the opening in its face.</summary>
-    private static readonly Vector3 Press = new(1.2f, 0.62f, 2.3f);
+    /// <summary>
+    /// The panelled breast round the priest hole, floor to ceiling so that it reads as part of the house rather than a
+    /// cupboard: its width, depth and height.
+    /// </summary>
+    private static readonly Vector3 Press = new(1.5f, 0.62f, Rooms.PaintingRoom.Height - 0.02f);
+
+    private const float WainscotHeight = 1.05f;
+
+    /// <summary>How far the wainscot stands off the plaster, clear of the skirting.</summary>
+    private const float WainscotOff = 0.035f;
 
     private const float HoleWidth = 0.7f;
     private const float HoleSill = 0.3f;
@@ -80,8 +88,9 @@ internal static class PaintingRoom
         reading.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.22f, 0.13f), turned: -20f);
         room.Add(Furniture.Chair, Standing.At(SideboardAt + 0.2f, 3.3f, turned: 170f));
 
-        room.Hang(Documents.Chart(ClueRecords.PaintingOrchard, "CLUE_PAINTINGORCHARD_NAME", "CLUE_PAINTINGORCHARD_TEXT", 0.9f, 0.7f,
-            _ => OrchardPainting.Build()), On.EastWall(at: 4.5f));
+        // Her orchard hangs on the breast's face, over the hidden door.
+        room.Hang(Documents.Chart(ClueRecords.PaintingOrchard, "CLUE_PAINTINGORCHARD_NAME", "CLUE_PAINTINGORCHARD_TEXT", 0.9f, OrchardPainting.Height / OrchardPainting.Width,
+            _ => OrchardPainting.Build()), r => new Spot(new Vector3(r.MinX + PressAt, r.FloorY + 2.55f, r.MinZ + Press.Y + 0.01f), 0f));
 
         Wainscot(room.Root);
         Easel(room.Root, new Vector3(Rooms.PaintingRoom.MaxX - 2.2f, Rooms.PaintingRoom.FloorY, Rooms.PaintingRoom.MaxZ - 1.6f), 215f);
@@ -131,6 +140,8 @@ internal static class PaintingRoom
             b.Panel(HoleWidth - 0.01f, HoleHeight - 0.01f, PanelStyle.Raised);
         }
 
+        b.Box(new Vector3(-HoleWidth * 0.5f, WainscotHeight + 0.02f - HoleSill, 0.02f), new Vector3(HoleWidth - 0.01f, 0.04f, 0.05f), Bevel.Round(0.012f));
+
         PropMesh.Show(leaf, b.ToModel("priest hole door"));
         leaf.AddComponent<BoxCollider>(c => (c.Centre, c.Size) = (new Vector3(-HoleWidth * 0.5f, HoleHeight * 0.5f, -0.015f), new Vector3(HoleWidth, HoleHeight, 0.03f)));
 
@@ -148,7 +159,7 @@ internal static class PaintingRoom
         var plan = Rooms.PaintingRoom;
         var b = new ShapeBuilder(32);
         b.Use(Materials.Wood, Palette.Panelling, 0.06f);
-        const float height = 1.05f, panel = 0.78f;
+        const float height = WainscotHeight, panel = 0.78f;
         float pressFrom = plan.MinX + PressAt - (Press.X * 0.5f), pressTo = plan.MinX + PressAt + (Press.X * 0.5f);
         foreach (var (from, to) in new[] { (plan.MinX, pressFrom), (pressTo, plan.MaxX) })
         {
@@ -156,13 +167,13 @@ internal static class PaintingRoom
             float width = (to - from) / count;
             for (int i = 0; i < count; i++)
             {
-                using (b.Place(new Vector3(from + ((i + 0.5f) * width), plan.FloorY, plan.MinZ + 0.002f)))
+                using (b.Place(new Vector3(from + ((i + 0.5f) * width), plan.FloorY, plan.MinZ + WainscotOff)))
                 {
                     b.Panel(width, height, PanelStyle.Raised);
                 }
             }
 
-            b.Box(new Vector3((from + to) * 0.5f, plan.FloorY + height + 0.02f, plan.MinZ + 0.03f), new Vector3(to - from, 0.04f, 0.06f), Bevel.Round(0.012f));
+            b.Box(new Vector3((from + to) * 0.5f, plan.FloorY + height + 0.02f, plan.MinZ + WainscotOff + 0.02f), new Vector3(to - from, 0.04f, 0.06f), Bevel.Round(0.012f));
         }
 
         PropMesh.Child(parent, "Wainscot", b.ToModel("painting room wainscot"));
@@ -217,6 +228,12 @@ internal static class PaintingRoom
         using (b.Place(new Vector3(0f, HoleSill + HoleHeight, front)))
         {
             b.Panel(HoleWidth, h - Board - HoleSill - HoleHeight, PanelStyle.Recessed);
+        }
+
+        // The wainscot's rail carries on across the breast either side of the door, so its edges are lost in the joinery.
+        foreach (float across in new[] { -1f, 1f })
+        {
+            b.Box(new Vector3(across * (HoleWidth + side) * 0.5f, WainscotHeight + 0.02f, front + 0.02f), new Vector3(side + 0.02f, 0.04f, 0.05f), Bevel.Round(0.012f));
         }
 
         b.Use(Materials.Plain, Palette.Linear(0x1A1410));
