@@ -9,7 +9,7 @@ public static partial class ClueRecords
 
     public static ClueConfig StillLife { get; } = Puzzle("StillLife", "painting_room");
 
-    public static ClueConfig LarderBook { get; } = Puzzle("LarderBook", "kitchen");
+    public static ClueConfig LarderBook { get; } = Puzzle("LarderBook", "painting_room");
 
     public static ClueConfig StudyVerse { get; } = Puzzle("StudyVerse", "study");
 

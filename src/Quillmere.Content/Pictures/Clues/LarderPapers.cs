@@ -44,8 +44,9 @@ public static class LarderPapers
         var s = new Sketch(w, h, 7_611);
         var wall = Postcard.Box(0, 0, w, h * 0.7f);
         var table = Postcard.Box(0, h * 0.7f, w, h);
-        s.Fill(wall, new SKColor(0x8A, 0x78, 0x5A));
-        s.Wash(wall, new SKColor(0xC8, 0xB0, 0x84), new SKColor(0x5E, 0x4E, 0x3A), new Vector2(w * 0.3f, h * 0.15f), new Vector2(w, h * 0.7f), 0.9f);
+        s.Fill(wall, new SKColor(0x7A, 0x68, 0x4C));
+        s.Fill(Postcard.Box(w * 0.08f, 0, w * 0.8f, h * 0.7f), new SKColor(0x9A, 0x86, 0x62));
+        s.Fill(Postcard.Box(w * 0.2f, 0, w * 0.6f, h * 0.7f), new SKColor(0xB0, 0x9A, 0x72));
         s.Fill(table, new SKColor(0x6E, 0x4A, 0x2E));
         s.Line(new Vector2(0, h * 0.7f), new Vector2(w, h * 0.7f), 1.2f, new SKColor(0xA8, 0x82, 0x58), Pressure.Even);
 
@@ -64,12 +65,12 @@ public static class LarderPapers
             var nail = new Vector2(x, 14);
             s.Fill(Postcard.Circle(nail, 2.5f), Palette.Silver);
             s.Line(nail, nail + new Vector2(0, 10), 0.8f, Palette.Ink, Pressure.Even);
-            DrawGame(s, Hung[i], nail + new Vector2(0, 10), 2f, hanging: true);
+            DrawGame(s, Hung[i], nail + new Vector2(0, 10), 2.6f, hanging: true);
         }
 
-        // A pewter jug and a lemon for the painter's sake.
-        s.Fill(Postcard.Circle(new Vector2(22, (h * 0.7f) + 24), 9), Palette.Gold);
-        s.Fill(Postcard.Box(w - 34, (h * 0.7f) + 6, w - 16, (h * 0.7f) + 38), Palette.Silver);
+        // A lemon and its leaf on the table's edge, for the painter's sake.
+        s.Fill(Postcard.Circle(new Vector2(30, (h * 0.7f) + 26), 10), Palette.Gold);
+        s.Fill([new(36, (h * 0.7f) + 20), new(54, (h * 0.7f) + 12), new(44, (h * 0.7f) + 24)], Palette.LeafDark);
         var frame = Postcard.Box(1, 1, w - 1, h - 1);
         s.Pen([.. frame, frame[0]], 1.6f, new SKColor(0x24, 0x1C, 0x14), Pressure.Even);
         return s.Build();
@@ -89,7 +90,7 @@ public static class LarderPapers
         float y = 82;
         foreach (var (kind, pounds, name) in Entries)
         {
-            DrawGame(s, kind, new Vector2(46, y - 22), 0.62f, hanging: false);
+            DrawGame(s, kind, new Vector2(50, y + 6), 0.62f, hanging: false);
             s.FittedText(names(name), new Vector2(84, y), 11, w - 170, TypeStyle.Italic, Palette.Ink);
             s.Text(pounds.ToString(CultureInfo.InvariantCulture) + " lb", new Vector2(w - 30, y), 12, TypeStyle.Bold, Palette.Ink, SKTextAlign.Right);
             s.Line(new Vector2(24, y + 14), new Vector2(w - 24, y + 14), 0.4f, Palette.Fade(Palette.Grey, 0.6f), Pressure.Even);
@@ -103,33 +104,70 @@ public static class LarderPapers
     private static float PanX(int i) => (StillLifeWidth / 2) + ((i - 1) * 110);
 
     /// <summary>
-    /// One bird or beast in outline and wash, about forty units long at scale 1. Upright it stands on its feet at the
-    /// point; hanging, its feet are at the point and the rest falls below.
+    /// One bird or beast side on, facing right, about forty units long at scale 1, its feet at y 0 and its back up.
+    /// Upright it stands on its feet at the point; hanging, its feet are at the point and its head falls below.
     /// </summary>
     private static void DrawGame(Sketch s, Game kind, Vector2 at, float scale, bool hanging)
     {
-        Vector2 P(float x, float y) => hanging ? at + (new Vector2(x, y) * scale) : at + (new Vector2(x, 40 - y) * scale);
-        var (body, colour, extra) = kind switch
+        // Hung, each is turned to face left, so that the long tails and necks fall clear of the next bird.
+        Vector2 P(Vector2 p) => hanging ? at + (new Vector2(-p.X, p.Y) * scale) : at + (new Vector2(p.X, -p.Y) * scale);
+        void Part(Vector2[] outline, SKColor colour)
         {
-            // A plump round fowl with a small comb.
-            Game.Capon => (Oval(0, 22, 15, 14), new SKColor(0xE8, 0xD8, 0xB8), (Vector2[])[new(-2, 40), new(0, 46), new(2, 40)]),
-            // A heavy body and a long neck.
-            Game.Goose => (Oval(0, 18, 17, 16), new SKColor(0xF2, 0xEE, 0xE4), [new(-3, 32), new(-2, 60), new(3, 62), new(3, 32)]),
-            // A slim body with a very long tail.
-            Game.Pheasant => (Oval(0, 20, 8, 11), new SKColor(0xB0, 0x5A, 0x2A), [new(5, 14), new(36, 4), new(7, 10)]),
-            // Long ears and legs.
-            Game.Hare => (Oval(0, 22, 9, 18), new SKColor(0x9A, 0x7A, 0x58), [new(-4, 38), new(-6, 56), new(-1, 40), new(2, 56), new(3, 38)]),
-            // A small round bird.
-            _ => (Oval(0, 14, 8, 8), new SKColor(0x8A, 0x76, 0x5A), [new(-2, 22), new(0, 26), new(2, 22)]),
-        };
-        var outline = body.Select(p => P(p.X, p.Y)).ToArray();
-        var limbs = extra.Select(p => P(p.X, p.Y)).ToArray();
-        s.Fill(outline, colour);
-        s.Fill(limbs, colour);
-        s.Pen([.. outline, outline[0]], 0.8f, Palette.Ink, Pressure.Even);
-        s.Pen(limbs, 0.8f, Palette.Ink, Pressure.Even);
-        s.Line(P(-3, 8), P(-3, 0), 0.7f, Palette.Ink, Pressure.Even);
-        s.Line(P(3, 8), P(3, 0), 0.7f, Palette.Ink, Pressure.Even);
+            var placed = outline.Select(P).ToArray();
+            s.Fill(placed, colour);
+            s.Pen([.. placed, placed[0]], 0.7f, Palette.Ink, Pressure.Even);
+        }
+
+        void Legs(float height)
+        {
+            s.Line(P(new(-2, height)), P(new(-3, 0)), 0.8f, Palette.Ink, Pressure.Even);
+            s.Line(P(new(3, height)), P(new(3, 0)), 0.8f, Palette.Ink, Pressure.Even);
+        }
+
+        switch (kind)
+        {
+            case Game.Capon:
+                var capon = new SKColor(0xF0, 0xE0, 0xC0);
+                Legs(7);
+                Part([new(-14, 22), new(-20, 31), new(-11, 25)], Palette.Mix(capon, Palette.Earth, 0.35f));
+                Part(Oval(0, 17, 14, 10), capon);
+                Part(Oval(12, 30, 5, 5), capon);
+                Part([new(9, 34), new(11, 38), new(13, 35), new(15, 38), new(16, 34)], Palette.RedInk);
+                Part([new(16, 31), new(21, 30), new(16, 29)], Palette.Gold);
+                break;
+            case Game.Goose:
+                var goose = new SKColor(0xF6, 0xF2, 0xE8);
+                Legs(6);
+                Part(Oval(0, 15, 19, 10), goose);
+                Part([new(11, 18), new(14, 30), new(14, 42), new(19, 44), new(19, 30), new(17, 18)], goose);
+                Part(Oval(18, 44, 5, 4), goose);
+                Part([new(22, 45), new(29, 44), new(22, 42)], Palette.Ember);
+                break;
+            case Game.Pheasant:
+                var pheasant = new SKColor(0xB8, 0x62, 0x2E);
+                Legs(6);
+                Part([new(-8, 17), new(-44, 30), new(-42, 26), new(-8, 12)], Palette.Deepen(pheasant, 0.15f));
+                Part(Oval(0, 14, 11, 8), pheasant);
+                Part([new(7, 18), new(10, 26), new(14, 25), new(12, 17)], new SKColor(0x3A, 0x5A, 0x4A));
+                Part(Oval(11, 27, 3.5f, 3.5f), Palette.RedInk);
+                Part([new(14, 28), new(18, 27), new(14, 26)], Palette.Gold);
+                break;
+            case Game.Hare:
+                var hare = new SKColor(0xA0, 0x80, 0x5C);
+                Legs(5);
+                Part(Oval(0, 13, 15, 8), hare);
+                Part(Oval(15, 19, 6, 5), hare);
+                Part([new(13, 22), new(9, 40), new(12, 40), new(16, 23)], hare);
+                Part([new(16, 22), new(17, 39), new(20, 38), new(19, 22)], hare);
+                break;
+            default:
+                var partridge = new SKColor(0x9A, 0x84, 0x64);
+                Legs(5);
+                Part(Oval(0, 11, 10, 7), partridge);
+                Part(Oval(9, 17, 4, 4), Palette.Ember);
+                Part([new(12, 18), new(16, 17), new(12, 16)], Palette.Grey);
+                break;
+        }
     }
 
     private static Vector2[] Oval(float x, float y, float rx, float ry) =>

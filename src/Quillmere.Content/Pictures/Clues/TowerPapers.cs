@@ -105,10 +105,9 @@ public static class TowerPapers
         var centre = new Vector2(RoseSize / 2, (RoseSize / 2) + 18);
         s.FittedText(title, new Vector2(RoseSize / 2, 22), 12, RoseSize - 30, TypeStyle.Italic, Palette.Ink, SKTextAlign.Center);
 
-        // Full air is drawn as long petals all round, fitful air as short ones on the west side only, still air as none.
-        float Reach(Gust g) => g switch { Gust.Full => 108, Gust.Fitful => 62, _ => 0 };
-        float[] reach = [.. LedgeGusts.Select(Reach)];
-        float[] radius = [34, 68, 100];
+        // Each ring is a band of the air: a full gust fills its band with petals all round, fitful air puts short ones
+        // on the west side only, and still air leaves the band bare.
+        float[] radius = [40, 72, 104];
         for (int ring = 0; ring < 3; ring++)
         {
             s.Pen(t => centre + (new Vector2(MathF.Cos(t * MathF.Tau), MathF.Sin(t * MathF.Tau)) * radius[ring]), 0.5f, Palette.Grey, Pressure.Even, samples: 48);
@@ -122,13 +121,17 @@ public static class TowerPapers
             bool westerly = point is 5 or 6 or 7;
             for (int ring = 0; ring < 3; ring++)
             {
-                bool blows = LedgeGusts[ring] == Gust.Full || (LedgeGusts[ring] == Gust.Fitful && westerly);
-                float from = ring == 0 ? 0f : radius[ring - 1];
-                float to = from + (reach[ring] * (point % 2 == 0 ? 1f : 0.8f) * (ring == 0 ? 1f : 0.5f));
-                if (blows && to > from)
+                float from = ring == 0 ? 0f : radius[ring - 1], band = radius[ring] - from;
+                float to = LedgeGusts[ring] switch
                 {
-                    var colour = ring == 0 ? Palette.Fade(Palette.RedInk, 0.75f) : Palette.Fade(Palette.Ink, 0.55f);
-                    s.Fill([centre + (dir * from) + (side * (ring == 0 ? 7 : 5)), centre + (dir * to), centre + (dir * from) - (side * (ring == 0 ? 7 : 5))], colour);
+                    Gust.Full => from + (band * (point % 2 == 0 ? 0.95f : 0.75f)),
+                    Gust.Fitful when westerly => from + (band * 0.55f),
+                    _ => from,
+                };
+                if (to > from)
+                {
+                    float half = ring == 0 ? 7f : 4f;
+                    s.Fill([centre + (dir * from) + (side * half), centre + (dir * to), centre + (dir * from) - (side * half)], ring == 0 ? Palette.Fade(Palette.RedInk, 0.8f) : Palette.Fade(Palette.Ink, 0.6f));
                 }
             }
 
@@ -159,15 +162,18 @@ public static class TowerPapers
     public static Drawing Plan(string title, IReadOnlyList<string> storeys, IReadOnlyList<string> draughts)
     {
         var s = new Sketch(PlanWidth, PlanHeight, 7_541);
-        float left = 40, right = 120, foot = PlanHeight - 40, storey = 90;
-        s.Line(new Vector2(left, foot), new Vector2(left, foot - (storey * 3.6f)), 1f, Palette.Ink, Pressure.Even);
-        s.Line(new Vector2(right, foot), new Vector2(right, foot - (storey * 3.6f)), 1f, Palette.Ink, Pressure.Even);
-        s.Line(new Vector2(left - 10, foot), new Vector2(right + 10, foot), 1.2f, Palette.Ink, Pressure.Even);
+        // The section: the tower's two walls from its foot to the top, a floor line for each shutter storey, and the
+        // storey's name inside it.
+        float left = 20, right = 120, foot = PlanHeight - 30, top = 56, storey = (foot - top) / 4.4f;
+        s.Line(new Vector2(left, foot), new Vector2(left, top), 1f, Palette.Ink, Pressure.Even);
+        s.Line(new Vector2(right, foot), new Vector2(right, top), 1f, Palette.Ink, Pressure.Even);
+        s.Line(new Vector2(left - 8, foot), new Vector2(right + 8, foot), 1.2f, Palette.Ink, Pressure.Even);
         for (int i = 0; i < 3; i++)
         {
-            float floor = foot - (storey * (i + 0.6f));
+            float floor = foot - (storey * (i + 1));
             s.Line(new Vector2(left, floor), new Vector2(right, floor), 0.4f, Palette.Grey, Pressure.Even);
-            s.FittedText(storeys[i], new Vector2(left - 6, floor - (storey * 0.5f)), 8, 34, TypeStyle.Italic, Palette.Ink, SKTextAlign.Right);
+            s.Line(new Vector2(right - 2, floor - (storey * 0.75f)), new Vector2(right - 2, floor - (storey * 0.3f)), 2f, Palette.Earth, Pressure.Even);
+            s.FittedText(storeys[i], new Vector2((left + right) / 2, floor - (storey * 0.45f)), 8, right - left - 12, TypeStyle.Italic, Palette.Ink, SKTextAlign.Center);
         }
 
         // Beside the section, the three ways a pair of shutters can stand, each with the draught it makes: these are the
@@ -175,7 +181,7 @@ public static class TowerPapers
         float keyX = 160;
         for (int kind = 0; kind < 3; kind++)
         {
-            float y = 70 + (kind * 100);
+            float y = 66 + (kind * 100);
             var window = Postcard.Box(keyX, y, keyX + 40, y + 40);
             s.Pen([.. window, window[0]], 0.8f, Palette.Ink, Pressure.Even);
             bool leftOpen = kind < 2, rightOpen = kind == 0;
