@@ -37,6 +37,9 @@ internal static class PriestHole
 
     private static readonly Vector3 Press = new(Width, Depth, Rooms.PaintingRoom.Height - 0.02f);
 
+    /// <summary>The panelling is flat and upright, so baked light needs fewer of its vertices than a room's floor.</summary>
+    private const float PanelCell = 0.3f;
+
     /// <summary>
     /// A panelled press against the south wall with the hidden door in its face, hinged at its east edge so that it
     /// swings out into the room; inside, a shelf with the seeds and the key. Returns the hinge the scale swings.
@@ -64,11 +67,11 @@ internal static class PriestHole
         var hinge = hole.CreateChild("Priest hole hinge");
         hinge.Transform.LocalPosition = new Vector3(HoleWidth * 0.5f, HoleSill, front);
         var leaf = hinge.CreateChild("Priest hole door");
-        var b = new ShapeBuilder(31);
+        var b = new ShapeBuilder(31) { Cell = PanelCell };
         b.Use(Materials.Wood, Palette.Panelling, 0.06f);
         using (b.Place(new Vector3(-HoleWidth * 0.5f, 0f, -0.012f)))
         {
-            b.Panel(HoleWidth - 0.01f, HoleHeight - 0.01f, PanelStyle.Raised);
+            Field(b, HoleWidth - 0.01f, HoleHeight - 0.01f);
         }
 
         b.Box(new Vector3(-HoleWidth * 0.5f, WainscotHeight + 0.02f - HoleSill, 0.02f), new Vector3(HoleWidth - 0.01f, 0.04f, 0.05f), Bevel.Round(0.012f));
@@ -88,7 +91,7 @@ internal static class PriestHole
     public static void Wainscot(SceneObject parent)
     {
         var plan = Rooms.PaintingRoom;
-        var b = new ShapeBuilder(32);
+        var b = new ShapeBuilder(32) { Cell = PanelCell };
         b.Use(Materials.Wood, Palette.Panelling, 0.06f);
         const float height = WainscotHeight, panel = 0.78f;
         float pressFrom = plan.MinX + At - (Press.X * 0.5f), pressTo = plan.MinX + At + (Press.X * 0.5f);
@@ -100,7 +103,7 @@ internal static class PriestHole
             {
                 using (b.Place(new Vector3(from + ((i + 0.5f) * width), plan.FloorY, plan.MinZ + WainscotOff)))
                 {
-                    b.Panel(width, height, PanelStyle.Raised);
+                    Field(b, width, height);
                 }
             }
 
@@ -114,7 +117,7 @@ internal static class PriestHole
     // its face round the opening that the door fills.
     private static Model PressLook()
     {
-        var b = new ShapeBuilder(30);
+        var b = new ShapeBuilder(30) { Cell = PanelCell };
         float front = Press.Y, w = Press.X, h = Press.Z;
         b.Use(Materials.Wood, Palette.Panelling, 0.06f);
         b.Box(new Vector3(-(w - Board) * 0.5f, h * 0.5f, front * 0.5f), new Vector3(Board, h, front));
@@ -125,18 +128,18 @@ internal static class PriestHole
         {
             using (b.Place(new Vector3(across * (HoleWidth + side) * 0.5f, 0f, front)))
             {
-                b.Panel(side, h - Board, PanelStyle.Raised);
+                Field(b, side, h - Board);
             }
         }
 
         using (b.Place(new Vector3(0f, 0f, front)))
         {
-            b.Panel(HoleWidth, HoleSill, PanelStyle.Recessed);
+            Field(b, HoleWidth, HoleSill);
         }
 
         using (b.Place(new Vector3(0f, HoleSill + HoleHeight, front)))
         {
-            b.Panel(HoleWidth, h - Board - HoleSill - HoleHeight, PanelStyle.Recessed);
+            Field(b, HoleWidth, h - Board - HoleSill - HoleHeight);
         }
 
         // The wainscot's rail carries on across the breast either side of the door, so its edges are lost in the joinery.
@@ -151,5 +154,21 @@ internal static class PriestHole
         b.Use(Materials.Wood, Palette.Linear(0x5A4030), 0.05f);
         b.Box(new Vector3(0f, HoleSill + 0.54f, front * 0.5f), new Vector3(HoleWidth, 0.03f, front - 0.04f));
         return b.ToModel("priest hole press");
+    }
+
+    /// <summary>
+    /// A plain panel for a long run of wainscot: a board with a chamfered field standing off it, on the x-y plane from
+    /// y 0 up and facing +z. It costs a few dozen triangles where a moulded panel costs thousands, and a whole wall
+    /// of them is in view at once.
+    /// </summary>
+    private static void Field(ShapeBuilder b, float width, float height)
+    {
+        const float frame = 0.07f, board = 0.014f, raise = 0.012f;
+        b.Box(new Vector3(0f, height * 0.5f, board * 0.5f), new Vector3(width - 0.004f, height - 0.004f, board), Bevel.Chamfer(0.003f));
+        var field = new Vector3(width - (2f * frame), height - (2.3f * frame), raise * 2f);
+        if (field.X > 0.04f && field.Y > 0.04f)
+        {
+            b.Box(new Vector3(0f, (height * 0.5f) + (frame * 0.15f), board), field, Bevel.Chamfer(MathF.Min(0.02f, MathF.Min(field.X, field.Y) * 0.2f)));
+        }
     }
 }
