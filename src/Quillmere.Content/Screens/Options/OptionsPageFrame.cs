@@ -62,6 +62,9 @@ internal sealed class OptionsPageFrame
     {
         Buttons.Add(Back.Object);
         Back.ButtonClick = _ => back();
+
+        // The prompts sit in the card's foot beside Back, as the card leaves no room round it at 4:3.
+        MenuPrompts.SelectAndBack(Card, back, new Vector2(1f, 1f), new Vector2(-40, -38), card: false);
         (page.NavigationGrid, page.NavigationButtons, page.FadeSpeed) = (Grid, Buttons, ScreenFade);
     }
 

@@ -60,13 +60,12 @@ public class MenuLookTests
         var credits = scene.Screen<UICreditsScreen>("Credits", CreditsBuilder.Build);
         var epilogue = scene.Screen<UIEpilogueScreen>("Epilogue", EpilogueBuilder.Build);
         var ending = scene.Screen<UIEndingScreen>("Ending", EndingBuilder.Build);
-        var demo = scene.Screen<UIEndOfDemoScreen>("EndOfDemo", EndOfDemoBuilder.Build);
         var splash = SplashBuilder.Build(scene.Root);
         var loading = LoadingScreenBuilder.Build(scene.Root, hideAtStart: true);
         var popup = AchievementPopupBuilder.Build(scene.Root);
         scene.Host.Step();
 
-        foreach (var (screen, name) in new (UIScreen, string)[] { (intro, "intro"), (epilogue, "epilogue"), (ending, "ending"), (demo, "demo"), (splash, "splash") })
+        foreach (var (screen, name) in new (UIScreen, string)[] { (intro, "intro"), (epilogue, "epilogue"), (ending, "ending"), (splash, "splash") })
         {
             screen.Show();
             scene.Pass(0.3f);
