@@ -15,7 +15,7 @@ namespace Quillmere.Runner.Tour;
 /// </summary>
 internal static class ScreenSamples
 {
-    /// <summary>Gives a screen, or a screen that holds the subject, what its caller would give it before it shows.</summary>
+    /// <summary>Gives a screen, or a screen that holds the subject, what its caller would give it as it shows.</summary>
     public static void Fill(UIScreen screen, World world)
     {
         switch (screen)

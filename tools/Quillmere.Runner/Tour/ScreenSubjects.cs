@@ -50,17 +50,17 @@ internal static class ScreenSubjects
                     }
 
                     // A panel shows only inside the screen that holds it, so that screen is shown around it first; each is
-                    // given what its caller would give it.
+                    // given what its caller would give it once it has begun to show.
                     foreach (var holder in outer)
                     {
                         holder.Object.SetActive(true);
-                        ScreenSamples.Fill(holder, session.World);
                         holder.Show();
+                        ScreenSamples.Fill(holder, session.World);
                     }
 
                     screen.Object.SetActive(true);
-                    ScreenSamples.Fill(screen, session.World);
                     screen.Show();
+                    ScreenSamples.Fill(screen, session.World);
                 },
                 _ =>
                 {
