@@ -19,6 +19,8 @@ internal sealed class UiPointer
     private Vector2 _pressPixels;
     private SKPoint _last;
     private bool _dragging;
+    private Vector2? _lastPointer;
+    private UiSelectable? _chosen;
 
     public UiInteractive? Hovered { get; private set; }
 
@@ -31,6 +33,9 @@ internal sealed class UiPointer
 
         bool hovers = located && (!input.IsTouch || input.PointerHeld || _wasHeld);
         SetHovered(hovers ? target : null);
+
+        Choose(events, input);
+
         if (Hovered is not null && canvas is not null)
         {
             Hovered.OnPointerHover(canvas.FromPixels(input.Pointer));
@@ -66,6 +71,36 @@ internal sealed class UiPointer
                     break;
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// A mouse that moves onto a control chooses it, as the keys would, and lets it go again when it moves off, so the
+    /// device used last decides the one choice. A still mouse leaves the keys' choice alone.
+    /// </summary>
+    private void Choose(UiEventSystem events, UiInput input)
+    {
+        bool moved = input.HasPointer && _lastPointer is { } last && last != input.Pointer;
+        _lastPointer = input.HasPointer ? input.Pointer : _lastPointer;
+        if (!moved || input.IsTouch)
+        {
+            return;
+        }
+
+        var under = Hovered?.Object.GetComponentInParent<UiSelectable>() is { IsInteractable: true } s ? s : null;
+        if (under is not null && under != events.Selected)
+        {
+            events.SetSelected(under);
+            _chosen = under;
+        }
+        else if (under is null && _chosen is not null)
+        {
+            if (events.Selected == _chosen)
+            {
+                events.SetSelected(null);
+            }
+
+            _chosen = null;
         }
     }
 

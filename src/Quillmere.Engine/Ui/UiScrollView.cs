@@ -29,6 +29,12 @@ public sealed class UiScrollView : UiInteractive
 
     public UiRect? Content { get; set; }
 
+    /// <summary>
+    /// The pitch of the content's rows, or 0 for none: the wheel and the end of a drag leave the content at a whole
+    /// number of rows, so that no row stands cut in half at the viewport's edge.
+    /// </summary>
+    public float Snap { get; set; }
+
     /// <summary>How far the content can move: its height beyond the viewport's.</summary>
     public float ScrollRange => Content is null || View is not { } view ? 0f : Math.Max(0f, Content.Height - view.Height);
 
@@ -69,7 +75,29 @@ public sealed class UiScrollView : UiInteractive
         }
     }
 
+    /// <summary>The nearest offset at a whole row, rounded towards the content's foot or its top, or the offset itself without rows.</summary>
+    public float Snapped(float offset, int towards = 0)
+    {
+        if (Snap <= 0f)
+        {
+            return offset;
+        }
+
+        float rows = offset / Snap;
+        rows = towards > 0 ? MathF.Ceiling(rows - 1e-3f) : towards < 0 ? MathF.Floor(rows + 1e-3f) : MathF.Round(rows);
+        return Math.Clamp(rows * Snap, 0f, ScrollRange);
+    }
+
+    /// <summary>How far the content's top lies above the viewport's.</summary>
+    public float CurrentOffset => Offset;
+
     protected internal override void OnDrag(SKPoint point, SKPoint delta) => ScrollTo(Offset - delta.Y);
 
-    protected internal override void OnWheel(float notches) => ScrollTo(Offset - (notches * WheelStep));
+    protected internal override void OnDragEnd(SKPoint point) => ScrollTo(Snapped(Offset));
+
+    protected internal override void OnWheel(float notches)
+    {
+        float step = Snap > 0f ? Math.Max(1f, MathF.Round(WheelStep / Snap)) * Snap : WheelStep;
+        ScrollTo(Snapped(Offset - (notches * step), notches < 0 ? 1 : -1));
+    }
 }

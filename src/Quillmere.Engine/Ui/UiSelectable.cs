@@ -76,9 +76,13 @@ public abstract class UiSelectable : UiInteractive
 
     public bool IsSelected => UiEventSystem.Of(World)?.Selected == this;
 
+    /// <summary>
+    /// The state shown. The pointer's highlight gives way to a control the keys or a pad selected since, so that only
+    /// one control ever looks chosen: the one the device used last chose.
+    /// </summary>
     public UiState State => !IsInteractable ? UiState.Disabled
         : IsPressed ? UiState.Pressed
-        : IsPointerInside ? UiState.Highlighted
+        : IsPointerInside && (IsSelected || UiEventSystem.Of(World)?.Selected is null) ? UiState.Highlighted
         : IsSelected ? UiState.Selected
         : UiState.Normal;
 

@@ -97,6 +97,13 @@ public class ScrollRectEnsureVisible : Component
             : item.Bottom > view.Bottom ? view.Bottom - item.Bottom
             : 0f;
         var position = _contentPanel!.Position;
+        if (overlap != 0f && _scrollRect.Snap > 0f)
+        {
+            // A list of rows comes to rest on a whole row, the element's own row wholly in view.
+            float offset = _scrollRect.CurrentOffset - overlap;
+            overlap = _scrollRect.CurrentOffset - _scrollRect.Snapped(offset, overlap < 0f ? 1 : -1);
+        }
+
         return new Vector2(position.X, position.Y + overlap);
     }
 }

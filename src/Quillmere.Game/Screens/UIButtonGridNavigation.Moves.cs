@@ -93,10 +93,18 @@ public partial class UIButtonGridNavigation
         ScreenServices.PlayClick();
     }
 
-    /// <summary>The pointer moved: the hovered button takes the highlight, and with none hovered nothing keeps it.</summary>
+    /// <summary>
+    /// The pointer moved: the hovered button takes the highlight, and with none hovered nothing keeps it, nor looks
+    /// chosen, so that nothing seems to wait for Interact that Interact would not press.
+    /// </summary>
     private void HoverCheck()
     {
         RemoveHighlights();
+        if (ScreenServices.EventSystem(World) is { Selected: { } chosen } events && _navigationItems.Any(b => b.InteractiveElement == chosen && !b.IsHovered))
+        {
+            events.SetSelected(null);
+        }
+
         foreach (var button in _navigationItems)
         {
             if (!button.IsHovered)

@@ -158,4 +158,32 @@ public class PointerTests
         Assert.Equal(0, clicks);
         Assert.Equal(60, view.Viewport!.Rect.Top - content.Rect.Top, 0.01f);
     }
+
+    [Fact]
+    public void Only_the_control_the_last_device_chose_looks_chosen()
+    {
+        using var stage = new UiStage();
+        var top = stage.Add<UiButton>("top", 100, 100, 200, 50);
+        var bottom = stage.Add<UiButton>("bottom", 100, 200, 200, 50);
+        bottom.Up = top;
+        (top.Navigation, bottom.Navigation) = (UiNavigation.Explicit, UiNavigation.Explicit);
+
+        // The mouse comes to rest on the lower button, which it thereby chooses.
+        stage.Mouse(140, 210, held: false);
+        stage.Mouse(150, 220, held: false);
+        var moused = (stage.Events.Selected, bottom.State);
+
+        // The keys move up: the button under the still mouse gives way.
+        stage.Press(NavigateDirection.Up);
+        stage.Frame();
+        var keyed = (stage.Events.Selected, top.State, bottom.State);
+
+        // The mouse moves again, within the same button, and takes the choice back.
+        stage.Mouse(160, 225, held: false);
+
+        Assert.Equal((bottom, UiState.Highlighted), moused);
+        Assert.Equal((top, UiState.Selected, UiState.Normal), keyed);
+        Assert.Equal(bottom, stage.Events.Selected);
+        Assert.Equal((UiState.Normal, UiState.Highlighted), (top.State, bottom.State));
+    }
 }

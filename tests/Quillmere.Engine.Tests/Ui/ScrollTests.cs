@@ -66,4 +66,29 @@ public class ScrollTests
         Assert.Equal(offset, view.Viewport!.Rect.Top - content.Rect.Top, 0.01f);
         Assert.Equal(contentHeight > 200 ? Math.Clamp(position, 0, 1) : 1f, view.VerticalPosition, 0.0001f);
     }
+
+    [Fact]
+    public void A_list_of_rows_comes_to_rest_on_a_whole_row_after_the_wheel_and_after_a_drag()
+    {
+        using var stage = new UiStage();
+        var (view, content) = MakeList(stage, contentHeight: 1000);
+        view.Snap = 50f;
+        var input = new UiInput { HasPointer = true, Pointer = new Vector2(200, 200) };
+        float Offset() => view.Viewport!.Rect.Top - content.Rect.Top;
+
+        stage.Frame(input with { Wheel = -1 });
+        float wheeled = Offset();
+        stage.Frame(input with { Wheel = 1 });
+        float back = Offset();
+
+        // A drag of 70 units lets go at 70 and settles on the nearer row, 50.
+        stage.Mouse(200, 250, held: true);
+        stage.Mouse(200, 215, held: true);
+        stage.Mouse(200, 180, held: true);
+        stage.Mouse(200, 180, held: false);
+
+        Assert.Equal(50f, wheeled, 0.01f);
+        Assert.Equal(0f, back, 0.01f);
+        Assert.Equal(50f, Offset(), 0.01f);
+    }
 }

@@ -91,9 +91,11 @@ public class UIButtonGridNavigationTests : GameTest
 
         stage.MoveMouse(900, 600);
         Assert.Equal(-1, grid.Highlighted);
+        Assert.Null(stage.Events.Selected);
 
         stage.Tap(Key.RightArrow);
         Assert.Equal(5, grid.Highlighted);
+        Assert.Same(grid.Objects[5].GetComponent<UiButton>(), stage.Events.Selected);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Quillmere.Game.Core;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Saving;
 using Quillmere.Game.Screens;
+using Quillmere.Game.Screens.Flow;
 using Quillmere.Game.Sound;
 
 namespace Quillmere.Runner.Shared;
@@ -111,6 +112,9 @@ internal sealed class GameSession : IDisposable
     {
         GameScenes.Launch(World);
         Require(Until(() => UIManager.IsValid && UIManager.Instance!.MainMenu is { IsShowing: true }, 1200), "the title menu never showed");
+
+        // The splash fades away over the title once the menu is up; the title stands alone when it has gone.
+        Require(Until(() => World.FindAll<UISplashScreens>().Count == 0, 600), "the splash never went");
     }
 
     /// <summary>What the menu's new game does, without its introduction, run until the player is in the estate.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Herbarium;
 using Quillmere.Game.Screens;
 using Quillmere.Runner.Check;
 using Quillmere.Runner.Shared;
@@ -18,7 +19,9 @@ internal static class ScreenSubjects
 
     public static IEnumerable<TourSubject> Find(GameSession session)
     {
-        var screens = SceneWalk.Components(session.World.Scenes.Loaded.Append(session.World.Scenes.KeepAlive)).OfType<UIScreen>().ToList();
+        // The book's pages are drawn onto the book itself, and the book's own source takes them.
+        var screens = SceneWalk.Components(session.World.Scenes.Loaded.Append(session.World.Scenes.KeepAlive)).OfType<UIScreen>()
+            .Where(s => s is not UIHerbariumPage && s.Object.GetComponentInParent<UIHerbariumScreen>() is null).ToList();
         if (screens.Count == 0)
         {
             yield break;
@@ -46,23 +49,28 @@ internal static class ScreenSubjects
                         other.OnHidden();
                     }
 
-                    // A panel shows only inside the screen that holds it, so that screen is shown around it first.
+                    // A panel shows only inside the screen that holds it, so that screen is shown around it first; each is
+                    // given what its caller would give it once it has begun to show.
                     foreach (var holder in outer)
                     {
                         holder.Object.SetActive(true);
                         holder.Show();
+                        ScreenSamples.Fill(holder, session.World);
                     }
 
                     screen.Object.SetActive(true);
                     screen.Show();
+                    ScreenSamples.Fill(screen, session.World);
                 },
                 _ =>
                 {
                     screen.OnHidden();
+                    ScreenSamples.Empty(screen);
                     screen.Object.SetActive(wasActive);
                     foreach (var holder in Enumerable.Reverse(outer))
                     {
                         holder.OnHidden();
+                        ScreenSamples.Empty(holder);
                     }
 
                     backdrop.SetActive(false);
@@ -70,7 +78,14 @@ internal static class ScreenSubjects
                 })
             {
                 // The screen's own panels, which it shows as it comes in, have finished coming in too.
-                Ready = () => screen.IsShowing && outer.All(h => h.IsShowing) && !inner.Any(Arriving),
+                Ready = () => screen.IsShowing && outer.All(h => h.IsShowing) && !inner.Any(Arriving) && outer.Append(screen).All(ScreenSamples.HasComeIn),
+                Pose = () =>
+                {
+                    foreach (var s in outer.Append(screen))
+                    {
+                        ScreenSamples.Pose(s);
+                    }
+                },
             };
         }
     }

@@ -15,4 +15,7 @@ internal sealed record TourSubject(string FileName, Action<GameSession> Stage, A
     /// fade in, shots are there at once.
     /// </summary>
     public Func<bool> Ready { get; init; } = () => true;
+
+    /// <summary>Run once the subject is ready, before it settles: brings a subject that moves to the moment worth taking.</summary>
+    public Action Pose { get; init; } = () => { };
 }

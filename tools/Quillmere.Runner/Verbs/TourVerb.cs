@@ -60,6 +60,7 @@ internal static class TourVerb
                     Late.Add(name);
                 }
 
+                subject.Pose();
                 session.Frames(subject.SettleFrames);
                 var picture = session.Window!.ReadPixels();
                 File.WriteAllBytes(Path.Combine(folder, name + ".png"), PngWriter.Encode(picture));

@@ -19,7 +19,8 @@ internal static class LoadingSceneLayout
     {
         var canvas = CoreInterface.Canvas(scene, "Loading");
         LoadingScreenBuilder.Ground(canvas);
-        LoadingScreenBuilder.Destination(canvas, LoadingScreenBuilder.EstateTextId, rule: false);
+        // The scene has no texts' manager, so its line takes its words from the stored choice of language itself.
+        LoadingScreenBuilder.Destination(canvas, LoadingScreenBuilder.EstateTextId, rule: false).Object.AddComponent<StoredLanguageText>();
         var pictures = LoadingScreenBuilder.Pictures(canvas);
 
         var bar = canvas.CreateChild("LoadingBar");

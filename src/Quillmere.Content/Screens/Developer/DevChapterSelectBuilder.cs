@@ -55,7 +55,7 @@ public static class DevChapterSelectBuilder
         select.NavigationButtons.AddRange(left);
         select.NavigationButtons.AddRange(right);
         select.NavigationGrid = grid;
-        ChapterSelectBuilder.BackPrompt(card, select.OnBackClicked);
+        MenuPrompts.SelectAndBack(card, select.OnBackClicked, new Vector2(0.5f, 1f), new Vector2(0, -30), card: false);
         return select;
     }
 

@@ -11,9 +11,9 @@ using Action = Quillmere.Game.Input.IconMappingConfig.InputActionType;
 namespace Quillmere.Content.Screens.Flow;
 
 /// <summary>
-/// Builds the credits: the game's name and, section by section, who made each part of it and the typefaces it is set
-/// in, on a long sheet of paper that rolls up the screen over the book's paper, its head rising from below and its
-/// foot going on up past the middle; a Back prompt from the title, a Skip prompt at the end.
+/// Builds the credits: the game's name and, section by section, who made each part of it, the typefaces it is set in
+/// and their licences, on a long sheet of paper that rolls up the screen over the book's paper, its head rising from
+/// below and its foot going on up past the middle; a Back prompt from the title, a Skip prompt at the end.
 /// </summary>
 public static class CreditsBuilder
 {
@@ -32,6 +32,7 @@ public static class CreditsBuilder
         ("CREDITS_MADE_BY", "CREDITS_TEAM"),
         ("CREDITS_WORK", "CREDITS_WORK_TEXT"),
         ("CREDITS_TYPE", "CREDITS_TYPE_FACES"),
+        ("CREDITS_LICENCES", "CREDITS_LICENCES_TEXT"),
         ("CREDITS_THANKS", "CREDITS_THANKS_TEXT"),
     ];
 
@@ -90,7 +91,7 @@ public static class CreditsBuilder
     }
 
     /// <summary>A small paper card at the lower right with the control's cap and its word.</summary>
-    private static UIScreen Prompt(SceneObject parent, string name, Action action, string textId, System.Action? onClick)
+    public static UIScreen Prompt(SceneObject parent, string name, Action action, string textId, System.Action? onClick)
     {
         var o = MenuPrompts.Row(parent, name, new Vector2(1f, 1f), new Vector2(-18, -24), new Vector2(1f, 1f), true, (action, textId));
         if (onClick is not null)

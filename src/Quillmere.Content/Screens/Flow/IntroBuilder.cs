@@ -4,7 +4,7 @@ using Quillmere.Game.Screens.Flow;
 
 namespace Quillmere.Content.Screens.Flow;
 
-/// <summary>Builds the new game's opening: a dateline in red ink and a short passage in italic on a sheet of the book's paper.</summary>
+/// <summary>Builds the new game's opening: a dateline in red ink and a short passage in italic on a sheet of the book's paper, and the prompt to move on.</summary>
 public static class IntroBuilder
 {
     /// <summary>Seconds the caption's animation lasts; it fades in over its first tenth and holds for the rest, and as long again played back.</summary>
@@ -21,6 +21,7 @@ public static class IntroBuilder
         FlowLook.Text(caption, "Passage", "INTRO_TEXT", FlowLook.Passage, new Vector2(0.5f, 0.5f), new Vector2(760, 380), new Vector2(0, 10));
         intro.TextAnimation = FlowLook.Fade(caption, CaptionTime, CaptionRise);
         intro.TextAnimation.Delay = CaptionDelay;
+        intro.ContinuePrompt = CreditsBuilder.Prompt(screenObject, "ContinuePrompt", Game.Input.IconMappingConfig.InputActionType.Continue, "INTRO_CONTINUE", intro.OnContinueClicked);
         return intro;
     }
 }

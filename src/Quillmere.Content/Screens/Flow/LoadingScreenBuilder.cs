@@ -18,7 +18,11 @@ public static class LoadingScreenBuilder
     /// <summary>Real seconds each plate shows.</summary>
     public const float PictureTime = 3f;
 
-    public const float PlateHeight = 520f;
+    /// <summary>
+    /// The plate's height: short enough to leave the band at the top of the screen, where an achievement's notice
+    /// comes in, clear at every width down to 4:3.
+    /// </summary>
+    public const float PlateHeight = 440f;
 
     public const int PaperSeed = 31;
     public const float PaperShade = 0.2f;

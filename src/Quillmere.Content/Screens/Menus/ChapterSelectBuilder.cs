@@ -1,13 +1,10 @@
 using System.Numerics;
-using Quillmere.Content.Screens.Hud;
 using Quillmere.Engine.Scenes;
-using Quillmere.Engine.Ui;
 using Quillmere.Game.Screens.Menus;
-using Action = Quillmere.Game.Input.IconMappingConfig.InputActionType;
 
 namespace Quillmere.Content.Screens.Menus;
 
-/// <summary>Builds the chapter select: a card listing the five chapters by number and name, and a Back prompt.</summary>
+/// <summary>Builds the chapter select: a card listing the five chapters by number and name, and the prompts to choose and to go back.</summary>
 public static class ChapterSelectBuilder
 {
     public const int Chapters = 5;
@@ -29,20 +26,11 @@ public static class ChapterSelectBuilder
             column.Add("Chapter" + chapter, "CHAPTER_" + chapter, () => select.OnLoadChapterClicked(number), ChapterWidth);
         }
 
-        BackPrompt(card, select.OnBackClicked);
+        MenuPrompts.SelectAndBack(screenObject, select.OnBackClicked);
         select.NavigationButtons = column.Buttons;
         select.NavigationGrid = column.Grid;
         select.ChapterSelectTitle = "CHAPTER_CONFIRM_TITLE";
         select.ChapterSelectMessage = "CHAPTER_CONFIRM_MESSAGE";
         return select;
-    }
-
-    /// <summary>A Back button at a card's foot, with the cap of the device's Back control beside its word.</summary>
-    public static UiButton BackPrompt(SceneObject card, System.Action onBack)
-    {
-        var o = MenuPrompts.Row(card, "Back", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(0.5f, 1f), false, (Action.Back, "MENU_BACK"));
-        var button = o.AddComponent<UiButton>();
-        button.Clicked += onBack;
-        return button;
     }
 }

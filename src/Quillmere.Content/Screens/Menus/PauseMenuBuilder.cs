@@ -5,7 +5,7 @@ using Quillmere.Game.Screens.Menus;
 
 namespace Quillmere.Content.Screens.Menus;
 
-/// <summary>Builds the pause menu: a veil over the paused house and a card with its heading, buttons and the time since the last save.</summary>
+/// <summary>Builds the pause menu: a veil over the paused house and a card with its heading, buttons and the time since the last save, and its prompts.</summary>
 public static class PauseMenuBuilder
 {
     public const float CardWidth = 400f;
@@ -29,6 +29,7 @@ public static class PauseMenuBuilder
         var lastSaved = MenuLook.Box(card, "LastSaved", new Vector2(0.5f, 1f), new Vector2(CardWidth - 60, 30), new Vector2(0, -34), new Vector2(0.5f, 1f));
         var label = lastSaved.AddComponent<UiLabel>(l => (l.Style, l.VerticalAlignment) = (MenuLook.Body with { Italic = true }, UiVerticalAlignment.Middle));
 
+        MenuPrompts.SelectAndBack(screenObject, pause.OnResumeClicked);
         pause.NavigationButtons = column.Buttons;
         pause.NavigationGrid = column.Grid;
         pause.SaveButton = save.Object.GetComponent<UiButton>();

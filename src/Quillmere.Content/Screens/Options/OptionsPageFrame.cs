@@ -62,6 +62,9 @@ internal sealed class OptionsPageFrame
     {
         Buttons.Add(Back.Object);
         Back.ButtonClick = _ => back();
+
+        // The prompts sit in the card's foot beside Back, as the card leaves no room round it at 4:3.
+        MenuPrompts.SelectAndBack(Card, back, new Vector2(1f, 1f), new Vector2(-40, -38), card: false);
         (page.NavigationGrid, page.NavigationButtons, page.FadeSpeed) = (Grid, Buttons, ScreenFade);
     }
 
@@ -77,8 +80,12 @@ internal sealed class OptionsPageFrame
 
     private void BuildView(int columns)
     {
+        // The view is a whole number of rows high, and the list scrolls by whole rows, so no row is ever cut at its edge.
+        float pitch = columns > 1 ? MenuLook.ButtonHeight + GridGap : OptionsLook.RowHeight + OptionsLook.RowSpacing;
+        float gap = columns > 1 ? GridGap : OptionsLook.RowSpacing;
+        float foot = ViewFoot + ((OptionsLook.CardHeight - ViewTop - ViewFoot + gap) % pitch);
         var viewport = MenuLook.Box(Card, "View", Vector2.Zero, Vector2.Zero);
-        var viewRect = viewport.GetComponent<UiRect>()!.Stretch(40, ViewTop, 40, ViewFoot);
+        var viewRect = viewport.GetComponent<UiRect>()!.Stretch(40, ViewTop, 40, foot);
         var content = MenuLook.Box(viewport, "Rows", new Vector2(0.5f, 0f), new Vector2(OptionsLook.RowWidth, 10), pivot: new Vector2(0.5f, 0f));
         if (columns > 1)
         {
@@ -90,10 +97,10 @@ internal sealed class OptionsPageFrame
         }
 
         Grid = content.AddComponent<UIButtonGridNavigation>(g => g.ColumnCount = columns);
-        Scroll = viewport.AddComponent<UiScrollView>(v => (v.Viewport, v.Content) = (viewRect, content.GetComponent<UiRect>()));
+        Scroll = viewport.AddComponent<UiScrollView>(v => (v.Viewport, v.Content, v.Snap) = (viewRect, content.GetComponent<UiRect>(), pitch));
         viewport.AddComponent<ScrollRectEnsureVisible>();
         Content = content;
-        var bar = MenuLook.Box(Card, "Scroll bar", new Vector2(1f, 0f), new Vector2(12, -(ViewTop + ViewFoot)), new Vector2(-30, ViewTop), new Vector2(1f, 0f));
+        var bar = MenuLook.Box(Card, "Scroll bar", new Vector2(1f, 0f), new Vector2(12, -(ViewTop + foot)), new Vector2(-30, ViewTop), new Vector2(1f, 0f));
         var barRect = bar.GetComponent<UiRect>()!;
         (barRect.AnchorMin, barRect.AnchorMax) = (new Vector2(1f, 0f), new Vector2(1f, 1f));
         var scroll = Scroll;

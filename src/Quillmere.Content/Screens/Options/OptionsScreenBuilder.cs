@@ -61,6 +61,7 @@ public static class OptionsScreenBuilder
         back.ButtonClick = _ => built!.OnBackClicked();
         buttons.Add(back.Object);
 
+        MenuPrompts.SelectAndBack(screen, () => built!.OnBackClicked());
         built = screen.AddComponent<UIOptionsScreen>(h => (h.NavigationGrid, h.NavigationButtons, h.FadeSpeed) = (grid, buttons, OptionsPageFrame.ScreenFade));
         return built;
     }

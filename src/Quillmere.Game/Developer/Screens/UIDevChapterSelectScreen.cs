@@ -1,7 +1,6 @@
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
 using Quillmere.Game.Flow;
-using Quillmere.Game.Input;
 using Quillmere.Game.Saving;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Screens.Menus;
@@ -12,14 +11,10 @@ namespace Quillmere.Game.Developer.Screens;
 /// Starts any chapter, or any plant puzzle, with the state a chapter start implies: from the title through the loading
 /// scene, or in a running game at once, in place. Nothing asks first and no chapter is out of reach.
 /// </summary>
-public sealed class UIDevChapterSelectScreen : UIScreen
+public sealed class UIDevChapterSelectScreen : UINavigationGridScreen
 {
     /// <summary>What Back does; the opener sets it.</summary>
     public Action? OnBack { get; set; }
-
-    public List<SceneObject> NavigationButtons { get; set; } = [];
-
-    public UIButtonGridNavigation? NavigationGrid { get; set; }
 
     /// <summary>How many plant puzzles a start at the chapter counts as solved.</summary>
     public static int PuzzlesFor(int chapter) => UIChapterSelectScreen.SolvedPuzzlesAt(chapter);
@@ -48,32 +43,7 @@ public sealed class UIDevChapterSelectScreen : UIScreen
         ScreenServices.PlayClick();
     }
 
-    public override void OnShown()
-    {
-        base.OnShown();
-        NavigationGrid?.EnableInteraction();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        NavigationGrid?.DisableInteraction();
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        NavigationGrid?.SetItems(NavigationButtons);
-    }
-
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (IsShowing && InputBindingManager.PlayerActions?.Back.WasPressed == true)
-        {
-            OnBackClicked();
-        }
-    }
+    protected override void OnBackPressed() => OnBackClicked();
 
     private static void Start(int chapter, int puzzles)
     {

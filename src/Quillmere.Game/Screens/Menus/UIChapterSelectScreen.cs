@@ -1,7 +1,6 @@
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Flow;
-using Quillmere.Game.Input;
 using Quillmere.Game.Saving;
 
 namespace Quillmere.Game.Screens.Menus;
@@ -10,17 +9,12 @@ namespace Quillmere.Game.Screens.Menus;
 /// Starts the game at a chapter already reached, after asking: chapters beyond the save's highest stay in view but
 /// cannot be chosen. The save file itself is left as it is.
 /// </summary>
-public sealed class UIChapterSelectScreen : UIScreen
+public sealed class UIChapterSelectScreen : UINavigationGridScreen
 {
     private int _selectedChapter;
 
     /// <summary>What Back does; the menu that opens this screen sets it.</summary>
     public Action? OnBack { get; set; }
-
-    /// <summary>One button per chapter, in chapter order.</summary>
-    public List<SceneObject> NavigationButtons { get; set; } = [];
-
-    public UIButtonGridNavigation? NavigationGrid { get; set; }
 
     public string ChapterSelectTitle { get; set; } = "";
 
@@ -50,47 +44,33 @@ public sealed class UIChapterSelectScreen : UIScreen
         ScreenServices.PlayClick();
     }
 
+    /// <summary>
+    /// Enables the chapters reached and greys the rest; the grid moves only through those reached, and starts on the
+    /// first of them.
+    /// </summary>
     public override void OnShown()
     {
-        base.OnShown();
-        NavigationGrid?.EnableInteraction();
         int reached = MenuServices.Save?.GetMaxChapter() ?? 0;
         var kept = new List<SceneObject>();
         for (int i = 0; i < NavigationButtons.Count; i++)
         {
-            if (i < reached)
+            bool open = i < reached;
+            if (open)
             {
                 kept.Add(NavigationButtons[i]);
             }
-            else if (NavigationButtons[i].GetComponent<UiButton>() is { } button)
+
+            if (NavigationButtons[i].GetComponent<UiButton>() is { } button)
             {
-                button.Interactable = false;
+                button.Interactable = open;
             }
         }
 
         NavigationGrid?.SetItems(kept);
+        base.OnShown();
     }
 
-    public override void Hide()
-    {
-        base.Hide();
-        NavigationGrid?.DisableInteraction();
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        NavigationGrid?.SetItems(NavigationButtons);
-    }
-
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (IsShowing && InputBindingManager.PlayerActions?.Back.WasPressed == true)
-        {
-            OnBackClicked();
-        }
-    }
+    protected override void OnBackPressed() => OnBackClicked();
 
     private void LoadChapter()
     {

@@ -1,5 +1,4 @@
 using Quillmere.Engine.Scenes;
-using Quillmere.Game.Input;
 using Quillmere.Game.Localisation;
 
 namespace Quillmere.Game.Screens.Menus;
@@ -8,7 +7,7 @@ namespace Quillmere.Game.Screens.Menus;
 /// A yes-or-no question. It never hides itself: each answer's handler pushes what comes next, which replaces it.
 /// Back answers No.
 /// </summary>
-public sealed class UIConfirmationDialogScreen : UIScreen, IConfirmationDialog
+public sealed class UIConfirmationDialogScreen : UINavigationGridScreen, IConfirmationDialog
 {
     private Action? _yesAction;
     private Action? _noAction;
@@ -16,11 +15,6 @@ public sealed class UIConfirmationDialogScreen : UIScreen, IConfirmationDialog
     public GameText? TxtTitle { get; set; }
 
     public GameText? TxtMessage { get; set; }
-
-    /// <summary>The Yes and No buttons, in that order.</summary>
-    public List<SceneObject> NavigationButtons { get; set; } = [];
-
-    public UIButtonGridNavigation? NavigationGrid { get; set; }
 
     public void InitialiseDialog(string title, string message, Action yes, Action no)
     {
@@ -47,30 +41,5 @@ public sealed class UIConfirmationDialogScreen : UIScreen, IConfirmationDialog
         ScreenServices.PlayClick();
     }
 
-    public override void OnShown()
-    {
-        base.OnShown();
-        NavigationGrid?.EnableInteraction();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        NavigationGrid?.DisableInteraction();
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        NavigationGrid?.SetItems(NavigationButtons);
-    }
-
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (IsShowing && InputBindingManager.PlayerActions?.Back.WasPressed == true)
-        {
-            OnBackClicked();
-        }
-    }
+    protected override void OnBackPressed() => OnBackClicked();
 }

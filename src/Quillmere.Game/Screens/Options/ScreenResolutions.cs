@@ -23,9 +23,9 @@ public sealed class ScreenResolutions
         }
     }
 
-    /// <summary>The entries as the dropdown shows them: 1920 by 1080 reads 1920x1080.</summary>
+    /// <summary>The entries as the dropdown shows them: 1920 by 1080 reads 1920×1080.</summary>
     public IEnumerable<string> Captions() =>
-        _sizes.Select(s => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{s.Width}x{s.Height}"));
+        _sizes.Select(s => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{s.Width}×{s.Height}"));
 
     /// <summary>Applies the entry's size to the screen and tells those that follow the size, such as the outline picture.</summary>
     public void Choose(int index)

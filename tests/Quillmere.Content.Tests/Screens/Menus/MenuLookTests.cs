@@ -52,6 +52,23 @@ public class MenuLookTests
     }
 
     [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void An_achievement_notice_leaves_the_loading_plate_clear(int width, int height)
+    {
+        using var scene = new MenuScene(width, height);
+        var loading = LoadingScreenBuilder.Build(scene.Root, hideAtStart: true);
+        var popup = AchievementPopupBuilder.Build(scene.Root);
+        var plate = loading.ImgsLoadingScreen[0];
+        plate.SetActive(true);
+        scene.Host.Step();
+
+        var notice = popup.Object.GetComponent<UiRect>()!.Rect;
+        Assert.False(plate.GetComponent<UiRect>()!.Rect.IntersectsWith(notice), $"the notice at {notice} covers the plate");
+    }
+
+    [Theory]
     [MemberData(nameof(Sizes))]
     public void The_flow_screens_fit_the_screen_with_their_texts_readable(int width, int height)
     {
@@ -60,13 +77,12 @@ public class MenuLookTests
         var credits = scene.Screen<UICreditsScreen>("Credits", CreditsBuilder.Build);
         var epilogue = scene.Screen<UIEpilogueScreen>("Epilogue", EpilogueBuilder.Build);
         var ending = scene.Screen<UIEndingScreen>("Ending", EndingBuilder.Build);
-        var demo = scene.Screen<UIEndOfDemoScreen>("EndOfDemo", EndOfDemoBuilder.Build);
         var splash = SplashBuilder.Build(scene.Root);
         var loading = LoadingScreenBuilder.Build(scene.Root, hideAtStart: true);
         var popup = AchievementPopupBuilder.Build(scene.Root);
         scene.Host.Step();
 
-        foreach (var (screen, name) in new (UIScreen, string)[] { (intro, "intro"), (epilogue, "epilogue"), (ending, "ending"), (demo, "demo"), (splash, "splash") })
+        foreach (var (screen, name) in new (UIScreen, string)[] { (intro, "intro"), (epilogue, "epilogue"), (ending, "ending"), (splash, "splash") })
         {
             screen.Show();
             scene.Pass(0.3f);

@@ -227,16 +227,18 @@ public sealed class FlowScreenTests
 public sealed class SplashSequenceTests
 {
     [Fact]
-    public void Two_splash_screens_of_a_second_fade_open_the_title_twelve_seconds_after_the_first_frame_having_built_it_behind_them()
+    public void Two_splash_screens_of_a_second_fade_open_the_title_beneath_the_last_and_fade_away_over_it_having_built_it_behind_them()
     {
         Game.Core.GameStatics.Reset();
         int builtAt = -1;
+        List<UIScreen> screens = [];
         var catalog = new SceneCatalog()
             .Add(SceneConstants.SPLASH, scene =>
             {
                 Tests.Flow.FlowStage.Gameplay(scene);
-                var screens = Enumerable.Range(0, 2).Select(i => scene.CreateObject("splash" + i).AddComponent<UIScreen>(s => s.FadeSpeed = 1f)).ToList();
-                scene.CreateObject("sequence").AddComponent<UISplashScreens>(s => s.SplashScreens = screens);
+                var canvas = scene.CreateObject("splash canvas");
+                screens = [.. Enumerable.Range(0, 2).Select(i => canvas.CreateChild("splash" + i).AddComponent<UIScreen>(s => s.FadeSpeed = 1f))];
+                canvas.AddComponent<UISplashScreens>(s => s.SplashScreens = screens);
             })
             .Add(SceneConstants.MAIN_MENU, scene =>
             {
@@ -246,9 +248,19 @@ public sealed class SplashSequenceTests
         using var stage = new Tests.Flow.FlowStage(catalog);
         stage.World.Scenes.LoadSingle(SceneConstants.SPLASH);
         stage.Host.Step();
+
+        // The second splash has come in, nine seconds on: the title opens beneath it, and the splash outlives its scene.
         Assert.True(stage.Host.StepUntil(() => stage.World.Scenes.Find(SceneConstants.MAIN_MENU) is not null, 1000));
-        Assert.InRange(stage.World.Clock.FrameCount, 12 * 60, (12 * 60) + 3);
+        Assert.InRange(stage.World.Clock.FrameCount, 9 * 60, (9 * 60) + 3);
         Assert.InRange(builtAt, 0, 5);
+        Assert.Null(stage.World.Scenes.Find(SceneConstants.SPLASH));
+        Assert.True(screens[1].IsShowing);
+
+        // Held its two seconds over the title, it fades away in its second and is gone.
+        var sequence = stage.World.FindAll<UISplashScreens>().Single();
+        stage.Host.StepUntil(() => sequence.IsDestroyed, 600);
+        Assert.True(sequence.IsDestroyed);
+        Assert.InRange(stage.World.Clock.FrameCount, 12 * 60, (12 * 60) + 6);
         Game.Core.GameStatics.Reset();
     }
 }

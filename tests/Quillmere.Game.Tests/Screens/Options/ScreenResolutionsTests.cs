@@ -11,7 +11,7 @@ public sealed class ScreenResolutionsTests
         var list = new ScreenResolutions();
         list.Build([new(1920, 1080, 60), new(1280, 720, 60), new(1920, 1080, 144), new(1280, 720, 30), new(2560, 1080, 60)]);
 
-        Assert.Equal(["1920x1080", "1280x720", "2560x1080"], list.Captions());
+        Assert.Equal(["1920×1080", "1280×720", "2560×1080"], list.Captions());
     }
 
     [Theory]
