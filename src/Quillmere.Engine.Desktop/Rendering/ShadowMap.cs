@@ -29,6 +29,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
     public float Bias { get; private set; }
 
+    /// <summary>True when the edges are to be spread wider than one filtered lookup.</summary>
+    public bool Soft { get; private set; }
+
+    /// <summary>The side of one texel of the map, in its own coordinates.</summary>
+    public float Texel => _buffer is null ? 0f : 1f / _buffer.Width;
+
     /// <summary>Redraws the map when it is stale; returns true when it did.</summary>
     public bool Update(GraphicsWorld graphics, Action<ViewSetup> drawCasters)
     {
@@ -46,6 +52,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         bool stale = _buffer is null || _buffer.Width != size || sun != _drawnSun || sun.ShadowVersion != _drawnVersion
             || direction != _drawnDirection || mode != _drawnMode;
         Bias = sun.ShadowBias;
+        Soft = mode == ShadowMode.Soft;
         Ready = true;
         if (!stale)
         {
@@ -61,8 +68,9 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, _buffer.Depth);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
-        // Linear comparison blends four taps into a soft edge; nearest gives the hard one.
-        var filter = mode == ShadowMode.Soft ? (int)TextureMinFilter.Linear : (int)TextureMinFilter.Nearest;
+        // Linear comparison blends four texels, so even a hard edge slopes smoothly instead of climbing in steps;
+        // soft shadows spread it wider in the shader.
+        var filter = (int)TextureMinFilter.Linear;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
 

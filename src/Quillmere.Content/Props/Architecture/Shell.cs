@@ -299,7 +299,12 @@ public sealed class Shell
 
             if (group != Outside)
             {
-                RoomLight.Bake(_world.Graphics, made, parts.Windows, _world.Graphics.Environment.SunDirection);
+                // Baked when the scene starts, so that the furnishing added after the shell is lit with it.
+                group.AddComponent<RoomBake>(b =>
+                {
+                    b.Shell.AddRange(made);
+                    b.Windows.AddRange(parts.Windows);
+                });
             }
         }
 
