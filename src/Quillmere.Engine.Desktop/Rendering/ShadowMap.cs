@@ -35,10 +35,22 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>The side of one texel of the map, in its own coordinates.</summary>
     public float Texel => _buffer is null ? 0f : 1f / _buffer.Width;
 
-    /// <summary>Redraws the map when it is stale; returns true when it did.</summary>
-    public bool Update(GraphicsWorld graphics, Action<ViewSetup> drawCasters)
+    /// <summary>How far the viewer may stray from the shadowed area's middle, in shares of its side, before it follows.</summary>
+    private const float FollowShare = 1f / 6f;
+
+    /// <summary>
+    /// Redraws the map when it is stale, first moving its area onto the viewer when they have gone far from its
+    /// middle; returns true when it did.
+    /// </summary>
+    public bool Update(GraphicsWorld graphics, Action<ViewSetup> drawCasters, Vector3? viewer = null)
     {
         var sun = graphics.Sun;
+        if (sun is not null && viewer is { } at && sun.ShadowArea > 0f
+            && Vector2.Distance(new Vector2(at.X, at.Z), new Vector2(sun.ShadowCentre.X, sun.ShadowCentre.Z)) > sun.ShadowArea * FollowShare)
+        {
+            sun.RequestRedraw(at);
+        }
+
         var mode = sun is null ? ShadowMode.Off : (ShadowMode)Math.Min((int)sun.Shadows, (int)graphics.Quality.Shadows);
         if (sun is null || mode == ShadowMode.Off)
         {

@@ -160,6 +160,9 @@ public sealed class Shell
     /// a room reads as a shadowed interior rather than an empty shell, and the building's bulk hides what stands
     /// wholly behind it.
     /// </summary>
+    /// <summary>Lets a room be drawn from out of doors as well as from its own windows, at its coarsest level.</summary>
+    public void SeenFromOutdoors(SceneObject room) => _outdoors.Glazed.Add(room.GetComponent<VisibilityArea>()!);
+
     public void Backing(Rect area, float bottom, float top)
     {
         if (_backing is null)

@@ -34,6 +34,12 @@ public sealed record ShellRoom(RoomPlan Plan, string Walls = Finishes.Limewash, 
     /// <summary>Roofed in glass on iron rather than under the building's roof, and so without a ceiling.</summary>
     public bool GlassRoof { get; init; }
 
+    /// <summary>
+    /// Filled behind its linings by a dark box, as a backed building's rooms are, in a building that is not backed as
+    /// a whole because some of it is glass.
+    /// </summary>
+    public bool Backed { get; init; }
+
     /// <summary>Bare stone inside, as a vault or a grotto: no skirting or cornice, and a stone ceiling.</summary>
     public bool IsMasonry => Walls == Finishes.Stone;
 }

@@ -30,6 +30,11 @@ public static partial class ShellRaiser
         {
             var area = shell.Area(room.Plan);
             areas[room.Plan.Name] = area;
+            if (room.GlassRoof)
+            {
+                // Glass all round: from out of doors the room itself is what shows through it.
+                shell.SeenFromOutdoors(area);
+            }
             Inside(shell, area, room, plan, windows);
         }
 
@@ -47,6 +52,11 @@ public static partial class ShellRaiser
         if (plan.Backed)
         {
             shell.Backing(plan.Outline.Grow(-Storeys.Lining - BackingGap), plan.Bands[0], plan.EavesY);
+        }
+
+        foreach (var room in plan.Rooms.Where(r => r.Backed && !plan.Backed))
+        {
+            shell.Backing(Rect.Of(room.Plan).Grow(-Storeys.Lining - BackingGap), room.Plan.FloorY, plan.EavesY);
         }
 
         var roofs = plan.Unroofed ? [] : plan.Roofs.Count > 0 ? plan.Roofs : [(plan.Outline.Grow(Storeys.Skin + 0.45f), plan.EavesY, plan.RoofRise)];
