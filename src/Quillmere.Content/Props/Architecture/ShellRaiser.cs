@@ -131,11 +131,20 @@ public static partial class ShellRaiser
             if (!room.Shaft && !room.IsMasonry)
             {
                 shell.Add(area, Trims.Skirting(line, r.FloorY, openings));
+                if (room.Wainscot)
+                {
+                    shell.Add(area, Trims.Wainscot(line, r.FloorY, openings));
+                }
             }
 
             if (room.HasCeiling && !room.GlassRoof && !room.IsMasonry)
             {
                 shell.Add(area, Trims.Cornice(line, r.FloorY + r.Height));
+            }
+
+            if (room.GlassRoof)
+            {
+                shell.Add(area, Trims.Kerb(line, r.FloorY + r.Height, plan.EavesY));
             }
         }
     }
