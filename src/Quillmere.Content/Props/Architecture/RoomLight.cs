@@ -17,7 +17,7 @@ public static class RoomLight
     private static readonly Vector3 GroundAmbient = new(0.58f, 0.52f, 0.44f);
     private static readonly Vector3 WindowGlow = new(2.9f, 3.0f, 3.2f);
     private static readonly Vector3 PatchGlow = new(0.9f, 0.55f, 0.28f);
-    private const float OcclusionRadius = 0.55f;
+    private const float OcclusionRadius = 0.8f;
     private const int Rays = 32;
     private const int WindowSamples = 12;
     private const int PatchSamples = 8;

@@ -102,7 +102,7 @@ public static partial class ShellRaiser
         if (!room.Shaft)
         {
             // The slab stops short of the ceiling below, whose underside would otherwise share its plane.
-            shell.Slab(area, room.Floor, grid, r.FloorY - Storeys.Slab + SlabGap, Storeys.Slab - SlabGap, room.FloorHoles);
+            shell.Slab(area, room.Floor, grid, r.FloorY - Storeys.Slab + SlabGap, Storeys.Slab - SlabGap, room.FloorHoles, fine: true);
             foreach (var tile in inner.Without([.. room.FloorHoles, .. room.Keep]))
             {
                 shell.Walk(area, tile, r.FloorY);
