@@ -53,7 +53,7 @@ public sealed class GlRenderer : IDisposable
         stats.BeginFrame();
         _meshes.Sweep();
         _textures.Sweep();
-        _shadow.Update(graphics, light => _scene.DrawDepth(light, graphics.Renderers, stats));
+        _shadow.Update(graphics, light => _scene.DrawDepth(light, graphics.Renderers, stats), Viewer(graphics));
 
         var window = new Destination(0, Math.Max(1, width), Math.Max(1, height));
         FrameBuffer? screenScene = null;
@@ -102,6 +102,21 @@ public sealed class GlRenderer : IDisposable
         }
 
         ReportErrors();
+    }
+
+    /// <summary>Where the picture on screen is seen from: the first camera that draws to the window.</summary>
+    private static Vector3? Viewer(GraphicsWorld graphics)
+    {
+        var cameras = graphics.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null)
+            {
+                return cameras[i].Transform.Position;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Waits until the driver has finished every command given so far, so a timing covers the drawing itself.</summary>

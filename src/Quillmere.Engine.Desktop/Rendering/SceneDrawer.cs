@@ -33,7 +33,9 @@ internal sealed unsafe class SceneDrawer(GL gl, ShaderLibrary shaders, GpuMeshes
             bool receive = shadow.Ready && r.ReceiveShadows && !m.Has(MaterialFlags.NoShadowReceiving);
             // Software rasterisers run both sides of a branch, so the lantern is a variant rather than a switch.
             bool lantern = spot is not null && m.Kind is (MaterialKind.Lit or MaterialKind.Cutout) && Reaches(spot, r.WorldBounds);
-            string defines = flat ? "FLAT" : item.Ghost ? "GHOST" : Defines(m, receive) + (lantern ? " SPOT" : "");
+            // The dissolve's grain costs every pixel a hash, so only a surface that is dissolving pays for it.
+            bool dissolving = m.Values.GetFloat(DrawItem.DissolveValue) > 0f;
+            string defines = flat ? "FLAT" : item.Ghost ? "GHOST" : Defines(m, receive) + (receive && shadow.Soft ? " SOFT" : "") + (lantern ? " SPOT" : "") + (dissolving ? " DISSOLVE" : "");
             var program = shaders.Get(SceneShaders.Vertex, SceneShaders.Fragment, defines);
             if (program != current)
             {

@@ -3,8 +3,8 @@ namespace Quillmere.Engine.Desktop.Rendering;
 /// <summary>
 /// The surface shader. Lighting and haze are worked out per vertex; the fragment adds the texture, the sun's
 /// filtered shadow and the lantern's cookie, then applies the soft tone curve, so the scene buffer holds display
-/// values. Variants are chosen by defines: FLAT, DEPTH, CUT, TEX, SHADOW, SPOT, GLASS, GLOW, UNLIT, SKY, and GHOST
-/// for a see-through copy that shows where a held thing would go. Any lit surface dissolves by its dissolve amount.
+/// values. Variants are chosen by defines: FLAT, DEPTH, CUT, TEX, SHADOW (with SOFT for a wider edge), SPOT, GLASS, GLOW, UNLIT, SKY, and GHOST
+/// for a see-through copy that shows where a held thing would go. A lit surface with a dissolve amount takes DISSOLVE.
 /// </summary>
 internal static class SceneShaders
 {
@@ -108,6 +108,7 @@ internal static class SceneShaders
         uniform vec3 uSpotColor;
         uniform float uSpotCookie;
         uniform float uDissolve;       // 0 whole, 1 gone
+        uniform float uShadowTexel;    // one texel of the shadow map
 
         // Fixed noise on a grid of about 2 cm cells, so a dissolve eats the surface in grains.
         float grain(vec3 p)
@@ -170,8 +171,10 @@ internal static class SceneShaders
         {
             vec3 t = vec3(1.0);
             float a = 1.0;
+        #ifdef DISSOLVE
             float g = grain(vWorld);
             if (g < uDissolve) discard;
+        #endif
         #ifdef TEX
             vec4 q = texture(uTexture, vUv);
         #ifdef CUT
@@ -181,7 +184,13 @@ internal static class SceneShaders
         #endif
             float s = 1.0;
         #ifdef SHADOW
+        #ifdef SOFT
+            vec2 k = vec2(uShadowTexel * 0.9, 0.0);
+            s = 0.25 * (texture(uShadowMap, vShadow + k.xyy) + texture(uShadowMap, vShadow - k.xyy)
+                      + texture(uShadowMap, vShadow + k.yxy) + texture(uShadowMap, vShadow - k.yxy));
+        #else
             s = texture(uShadowMap, vShadow);
+        #endif
             if (uShadowRange.w > 0.0)
                 s = mix(s, 1.0, smoothstep(uShadowRange.w * 0.8, uShadowRange.w, length(vWorld - uShadowRange.xyz)));
         #endif
@@ -197,7 +206,9 @@ internal static class SceneShaders
         #endif
         #endif
             // Grains about to go glow warm, so the dissolve has an edge.
-            if (uDissolve > 0.0) c = mix(c, vec3(2.2, 1.5, 0.7), smoothstep(uDissolve + 0.08, uDissolve, g));
+        #ifdef DISSOLVE
+            c = mix(c, vec3(2.2, 1.5, 0.7), smoothstep(uDissolve + 0.08, uDissolve, g));
+        #endif
             c *= uExposure;
             // Soft shoulder, then gamma: c / sqrt(1 + c²) never clips, so the sun can exceed white.
             outColor = vec4(sqrt(c * inversesqrt(1.0 + c * c)), a);

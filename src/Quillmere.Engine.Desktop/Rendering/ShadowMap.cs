@@ -29,10 +29,28 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
     public float Bias { get; private set; }
 
-    /// <summary>Redraws the map when it is stale; returns true when it did.</summary>
-    public bool Update(GraphicsWorld graphics, Action<ViewSetup> drawCasters)
+    /// <summary>True when the edges are to be spread wider than one filtered lookup.</summary>
+    public bool Soft { get; private set; }
+
+    /// <summary>The side of one texel of the map, in its own coordinates.</summary>
+    public float Texel => _buffer is null ? 0f : 1f / _buffer.Width;
+
+    /// <summary>How far the viewer may stray from the shadowed area's middle, in shares of its side, before it follows.</summary>
+    private const float FollowShare = 1f / 6f;
+
+    /// <summary>
+    /// Redraws the map when it is stale, first moving its area onto the viewer when they have gone far from its
+    /// middle; returns true when it did.
+    /// </summary>
+    public bool Update(GraphicsWorld graphics, Action<ViewSetup> drawCasters, Vector3? viewer = null)
     {
         var sun = graphics.Sun;
+        if (sun is not null && viewer is { } at && sun.ShadowArea > 0f
+            && Vector2.Distance(new Vector2(at.X, at.Z), new Vector2(sun.ShadowCentre.X, sun.ShadowCentre.Z)) > sun.ShadowArea * FollowShare)
+        {
+            sun.RequestRedraw(at);
+        }
+
         var mode = sun is null ? ShadowMode.Off : (ShadowMode)Math.Min((int)sun.Shadows, (int)graphics.Quality.Shadows);
         if (sun is null || mode == ShadowMode.Off)
         {
@@ -46,6 +64,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         bool stale = _buffer is null || _buffer.Width != size || sun != _drawnSun || sun.ShadowVersion != _drawnVersion
             || direction != _drawnDirection || mode != _drawnMode;
         Bias = sun.ShadowBias;
+        Soft = mode == ShadowMode.Soft;
         Ready = true;
         if (!stale)
         {
@@ -61,8 +80,9 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, _buffer.Depth);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
-        // Linear comparison blends four taps into a soft edge; nearest gives the hard one.
-        var filter = mode == ShadowMode.Soft ? (int)TextureMinFilter.Linear : (int)TextureMinFilter.Nearest;
+        // Linear comparison blends four texels, so even a hard edge slopes smoothly instead of climbing in steps;
+        // soft shadows spread it wider in the shader.
+        var filter = (int)TextureMinFilter.Linear;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
 

@@ -27,6 +27,7 @@ internal sealed class SurfaceValues(GL gl, GpuMeshes meshes, GpuTextures texture
         p.Set("uFogColor", env.FogColor);
         p.Set("uExposure", env.Exposure);
         p.Set("uShadowBias", shadow.Bias);
+        p.Set("uShadowTexel", shadow.Texel);
         p.Set("uShadowRange", new Vector4(view.Eye, quality.ShadowDistance));
         if (spot is not null)
         {

@@ -12,7 +12,7 @@ public static class GraphicsProfiles
     public static IReadOnlyList<ShadowQualityProfile> Shadows { get; } =
     [
         Shadow(Tier.VeryLow, ShadowQualityProfile.ShadowCascades.NoCascades, 20, ShadowQualityProfile.ShadowResolutionLevel.Low, ShadowMode.Off),
-        Shadow(Tier.Low, ShadowQualityProfile.ShadowCascades.NoCascades, 30, ShadowQualityProfile.ShadowResolutionLevel.Low, ShadowMode.Hard),
+        Shadow(Tier.Low, ShadowQualityProfile.ShadowCascades.NoCascades, 30, ShadowQualityProfile.ShadowResolutionLevel.Medium, ShadowMode.Hard),
         Shadow(Tier.Medium, ShadowQualityProfile.ShadowCascades.TwoCascades, 45, ShadowQualityProfile.ShadowResolutionLevel.Medium, ShadowMode.Soft),
         Shadow(Tier.High, ShadowQualityProfile.ShadowCascades.FourCascades, 60, ShadowQualityProfile.ShadowResolutionLevel.High, ShadowMode.Soft),
         Shadow(Tier.VeryHigh, ShadowQualityProfile.ShadowCascades.FourCascades, 90, ShadowQualityProfile.ShadowResolutionLevel.VeryHigh, ShadowMode.Soft),

@@ -35,6 +35,16 @@ public sealed class SightTests(Buildings estate) : IClassFixture<Buildings>
         Assert.DoesNotContain("House shell/Seen from outside", drawn);
     }
 
+    [Theory]
+    [InlineData(-27f, 76f, 180f, "Gatehouse shell/Seen from outside", "Gatehouse shell/Office")]      // the lane: dark behind the windows
+    [InlineData(-24f, 57.5f, 0f, "Gatehouse shell/Conservatory", "Gatehouse shell/PottingRoom")] // the gate: the glass shows its room
+    public void The_gatehouse_shows_its_backing_behind_solid_rooms_and_its_conservatory_through_the_glass(float x, float z, float yaw, string shown, string hidden)
+    {
+        var drawn = Drawn(new Vector3(x, Quillmere.Content.Estate.Plan.Storeys.Gatehouse + Storyboard.EyeHeight, z), yaw);
+        Assert.Contains(shown, drawn);
+        Assert.DoesNotContain(hidden, drawn);
+    }
+
     /// <summary>The areas whose renderers a camera at the eye draws, as "building/room", or "building/Outside".</summary>
     private HashSet<string> Drawn(Vector3 eye, float yaw)
     {

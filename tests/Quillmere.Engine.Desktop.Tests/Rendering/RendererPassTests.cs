@@ -119,6 +119,27 @@ public sealed class RendererPassTests : IDisposable
         Assert.True(bush.Y > bush.Z && bush.Y > bush.X * 0.9f, $"the bush should read green, not {bush}");
     }
 
+    [Fact]
+    public void The_suns_shadow_follows_a_viewer_who_has_gone_far_and_stays_put_for_one_who_has_not()
+    {
+        var sun = _scene.Host.World.Graphics.Sun!;
+        var eye = _scene.Camera.Transform;
+        var stats = _scene.Host.World.Graphics.Statistics;
+        _scene.Host.ReadPixels();
+        var settled = sun.ShadowCentre;
+        int redraws = stats.ShadowRedraws;
+
+        eye.Position += new Vector3(0.5f, 0f, 0f);
+        _scene.Host.ReadPixels();
+        Assert.Equal(settled, sun.ShadowCentre);
+        Assert.Equal(redraws, stats.ShadowRedraws);
+
+        eye.Position += new Vector3(sun.ShadowArea, 0f, 0f);
+        _scene.Host.ReadPixels();
+        Assert.Equal(eye.Position, sun.ShadowCentre);
+        Assert.Equal(redraws + 1, stats.ShadowRedraws);
+    }
+
     private static readonly Scenes.LayerMask LayerMaskNone = Scenes.LayerMask.None;
 
     private Vector3 FloorPixel(Texture2D frame, Vector3 world)

@@ -15,7 +15,7 @@ public sealed class GraphicsManagerTests : GameTest
     public static TheoryData<int, string, AntiAliasing, bool, ShadowMode, int, int, DepthTextureMode> Presets => new()
     {
         { 0, "Very Low", AntiAliasing.None, false, ShadowMode.Off, 512, 1, DepthTextureMode.None },
-        { 1, "Low", AntiAliasing.Fast, false, ShadowMode.Hard, 512, 1, DepthTextureMode.None },
+        { 1, "Low", AntiAliasing.Fast, false, ShadowMode.Hard, 1024, 1, DepthTextureMode.None },
         { 2, "Medium", AntiAliasing.Fast, true, ShadowMode.Soft, 1024, 0, DepthTextureMode.Depth },
         { 3, "High", AntiAliasing.Fast, true, ShadowMode.Soft, 2048, 0, DepthTextureMode.Depth | DepthTextureMode.DepthNormals },
         { 4, "Very High", AntiAliasing.Fast, true, ShadowMode.Soft, 4096, 0, DepthTextureMode.Depth | DepthTextureMode.DepthNormals },

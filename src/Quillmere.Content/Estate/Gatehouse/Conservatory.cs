@@ -6,6 +6,7 @@ using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
 using Quillmere.Content.Props.Papers;
 using Quillmere.Content.Props.Pots;
+using Quillmere.Content.Props.Shelves;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Navigation;
 using Quillmere.Engine.Scenes;
@@ -47,6 +48,11 @@ internal static class Conservatory
         {
             staging.Add(FlowerPots.Pot(Game.Plants.PotItem.PotType.Terracotta), at: (-0.5f + (i * 0.3f), 0.02f + (0.08f * (i % 2))), turned: i * 50f);
         }
+
+        // Spare pots stacked under the staging and by the furnace, where the warmth dries them.
+        room.Add(Shelves.PotStack(6, 0.08f), Standing.At(4.75f, 0.35f));
+        room.Add(Shelves.PotStack(3, 0.06f), Standing.At(6.0f, 0.32f, turned: 30f));
+        room.Add(Shelves.PotStack(4, 0.1f), Standing.At(FurnaceAt + 1.05f, p.Depth - 0.35f));
 
         // The smog's box runs across the room west of its edge; its veil stands at the edge, facing the way in.
         float depth = (-SmogEdge - p.MinX) * 2f;

@@ -18,8 +18,8 @@ public static class GatehouseShell
     public static ShellPlan Plan { get; } = new("Gatehouse", new Rect(-34f, 61f, -20f, 68f), [Storeys.Gatehouse, Eaves], Storeys.Gatehouse - 0.45f,
     [
         new(Rooms.LanePorch, Floor: Finishes.Flags) { Open = true },
-        new(Rooms.Office, Finishes.Panelling),
-        new(Rooms.PottingRoom, Floor: Finishes.Flags),
+        new(Rooms.Office, Finishes.Panelling) { Backed = true, Wainscot = true },
+        new(Rooms.PottingRoom, Floor: Finishes.Flags) { Backed = true, Wainscot = true },
         new(Rooms.Conservatory, Finishes.Paint, Finishes.Flags) { WindowSpacing = 1.7f, WindowWidth = 1.3f, WindowSill = 0.55f, GlassRoof = true },
         new(Rooms.SouthPorch, Floor: Finishes.Flags) { Open = true },
     ])

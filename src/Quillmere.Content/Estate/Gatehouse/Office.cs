@@ -7,6 +7,7 @@ using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
 using Quillmere.Content.Props.Papers;
 using Quillmere.Content.Props.Pictures;
+using Quillmere.Content.Props.Shelves;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Scenes;
@@ -56,6 +57,10 @@ internal static class Office
         mantel.Add(Keepsakes.Clock("ambience/clock"), at: (0.05f, 0.02f));
         office.Hang(Documents.Chart(null, "OFFICE_LABELS_NAME", "OFFICE_LABELS_NOTE", 0.62f, LabelBoard.Aspect, LabelBoard.Draw), On.EastWall(at: 4.0f, height: 1.5f));
         office.Hang(Paintings.Framed(0.7f, 0.5f, "OFFICE_PICTURE_NAME", "OFFICE_PICTURE_NOTE"), On.SouthWall(at: 4.5f));
+
+        // Her pressing stores over the reading table, and the lavender she hung by the lane door.
+        office.Hang(Shelves.Jars(1.1f, "JAR_RAFFIA", "JAR_CHARCOAL", "JAR_NETTLE", "JAR_LEAF_MOULD", "JAR_GRIT"), On.SouthWall(at: 1.2f, height: 1.45f));
+        office.Hang(Shelves.HerbRail(0.9f, 4), On.NorthWall(at: 5.3f, height: 2.1f));
 
         // From the lane door along the north wall and down the west one to her chair; the pins sit off the plaster.
         var p = Rooms.Office;

@@ -3,6 +3,7 @@ using Quillmere.Content.Props.Bench;
 using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
 using Quillmere.Content.Props.Pots;
+using Quillmere.Content.Props.Shelves;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Plants.Bench;
@@ -28,6 +29,16 @@ internal static class PottingRoom
         table.Add(FlowerPots.Pot(PotType.Terracotta), at: (-0.16f, 0.02f));
         table.Add(FlowerPots.Pot(PotType.Terracotta), at: (0.14f, 0.06f), turned: 40f);
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.02f, -0.14f), turned: 70f);
+
+        // Her stores on two shelves over the table of clean pots, her herbs drying by the conservatory door, spare pots
+        // under the windows and a stool to perch on at the bench's end.
+        room.Hang(Shelves.Jars(1.3f, "JAR_BONE_MEAL", "JAR_LIME", "JAR_NETTLE", "JAR_SOOT", "JAR_LOAM", "JAR_WOOD_ASH", "JAR_GRIT", "JAR_POTASH"), On.SouthWall(at: 2.4f, height: 1.75f));
+        room.Hang(Shelves.Jars(1.3f, "JAR_SHARP_SAND", "JAR_LEAF_MOULD", "JAR_CHARCOAL", "JAR_RAFFIA", "JAR_LIME", "JAR_BONE_MEAL"), On.SouthWall(at: 2.4f, height: 1.3f));
+        room.Hang(Shelves.HerbRail(1.4f, 6), On.SouthWall(at: 4.2f, height: 2.15f));
+        room.Add(Shelves.PotStack(5), Against.NorthWall(at: 6.6f, turned: 0f));
+        room.Add(Shelves.PotStack(3, 0.09f), Standing.At(7.5f, 3.15f));
+        room.Add(Shelves.PotStack(4, 0.06f), Standing.At(0.45f, 0.4f));
+        room.Add(Shelves.Stool, Standing.At(BenchAt + 1.05f, 2.5f, turned: 20f));
 
         // Her string runs on from the office door along the north wall to the bench's end.
         var p = Rooms.PottingRoom;

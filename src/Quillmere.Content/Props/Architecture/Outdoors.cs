@@ -18,6 +18,9 @@ public sealed class Outdoors : Component
     /// <summary>Areas drawn from everywhere out of doors and from no room: the buildings' dark backings.</summary>
     public List<VisibilityArea> Backings { get; } = [];
 
+    /// <summary>Rooms of glass, drawn from everywhere out of doors as well as from their own windows.</summary>
+    public List<VisibilityArea> Glazed { get; } = [];
+
     public VisibilityArea? Area { get; private set; }
 
     protected override void OnCreate()
@@ -46,6 +49,12 @@ public sealed class Outdoors : Component
             {
                 Area.See(backing);
             }
+
+            foreach (var glazed in Glazed)
+            {
+                other.Area.See(glazed, throughWindow: true);
+            }
+
             foreach (var room in Rooms)
             {
                 room.See(other.Area, throughWindow: true);
@@ -67,6 +76,11 @@ public sealed class Outdoors : Component
             Area!.See(backing);
         }
 
+        foreach (var glazed in Glazed)
+        {
+            Area!.See(glazed, throughWindow: true);
+        }
+
         // Areas of the gardens, which are out of doors too, see the buildings and are seen from beside them.
         var rooms = World.FindAll<Outdoors>().SelectMany(o => o.Rooms.Concat(o.Backings)).ToHashSet();
         foreach (var other in World.FindAll<VisibilityArea>())
@@ -75,6 +89,10 @@ public sealed class Outdoors : Component
             {
                 other.See(Area!);
                 Area!.See(other);
+                foreach (var glazed in Glazed)
+                {
+                    other.See(glazed, throughWindow: true);
+                }
             }
         }
     }

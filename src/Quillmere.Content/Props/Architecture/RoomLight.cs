@@ -17,7 +17,7 @@ public static class RoomLight
     private static readonly Vector3 GroundAmbient = new(0.58f, 0.52f, 0.44f);
     private static readonly Vector3 WindowGlow = new(2.9f, 3.0f, 3.2f);
     private static readonly Vector3 PatchGlow = new(0.9f, 0.55f, 0.28f);
-    private const float OcclusionRadius = 0.55f;
+    private const float OcclusionRadius = 0.8f;
     private const int Rays = 32;
     private const int WindowSamples = 12;
     private const int PatchSamples = 8;
@@ -34,7 +34,7 @@ public static class RoomLight
         }
 
         var items = renderers.Where(r => r.Mesh is not null)
-            .Select(r => new BakeItem(r.Mesh!, r.Transform.LocalToWorld, r.Materials.Any(m => m.Kind == MaterialKind.Glass) ? BakeSurface.Unbaked : BakeSurface.Solid))
+            .Select(r => new BakeItem(r.Mesh!, r.Transform.LocalToWorld, SurfaceOf(r)))
             .ToList();
         if (items.Count == 0)
         {
@@ -95,6 +95,17 @@ public static class RoomLight
         }
 
         yield return new AreaLight(patch with { Y = w.FloorY + 0.02f }, pu, across, PatchGlow * (width * MathF.Min(depth, 3f)), PatchSamples);
+    }
+
+    /// <summary>Glass, glows and veils neither take the bake nor block it; leaves and paper take it on either face.</summary>
+    private static BakeSurface SurfaceOf(MeshRenderer r)
+    {
+        if (r.Materials.Any(m => m is null || m.Kind is MaterialKind.Glass or MaterialKind.Emissive or MaterialKind.Unlit or MaterialKind.Particle or MaterialKind.Sky))
+        {
+            return BakeSurface.Unbaked;
+        }
+
+        return r.Materials.Any(m => m.Kind == MaterialKind.Cutout) ? BakeSurface.Thin : BakeSurface.Solid;
     }
 
     private static Vector3 Centre(Window w)

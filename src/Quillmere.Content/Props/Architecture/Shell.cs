@@ -33,6 +33,9 @@ public sealed class Shell
     /// <summary>The backing is seen only through glass and in shade, so its faces need few vertices for their light.</summary>
     private const float BackingCell = 6f;
 
+    /// <summary>The side of the cells a room's floor is cut into for its baked light.</summary>
+    private const float FloorCell = 0.35f;
+
     /// <summary>The outside's meshes are cut into squares of this side, so that those out of view are not drawn.</summary>
     private const float OutsideTile = 12f;
 
@@ -94,10 +97,23 @@ public sealed class Shell
     }
 
     /// <summary>A level slab from <paramref name="baseY"/> up by its thickness, tiled round the holes cut in it.</summary>
-    public void Slab(SceneObject group, string finish, Rect area, float baseY, float thickness, IReadOnlyList<Rect>? holes = null)
+    /// <remarks>
+    /// A room's floor is cut into cells, so that its baked light can darken where furniture stands and in the corners;
+    /// the builder's slab would give the whole floor four corners of light.
+    /// </remarks>
+    public void Slab(SceneObject group, string finish, Rect area, float baseY, float thickness, IReadOnlyList<Rect>? holes = null, bool fine = false)
     {
         foreach (var tile in area.Without(holes ?? []))
         {
+            if (fine && group != Outside)
+            {
+                var b = new ShapeBuilder { Cell = FloorCell };
+                b.Use(finish, Vector3.One);
+                b.Box(new Vector3(tile.Centre.X, baseY + (thickness / 2f), tile.Centre.Y), new Vector3(tile.Width, thickness, tile.Depth));
+                Add(group, b.ToModel("floor"));
+                continue;
+            }
+
             var floor = Part<Floor>("Floor");
             floor.Build(new FloorData(finish, baseY, thickness), tile.Outline);
             Take(group, floor);
@@ -160,6 +176,9 @@ public sealed class Shell
     /// a room reads as a shadowed interior rather than an empty shell, and the building's bulk hides what stands
     /// wholly behind it.
     /// </summary>
+    /// <summary>Lets a room be drawn from out of doors as well as from its own windows, at its coarsest level.</summary>
+    public void SeenFromOutdoors(SceneObject room) => _outdoors.Glazed.Add(room.GetComponent<VisibilityArea>()!);
+
     public void Backing(Rect area, float bottom, float top)
     {
         if (_backing is null)
@@ -299,7 +318,12 @@ public sealed class Shell
 
             if (group != Outside)
             {
-                RoomLight.Bake(_world.Graphics, made, parts.Windows, _world.Graphics.Environment.SunDirection);
+                // Baked when the scene starts, so that the furnishing added after the shell is lit with it.
+                group.AddComponent<RoomBake>(b =>
+                {
+                    b.Shell.AddRange(made);
+                    b.Windows.AddRange(parts.Windows);
+                });
             }
         }
 

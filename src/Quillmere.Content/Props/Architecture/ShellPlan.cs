@@ -37,6 +37,15 @@ public sealed record ShellRoom(RoomPlan Plan, string Walls = Finishes.Limewash, 
     /// <summary>Roofed in glass on iron rather than under the building's roof, and so without a ceiling.</summary>
     public bool GlassRoof { get; init; }
 
+    /// <summary>Panelled to dado height in the panelling's green, whatever its walls above.</summary>
+    public bool Wainscot { get; init; }
+
+    /// <summary>
+    /// Filled behind its linings by a dark box, as a backed building's rooms are, in a building that is not backed as
+    /// a whole because some of it is glass.
+    /// </summary>
+    public bool Backed { get; init; }
+
     /// <summary>Bare stone inside, as a vault or a grotto: no skirting or cornice, and a stone ceiling.</summary>
     public bool IsMasonry => Walls == Finishes.Stone;
 }

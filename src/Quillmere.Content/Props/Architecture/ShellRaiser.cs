@@ -30,6 +30,11 @@ public static partial class ShellRaiser
         {
             var area = shell.Area(room.Plan);
             areas[room.Plan.Name] = area;
+            if (room.GlassRoof)
+            {
+                // Glass all round: from out of doors the room itself is what shows through it.
+                shell.SeenFromOutdoors(area);
+            }
             Inside(shell, area, room, plan, windows);
         }
 
@@ -47,6 +52,11 @@ public static partial class ShellRaiser
         if (plan.Backed)
         {
             shell.Backing(plan.Outline.Grow(-Storeys.Lining - BackingGap), plan.Bands[0], plan.EavesY);
+        }
+
+        foreach (var room in plan.Rooms.Where(r => r.Backed && !plan.Backed))
+        {
+            shell.Backing(Rect.Of(room.Plan).Grow(-Storeys.Lining - BackingGap), room.Plan.FloorY, plan.EavesY);
         }
 
         var roofs = plan.Unroofed ? [] : plan.Roofs.Count > 0 ? plan.Roofs : [(plan.Outline.Grow(Storeys.Skin + 0.45f), plan.EavesY, plan.RoofRise)];
@@ -92,7 +102,7 @@ public static partial class ShellRaiser
         if (!room.Shaft)
         {
             // The slab stops short of the ceiling below, whose underside would otherwise share its plane.
-            shell.Slab(area, room.Floor, grid, r.FloorY - Storeys.Slab + SlabGap, Storeys.Slab - SlabGap, room.FloorHoles);
+            shell.Slab(area, room.Floor, grid, r.FloorY - Storeys.Slab + SlabGap, Storeys.Slab - SlabGap, room.FloorHoles, fine: true);
             foreach (var tile in inner.Without([.. room.FloorHoles, .. room.Keep]))
             {
                 shell.Walk(area, tile, r.FloorY);
@@ -121,11 +131,20 @@ public static partial class ShellRaiser
             if (!room.Shaft && !room.IsMasonry)
             {
                 shell.Add(area, Trims.Skirting(line, r.FloorY, openings));
+                if (room.Wainscot)
+                {
+                    shell.Add(area, Trims.Wainscot(line, r.FloorY, openings));
+                }
             }
 
             if (room.HasCeiling && !room.GlassRoof && !room.IsMasonry)
             {
                 shell.Add(area, Trims.Cornice(line, r.FloorY + r.Height));
+            }
+
+            if (room.GlassRoof)
+            {
+                shell.Add(area, Trims.Kerb(line, r.FloorY + r.Height, plan.EavesY));
             }
         }
     }

@@ -13,6 +13,14 @@ public static class Trims
     private const float SkirtingHeight = 0.18f;
     private const float SkirtingDepth = 0.025f;
     private const float CorniceHeight = 0.16f;
+    private const float DadoHeight = 0.8f;
+    private const float KerbDepth = 0.06f;
+    private const float KerbLap = 0.04f;
+    private const float WainscotBoard = 0.012f;
+    private const float BayWidth = 0.75f;
+    private const float PanelMargin = 0.11f;
+    private const float Moulding = 0.035f;
+    private const float MouldingProud = 0.012f;
     private const float CorniceDepth = 0.09f;
     private const float CaseWidth = 0.1f;
     private const float Soffit = 0.9f;
@@ -42,6 +50,66 @@ public static class Trims
                 Along(b, line, from, to, -SkirtingDepth - 0.008f, 0f, y + SkirtingHeight - 0.025f, 0.025f);
             }
         }
+    }
+
+    /// <summary>
+    /// Panelling to dado height along a lining wall's room face: a board in the panelling's colour, raised frames of
+    /// moulding in even bays, and a rail along the top, each broken where an opening comes down below the rail.
+    /// </summary>
+    public static Model Wainscot(WallLine line, float floorY, IReadOnlyList<Opening> openings)
+    {
+        var b = Finishes.Builder();
+        float at = line.From;
+        foreach (var o in openings.Where(o => o.Bottom < DadoHeight).OrderBy(o => o.At))
+        {
+            Bays(b, line, at, o.From, floorY);
+            at = o.To;
+        }
+
+        Bays(b, line, at, line.To, floorY);
+        return b.ToModel("wainscot");
+
+        static void Bays(ShapeBuilder b, WallLine line, float from, float to, float y)
+        {
+            float length = to - from;
+            if (length < 0.1f)
+            {
+                return;
+            }
+
+            b.Use(Finishes.Panelling, Vector3.One);
+            Along(b, line, from, to, -WainscotBoard, 0f, y + SkirtingHeight, DadoHeight - SkirtingHeight);
+            int bays = Math.Max(1, (int)MathF.Round(length / BayWidth));
+            float bay = length / bays, bottom = y + SkirtingHeight + PanelMargin, top = y + DadoHeight - PanelMargin;
+            if (bay > (2 * PanelMargin) + 0.1f)
+            {
+                for (int i = 0; i < bays; i++)
+                {
+                    float a = from + (i * bay) + PanelMargin, z = from + ((i + 1) * bay) - PanelMargin;
+                    float near = -WainscotBoard - MouldingProud;
+                    Along(b, line, a, z, near, -WainscotBoard, bottom, Moulding, bevelled: true);
+                    Along(b, line, a, z, near, -WainscotBoard, top - Moulding, Moulding, bevelled: true);
+                    Along(b, line, a, a + Moulding, near, -WainscotBoard, bottom, top - bottom, bevelled: true);
+                    Along(b, line, z - Moulding, z, near, -WainscotBoard, bottom, top - bottom, bevelled: true);
+                }
+            }
+
+            b.Use(Finishes.Paint, Vector3.One);
+            Along(b, line, from, to, -WainscotBoard - 0.022f, 0f, y + DadoHeight - 0.02f, 0.045f, bevelled: true);
+        }
+    }
+
+    /// <summary>
+    /// The iron kerb a glass roof sits on, closing the band between a lining wall's head and the eaves, so the wall
+    /// meets the glazing in one dark line rather than showing the skin's bare top.
+    /// </summary>
+    public static Model Kerb(WallLine line, float wallTop, float eavesY)
+    {
+        var b = Finishes.Builder();
+        b.Use(Finishes.Iron, Vector3.One);
+        float height = MathF.Max(eavesY - wallTop, 0f) + KerbLap;
+        Along(b, line, line.From, line.To, -KerbDepth, 0.05f, wallTop - KerbLap, height + KerbLap, bevelled: true);
+        return b.ToModel("kerb");
     }
 
     /// <summary>A stepped cornice where a lining wall meets the ceiling.</summary>

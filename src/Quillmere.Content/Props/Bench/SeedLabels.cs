@@ -16,6 +16,7 @@ public static class SeedLabels
     private const int Height = 96;
 
     private static readonly Lazy<Material> Blank = new(() => Make("label blank", ""));
+    private static readonly Dictionary<string, Material> ByText = [];
     private static readonly Lazy<GameTextCollection?> English = new(() =>
         EmbeddedTextResources.Shared.Read(LocalisationManager.GAME_TEXT_FOLDER + "/English") is { } json ? GameTextJson.ReadCollection(json) : null);
 
@@ -38,10 +39,27 @@ public static class SeedLabels
         return material;
     }
 
-    private static string NameOf(PlantConfig plant)
+    /// <summary>A label lettered with one of the game's texts, such as a jar's contents; made once for each text.</summary>
+    public static Material Lettered(string textId)
+    {
+        lock (ByText)
+        {
+            if (!ByText.TryGetValue(textId, out var material))
+            {
+                material = Make("label " + textId, TextOf(textId));
+                ByText[textId] = material;
+            }
+
+            return material;
+        }
+    }
+
+    private static string NameOf(PlantConfig plant) => TextOf(plant.CommonNameLocalised);
+
+    private static string TextOf(string id)
     {
         var texts = LocalisationManager.IsValid ? LocalisationManager.Instance!.CurrentTextCollection : English.Value;
-        return texts?.GetText(plant.CommonNameLocalised) ?? plant.CommonNameLocalised;
+        return texts?.GetText(id) ?? id;
     }
 
     private static Material Make(string name, string text) => new(name) { Texture = Picture(name, text), Wrap = 0.8f };

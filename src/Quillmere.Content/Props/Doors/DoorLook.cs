@@ -11,13 +11,17 @@ internal static class DoorLook
     public const float KnobInset = 0.07f;
     public const float ArchitraveWidth = 0.085f;
 
+    /// <summary>The largest face a moving leaf or gate is cut into.</summary>
+    public const float LeafCell = 2f;
+
     public static readonly Vector3 LeafColour = Palette.Linear(0x7A5A3E);
     public static readonly Vector3 FrameColour = Palette.Trim;
 
     /// <summary>The leaf from its hinge at x = 0 to its far edge at x = width, floor at y = 0, centred on z.</summary>
     public static Model Leaf(float width, float height, int seed)
     {
-        var b = new ShapeBuilder(seed);
+        // A leaf swings, so it takes no baked light and needs no fine cells: its panels stay a few hundred triangles.
+        var b = new ShapeBuilder(seed) { Cell = LeafCell };
         b.Use(Materials.Wood, Tints.Vary(LeafColour, new Engine.Rng(seed), 0.05f), 0.04f);
         foreach (float side in new[] { 1f, -1f })
         {

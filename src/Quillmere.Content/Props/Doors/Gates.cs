@@ -83,7 +83,7 @@ public static class Gates
     // hinge strap on each rail and a ring handle at the meeting stile.
     private static Model Leaf(float width, int seed)
     {
-        var b = new ShapeBuilder(seed);
+        var b = new ShapeBuilder(seed) { Cell = DoorLook.LeafCell };
         b.Use(Materials.Wood, Tints.Vary(Paint, new Engine.Rng(seed), 0.04f), 0.05f);
         var bevel = Bevel.Chamfer(0.006f);
         foreach (float x in new[] { Stile * 0.5f, width - (Stile * 0.5f) })

@@ -18,10 +18,13 @@ namespace Quillmere.Content.Scenes.Gameplay;
 /// </summary>
 public static class PlayerRig
 {
-    /// <summary>Where the new game begins: on the lane at the gatehouse, facing its porch to the south.</summary>
-    public static readonly Vector3 NewGameStart = new(-30f, 42.1f, 71f);
+    /// <summary>
+    /// Where the new game begins: across the lane from the gatehouse, far enough back that the whole lodge stands in
+    /// the first view, its porch, post box and chimneys against the sky, with the parcel waiting by the door.
+    /// </summary>
+    public static readonly Vector3 NewGameStart = new(-27.6f, 42.1f, 76.2f);
 
-    public const float NewGameYaw = 180f;
+    public const float NewGameYaw = 188f;
 
     /// <summary>The camera's height above the player object, so the eye is 1.625 m above the floor.</summary>
     public const float EyeAbovePivot = 0.75f;
