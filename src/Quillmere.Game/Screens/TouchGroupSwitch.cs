@@ -38,10 +38,21 @@ public sealed class TouchGroupSwitch
             return;
         }
 
-        bool live = IsLive;
+        // Groups share controls (the walking stick is in the play group and both book groups), so every group goes
+        // off first and only then do the wanted ones come on; otherwise a later unwanted group hides an earlier one.
         foreach (var group in _all)
         {
-            controls.SetGroup(group, live && _wanted[(int)group]);
+            controls.SetGroup(group, false);
+        }
+
+        if (!IsLive)
+        {
+            return;
+        }
+
+        foreach (var group in _all.Where(g => _wanted[(int)g]))
+        {
+            controls.SetGroup(group, true);
         }
     }
 }

@@ -150,7 +150,7 @@ public sealed partial class CheatsManager : SingletonManager<CheatsManager>
                     continue;
                 }
 
-                foreach (var library in _seedLibraryManagers.Where(l => !l.IsDestroyed))
+                foreach (var library in LiveSeedLibraries())
                 {
                     library.AddSeedToLibrary(plant);
                 }
@@ -187,6 +187,20 @@ public sealed partial class CheatsManager : SingletonManager<CheatsManager>
     {
         base.OnStart();
         _seedLibraryManagers = [.. World.FindAll<SeedLibraryManager>()];
+    }
+
+    /// <summary>
+    /// The libraries found when the cheats first ran. The gameplay scene starts before the estate's scenes are added,
+    /// so when none of those is live the loaded scenes are searched again for the libraries they hold.
+    /// </summary>
+    private IEnumerable<SeedLibraryManager> LiveSeedLibraries()
+    {
+        if (!_seedLibraryManagers.Any(l => !l.IsDestroyed))
+        {
+            _seedLibraryManagers = [.. World.FindAll<SeedLibraryManager>()];
+        }
+
+        return _seedLibraryManagers.Where(l => !l.IsDestroyed);
     }
 
     private void Post(Func<GatingManager, IEnumerator> delivery)

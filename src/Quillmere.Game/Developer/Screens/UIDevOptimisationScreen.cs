@@ -117,6 +117,12 @@ public sealed partial class UIDevOptimisationScreen : UINavigationGridScreen
     /// <summary>Every control takes the setting as it is now, without its handler being called.</summary>
     private void Refresh()
     {
+        // The estate's scenes, and their sun, are added after the gameplay scene that holds this screen is created.
+        if (_sunLight is null || _sunLight.IsDestroyed)
+        {
+            _sunLight = World.FindAll<SunLight>().LastOrDefault();
+        }
+
         var quality = World.Graphics.Quality;
         Set(ShadowDistanceSlider, TxtShadowDistanceValue, quality.ShadowDistance);
         ShadowResolutionDropdown?.SetValue(Math.Max(0, ShadowResolutions.ToList().IndexOf(quality.ShadowResolution)), notify: false);

@@ -11,6 +11,7 @@ using Quillmere.Game.Developer.Screens;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Interaction.Controller;
 using Quillmere.Game.Plants;
+using Quillmere.Game.Plants.Bench;
 using Quillmere.Game.Player;
 using Quillmere.Game.Screens;
 
@@ -74,6 +75,11 @@ public sealed class DeveloperToolsWindowTests
         Assert.False(panel.IsOpen);
         var clues = ClueManager.Instance!;
         Assert.True(window.Until(() => clues.DiscoveredClues.Count > 0 && clues.AllPuzzleClues.All(clues.IsClueDiscovered), 2), "UnlockAllClues left clues undiscovered");
+        // The libraries stand in the estate's scenes, which are added after the gameplay scene with the cheats.
+        OpenTab(window, panel, "Cheats");
+        window.Click(Row(panel.CheatsTabController!, "UnlockAllSeeds"));
+        var libraries = window.World.FindAll<SeedLibraryManager>();
+        Assert.True(window.Until(() => libraries.Count > 0 && libraries.All(l => l.SeedDrawers.Any(d => d.ContainsSeed())), 2), "UnlockAllSeeds filled no seed library");
         OpenTab(window, panel, "Cheats");
         window.ScrollIntoView(Row(panel.CheatsTabController!, "AddWindmillWortToHand"));
         window.Click(Row(panel.CheatsTabController!, "AddWindmillWortToHand"));
@@ -120,6 +126,12 @@ public sealed class DeveloperToolsWindowTests
         window.Click(Named(rendering.Object, "Haze"));
         Assert.False(rendering.FogToggle!.IsOn);
         Assert.Equal(0f, window.World.Graphics.Environment.FogDensity);
+        var sun = window.World.FindAll<SunLight>().Last();
+        Assert.True(rendering.LightToggle!.IsOn, "the sun's toggle did not find the estate's sun");
+        window.Click(Named(rendering.Object, "Sun"));
+        Assert.False(sun.Enabled);
+        window.Click(Named(rendering.Object, "Sun"));
+        Assert.True(sun.Enabled);
         window.Click(Named(rendering.Object, "One plain material"));
         window.Wait(0.5);
         var after = window.Picture("game-plain-material");

@@ -65,6 +65,25 @@ public sealed class TouchInteractionsHolderTests : GameTest
     }
 
     [Fact]
+    public void Turning_to_touch_brings_back_a_wanted_group_whose_controls_an_unwanted_group_shares()
+    {
+        using var w = new InputWorld();
+        var (holder, interact, stick) = Holder(w);
+        holder.HerbariumCollectedObjects.AddRange([interact, stick]);
+        var screens = new TouchGroupSwitch(() => holder);
+        w.Step();
+        InputDeviceManager.SetInputDeviceType(Device.MouseAndKeyboard);
+        screens.Set(TouchGroup.GameHud, true);
+        screens.Set(TouchGroup.HerbariumCollected, false);
+
+        InputDeviceManager.SetInputDeviceType(Device.Touch);
+        screens.Refresh();
+
+        Assert.True(interact.IsEnabled && stick.IsEnabled);
+        Assert.Contains("Interact", Touched(w, OnInteract));
+    }
+
+    [Fact]
     public void On_a_handheld_the_wanted_controls_show_whatever_the_device_type_says()
     {
         using var w = new InputWorld(handheld: true);
