@@ -47,11 +47,11 @@ internal static class DrawingRoom
         [
             texts => HouseClues.StormCut(texts("CLUE_FOLKLOREBOOK_CAPTION")),
             texts => WildflowerPage.Text(texts("CLUE_FOLKLOREBOOK_NAME"), texts("CLUE_FOLKLOREBOOK_TEXT"), 87),
-        ]), at: (0f, 0.03f));
+        ]), at: (0.17f, 0.03f));
 
         var history = room.Add(Furniture.SideTable, Against.WestWall(at: 1.7f));
         history.Add(ClueBook.Open(ClueRecords.DartmoorHistory, "CLUE_DARTMOORHISTORY_NAME", "CLUE_DARTMOORHISTORY_TEXT",
-            ["CLUE_DARTMOORHISTORY_PAGE_1", "CLUE_DARTMOORHISTORY_PAGE_2"]), at: (0f, 0.03f));
+            ["CLUE_DARTMOORHISTORY_PAGE_1", "CLUE_DARTMOORHISTORY_PAGE_2"]), at: (0.17f, 0.03f));
 
         var keys = room.Add(Furniture.SideTable, Against.SouthWall(at: 6.2f));
         keys.Add(Keys.Lying(KeyRecords.BackTerrace), at: (-0.14f, 0.05f), turned: -30f);

@@ -56,14 +56,15 @@ internal static class FlowerRoom
 
         // Clean pots waiting on a table by the bench, as many as the saucers could want.
         var pots = room.Add(Furniture.SideTable, Against.EastWall(at: BenchAt + 1.4f));
-        pots.Add(FlowerPots.Pot(PotType.Terracotta), at: (-0.16f, 0.04f));
-        pots.Add(FlowerPots.Pot(PotType.Terracotta), at: (0.02f, -0.08f), turned: 30f);
-        pots.Add(FlowerPots.Pot(PotType.Terracotta), at: (0.18f, 0.06f), turned: 70f);
+        // Kept to the table's ends, so that a pot can still be set down in its middle.
+        pots.Add(FlowerPots.Pot(PotType.Terracotta), at: (-0.2f, 0.07f));
+        pots.Add(FlowerPots.Pot(PotType.Terracotta), at: (-0.2f, -0.11f), turned: 30f);
+        pots.Add(FlowerPots.Pot(PotType.Terracotta), at: (0.2f, 0.06f), turned: 70f);
 
         // Her reading table by the drawing room's door: the farmer's letter, the glass, and over it the poem.
         var reading = room.Add(Furniture.SideTable, Against.NorthWall(at: 3.2f));
-        reading.Add(Papers.Letter(ClueRecords.LetterFromFarmer, "CLUE_LETTERFROMFARMER_NAME", "CLUE_LETTERFROMFARMER_TEXT"), at: (-0.06f, 0.03f), turned: 8f);
-        reading.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.2f, -0.1f), turned: 40f);
+        reading.Add(Papers.Letter(ClueRecords.LetterFromFarmer, "CLUE_LETTERFROMFARMER_NAME", "CLUE_LETTERFROMFARMER_TEXT"), at: (-0.17f, 0.06f), turned: 8f);
+        reading.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.21f, -0.09f), turned: 40f);
         room.Hang(Documents.Chart(ClueRecords.Poem, "CLUE_POEM_NAME", "CLUE_POEM_TEXT", 0.36f, HouseClues.PoemHeight / HouseClues.PoemWidth,
             texts => HouseClues.Poem(texts("CLUE_POEM_TITLE"), texts("CLUE_POEM_VERSES"))), On.NorthWall(at: 3.2f, height: 1.45f));
 

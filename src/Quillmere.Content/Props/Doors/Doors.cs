@@ -76,6 +76,12 @@ public static class Doors
         var locked = Trigger(door, key + "/lock", "Lock trigger", new Vector3(0f, 1.1f, 0f), triggerSize, "PROP_DOOR_TRY");
         (PickupSlot? keySlot, KeyItem? shownKey) = plan.Key is null ? (null, null) : LockKey(hinge, key, plan);
 
+        // Until a restore applies the door's state, only the trigger that state uses is in detection, so a scene
+        // shown without play (the title's view of the house) offers nothing behind the wrong one.
+        bool startsLocked = plan.Key is not null || plan.Start is DoorItem.DoorState.Locked;
+        own.IgnoreOnCreate = startsLocked;
+        locked.IgnoreOnCreate = !startsLocked && plan.Start is not DoorItem.DoorState.LockedFromOtherSide;
+
         var item = own.Object.AddComponent<DoorItem>(d =>
         {
             d.SerializedGuid = GuidComponent.IdentityFromKey(key + "/state");
