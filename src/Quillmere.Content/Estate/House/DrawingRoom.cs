@@ -31,9 +31,14 @@ internal static class DrawingRoom
         var d = Rooms.DrawingRoom;
         var room = new Room(area, d);
         room.Add(Harpsichords.Standing, Against.NorthWall(at: HarpsichordAt));
-        room.Add(Furniture.Chair, Standing.At(HarpsichordAt, d.Depth - Harpsichords.Length - 0.75f, turned: 180f));
+        room.Add(Furniture.Chair, Standing.At(HarpsichordAt, d.Depth - Harpsichords.Length - 0.85f));
         room.Hang(Paintings.Framed(1.0f, 1.2f, "CLUE_PAINTINGSISTERS_NAME", "CLUE_PAINTINGSISTERS_TEXT", ClueRecords.PaintingSisters, HousePaintings.Sisters),
             On.NorthWall(at: 9.4f, height: 1.8f));
+
+        // The room's rose and blue rug, and the country round about over the door to the flower room.
+        room.Add(HouseFurniture.Rug(4f, 2.6f, KitPalette.Linear(0x8A4A5A), KitPalette.Linear(0x6A7E9E), KitPalette.Linear(0xE8D8B8)),
+            Standing.At(6f, 2.5f));
+        room.Hang(Paintings.Framed(0.8f, 0.55f, "DRAWING_PICTURE_NAME", "DRAWING_PICTURE_NOTE"), On.WestWall(at: 4.4f, height: 1.7f));
 
         // Her desk in the window, and a chair at it turned to the view.
         var desk = room.Add(Furniture.WritingDesk, Against.EastWall(at: DeskAt));

@@ -8,13 +8,15 @@ using Quillmere.Content.Props.Pictures;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Scenes;
+using KitPalette = Quillmere.Content.Kit.Palette;
 
 namespace Quillmere.Content.Estate.House;
 
 /// <summary>
 /// The entrance hall, in from the drive: Vessa's painting of the mere over the hall table, where the visitors' book
 /// lies open beside a reading glass; the railway's poster of the high moor by the kitchen passage; a chair by the
-/// window; and the string Celandine ran from the front door round to the drawing room.
+/// window, a clock by the kitchen passage, a red runner up from the door; and the string Celandine ran from the
+/// front door round to the drawing room.
 /// </summary>
 internal static class EntranceHall
 {
@@ -30,13 +32,23 @@ internal static class EntranceHall
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.3f, 0.08f), turned: 35f);
         table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (-0.55f, 0.12f));
         table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.55f, 0.12f));
-        hall.Hang(Paintings.Framed(1.3f, 0.85f, "CLUE_PAINTINGMERE_NAME", "CLUE_PAINTINGMERE_TEXT", ClueRecords.PaintingMere, HousePaintings.Mere),
-            On.EastWall(at: TableZ - h.MinZ, height: 1.75f));
+        hall.Hang(Paintings.Framed(1.4f, 0.92f, "CLUE_PAINTINGMERE_NAME", "CLUE_PAINTINGMERE_TEXT", ClueRecords.PaintingMere, HousePaintings.Mere),
+            On.EastWall(at: TableZ - h.MinZ, height: 1.9f));
+        hall.Add(Furniture.Chair, Against.EastWall(at: TableZ - h.MinZ - 1.15f));
+        hall.Add(Furniture.Chair, Against.EastWall(at: TableZ - h.MinZ + 1.15f));
 
-        hall.Hang(Documents.Chart(ClueRecords.DartmoorTravelPoster, "CLUE_DARTMOORTRAVELPOSTER_NAME", "CLUE_DARTMOORTRAVELPOSTER_TEXT", 0.56f,
+        // The runner from the front door to the table, red and gold on the flags; the clock by the kitchen passage.
+        hall.Add(HouseFurniture.Rug(1.7f, 6.4f, KitPalette.Linear(0x6E2A26), KitPalette.Linear(0xA8483A), KitPalette.Linear(0xC89A50)),
+            Standing.At(4.3f, Doors.FrontDoor.Z - h.MinZ, turned: 90f));
+        hall.Add(HouseFurniture.Rug(2.6f, 1.8f, KitPalette.Linear(0x6E2A26), KitPalette.Linear(0x8A5A3A), KitPalette.Linear(0xC89A50)),
+            Standing.At(h.Width / 2f, 2.2f));
+        hall.Add(HouseFurniture.LongcaseClock, Against.NorthWall(at: 1.6f));
+        hall.Hang(Paintings.Framed(0.9f, 0.6f, "HALL_PICTURE_NAME", "HALL_PICTURE_NOTE"), On.SouthWall(at: 4.4f, height: 1.7f));
+
+        hall.Hang(Documents.Chart(ClueRecords.DartmoorTravelPoster, "CLUE_DARTMOORTRAVELPOSTER_NAME", "CLUE_DARTMOORTRAVELPOSTER_TEXT", 0.72f,
             HouseClues.PosterHeight / HouseClues.PosterWidth,
             texts => HouseClues.Poster(texts("CLUE_DARTMOORTRAVELPOSTER_HEADLINE"), texts("CLUE_DARTMOORTRAVELPOSTER_CAPTION"), texts("CLUE_DARTMOORTRAVELPOSTER_FOOT"))),
-            On.NorthWall(at: 6.6f, height: 1.55f));
+            On.NorthWall(at: 6.7f, height: 1.6f));
 
         // A chair by the window north of the door, clear of the leaf as it swings in.
         hall.Add(Furniture.Chair, Against.WestWall(at: 19.6f - h.MinZ));

@@ -19,7 +19,8 @@ namespace Quillmere.Content.Estate.House;
 /// The flower room, where the house's plants were started: the second potting bench under the east window with its
 /// seed library, soil, can, trowel, compost bin and spare pots; staging tables along the south windows and the west
 /// wall holding the room's twelve saucers; the farmer's letter and the poem she copied out on the table by the door;
-/// a decoy mallard among the saucers; and her string from the drawing room's door to the bench.
+/// a decoy mallard among the saucers; a red and cream tiled floor, shelves of jars and stacks of clean pots; and
+/// her string from the drawing room's door to the bench.
 /// </summary>
 internal static class FlowerRoom
 {
@@ -32,6 +33,7 @@ internal static class FlowerRoom
     {
         var f = Rooms.FlowerRoom;
         var room = new Room(area, f);
+        room.Add(HouseFurniture.TiledFloor(f.Width - 0.06f, f.Depth - 0.06f), Standing.At(f.Width / 2f, f.Depth / 2f));
         var bench = room.Add(PottingBench.Named("flower room"), Against.EastWall(at: BenchAt));
         room.Add(Furniture.Chair, Standing.At(f.Width - 1.25f, BenchAt - 1.1f, turned: 110f));
 
@@ -50,6 +52,13 @@ internal static class FlowerRoom
                 table.Add(FlowerPots.Saucer(), at: ((i - 1.5f) * SaucerSpacing, 0f));
             }
         }
+
+        // Jars of seed and twine over the west staging and by the corner, and clean pots stacked under the south tables.
+        room.Add(HouseFurniture.JarShelf(1.5f), Against.WestWall(at: 4.6f));
+        room.Add(HouseFurniture.JarShelf(1.2f), Against.WestWall(at: 1.5f));
+        room.Add(HouseFurniture.PotStacks(3), Against.SouthWall(at: 2.6f));
+        room.Add(HouseFurniture.PotStacks(3), Against.SouthWall(at: f.Width - 2.6f));
+        room.Add(HouseFurniture.PotStacks(2), Against.EastWall(at: f.Depth - 0.6f));
 
         staging[2].Add(Decoys.Duck(ClueRecords.DuckMallard, "CLUE_DUCKMALLARD_NAME", "CLUE_DUCKMALLARD_TEXT",
             KitPalette.Linear(0x9A8A70), KitPalette.Linear(0x2E5A3A), KitPalette.Linear(0xC8A040)), at: (0.62f, 0.12f), turned: -70f);

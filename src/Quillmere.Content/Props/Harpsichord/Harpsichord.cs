@@ -86,7 +86,7 @@ public static class Harpsichord
         b.Slab([.. Polygon.Inset(Outline, 0.03f)], CaseTop + 0.018f, CaseTop + 0.021f);
         b.Use(Materials.Wood, Paint, 0.04f);
         var lidHinge = new Vector3(-Width / 2f, CaseTop + 0.02f, 0f);
-        using (b.Place(lidHinge, roll: -52f))
+        using (b.Place(lidHinge, roll: 52f))
         {
             b.Slab([.. Outline.Select(p => new Vector2(p.X + (Width / 2f), p.Y)).Where(p => p.Y <= Length - KeyboardDepth)], 0f, 0.014f);
         }
