@@ -17,8 +17,8 @@ namespace Quillmere.Content.Estate.House;
 
 /// <summary>
 /// The flower room, where the house's plants were started: the second potting bench under the east window with its
-/// seed library, soil, can, trowel, compost bin and spare pots; staging tables along the south windows and the west
-/// wall holding the room's twelve saucers; the farmer's letter and the poem she copied out on the table by the door;
+/// seed library, soil, can, trowel, compost bin and spare pots; staging tables in the south windows and in the
+/// middle of the room holding its twelve saucers; the farmer's letter and the poem she copied out on the table by the door;
 /// a decoy mallard among the saucers; a red and cream tiled floor, shelves of jars and stacks of clean pots; and
 /// her string from the drawing room's door to the bench.
 /// </summary>
@@ -38,12 +38,12 @@ internal static class FlowerRoom
         room.Add(Furniture.Chair, Standing.At(f.Width - 1.25f, BenchAt - 1.1f, turned: 110f));
 
         // Three staging tables of four saucers each: two in the south windows either side of the terrace door, one
-        // along the west wall.
+        // standing free in the middle of the room.
         var staging = new[]
         {
             room.Add(Furniture.HallTable, Against.SouthWall(at: 2.6f)),
             room.Add(Furniture.HallTable, Against.SouthWall(at: f.Width - 2.6f)),
-            room.Add(Furniture.HallTable, Against.WestWall(at: 4.6f)),
+            room.Add(Furniture.HallTable, Standing.At(f.Width * 0.45f, f.Depth * 0.5f)),
         };
         foreach (var table in staging)
         {
@@ -53,7 +53,7 @@ internal static class FlowerRoom
             }
         }
 
-        // Jars of seed and twine over the west staging and by the corner, and clean pots stacked under the south tables.
+        // Jars of seed and twine along the west wall, and clean pots stacked under the south tables.
         room.Add(HouseFurniture.JarShelf(1.5f), Against.WestWall(at: 4.6f));
         room.Add(HouseFurniture.JarShelf(1.2f), Against.WestWall(at: 1.5f));
         room.Add(HouseFurniture.PotStacks(3), Against.SouthWall(at: 2.6f));
