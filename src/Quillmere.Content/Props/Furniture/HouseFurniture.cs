@@ -3,6 +3,7 @@ using Quillmere.Content.Kit;
 using Quillmere.Content.Kit.Pieces;
 using Quillmere.Content.Props.Furnace;
 using Quillmere.Content.Props.Furnishing;
+using Quillmere.Content.Props.Volumes;
 
 namespace Quillmere.Content.Props.Furniture;
 
@@ -62,22 +63,7 @@ public static class HouseFurniture
         b.Use(Materials.Glass, new Vector3(0.6f, 0.55f, 0.45f));
         b.Block(new Vector3(0f, 0.8f, 0.262f), new Vector3(0.12f, 0.24f, 0.004f));
 
-        // The dial: painted, ringed in brass, with its two hands.
-        b.Use(Materials.Plain, Palette.Paper, 0.02f);
-        using (b.Place(new Vector3(0f, 1.76f, 0.302f), pitch: 90f))
-        {
-            b.Cylinder(0.16f, 0.004f, default, 32);
-        }
-
-        b.Use(Materials.Metal, Palette.Brass, 0.03f);
-        using (b.Place(new Vector3(0f, 1.76f, 0.3f), pitch: 90f))
-        {
-            b.Lathe(Profile.Of(0.16f, 0f, 0.185f, 0f, 0.185f, 0.008f, 0.16f, 0.008f), 32);
-        }
-
-        b.Use(Materials.Plain, Palette.Ink);
-        b.Box(new Vector3(0f, 1.81f, 0.308f), new Vector3(0.008f, 0.11f, 0.003f));
-        b.Box(new Vector3(0.04f, 1.75f, 0.309f), new Vector3(0.09f, 0.008f, 0.003f));
+        Keepsakes.Dial(b, new Vector3(0f, 1.76f, 0.302f), 0.16f);
         PropMesh.Child(site.Holder, "Clock look", b.ToModel("long-case clock"));
         site.Holder.AddComponent<SoundLoop>(l => l.Event = "ambience/clock");
         return site.Holder;
