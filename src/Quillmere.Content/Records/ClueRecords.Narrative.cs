@@ -13,7 +13,7 @@ public static partial class ClueRecords
 
     public static ClueConfig LetterFromTobrin { get; } = Narrative("LetterFromTobrin", "porch");
 
-    public static ClueConfig DuckMallard { get; } = Narrative("DuckMallard", "conservatory");
+    public static ClueConfig DuckMallard { get; } = Narrative("DuckMallard", "flower_room");
 
     public static ClueConfig DuckTeal { get; } = Narrative("DuckTeal", "drawing_room");
 

@@ -23,7 +23,7 @@ public static partial class ClueRecords
 
     public static ClueConfig DartmoorHistory { get; } = Plant("DartmoorHistory", "drawing_room");
 
-    public static ClueConfig DartmoorTravelPoster { get; } = Plant("DartmoorTravelPoster", "kitchen_yard");
+    public static ClueConfig DartmoorTravelPoster { get; } = Plant("DartmoorTravelPoster", "hall");
 
     public static ClueConfig Poem { get; } = Plant("Poem", "flower_room");
 

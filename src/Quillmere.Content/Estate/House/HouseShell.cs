@@ -26,7 +26,7 @@ public static class HouseShell
         new(Rooms.EntranceHall, Finishes.Panelling, Finishes.Flags),
         new(Rooms.Kitchen, Floor: Finishes.Flags),
         new(Rooms.FlowerRoom, Finishes.Paint, Finishes.Flags),
-        new(Rooms.DrawingRoom, Finishes.Panelling),
+        new(Rooms.DrawingRoom, Finishes.Silk),
         new(Rooms.StairHall, Floor: Finishes.Flags) { Keep = [FirstFlight], CeilingHoles = [FirstFlight] },
         new(Rooms.Vault, Finishes.Stone, Finishes.Flags) { WindowSill = 5.4f, WindowHead = 6.9f, WindowSpacing = 4.5f, WindowWidth = 0.8f },
         new(Rooms.PaintingRoom),

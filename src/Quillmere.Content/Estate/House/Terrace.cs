@@ -1,12 +1,17 @@
 using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Kit;
 using Quillmere.Content.Props.Architecture;
+using Quillmere.Content.Props.Furnishing;
+using Quillmere.Content.Props.Furniture;
+using Quillmere.Content.Props.Volumes;
+using Quillmere.Engine.Scenes;
 
 namespace Quillmere.Content.Estate.House;
 
 /// <summary>
 /// The back terrace: a paved platform along the house's south front, walled down to the garden, with a parapet round
-/// it, the grotto under its middle and a flight down at its east end.
+/// it, the grotto under its middle and a flight down at its east end; on it, two chairs at the parapet looking out
+/// over the garden to the mere, with the book she read there.
 /// </summary>
 public static class Terrace
 {
@@ -50,5 +55,18 @@ public static class Terrace
         shell.Walk(o, new Rect(t.MaxX - ParapetThickness - 0.05f, steps.MinZ, t.MaxX, steps.MaxZ), Storeys.Terrace);
         shell.Flight(o, Finishes.Trim, steps);
         shell.Walk(o, new Rect(steps.MaxX - 0.05f, steps.MinZ, steps.MaxX + 1.2f, steps.MaxZ), steps.FootY);
+    }
+
+    /// <summary>The seats with the garden's view, a little east of the flower room's door; the studio's end is kept clear.</summary>
+    public static void Furnish(Scene scene)
+    {
+        var t = Rooms.Terrace;
+        var terrace = new Room(scene, t);
+        float x = Doors.BackTerraceDoor.X + 1.6f - t.MinX, z = 1.05f;
+        terrace.Add(Furniture.Chair, Standing.At(x - 0.75f, z, turned: 190f));
+        terrace.Add(Furniture.Chair, Standing.At(x + 0.75f, z, turned: 170f));
+        var table = terrace.Add(Furniture.SideTable, Standing.At(x, z - 0.2f));
+        table.Add(Volumes.Book("TERRACE_BOOK_BIRDS", colour: 1), at: (-0.12f, 0.02f), turned: 14f);
+        table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.16f, -0.04f), turned: -25f);
     }
 }

@@ -33,4 +33,12 @@ public static class AirZones
         });
         return o;
     }
+
+    /// <summary>A zone over one room of a building, from its floor to its ceiling, so the storeys above keep their own air.</summary>
+    public static SceneObject Room(SceneObject parent, string area, Kit.RoomPlan room)
+    {
+        var o = Zone(parent, area, room.MinX, room.MinZ, room.MaxX, room.MaxZ, room.FloorY + (room.Height / 2f));
+        o.GetComponent<BoxCollider>()!.Size = new Vector3(room.Width, room.Height, room.Depth);
+        return o;
+    }
 }

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Quillmere.Content.Kit;
+using Quillmere.Engine.Collision;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Core;
+using Quillmere.Game.Interaction.Clues;
 using SkiaSharp;
 using Palette = Quillmere.Content.Kit.Palette;
 
@@ -9,13 +12,16 @@ namespace Quillmere.Content.Estate.Terrain;
 
 /// <summary>
 /// The four labelled trees of the drive, from the gate to the door, each with its name lettered on a label at eye
-/// height on a post beside the gravel: beech, maple, chestnut and spindle.
+/// height on a post beside the gravel, to be read close: beech, maple, chestnut and spindle.
 /// </summary>
 public static class DriveTrees
 {
     private const float LabelWidth = 0.34f;
     private const float LabelHeight = 0.13f;
     private const float PostHeight = 1.05f;
+
+    /// <summary>How far in front of its label the eye rests while reading it.</summary>
+    private const float ViewingDistance = 0.4f;
 
     /// <summary>The drive's trees are seen close, so they have the most leaves of any.</summary>
     private const float FeatureCards = 2000f;
@@ -62,6 +68,20 @@ public static class DriveTrees
             new Material(name + " label", MaterialKind.Lit) { Texture = texture, Wrap = 0.6f });
         renderer.Transform.Position = new Vector3(at.X, ground + PostHeight + 0.02f, at.Y) + (new Vector3(facing.X, 0, facing.Y) * 0.045f);
         renderer.Transform.LocalEulerAngles = new Vector3(-20f, yaw + 180f, 0);
+
+        // Looked at close, square on, so the name can be read as a word; it is only the tree's name, not a clue.
+        var label = renderer.Object;
+        label.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (Vector3.Zero, new Vector3(LabelWidth, LabelHeight, 0.03f)));
+        var viewing = label.CreateChild("Viewing");
+        viewing.Transform.LocalPosition = new Vector3(0f, 0f, -ViewingDistance);
+        label.AddComponent<ClueInteractable>(c =>
+        {
+            c.SerializedGuid = GuidComponent.IdentityFromKey("grounds/drive label/" + name);
+            c.ClueNameLocalised = "DRIVE_LABEL_NAME";
+            c.ClueOverlayText = "DRIVE_LABEL_" + name.ToUpperInvariant();
+            c.InteractionNameLocalised = "PROP_LABEL_READ";
+            c.InspectionTransform = viewing.Transform;
+        });
     }
 
     private static Texture2D Lettered(string name)

@@ -83,7 +83,7 @@ public static class Postcard
         return s.Build();
     }
 
-    private static Vector2 Along(Vector2[] points, float t)
+    internal static Vector2 Along(Vector2[] points, float t)
     {
         float f = t * (points.Length - 1);
         int i = Math.Min((int)f, points.Length - 2);

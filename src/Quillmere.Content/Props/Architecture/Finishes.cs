@@ -26,6 +26,9 @@ public static class Finishes
 
     public const string Panelling = "arch.panelling";
 
+    /// <summary>A faded rose silk on the walls of the best room.</summary>
+    public const string Silk = "arch.silk";
+
     public const string Boards = "arch.boards";
 
     public const string Flags = "arch.flags";
@@ -63,6 +66,7 @@ public static class Finishes
         [Limewash] = (Palette.Limewash, MaterialKind.Lit, 0f),
         [Ceiling] = (Palette.Mix(Palette.Limewash, Palette.Paper, 0.7f), MaterialKind.Lit, 0f),
         [Panelling] = (Palette.Panelling, MaterialKind.Lit, 0.2f),
+        [Silk] = (Palette.Linear(0xB48A84), MaterialKind.Lit, 0.15f),
         [Boards] = (Palette.Mix(Palette.Bench, Palette.Ink, 0.35f), MaterialKind.Lit, 0.3f),
         [Flags] = (Palette.Mix(Palette.Gravel, Palette.Slate, 0.35f), MaterialKind.Lit, 0.1f),
         [Paint] = (Palette.Mix(Palette.Paper, Palette.Trim, 0.4f), MaterialKind.Lit, 0.3f),

@@ -172,6 +172,9 @@ public static class PottingBench
             p.PickupType = PickupType.Trowel;
             (p.StartSlot, p.CurrentSlot, p.Slots) = (slot, slot, [slot]);
         });
+
+        // The rack holds its trowel from the start, as a restore will find it, also where nothing is restored.
+        (slot.IsOccupied, slot.CurrentPlacedPickup) = (true, pickup);
         var soil = holder.CreateChild("Soil on blade");
         PropMesh.Show(soil, BenchLook.TrowelSoil());
         pickup.Object.AddComponent<TrowelItem>(t => t.Soil = soil);

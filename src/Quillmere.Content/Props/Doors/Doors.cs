@@ -72,8 +72,12 @@ public static class Doors
         PropMesh.Show(handle, DoorLook.Knob(seed));
 
         var triggerSize = new Vector3(plan.Width * 0.9f, 1.2f, plan.Wall + 0.1f);
-        var own = Trigger(door, key + "/door", "Door trigger", new Vector3(0f, 1.1f, 0f), triggerSize, "PROP_DOOR_USE");
-        var locked = Trigger(door, key + "/lock", "Lock trigger", new Vector3(0f, 1.1f, 0f), triggerSize, "PROP_DOOR_TRY");
+        // Until a restore applies the door's state, only the trigger that state uses is in detection, so a scene
+        // shown without play (the title's view of the house) offers nothing behind the wrong one.
+        bool startsLocked = plan.Key is not null || plan.Start is DoorItem.DoorState.Locked;
+        var own = Trigger(door, key + "/door", "Door trigger", new Vector3(0f, 1.1f, 0f), triggerSize, "PROP_DOOR_USE", ignored: startsLocked);
+        var locked = Trigger(door, key + "/lock", "Lock trigger", new Vector3(0f, 1.1f, 0f), triggerSize, "PROP_DOOR_TRY",
+            ignored: !startsLocked && plan.Start is not DoorItem.DoorState.LockedFromOtherSide);
         (PickupSlot? keySlot, KeyItem? shownKey) = plan.Key is null ? (null, null) : LockKey(hinge, key, plan);
 
         var item = own.Object.AddComponent<DoorItem>(d =>
@@ -115,7 +119,7 @@ public static class Doors
         return item;
     }
 
-    internal static TriggerInteractable Trigger(SceneObject door, string key, string name, Vector3 at, Vector3 size, string label)
+    internal static TriggerInteractable Trigger(SceneObject door, string key, string name, Vector3 at, Vector3 size, string label, bool ignored = false)
     {
         var o = door.CreateChild(name);
         o.Transform.LocalPosition = at;
@@ -125,6 +129,7 @@ public static class Doors
             t.SerializedGuid = GuidComponent.IdentityFromKey(key);
             t.RepeatTrigger = true;
             t.InteractionNameLocalised = label;
+            t.IgnoreOnCreate = ignored;
         });
     }
 

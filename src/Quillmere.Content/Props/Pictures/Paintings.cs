@@ -5,6 +5,7 @@ using Quillmere.Content.Props.Furnishing;
 using Quillmere.Engine.Collision;
 using Quillmere.Game.Core;
 using Quillmere.Game.Interaction.Clues;
+using Quillmere.Game.Plants;
 using SkiaSharp;
 using PictureInk = Quillmere.Content.Pictures.Palette;
 
@@ -15,12 +16,18 @@ public static class Paintings
 {
     public const int PicturePixels = 384;
 
+    /// <summary>What a painting shows, drawn into its canvas area from a seed of its own.</summary>
+    public delegate void Scene(SKCanvas canvas, SKRect area, int seed);
+
     /// <summary>A framed picture of a size in metres, looked at when used; the name and note are text ids.</summary>
-    public static Prop<ClueInteractable> Framed(float width, float height, string name, string note) => new("Picture", site =>
+    /// <param name="clue">The story the picture tells, when it tells one.</param>
+    /// <param name="scene">What it shows; a landscape of the country round about when none is given.</param>
+    public static Prop<ClueInteractable> Framed(float width, float height, string name, string note, ClueConfig? clue = null, Scene? scene = null) => new("Picture", site =>
     {
+        scene ??= Paint;
         var b = new ShapeBuilder(site.Key.Length);
         b.PictureFrame(width, height);
-        var texture = PropPicture.Draw(site.Key, PicturePixels, (int)(PicturePixels * height / width), (c, area) => Paint(c, area, site.Key.Length));
+        var texture = PropPicture.Draw(site.Key, PicturePixels, (int)(PicturePixels * height / width), (c, area) => scene(c, area, site.Key.Length));
         var look = site.Part("Picture look", Vector3.Zero);
         PropMesh.Show(look, b.ToModel("picture"), PropMesh.Picture("picture " + site.Key, texture));
         var viewing = site.Part("Viewing", new Vector3(0f, 0f, 0.7f), 180f);
@@ -28,6 +35,7 @@ public static class Paintings
         return site.Holder.AddComponent<ClueInteractable>(c =>
         {
             c.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("picture"));
+            c.ClueConfig = clue;
             c.ClueNameLocalised = name;
             c.ClueOverlayText = note;
             c.InteractionNameLocalised = "PROP_PICTURE";
@@ -48,7 +56,7 @@ public static class Paintings
         c.DrawRect(area, varnish);
     }
 
-    private static void Band(SKCanvas c, SKRect area, float level, SKColor colour, Engine.Rng rng, float roll)
+    internal static void Band(SKCanvas c, SKRect area, float level, SKColor colour, Engine.Rng rng, float roll)
     {
         using var builder = new SKPathBuilder();
         builder.MoveTo(0, area.Height);

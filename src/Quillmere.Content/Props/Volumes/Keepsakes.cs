@@ -58,25 +58,32 @@ public static class Keepsakes
             b.Lathe(Profile.Of(0f, 0f, 0.08f, 0f, 0.07f, 0.04f, 0.03f, 0.07f, 0f, 0.08f), 4, 45f, 405f);
         }
 
-        b.Use(Materials.Plain, Palette.Paper, 0.02f);
-        using (b.Place(new Vector3(0f, 0.19f, 0.066f), pitch: 90f))
-        {
-            b.Cylinder(0.075f, 0.002f, default, 28);
-        }
-
-        b.Use(Materials.Metal, Palette.Brass, 0.03f);
-        using (b.Place(new Vector3(0f, 0.19f, 0.064f), pitch: 90f))
-        {
-            b.Lathe(Profile.Of(0.075f, 0f, 0.085f, 0f, 0.085f, 0.006f, 0.075f, 0.006f), 28);
-        }
-
-        b.Use(Materials.Plain, Palette.Ink);
-        b.Box(new Vector3(0f, 0.215f, 0.069f), new Vector3(0.005f, 0.05f, 0.002f));
-        b.Box(new Vector3(0.02f, 0.19f, 0.07f), new Vector3(0.04f, 0.004f, 0.002f));
+        Dial(b, new Vector3(0f, 0.19f, 0.066f), 0.075f);
         PropMesh.Child(site.Holder, "Clock look", b.ToModel("bracket clock"));
         site.Holder.AddComponent<SoundLoop>(l => l.Event = tick);
         return site.Holder;
     });
+
+    /// <summary>A clock's painted dial facing +z with its centre at <paramref name="centre"/>, ringed in brass, and its two hands.</summary>
+    internal static void Dial(ShapeBuilder b, Vector3 centre, float radius)
+    {
+        b.Use(Materials.Plain, Palette.Paper, 0.02f);
+        using (b.Place(centre, pitch: 90f))
+        {
+            b.Cylinder(radius, 0.002f, default, 28);
+        }
+
+        b.Use(Materials.Metal, Palette.Brass, 0.03f);
+        using (b.Place(centre - new Vector3(0f, 0f, 0.002f), pitch: 90f))
+        {
+            float rim = radius * 1.13f;
+            b.Lathe(Profile.Of(radius, 0f, rim, 0f, rim, 0.006f, radius, 0.006f), 28);
+        }
+
+        b.Use(Materials.Plain, Palette.Ink);
+        b.Box(centre + new Vector3(0f, radius / 3f, 0.003f), new Vector3(radius * 0.07f, radius * 0.67f, 0.002f));
+        b.Box(centre + new Vector3(radius * 0.27f, 0f, 0.004f), new Vector3(radius * 0.53f, radius * 0.05f, 0.002f));
+    }
 
     /// <summary>String run from pin to pin along the given points, in world space, at hand height above the first's floor.</summary>
     public static void GuideString(SceneObject parent, string name, params Vector3[] points)

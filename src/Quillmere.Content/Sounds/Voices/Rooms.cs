@@ -39,6 +39,49 @@ internal static class Rooms
         return s;
     }
 
+    /// <summary>
+    /// The entrance hall: the still house made large, its flags and high ceiling giving every creak a tail, and the
+    /// wind at the front door's keyhole now and then.
+    /// </summary>
+    public static float[] Hall(Rng r, float seconds)
+    {
+        var s = Synth.Echoing(Still(r, seconds), size: 0.8f, wet: 0.45f);
+        for (float t = r.Range(6f, 12f); t < seconds - 4f; t += r.Range(12f, 20f))
+        {
+            var gust = Air.Wind(r, 3f, 0.5f);
+            Synth.LowPass(gust, 900f);
+            Synth.Add(s, gust, t, r.Range(0.08f, 0.14f));
+        }
+
+        return s;
+    }
+
+    /// <summary>The drawing room: carpet and curtains hush it, and the harpsichord's strings hum faintly when a board creaks.</summary>
+    public static float[] DrawingRoom(Rng r, float seconds)
+    {
+        var s = Still(r, seconds);
+        Synth.LowPass(s, 350f);
+        for (float t = r.Range(5f, 10f); t < seconds - 3f; t += r.Range(11f, 19f))
+        {
+            float hz = r.Range(180f, 320f);
+            Synth.Add(s, Synth.Strike(r, 2.5f, 2500f, 0.05f, (hz, 1f, 1.6f), (hz * 2f, 0.4f, 1.1f), (hz * 3.01f, 0.2f, 0.7f)), t, r.Range(0.015f, 0.03f));
+        }
+
+        return s;
+    }
+
+    /// <summary>The flower room: birds in the garden through its big windows, and water dripping from a rinsed pot.</summary>
+    public static float[] FlowerRoom(Rng r, float seconds)
+    {
+        var s = Conservatory(r, seconds);
+        for (float t = r.Range(2f, 6f); t < seconds - 0.5f; t += r.Range(5f, 11f))
+        {
+            Synth.Add(s, Water.Drip(r), t, r.Range(0.04f, 0.08f));
+        }
+
+        return s;
+    }
+
     /// <summary>The conservatory: a warm hush under the glass, birds in the garden beyond it, and the odd drop of condensation.</summary>
     public static float[] Conservatory(Rng r, float seconds)
     {

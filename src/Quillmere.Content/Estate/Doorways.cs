@@ -2,14 +2,15 @@ using System.Numerics;
 using Quillmere.Content.Estate.Plan;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Plants;
 using DoorLeaf = Quillmere.Content.Props.Doors.DoorPlan;
 using DoorLeaves = Quillmere.Content.Props.Doors.Doors;
 
-namespace Quillmere.Content.Estate.Gatehouse;
+namespace Quillmere.Content.Estate;
 
 /// <summary>
-/// Hangs a door leaf in one of the shell's doorways, facing the way the doorway leads. The leaves hang outside every
-/// room's area, so that a door is drawn from both its sides, the porches' included.
+/// Hangs a door leaf in one of a building's doorways, facing the way the doorway leads. The leaves hang outside every
+/// room's area, so that a door is drawn from both its sides, the porches' included; each building keeps its own.
 /// </summary>
 internal static class Doorways
 {
@@ -17,12 +18,12 @@ internal static class Doorways
     public const float IntoNext = -95f;
     public const float IntoThis = 95f;
 
-    private const string LeavesName = "Gatehouse doors";
-
     private const float Partition = 2f * Storeys.Lining;
     private const float OuterWall = Storeys.Lining + Storeys.Skin;
 
-    public static DoorItem Hang(Scene scene, DoorPlan way, float swing, bool locked = false, int chapterFlag = 0, int puzzleFlag = 0)
+    /// <param name="building">Names the building's group of leaves and starts every door's identity.</param>
+    /// <param name="key">The key that unlocks it; a door with one starts locked until its key is found.</param>
+    public static DoorItem Hang(Scene scene, DoorPlan way, float swing, bool locked = false, int chapterFlag = 0, int puzzleFlag = 0, string building = "gatehouse", KeyConfig? key = null)
     {
         float yaw = way.Toward switch { Side.North => 0f, Side.East => 90f, Side.South => 180f, _ => 270f };
         bool outer = way.To is null || way.To.Name.EndsWith("Porch", StringComparison.Ordinal);
@@ -35,8 +36,10 @@ internal static class Doorways
             Start = locked ? DoorItem.DoorState.Locked : DoorItem.DoorState.Closed,
             ChapterFlag = chapterFlag,
             PuzzleFlag = puzzleFlag,
+            Key = key,
         };
-        var leaves = scene.Roots.FirstOrDefault(o => o.Name == LeavesName) ?? scene.CreateObject(LeavesName);
-        return DoorLeaves.Build(leaves, "gatehouse/" + way.Name, leaf);
+        string group = char.ToUpperInvariant(building[0]) + building[1..] + " doors";
+        var leaves = scene.Roots.FirstOrDefault(o => o.Name == group) ?? scene.CreateObject(group);
+        return DoorLeaves.Build(leaves, building + "/" + way.Name, leaf);
     }
 }
