@@ -31,6 +31,13 @@ internal static class LanePorch
     /// <summary>Lying flat with its long side along the table.</summary>
     public static Quaternion ParcelTurn => Quaternion.Concatenate(Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
 
+    /// <summary>The chapter's volume: from the office's west end to a stride past the porch's east post, and from the wall out into the lane.</summary>
+    public static readonly Vector3 StartSize = new(Rooms.LanePorch.MaxX + StartMargin - Rooms.Office.MinX, 3f, Rooms.LanePorch.MaxZ + StartMargin - Rooms.Office.MaxZ);
+
+    public static readonly Vector3 StartFoot = new((Rooms.Office.MinX + Rooms.LanePorch.MaxX + StartMargin) / 2f, Rooms.LanePorch.FloorY, (Rooms.Office.MaxZ + Rooms.LanePorch.MaxZ + StartMargin) / 2f);
+
+    private const float StartMargin = 0.4f;
+
     public sealed record Furnished(TriggerInteractable Parcel, DoorItem FirstDoor, TriggerInteractable PostBox, TriggerDetector Entry);
 
     public static Furnished Furnish(Scene scene)
@@ -44,8 +51,9 @@ internal static class LanePorch
         var door = Doorways.Hang(scene, Doors.FirstDoor, Doorways.IntoThis, locked: true, chapterFlag: 1);
         var post = porch.Add(Keepsakes.PostBox("POST_BOX_USE"), Standing.At(5.3f, 2.5f));
 
-        // The chapter starts as the player steps up into the porch from the lane: there is no other way in.
-        var start = Volume(porch.Root, "Chapter one", Rooms.LanePorch.Centre, new Vector3(4f, 3f, 1.9f));
+        // The chapter starts as the player steps up into the porch from the lane. The volume runs from the wall out
+        // past the porch's edges, so nobody reaches the parcel or the door without passing through it.
+        var start = Volume(porch.Root, "Chapter one", StartFoot, StartSize);
         start.AddComponent<ChapterTrigger>(c =>
         {
             c.SerializedGuid = GuidComponent.IdentityFromKey("gatehouse/chapter one");

@@ -19,7 +19,7 @@ internal static class LoadingSceneLayout
     {
         var canvas = CoreInterface.Canvas(scene, "Loading");
         LoadingScreenBuilder.Ground(canvas);
-        LoadingScreenBuilder.Destination(canvas, LoadingScreenBuilder.EstateTextId, rule: false);
+        var destination = LoadingScreenBuilder.DestinationLabel(canvas);
         var pictures = LoadingScreenBuilder.Pictures(canvas);
 
         var bar = canvas.CreateChild("LoadingBar");
@@ -32,6 +32,7 @@ internal static class LoadingSceneLayout
             l.ImgsLoadingScreen = pictures;
             l.AnimationTime = PictureTime;
             l.LoadingBar = slider;
+            l.DestinationLabel = destination;
         });
     }
 }
