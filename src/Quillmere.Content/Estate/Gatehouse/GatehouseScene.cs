@@ -44,7 +44,7 @@ internal static class GatehouseScene
             l.WindmillWortMusicResume = "growth/windmill-wort-grown";
         });
         south.Drive.TriggerEvent.Add(course.EndMusicSequence);
-        scene.CreateObject("Post").AddComponent<GatehousePost>(p => (p.PostBox, p.Entry) = (lane.PostBox, lane.Entry));
+        GatehousePost.Build(scene, lane);
 
         var air = scene.CreateObject("Gatehouse air");
         AirZones.Zone(air, "gatehouse", Rooms.Office.MinX, Rooms.Office.MinZ, Rooms.Office.MaxX, Rooms.Office.MaxZ, Storeys.Gatehouse);

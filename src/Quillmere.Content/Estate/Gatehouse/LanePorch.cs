@@ -38,7 +38,8 @@ internal static class LanePorch
 
     private const float StartMargin = 0.4f;
 
-    public sealed record Furnished(TriggerInteractable Parcel, DoorItem FirstDoor, TriggerInteractable PostBox, TriggerDetector Entry);
+    /// <param name="Table">The porch's table, where the carrier leaves the post once the parcel is gone.</param>
+    public sealed record Furnished(TriggerInteractable Parcel, DoorItem FirstDoor, TriggerInteractable PostBox, TriggerDetector Entry, Surface Table);
 
     public static Furnished Furnish(Scene scene)
     {
@@ -64,7 +65,7 @@ internal static class LanePorch
         var inside = new Vector3((Rooms.Office.MinX + Rooms.LanePorch.MaxX) / 2f, Rooms.Office.FloorY, (Rooms.Office.MinZ + Rooms.LanePorch.MaxZ) / 2f);
         var entry = Volume(porch.Root, "Post entry", inside, new Vector3(Rooms.LanePorch.MaxX - Rooms.Office.MinX, 3f, Rooms.LanePorch.MaxZ - Rooms.Office.MinZ))
             .AddComponent<TriggerDetector>(d => d.Repeat = true);
-        return new Furnished(parcel, door, post, entry);
+        return new Furnished(parcel, door, post, entry, table);
     }
 
     // The herbarium's own objects live with the player; this is what the player finds and uses on the table.
