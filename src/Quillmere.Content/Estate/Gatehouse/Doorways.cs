@@ -17,7 +17,7 @@ internal static class Doorways
     public const float IntoNext = -95f;
     public const float IntoThis = 95f;
 
-    private const string LeavesName = "Gatehouse doors";
+    public const string LeavesName = "Gatehouse doors";
 
     private const float Partition = 2f * Storeys.Lining;
     private const float OuterWall = Storeys.Lining + Storeys.Skin;
