@@ -33,6 +33,10 @@ public sealed class NewGameTests
 
         Assert.True(run.UntilPlaying());
         Assert.Empty(warnings);
+
+        // Every thing the player can use says, by its prompt, what using it does.
+        var unlabelled = run.World.FindAll<InteractiveItem>().Where(i => string.IsNullOrEmpty(i.InteractionNameLocalised)).Select(i => i.Object.Name).Distinct().ToList();
+        Assert.True(unlabelled.Count == 0, "no prompt: " + string.Join(", ", unlabelled));
     }
 
     [Fact]
