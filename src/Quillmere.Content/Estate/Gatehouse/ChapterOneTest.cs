@@ -80,7 +80,7 @@ internal static class ChapterOneTest
         s.Press(Key.Herbarium);
         s.Wait(4);
 
-        // Both doors on the way opened first: with a pot in the hands, Interact would set it down instead.
+        // Both doors on the way are opened first, so the walk with the pot in hand goes straight through.
         s.Use(Door(Doors.OfficeToPottingRoom).Object, Rooms.Office);
         s.Wait(3);
         s.Use(Door(Doors.PottingRoomToConservatory).Object, Rooms.PottingRoom);
