@@ -34,11 +34,11 @@ public sealed class IntegrationTests
     }
 
     [Fact]
-    public void The_chapters_opening_plays_from_the_lane_to_the_postcard_in_the_office()
+    public void The_windmill_wort_is_grown_from_the_lane_to_the_door_the_smog_hid()
     {
         using var session = GameSession.Headless();
         var run = new IntegrationRun(session);
-        Assert.True(run.Run("ChapterOneOpening", () =>
+        Assert.True(run.Run("WindmillWort", () =>
         {
             session.ToTitle();
             session.ToPlay();

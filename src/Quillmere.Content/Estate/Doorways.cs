@@ -18,6 +18,8 @@ internal static class Doorways
     public const float IntoNext = -95f;
     public const float IntoThis = 95f;
 
+    public const string LeavesName = "Gatehouse doors";
+
     private const float Partition = 2f * Storeys.Lining;
     private const float OuterWall = Storeys.Lining + Storeys.Skin;
 

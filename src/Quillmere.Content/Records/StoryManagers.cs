@@ -41,6 +41,7 @@ internal static class StoryManagers
             (g.CradleFern, g.SapphireGloom, g.WaterDandelion, g.NightFall) = (CradleFern, SapphireGloom, WaterDandelion, Nightfall);
             (g.PulseFlower, g.GreenDweller, g.SpringdanceShrub) = (PulseWeed, GreenDweller, SpringdanceShrub);
             (g.WalledGardenKeyConfig, g.BackDoorKeyConfig) = (KeyRecords.WalledGarden, KeyRecords.BackGarden);
+            g.GatehouseMusicStop = "sting/post-stop";
         });
         story.AddComponent<OnboardingManager>(o =>
         {

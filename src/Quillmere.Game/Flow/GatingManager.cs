@@ -71,6 +71,7 @@ public sealed partial class GatingManager : SingletonManager<GatingManager>, ILi
     public TriggerInteractable? PostBox { get; set; }
 
     /// <summary>Played when the player takes the post in.</summary>
+    [Developer.SceneReference]
     public string? GatehouseMusicStop { get; set; }
 
     public GateState CurrentGateState { get; private set; }

@@ -41,8 +41,22 @@ public sealed partial class LoadingScene : Component
     /// <summary>The progress bar, 0 to 1. Scene data.</summary>
     public UiSlider? LoadingBar { get; set; }
 
+    /// <summary>
+    /// The line naming where the load goes. The scene holds no text manager, so it shows the words the loading screen
+    /// last showed, already in the player's language. Scene data.
+    /// </summary>
+    public UiLabel? DestinationLabel { get; set; }
+
     /// <summary>Loads every remaining scene at once instead of in the background.</summary>
     public void SwitchToSyncLoading() => _loadAsync = false;
+
+    protected override void OnCreate()
+    {
+        if (DestinationLabel is not null)
+        {
+            DestinationLabel.Text = UILoadingScreen.ShownDestination;
+        }
+    }
 
     protected override void OnStart()
     {

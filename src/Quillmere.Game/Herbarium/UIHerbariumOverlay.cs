@@ -15,6 +15,7 @@ namespace Quillmere.Game.Herbarium;
 public sealed class UIHerbariumOverlay : UIScreen, IHerbariumOverlay
 {
     private bool _isWaitingForOnboarding;
+    private bool _scriptedContinue;
 
     public UIScreen? ButtonGroup { get; set; }
 
@@ -94,12 +95,17 @@ public sealed class UIHerbariumOverlay : UIScreen, IHerbariumOverlay
     protected override void OnFrame()
     {
         base.OnFrame();
+
+        // A scripted test's Continue stays up for a frame or two; only its rise counts, as a key's press does.
+        bool scripted = Developer.IntegrationTestManager.MOCK_INPUT_ENABLED && Developer.IntegrationTestManager.CONTINUE_WAS_PRESSED;
+        bool scriptedContinue = scripted && !_scriptedContinue;
+        _scriptedContinue = scripted;
         if (!IsShowing || _isWaitingForOnboarding || Book is not { OnboardHerbariumClues: true } || OnboardingPanel is not { IsHidden: false } panel)
         {
             return;
         }
 
-        if (InputBindingManager.PlayerActions?.Continue.WasPressed == true)
+        if (InputBindingManager.PlayerActions?.Continue.WasPressed == true || scriptedContinue)
         {
             panel.OnHiddenComplete = OnOnboardingHidden;
             if (AudioManager.IsValid)

@@ -61,7 +61,8 @@ public sealed class ItemDetectionManager : Component
 
         foreach (var registered in SceneInteractives)
         {
-            if (registered.Ignored || registered is not T item || item.IsDestroyed)
+            // An item stays registered while its object is switched off, but nobody can see what is not there.
+            if (registered.Ignored || registered is not T item || item.IsDestroyed || !item.Object.ActiveInHierarchy)
             {
                 continue;
             }

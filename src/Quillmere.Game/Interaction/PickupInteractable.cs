@@ -224,7 +224,16 @@ public partial class PickupInteractable : InteractiveItem, ISaveItem
         }
 
         CurrentInteractiveSurface = null;
-        GameEvents.OnClueDiscovered.Raise(ClueConfig!);
+        ReportClue();
+    }
+
+    // Most things picked up (pots, cans, weights) are no clue; only one that is tells the clue registry.
+    private void ReportClue()
+    {
+        if (ClueConfig is { } clue)
+        {
+            GameEvents.OnClueDiscovered.Raise(clue);
+        }
     }
 
     private void OnPickupPlacedOnSlot(PickupInteractable pickup, PickupSlot slot)
@@ -263,7 +272,7 @@ public partial class PickupInteractable : InteractiveItem, ISaveItem
         }
 
         InteractionSounds.Play(this, PickUpClip);
-        GameEvents.OnClueDiscovered.Raise(ClueConfig!);
+        ReportClue();
     }
 
     private void OnPutDownPickup(PickupInteractable pickup)

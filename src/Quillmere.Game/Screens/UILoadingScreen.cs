@@ -16,6 +16,8 @@ public class UILoadingScreen : UIScreen
     private int _animationIndex = -1;
     private float _animationElapsedTime;
 
+    static UILoadingScreen() => Core.GameStatics.Register(() => ShownDestination = "");
+
     /// <summary>The panel that holds the pictures; shown only while leaving a game.</summary>
     public UIScreen? LoadingImagePanel { get; set; }
 
@@ -23,6 +25,9 @@ public class UILoadingScreen : UIScreen
     public float AnimationTime { get; set; }
 
     public List<SceneObject> ImgsLoadingScreen { get; set; } = [];
+
+    /// <summary>What the destination line last read, for a scene that loads without the texts to spell it.</summary>
+    public static string ShownDestination { get; private set; } = "";
 
     /// <summary>The line naming where the load goes: the title page or the estate. Scene data.</summary>
     public GameText? Destination { get; set; }
@@ -41,6 +46,7 @@ public class UILoadingScreen : UIScreen
         {
             string path = LoadingManager.IS_LOADING_SCENE_FROM_GAME ? LoadingManager.SINGLE_SCENE : LoadingManager.Instance?.CurrentPath ?? "";
             Destination.SetTextId(path == SceneConstants.MAIN_MENU ? TitleTextId : EstateTextId);
+            ShownDestination = Destination.TextContent;
         }
 
         if (LoadingImagePanel is not null)

@@ -92,7 +92,14 @@ public sealed partial class AudioManager : SingletonManager<AudioManager>, Playe
         _subscriptions.Clear();
     }
 
-    private void PlaySceneMusic() => PlayClip(Managers.Find<ISceneMusic>()?.BackgroundMusicEvent);
+    // A scene may have no music of its own (the developer's rooms); only one that has is heard.
+    private void PlaySceneMusic()
+    {
+        if (Managers.Find<ISceneMusic>()?.BackgroundMusicEvent is { Length: > 0 } music)
+        {
+            PlayClip(music);
+        }
+    }
 
     private void PlayGrowth(PlantConfig plant)
     {

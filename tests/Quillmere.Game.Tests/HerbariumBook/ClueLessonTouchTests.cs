@@ -1,5 +1,6 @@
 using Quillmere.Engine.Input;
 using Quillmere.Game.Core;
+using Quillmere.Game.Developer;
 using Quillmere.Game.Herbarium;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Tests.Core;
@@ -28,6 +29,28 @@ public sealed class ClueLessonTouchTests : GameTest
         shelf.Seconds(1f);
         Assert.Equal([true, false], touch.Calls);
         Assert.False(shelf.Book.OnboardHerbariumClues);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_scripted_continue_dismisses_the_clue_lesson_only_while_simulated_input_is_on(bool mocked, bool stillDue)
+    {
+        using var shelf = new Shelf();
+        var overlay = shelf.World.CreateObject("overlay").AddComponent<UIHerbariumOverlay>();
+        overlay.OnboardingPanel = overlay.Object.CreateChild("lesson").AddComponent<UIScreen>();
+        shelf.Book.OnboardHerbariumClues = true;
+        shelf.Step();
+        overlay.Show();
+        shelf.Seconds(2f);
+
+        IntegrationTestManager.MOCK_INPUT_ENABLED = mocked;
+        IntegrationTestManager.CONTINUE_WAS_PRESSED = true;
+        shelf.Seconds(1f);
+        IntegrationTestManager.CONTINUE_WAS_PRESSED = false;
+        IntegrationTestManager.MOCK_INPUT_ENABLED = false;
+
+        Assert.Equal(stillDue, shelf.Book.OnboardHerbariumClues);
     }
 
     private sealed class AnyTouchRecord : SingletonManager<AnyTouchRecord>, ITouchControls

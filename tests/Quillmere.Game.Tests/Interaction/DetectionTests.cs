@@ -20,6 +20,10 @@ public sealed class DetectionTests : GameTest
         scene.Wall(new Vector3(-1, 0, 3), new Vector3(1, 1, 0.1f));
         var trigger = scene.Add<TriggerInteractable>("trigger", new Vector3(0.5f, 0.5f, 3));
 
+        // Put out of sight after it registered, as a letter waiting for its post is: no marker may show it.
+        var switchedOff = scene.Add<InteractiveItem>("switched off", new Vector3(-0.5f, 0, 3));
+        switchedOff.Object.SetActive(false);
+
         var visible = scene.Items.FindVisibleInteractables<InteractiveItem>(Vector3.Zero, scene.View, LayerMask.All);
         Assert.Equal([near, atRadius, trigger], visible);
         Assert.Equal([trigger], scene.Items.FindVisibleInteractables<HandFreeInteractable>(Vector3.Zero, scene.View, LayerMask.All));

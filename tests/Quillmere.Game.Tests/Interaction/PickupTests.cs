@@ -62,6 +62,20 @@ public sealed class PickupTests : GameTest
     }
 
     [Fact]
+    public void A_pickup_that_is_no_clue_reports_none_when_taken_or_examined()
+    {
+        using var scene = new InteractionScene();
+        var can = scene.Add<PickupInteractable>("can", new Vector3(0, 0, 1));
+        var clues = new List<ClueConfig?>();
+        GameEvents.OnClueDiscovered.Add(clues.Add);
+
+        GameEvents.OnPickedUpStart.Raise(can);
+        GameEvents.OnPickupMoveToExamination.Raise(can);
+
+        Assert.Empty(clues);
+    }
+
+    [Fact]
     public void Only_the_examination_that_reveals_the_clue_plays_the_first_time_sound()
     {
         using var scene = new InteractionScene();

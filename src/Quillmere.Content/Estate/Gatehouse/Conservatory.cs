@@ -40,7 +40,7 @@ internal static class Conservatory
         var vent = room.Add(Vent.Over(PlantRecords.WindmillWort, RequirementRecords.Heat), Standing.At(FurnaceAt, p.Depth - (FurnaceLook.StoveSize.Z + 0.05f) - VentOut, turned: 180f));
         room.Add(Furnace.Feeding(vent), Standing.At(FurnaceAt, p.Depth - (FurnaceLook.StoveSize.Z * 0.5f) - 0.05f, turned: 180f));
         room.Hang(Documents.Chart(ClueRecords.TemperatureChart, "CLUE_TEMPERATURECHART_NAME", "CLUE_TEMPERATURECHART_TEXT", 0.56f, VentChart.Height / VentChart.Width, texts =>
-            VentChart.Build(texts("CLUE_TEMPERATURECHART_TITLE"), [.. VentChart.MountainVents.Select(v => v with { Name = texts(v.Name) })])), On.EastWall(at: 2.72f));
+            VentChart.Build(ChartWords(texts), [.. VentChart.MountainVents.Select(v => v with { Name = texts(v.Name) })])), On.EastWall(at: 2.72f));
 
         // Her seed pans wait along the sunny south windows, empty since the spring she left.
         var staging = room.Add(Furniture.HallTable, Against.SouthWall(at: 5.4f));
@@ -69,4 +69,7 @@ internal static class Conservatory
         var door = Doorways.Hang(area.Scene!, Doors.SecondDoor, Doorways.IntoThis, locked: true, puzzleFlag: 1);
         return new Furnished(door, smog, blocker);
     }
+
+    public static VentChart.Words ChartWords(Func<string, string> texts) => new(
+        texts("CLUE_TEMPERATURECHART_TITLE"), texts("CLUE_TEMPERATURECHART_CAPTION"), texts("CLUE_TEMPERATURECHART_AIR"), texts("CLUE_TEMPERATURECHART_REMARK"));
 }

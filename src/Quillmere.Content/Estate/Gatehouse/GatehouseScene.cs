@@ -24,7 +24,7 @@ internal static class GatehouseScene
         var areas = GatehouseShell.Build(scene);
         var lane = LanePorch.Furnish(scene);
         var office = Office.Furnish(areas[Rooms.Office.Name]);
-        PottingRoom.Furnish(areas[Rooms.PottingRoom.Name]);
+        var bench = PottingRoom.Furnish(areas[Rooms.PottingRoom.Name]);
         var conservatory = Conservatory.Furnish(areas[Rooms.Conservatory.Name]);
         var south = SouthPorch.Furnish(scene);
 
@@ -44,13 +44,13 @@ internal static class GatehouseScene
             l.WindmillWortMusicResume = "growth/windmill-wort-grown";
         });
         south.Drive.TriggerEvent.Add(course.EndMusicSequence);
-        scene.CreateObject("Post").AddComponent<GatehousePost>(p => (p.PostBox, p.Entry) = (lane.PostBox, lane.Entry));
-        SecondPost.Build(scene);
+        GatehousePost.Build(scene, lane);
 
         var air = scene.CreateObject("Gatehouse air");
         AirZones.Zone(air, "gatehouse", Rooms.Office.MinX, Rooms.Office.MinZ, Rooms.Office.MaxX, Rooms.Office.MaxZ, Storeys.Gatehouse);
         AirZones.Zone(air, "gatehouse", Rooms.PottingRoom.MinX, Rooms.PottingRoom.MinZ, Rooms.PottingRoom.MaxX, Rooms.PottingRoom.MaxZ, Storeys.Gatehouse);
         AirZones.Zone(air, "gatehouse-conservatory", Rooms.Conservatory.MinX, Rooms.Conservatory.MinZ, Rooms.Conservatory.MaxX, Rooms.Conservatory.MaxZ, Storeys.Gatehouse);
-        ChapterOneTest.Build(scene, lane, office);
+        ChapterOneTest.Build(scene, new ChapterOneTest.Course(
+            lane, office, areas[Rooms.Office.Name], bench, areas[Rooms.PottingRoom.Name], areas[Rooms.Conservatory.Name], conservatory.SecondDoor));
     }
 }

@@ -31,7 +31,15 @@ internal static class LanePorch
     /// <summary>Lying flat with its long side along the table.</summary>
     public static Quaternion ParcelTurn => Quaternion.Concatenate(Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
 
-    public sealed record Furnished(TriggerInteractable Parcel, DoorItem FirstDoor, TriggerInteractable PostBox, TriggerDetector Entry);
+    /// <summary>The chapter's volume: from the office's west end to a stride past the porch's east post, and from the wall out into the lane.</summary>
+    public static readonly Vector3 StartSize = new(Rooms.LanePorch.MaxX + StartMargin - Rooms.Office.MinX, 3f, Rooms.LanePorch.MaxZ + StartMargin - Rooms.Office.MaxZ);
+
+    public static readonly Vector3 StartFoot = new((Rooms.Office.MinX + Rooms.LanePorch.MaxX + StartMargin) / 2f, Rooms.LanePorch.FloorY, (Rooms.Office.MaxZ + Rooms.LanePorch.MaxZ + StartMargin) / 2f);
+
+    private const float StartMargin = 0.4f;
+
+    /// <param name="Table">The porch's table, where the carrier leaves the post once the parcel is gone.</param>
+    public sealed record Furnished(TriggerInteractable Parcel, DoorItem FirstDoor, TriggerInteractable PostBox, TriggerDetector Entry, Surface Table);
 
     public static Furnished Furnish(Scene scene)
     {
@@ -44,8 +52,9 @@ internal static class LanePorch
         var door = Doorways.Hang(scene, Doors.FirstDoor, Doorways.IntoThis, locked: true, chapterFlag: 1);
         var post = porch.Add(Keepsakes.PostBox("POST_BOX_USE"), Standing.At(5.3f, 2.5f));
 
-        // The chapter starts as the player steps up into the porch from the lane: there is no other way in.
-        var start = Volume(porch.Root, "Chapter one", Rooms.LanePorch.Centre, new Vector3(4f, 3f, 1.9f));
+        // The chapter starts as the player steps up into the porch from the lane. The volume runs from the wall out
+        // past the porch's edges, so nobody reaches the parcel or the door without passing through it.
+        var start = Volume(porch.Root, "Chapter one", StartFoot, StartSize);
         start.AddComponent<ChapterTrigger>(c =>
         {
             c.SerializedGuid = GuidComponent.IdentityFromKey("gatehouse/chapter one");
@@ -56,7 +65,7 @@ internal static class LanePorch
         var inside = new Vector3((Rooms.Office.MinX + Rooms.LanePorch.MaxX) / 2f, Rooms.Office.FloorY, (Rooms.Office.MinZ + Rooms.LanePorch.MaxZ) / 2f);
         var entry = Volume(porch.Root, "Post entry", inside, new Vector3(Rooms.LanePorch.MaxX - Rooms.Office.MinX, 3f, Rooms.LanePorch.MaxZ - Rooms.Office.MinZ))
             .AddComponent<TriggerDetector>(d => d.Repeat = true);
-        return new Furnished(parcel, door, post, entry);
+        return new Furnished(parcel, door, post, entry, table);
     }
 
     // The herbarium's own objects live with the player; this is what the player finds and uses on the table.

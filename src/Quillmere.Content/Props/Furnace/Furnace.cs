@@ -85,7 +85,7 @@ public static class Furnace
         return (trigger, spindle.AddComponent<ValveItem>(v => v.Vis = wheel));
     }
 
-    // A printed face: ticks every five degrees, and figures every twenty.
+    // A printed face: ticks every five degrees, figures every twenty, and the unit.
     internal static void DrawFace(SKCanvas c, SKRect area)
     {
         Quillmere.Content.Pictures.Paper.Draw(c, area, 41);
@@ -110,6 +110,8 @@ public static class Furnace
             }
         }
 
+        // The scale's unit, under the spindle, as on the chart of the vents.
+        c.DrawText("°C", centre.X, centre.Y + (r * 0.42f), SKTextAlign.Center, font, text);
         ink.StrokeWidth = area.Width / 60f;
         c.DrawCircle(centre, area.Width * 0.49f, ink);
     }

@@ -22,6 +22,9 @@ public static class Pickups
         {
             p.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("pickup"));
             p.PickupNameLocalised = name;
+
+            // A prompt says what Interact will do; a thing that is only picked up says so.
+            p.InteractionNameLocalised = "PROP_PICK_UP";
             p.PickUpClip = "item/pick-up";
             p.PutDownClip = "item/put-down";
             configure?.Invoke(p);

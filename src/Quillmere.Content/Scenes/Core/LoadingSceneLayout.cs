@@ -19,8 +19,7 @@ internal static class LoadingSceneLayout
     {
         var canvas = CoreInterface.Canvas(scene, "Loading");
         LoadingScreenBuilder.Ground(canvas);
-        // The scene has no texts' manager, so its line takes its words from the stored choice of language itself.
-        LoadingScreenBuilder.Destination(canvas, LoadingScreenBuilder.EstateTextId, rule: false).Object.AddComponent<StoredLanguageText>();
+        var destination = LoadingScreenBuilder.DestinationLabel(canvas);
         var pictures = LoadingScreenBuilder.Pictures(canvas);
 
         var bar = canvas.CreateChild("LoadingBar");
@@ -33,6 +32,7 @@ internal static class LoadingSceneLayout
             l.ImgsLoadingScreen = pictures;
             l.AnimationTime = PictureTime;
             l.LoadingBar = slider;
+            l.DestinationLabel = destination;
         });
     }
 }

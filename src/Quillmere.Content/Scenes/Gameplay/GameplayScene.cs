@@ -17,7 +17,7 @@ internal static class GameplayScene
 {
     public static void Build(Scene scene)
     {
-        var managers = SceneManagers.Build(scene, g => g.IsTitleScene = false);
+        var managers = SceneManagers.Build(scene, g => (g.IsTitleScene, g.BackgroundMusicEvent) = (false, "music/wendlow"));
         managers.AddComponent<EditorGameStart>();
         MotionCurves.Build(managers);
         PlayerRig.Registries(scene);

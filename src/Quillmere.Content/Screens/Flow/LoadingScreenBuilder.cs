@@ -66,8 +66,17 @@ public static class LoadingScreenBuilder
             MenuLook.Rule(parent, new Vector2(0.5f, 1f), 240f, new Vector2(0, -CaptionRise - DecorativeRule.Height - 6));
         }
 
-        return FlowLook.Text(parent, "Destination", textId, FlowLook.Dateline with { Size = 20f }, new Vector2(0.5f, 1f), new Vector2(720, 32), new Vector2(0, -CaptionRise + 16));
+        return FlowLook.Text(parent, "Destination", textId, CaptionStyle, new Vector2(0.5f, 1f), new Vector2(720, 32), new Vector2(0, -CaptionRise + 16));
     }
+
+    /// <summary>The same line as a bare label, for the loading scene, which has no texts of its own and is handed its words.</summary>
+    public static UiLabel DestinationLabel(SceneObject parent)
+    {
+        var o = Hud.HudLook.Box(parent, "Destination", new Vector2(0.5f, 1f), new Vector2(720, 32), new Vector2(0, -CaptionRise + 16), new Vector2(0.5f));
+        return o.AddComponent<UiLabel>(l => (l.Style, l.VerticalAlignment) = (CaptionStyle, UiVerticalAlignment.Middle));
+    }
+
+    private static Engine.Text.TextStyle CaptionStyle => FlowLook.Dateline with { Size = 20f };
 
     /// <summary>The loading scene's own plates: the same pictures, cycled by the scene's worker.</summary>
     public static List<SceneObject> Pictures(SceneObject parent) => [.. Botanicals.Plants.Select(p => Picture(parent, p))];

@@ -17,6 +17,7 @@ internal static class MusicEvents
         yield return Piece("music/credits", 0.7f, Clips.Made("music/credits", Themes.Credits().Render));
         yield return Stop("music/credits-stop", 2f, "music/credits");
         yield return Piece("music/ending", 0.7f, Clips.Made("music/ending", Themes.Ending().Render));
+        yield return Piece("music/wendlow", 0.5f, Clips.Made("music/wendlow", Themes.Wendlow().Render), fadeIn: 2f, fadeOut: 3f);
         yield return Piece("music/bench", 0.55f, Clips.Made("music/bench", Themes.Bench().Render), loop: true, fadeIn: 3f, fadeOut: 3f);
         yield return Stop("music/bench-stop", 3f, "music/bench");
         yield return Piece("music/bird-garden", 0.5f, Clips.Made("music/bird-garden", Themes.BirdGarden().Render), loop: true, fadeIn: 2f, fadeOut: 2f);
@@ -31,6 +32,9 @@ internal static class MusicEvents
 
         yield return Piece("sting/post", 0.6f, Clips.Made("sting/post", Stings.Post().Render));
         yield return Piece("sting/final-post", 0.7f, Clips.Made("sting/final-post", Stings.FinalPost().Render));
+
+        // Walking in to the post takes its music away, if it is still sounding.
+        yield return Stop("sting/post-stop", 1.5f, "sting/post", "sting/final-post");
 
         foreach (var phrase in GrowthPhrases.All)
         {

@@ -4,8 +4,8 @@ using Quillmere.Engine.Audio.Synthesis;
 namespace Quillmere.Content.Sounds.Music;
 
 /// <summary>
-/// The longer pieces: the title theme, the game's opening, the credits, the ending a year later, and two quiet loops
-/// for sitting on a bench and for watching the robin.
+/// The longer pieces: the title theme, the game's opening, the estate's air as play begins, the credits, the ending a
+/// year later, and two quiet loops for sitting on a bench and for watching the robin.
 /// </summary>
 internal static class Themes
 {
@@ -78,6 +78,24 @@ internal static class Themes
             | F2+C3:3 | Bb1+F2:3 | C2+G2:3 | F2+A2:3 | F2+C3:3 | D2+A2:3 | Bb1+F2:3 | F2+C3:3 |
             | F2+A2:3 | D2+A2:3  | Bb1+F2:3 | C2+G2:3 | F1+C2+A2:3 |
             """, 0.35f);
+
+    /// <summary>
+    /// Heard once as play begins or resumes on the estate: G major, unhurried, the title's three-note call turned
+    /// into a walking tune on plucked strings, with long rests for the birds and the wind to fill.
+    /// </summary>
+    public static Tune Wendlow() => new Tune(63f, 3) { Room = 0.4f, RoomSize = 0.75f, Tail = 4f }
+        .Part(Strings, """
+            | r:1 B4 D5 | E5:2 D5:1 | B4:2 G4:1 | A4:3 | r:3 |
+            | r:1 B4 D5 | E5:2 G5:1 | F#5:1 E5 D5 | E5:3 | r:3 |
+            | r:1 G5 F#5 | E5:2 D5:1 | C5:1 B4 A4 | B4:3 | r:3 |
+            | r:1 C5 E5 | D5:2 B4:1 | A4:1 F#4 A4 | G4:3 | r:3 |
+            """, 0.4f)
+        .Part(Piano, """
+            | G2+D3:3 | C3+G3:3 | E3+B3:3 | D3+A3:3 | D3+F#3:3 |
+            | G2+D3:3 | C3+G3:3 | D3+A3:3 | C3+G3:3 | A2+E3:3 |
+            | E3+B3:3 | C3+G3:3 | A2+E3:3 | G2+D3:3 | G2+B2:3 |
+            | C3+G3:3 | G2+D3:3 | D3+A3:3 | G2+D3:3 | G2+D3:3 |
+            """, 0.25f);
 
     /// <summary>A seat with a view: A minor, slow arpeggios on strings that go round and round.</summary>
     public static Tune Bench() => new Tune(58f, 4) { LoopBars = 8, Room = 0.4f, RoomSize = 0.7f }

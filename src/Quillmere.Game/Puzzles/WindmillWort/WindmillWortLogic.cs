@@ -43,6 +43,8 @@ public sealed partial class WindmillWortLogic : GuidComponent, ISaveItem
     public SceneObject? NavMeshObstacle { get; set; }
 
     /// <summary>Music posted when a game is restored with the chapter finished.</summary>
+    [Developer.SceneReference]
+    [Developer.SoundEventName]
     public string? WindmillWortMusicResume { get; set; }
 
     public bool HasInteractedWithLockedDoor { get; private set; }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmere.Content.Estate.Gatehouse;
 using Quillmere.Content.Pictures;
 using Quillmere.Content.Pictures.Clues;
 using Quillmere.Content.Records;
@@ -28,9 +29,19 @@ public class WindmillWortClueTests
     {
         foreach (var vent in VentChart.MountainVents)
         {
-            string line = string.Create(CultureInfo.InvariantCulture, $"{English[vent.Name]}: {vent.Degrees} degrees");
-            Assert.Contains(line, Chart, StringComparison.Ordinal);
+            Assert.Contains($"{English[vent.Name]}: {VentChart.Reading(vent.Degrees)}", Chart, StringComparison.Ordinal);
         }
+
+        // What the picture letters beside the section is in the text as well: its heading, caption, air and remark.
+        var words = Conservatory.ChartWords(id => English[id]);
+        Assert.All([words.Title, words.Caption, words.Air, words.Remark], line => Assert.Contains(line, Chart, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void On_the_section_a_hotter_vent_lies_higher_up_the_mountain()
+    {
+        var byHeat = VentChart.MountainVents.OrderBy(v => v.Degrees).Select(v => VentChart.HeightAt(v.Along)).ToList();
+        Assert.True(byHeat.Zip(byHeat.Skip(1)).All(p => p.First < p.Second), string.Join(", ", byHeat));
     }
 
     [Fact]
@@ -64,7 +75,7 @@ public class WindmillWortClueTests
         Save(Quillmere.Content.Pictures.Clues.Postcard.Front(English["CLUE_POSTCARDSICILY_FRONT"]), "postcard-front.png", 3);
         Save(Quillmere.Content.Pictures.Clues.Postcard.Back(Postcard, English["CLUE_POSTCARDSICILY_ADDRESS"]), "postcard-back.png", 3);
         Save(WildflowerPage.Build(English["CLUE_EUROPEANWILDFLOWERS_NAME"], Book, 212), "wildflower-page.png", 2);
-        Save(VentChart.Build(English["CLUE_TEMPERATURECHART_TITLE"], vents), "vent-chart.png", 3);
+        Save(VentChart.Build(Conservatory.ChartWords(id => English[id]), vents), "vent-chart.png", 3);
     }
 
     private static void Save(Drawing drawing, string name, int scale)
