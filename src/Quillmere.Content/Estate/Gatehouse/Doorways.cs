@@ -22,7 +22,7 @@ internal static class Doorways
     private const float Partition = 2f * Storeys.Lining;
     private const float OuterWall = Storeys.Lining + Storeys.Skin;
 
-    public static DoorItem Hang(Scene scene, DoorPlan way, float swing, bool locked = false, int chapterFlag = 0, int puzzleFlag = 0)
+    public static DoorItem Hang(Scene scene, DoorPlan way, float swing, bool locked = false, int chapterFlag = 0, int puzzleFlag = 0, Game.Plants.KeyConfig? key = null)
     {
         float yaw = way.Toward switch { Side.North => 0f, Side.East => 90f, Side.South => 180f, _ => 270f };
         bool outer = way.To is null || way.To.Name.EndsWith("Porch", StringComparison.Ordinal);
@@ -35,6 +35,7 @@ internal static class Doorways
             Start = locked ? DoorItem.DoorState.Locked : DoorItem.DoorState.Closed,
             ChapterFlag = chapterFlag,
             PuzzleFlag = puzzleFlag,
+            Key = key,
         };
         var leaves = scene.Roots.FirstOrDefault(o => o.Name == LeavesName) ?? scene.CreateObject(LeavesName);
         return DoorLeaves.Build(leaves, "gatehouse/" + way.Name, leaf);

@@ -44,7 +44,12 @@ internal static class GatehouseScene
             l.WindmillWortMusicResume = "growth/windmill-wort-grown";
         });
         south.Drive.TriggerEvent.Add(course.EndMusicSequence);
-        scene.CreateObject("Post").AddComponent<GatehousePost>(p => (p.PostBox, p.Entry) = (lane.PostBox, lane.Entry));
+        var firstPost = FirstPost.Lay(areas[Rooms.Office.Name]);
+        scene.CreateObject("Post").AddComponent<GatehousePost>(p =>
+        {
+            (p.PostBox, p.Entry) = (lane.PostBox, lane.Entry);
+            (p.FirstLetter, p.WalledGardenKey) = (firstPost.Letter, firstPost.Key);
+        });
 
         var air = scene.CreateObject("Gatehouse air");
         AirZones.Zone(air, "gatehouse", Rooms.Office.MinX, Rooms.Office.MinZ, Rooms.Office.MaxX, Rooms.Office.MaxZ, Storeys.Gatehouse);

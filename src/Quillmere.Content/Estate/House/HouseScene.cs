@@ -1,3 +1,4 @@
+using Quillmere.Content.Estate.Plan;
 using Quillmere.Engine.Scenes;
 
 namespace Quillmere.Content.Estate.House;
@@ -7,6 +8,9 @@ internal static class HouseScene
 {
     public static void Build(Scene scene)
     {
-        HouseShell.Build(scene);
+        var areas = HouseShell.Build(scene);
+        Studio.Furnish(areas[Rooms.Studio.Name]);
+        Kitchen.Furnish(areas[Rooms.Kitchen.Name]);
+        KitchenYard.Furnish(scene);
     }
 }
