@@ -25,7 +25,7 @@ internal static class FirstPost
         // A room of its own over the office's floor, so its things keep identities apart from the office's.
         var post = new Room(office, Rooms.Office with { Name = "OfficePost" });
         var table = post.Add(Furniture.SideTable, Against.NorthWall(at: TableAt));
-        var letter = table.Add(Papers.Letter(ClueRecords.LetterFirstPost, "CLUE_LETTERFIRSTPOST_NAME", "CLUE_LETTERFIRSTPOST_TEXT"), at: (-0.08f, 0.04f), turned: 7f);
+        var letter = table.Add(Papers.Letter(ClueRecords.LetterFirstPost, "CLUE_LETTERFIRSTPOST_NAME", "CLUE_LETTERFIRSTPOST_TEXT"), at: (-0.16f, 0.06f), turned: 7f);
         var key = table.Add(Keys.Lying(KeyRecords.WalledGarden), at: (0.18f, -0.1f), turned: -35f);
 
         // Hidden until the post comes; the post shows them, and shows them again on a restore after it came.

@@ -70,7 +70,7 @@ internal static class Kitchen
         pots.Add(FlowerPots.Pot(PotType.Terracotta), at: (0.15f, 0.0f), turned: 35f);
 
         var side = kitchen.Add(Furniture.SideTable, Against.EastWall(at: 11.2f));
-        side.Add(Keys.Lying(KeyRecords.PaintingRoom), at: (0.0f, 0.05f), turned: 30f);
+        side.Add(Keys.Lying(KeyRecords.PaintingRoom), at: (0.17f, 0.08f), turned: 30f);
         side.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.2f, -0.08f), turned: 60f);
 
         var sketch = kitchen.Hang(Documents.Chart(ClueRecords.PaintingTobrin, "CLUE_PAINTINGTOBRIN_NAME", "CLUE_PAINTINGTOBRIN_TEXT", 0.42f, KitchenPictures.SketchHeight / KitchenPictures.SketchWidth,

@@ -87,7 +87,7 @@ internal static class Studio
 
         // By the door: the kitchen's key where Tobrin left it, away from the shelf so nothing is taken for it.
         var hall = studio.Add(Furniture.SideTable, Against.SouthWall(at: 5.6f));
-        hall.Add(Keys.Lying(KeyRecords.Kitchen), at: (0.08f, 0.04f), turned: -20f);
+        hall.Add(Keys.Lying(KeyRecords.Kitchen), at: (0.16f, 0.08f), turned: -20f);
         hall.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (-0.2f, -0.06f));
 
         // Her string from the terrace door to the camera's tripod, pinned along the floor.
