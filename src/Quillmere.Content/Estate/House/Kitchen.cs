@@ -18,14 +18,14 @@ using PotType = Quillmere.Game.Plants.PotItem.PotType;
 namespace Quillmere.Content.Estate.House;
 
 /// <summary>
-/// The kitchen behind the hall: the range against the north wall with its hot pan and stockpot, the chalked slate
-/// over it, the first thing seen from the hall door; the scrubbed table in the middle with the receipt book open and
-/// the tin of moor seed; her seed log and her book on fire plants by the west window; clean pots to sow in; the
-/// painting room's key on the side table by that room's door; and her sketch of Tobrin by the hall door.
+/// The kitchen behind the hall: the range against the east wall with its hot pan and stockpot and the chalked slate
+/// over it, the first thing seen from the hall door; the dresser of plates beside that door; the scrubbed table in
+/// the middle with the receipt book open and the tin of moor seed; her seed log and her book on fire plants under
+/// the west window, and clean pots to sow in; the painting room's key on the side table under her sketch of Tobrin.
 /// </summary>
 internal static class Kitchen
 {
-    private const float RangeAt = 6.8f;
+    private const float RangeAt = 11.3f;
     private const float TableX = 4.3f;
     private const float TableZ = 6.4f;
 
@@ -36,9 +36,12 @@ internal static class Kitchen
         var p = Rooms.Kitchen;
         var kitchen = new Room(area, p);
 
-        var range = kitchen.Add(KitchenRange.For(PlantRecords.PhoenixOfTheForest), Against.NorthWall(at: RangeAt));
+        var range = kitchen.Add(KitchenRange.For(PlantRecords.PhoenixOfTheForest), Against.EastWall(at: RangeAt));
         kitchen.Hang(Documents.Chart(null, "KITCHEN_SLATE_NAME", "KITCHEN_SLATE_NOTE", 0.55f, KitchenPictures.SlateHeight / KitchenPictures.SlateWidth,
-            texts => KitchenPictures.Slate(texts("KITCHEN_SLATE_LARGE"), texts("KITCHEN_SLATE_SMALL"))), On.NorthWall(at: RangeAt + 1.25f, height: 1.5f));
+            texts => KitchenPictures.Slate(texts("KITCHEN_SLATE_LARGE"), texts("KITCHEN_SLATE_SMALL"))), On.EastWall(at: RangeAt, height: 1.65f));
+
+        kitchen.Add(Fittings.Dresser(Kit.Palette.Mix(Kit.Palette.Panelling, Kit.Palette.Paper, 0.35f)), Against.SouthWall(at: 1.7f));
+        kitchen.Add(Fittings.Rug(1.6f, 0.9f, Kit.Palette.Mix(Kit.Palette.RedInk, Kit.Palette.Terracotta, 0.5f)), Standing.At(p.Width - 1.3f, RangeAt, turned: 90f));
 
         // The table stands along the room, its long side to the range.
         var table = kitchen.Add(Furniture.HallTable, Standing.At(TableX, TableZ, turned: 90f));
@@ -69,7 +72,7 @@ internal static class Kitchen
         pots.Add(FlowerPots.Pot(PotType.Terracotta), at: (-0.15f, 0.03f));
         pots.Add(FlowerPots.Pot(PotType.Terracotta), at: (0.15f, 0.0f), turned: 35f);
 
-        var side = kitchen.Add(Furniture.SideTable, Against.EastWall(at: 11.2f));
+        var side = kitchen.Add(Furniture.SideTable, Against.SouthWall(at: 7.3f));
         side.Add(Keys.Lying(KeyRecords.PaintingRoom), at: (0.17f, 0.08f), turned: 30f);
         side.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.2f, -0.08f), turned: 60f);
 

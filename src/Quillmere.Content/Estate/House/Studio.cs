@@ -65,6 +65,7 @@ internal static class Studio
                     f.Colour))])), On.NorthWall(at: ChartAt, height: 1.6f));
 
         // The camera looks east across the room at its stand, with the lamp on its pole to the camera's right.
+        studio.Add(Fittings.Rug(3.2f, 2.4f, Kit.Palette.Mix(Kit.Palette.FlowerBlue, Kit.Palette.Slate, 0.45f)), Standing.At(CameraX + 0.7f, CameraZ - 0.1f));
         var camera = studio.Add(FlashCamera.Facing(PlantRecords.Fulguria, RequirementRecords.Flash), Standing.At(CameraX, CameraZ));
         camera.Accept(shelf.Flask);
         studio.Add(Furniture.Chair, Standing.At(CameraX - 0.9f, CameraZ + 1.1f, turned: 120f));
@@ -84,6 +85,12 @@ internal static class Studio
             On.EastWall(at: 3.6f));
         var painting = studio.Hang(Paintings.Framed(1.1f, 0.75f, "CLUE_PAINTINGWENDLOW_NAME", "CLUE_PAINTINGWENDLOW_TEXT"), On.EastWall(at: 8.2f, height: 1.7f));
         painting.ClueConfig = ClueRecords.PaintingWendlow;
+
+        // Her own corner under the photographs: the desk she drew at, her easel by the north light.
+        var desk = studio.Add(Furniture.WritingDesk, Against.EastWall(at: 3.6f));
+        desk.Top.Add(Volumes.Book("STUDIO_BOOK_SKETCHES", colour: 2), at: (-0.25f, 0.05f), turned: 10f);
+        studio.Add(Furniture.Chair, Standing.At(p.Width - 1.3f, 3.4f, turned: 85f));
+        studio.Add(Fittings.Easel(Kit.Palette.Mix(Kit.Palette.LawnLight, Kit.Palette.SkyMiddle, 0.5f)), Standing.At(6.6f, 9.6f, turned: 215f));
 
         // By the door: the kitchen's key where Tobrin left it, away from the shelf so nothing is taken for it.
         var hall = studio.Add(Furniture.SideTable, Against.SouthWall(at: 5.6f));
