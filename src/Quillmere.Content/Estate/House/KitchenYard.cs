@@ -1,6 +1,6 @@
 using Quillmere.Content.Estate.Plan;
-using Quillmere.Content.Kit;
 using Quillmere.Content.Estate.Terrain;
+using Quillmere.Content.Kit;
 using Quillmere.Content.Pictures.Clues;
 using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
