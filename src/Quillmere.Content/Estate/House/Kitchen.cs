@@ -67,6 +67,12 @@ internal static class Kitchen
             texts => PrintedPage.Build(texts("CLUE_PYROPHILES_TITLE"), texts("CLUE_PYROPHILES_PAGE2"), null, 89, 7_522),
         ]), at: (0.33f, 0.0f), turned: 8f);
 
+        // Along the north wall by the yard door, the crocks and the candle for going out after dark.
+        var crocks = kitchen.Add(Furniture.HallTable, Against.NorthWall(at: 6.4f));
+        crocks.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (-0.5f, 0.05f));
+        crocks.Add(FlowerPots.Pot(PotType.Terracotta), at: (0.1f, 0.02f), turned: 20f);
+        crocks.Add(Volumes.Tin("KITCHEN_TIN_TEA"), at: (0.5f, -0.08f));
+
         // Clean pots by the hall door, for sowing the moor seed without going back to the flower room.
         var pots = kitchen.Add(Furniture.SideTable, Against.WestWall(at: 3.0f));
         pots.Add(FlowerPots.Pot(PotType.Terracotta), at: (-0.15f, 0.03f));
@@ -81,7 +87,8 @@ internal static class Kitchen
         sketch.InteractionNameLocalised = "PROP_PICTURE";
 
         AirZones.Zone(kitchen.Root, "house-kitchen", p.MinX, p.MinZ, p.MaxX, p.MaxZ, p.FloorY);
-        var hallDoor = Doorways.Hang(area.Scene!, Doors.HallToKitchen, Doorways.IntoNext, key: KeyRecords.Kitchen);
+        // From the walled garden's chapter on the kitchen stands open: the painting room lies beyond it.
+        var hallDoor = Doorways.Hang(area.Scene!, Doors.HallToKitchen, Doorways.IntoNext, chapterFlag: 3, key: KeyRecords.Kitchen);
         Doorways.Hang(area.Scene!, Doors.KitchenYardDoor, Doorways.IntoNext);
         return new Furnished(range, hallDoor);
     }

@@ -9,6 +9,7 @@ using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
 using Quillmere.Content.Props.Keys;
 using Quillmere.Content.Props.Papers;
+using Quillmere.Content.Props.Pots;
 using Quillmere.Content.Props.Pictures;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
@@ -17,7 +18,7 @@ using Quillmere.Game.Interaction;
 using Quillmere.Game.Puzzles.Fulguria;
 using SkiaSharp;
 using static Quillmere.Game.Plants.ChemicalPowderConfig;
-using Ink = Quillmere.Content.Pictures.Palette;
+using PotType = Quillmere.Game.Plants.PotItem.PotType;
 
 namespace Quillmere.Content.Estate.House;
 
@@ -65,7 +66,7 @@ internal static class Studio
                     f.Colour))])), On.NorthWall(at: ChartAt, height: 1.6f));
 
         // The camera looks east across the room at its stand, with the lamp on its pole to the camera's right.
-        studio.Add(Fittings.Rug(3.2f, 2.4f, Kit.Palette.Mix(Kit.Palette.FlowerBlue, Kit.Palette.Slate, 0.45f)), Standing.At(CameraX + 0.7f, CameraZ - 0.1f));
+        studio.Add(Fittings.Rug(3.2f, 2.4f, Kit.Palette.Mix(Kit.Palette.Mix(Kit.Palette.FlowerBlue, Kit.Palette.Slate, 0.55f), Kit.Palette.Paper, 0.2f)), Standing.At(CameraX + 0.7f, CameraZ - 0.1f));
         var camera = studio.Add(FlashCamera.Facing(PlantRecords.Fulguria, RequirementRecords.Flash), Standing.At(CameraX, CameraZ));
         camera.Accept(shelf.Flask);
         studio.Add(Furniture.Chair, Standing.At(CameraX - 0.9f, CameraZ + 1.1f, turned: 120f));
@@ -91,6 +92,13 @@ internal static class Studio
         desk.Top.Add(Volumes.Book("STUDIO_BOOK_SKETCHES", colour: 2), at: (-0.25f, 0.05f), turned: 10f);
         studio.Add(Furniture.Chair, Standing.At(p.Width - 1.3f, 3.4f, turned: 85f));
         studio.Add(Fittings.Easel(Kit.Palette.Mix(Kit.Palette.LawnLight, Kit.Palette.SkyMiddle, 0.5f)), Standing.At(6.6f, 9.6f, turned: 215f));
+
+        // Cuttings she meant to photograph, waiting in their pots along the west wall.
+        var cuttings = studio.Add(Furniture.HallTable, Against.WestWall(at: 8.4f));
+        for (int i = 0; i < 3; i++)
+        {
+            cuttings.Add(FlowerPots.Pot(i == 1 ? PotType.Marble : PotType.Terracotta), at: (-0.45f + (i * 0.42f), 0.03f * (i % 2)), turned: i * 40f);
+        }
 
         // By the door: the kitchen's key where Tobrin left it, away from the shelf so nothing is taken for it.
         var hall = studio.Add(Furniture.SideTable, Against.SouthWall(at: 5.6f));
