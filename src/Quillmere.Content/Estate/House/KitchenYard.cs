@@ -18,7 +18,7 @@ namespace Quillmere.Content.Estate.House;
 internal static class KitchenYard
 {
     /// <summary>The yard's open ground north of the kitchen, as far as its far wall.</summary>
-    public static readonly RoomPlan Plan = Grid.Open("KitchenYard", 6.4f, Doors.KitchenYardDoor.Z + Storeys.Skin + 0.03f, 15f, 45.4f, EstateGround.Front, 0f);
+    public static readonly RoomPlan Plan = Grid.Open("KitchenYard", 6.4f, Doors.KitchenYardDoor.Z + Storeys.Skin + 0.2f, 15f, 45.4f, EstateGround.Front, 0f);
 
     /// <summary>The pit stands off the path, north-east of where the chapter's start puts the player, its wood store behind it.</summary>
     private const float PitX = 11.6f;

@@ -95,10 +95,9 @@ internal static class Studio
 
         // Cuttings she meant to photograph, waiting in their pots along the west wall.
         var cuttings = studio.Add(Furniture.HallTable, Against.WestWall(at: 8.4f));
-        for (int i = 0; i < 3; i++)
-        {
-            cuttings.Add(FlowerPots.Pot(i == 1 ? PotType.Marble : PotType.Terracotta), at: (-0.45f + (i * 0.42f), 0.03f * (i % 2)), turned: i * 40f);
-        }
+        cuttings.Add(FlowerPots.Pot(PotType.Terracotta), at: (-0.5f, 0.02f));
+        cuttings.Add(FlowerPots.Pot(PotType.Marble), at: (0.22f, 0.05f), turned: 40f);
+        cuttings.Add(FlowerPots.Pot(PotType.Terracotta), at: (0.52f, -0.04f), turned: 80f);
 
         // By the door: the kitchen's key where Tobrin left it, away from the shelf so nothing is taken for it.
         var hall = studio.Add(Furniture.SideTable, Against.SouthWall(at: 5.6f));
