@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmere.Content.Estate.Gatehouse;
 using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Estate.Terrain;
@@ -29,6 +30,9 @@ internal static class Kitchen
     private const float TableX = 4.3f;
     private const float TableZ = 6.4f;
 
+    /// <summary>The kitchen's own long table, big enough to work at from both sides.</summary>
+    private static readonly Prop<Surface> ScrubbedTable = new("Kitchen table", site => Props.Drawers.WritingDesk.Table(site, new Vector3(2.0f, 0.76f, 0.9f)));
+
     public sealed record Furnished(RangeParts Range, DoorItem HallDoor);
 
     public static Furnished Furnish(SceneObject area)
@@ -44,7 +48,7 @@ internal static class Kitchen
         kitchen.Add(Fittings.Rug(1.6f, 0.9f, Kit.Palette.Mix(Kit.Palette.RedInk, Kit.Palette.Terracotta, 0.5f)), Standing.At(p.Width - 1.3f, RangeAt, turned: 90f));
 
         // The table stands along the room, its long side to the range.
-        var table = kitchen.Add(Furniture.HallTable, Standing.At(TableX, TableZ, turned: 90f));
+        var table = kitchen.Add(ScrubbedTable, Standing.At(TableX, TableZ, turned: 90f));
         table.Add(ClueBook.Open(ClueRecords.CookingBook, "CLUE_COOKINGBOOK_NAME", "CLUE_COOKINGBOOK_TEXT",
         [
             texts => PrintedPage.Build(texts("CLUE_COOKINGBOOK_TITLE"), texts("CLUE_COOKINGBOOK_PAGE1"), HouseCuts.PanOfSeeds, 62, 7_511),
@@ -52,8 +56,8 @@ internal static class Kitchen
         ]), at: (-0.3f, 0.02f), turned: 6f);
         table.Add(SeedPackets.Packet(PlantRecords.PhoenixOfTheForest), at: (0.28f, 0.08f), turned: -18f);
         table.Add(Volumes.Tin("KITCHEN_TIN"), at: (0.5f, -0.1f));
-        kitchen.Add(Furniture.Chair, Standing.At(TableX - 0.75f, TableZ - 0.3f, turned: 95f));
-        kitchen.Add(Furniture.Chair, Standing.At(TableX + 0.75f, TableZ + 0.35f, turned: 280f));
+        kitchen.Add(Furniture.Chair, Standing.At(TableX - 0.85f, TableZ - 0.4f, turned: 95f));
+        kitchen.Add(Furniture.Chair, Standing.At(TableX + 0.85f, TableZ + 0.45f, turned: 280f));
 
         var window = kitchen.Add(Furniture.HallTable, Against.WestWall(at: 9.6f));
         window.Add(ClueBook.Open(ClueRecords.SeedLog, "CLUE_SEEDLOG_NAME", "CLUE_SEEDLOG_TEXT",
