@@ -27,11 +27,11 @@ public static partial class ClueRecords
 
     public static ClueConfig Poem { get; } = Plant("Poem", "flower_room");
 
-    public static ClueConfig Pyrophiles { get; } = Plant("Pyrophiles", "drawing_room");
+    public static ClueConfig Pyrophiles { get; } = Plant("Pyrophiles", "kitchen");
 
     public static ClueConfig CookingBook { get; } = Plant("CookingBook", "kitchen");
 
-    public static ClueConfig SeedLog { get; } = Plant("SeedLog", "flower_room");
+    public static ClueConfig SeedLog { get; } = Plant("SeedLog", "kitchen");
 
     public static ClueConfig SmokingBook { get; } = Plant("SmokingBook", "kitchen_yard");
 

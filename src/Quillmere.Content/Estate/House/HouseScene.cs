@@ -15,6 +15,9 @@ internal static class HouseScene
         FlowerRoom.Furnish(areas[Rooms.FlowerRoom.Name]);
         Terrace.Furnish(scene);
         PaintingRoom.Build(scene);
+        Studio.Furnish(areas[Rooms.Studio.Name]);
+        Kitchen.Furnish(areas[Rooms.Kitchen.Name]);
+        KitchenYard.Furnish(scene);
         FrontAir(scene);
     }
 

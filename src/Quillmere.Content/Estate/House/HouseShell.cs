@@ -22,9 +22,9 @@ public static class HouseShell
 
     public static ShellPlan Plan { get; } = new("House", Outline, [Storeys.Ground, Storeys.First, Storeys.Second, Eaves], 42.5f,
     [
-        new(Rooms.Studio),
+        new(Rooms.Studio, Finishes.Paint),
         new(Rooms.EntranceHall, Finishes.Panelling, Finishes.Flags),
-        new(Rooms.Kitchen, Floor: Finishes.Flags),
+        new(Rooms.Kitchen, Finishes.Distemper, Finishes.Flags),
         new(Rooms.FlowerRoom, Finishes.Paint, Finishes.Flags),
         new(Rooms.DrawingRoom, Finishes.Silk),
         new(Rooms.StairHall, Floor: Finishes.Flags) { Keep = [FirstFlight], CeilingHoles = [FirstFlight] },

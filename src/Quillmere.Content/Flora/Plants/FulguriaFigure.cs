@@ -11,6 +11,12 @@ public sealed class FulguriaFigure : PlantFigure
 
     public override PlantPuzzle Plant => PlantPuzzle.Fulguria;
 
+    /// <summary>
+    /// It shoots up in the moment after the flash: grown a little before the camera draws its plate, so the
+    /// photograph shows the spike open rather than half made.
+    /// </summary>
+    public override float GrowthSeconds => Game.Puzzles.Fulguria.StandingCameraManager.StormFlowerReset - Game.Puzzles.Fulguria.StandingCameraManager.GrowthDelay - 0.4f;
+
     public override IEnumerable<PlantPart> Parts(Rng rng)
     {
         yield return new PlantPart("spear", Shape("spear", Strap, b =>

@@ -35,6 +35,9 @@ public static class Finishes
 
     public const string Paint = "arch.paint";
 
+    /// <summary>The kitchen's blue distemper, the old wash that was held to keep the flies off.</summary>
+    public const string Distemper = "arch.distemper";
+
     public const string Glass = "arch.glass";
 
     /// <summary>Dark glass for windows with nothing to see behind them.</summary>
@@ -70,6 +73,7 @@ public static class Finishes
         [Boards] = (Palette.Mix(Palette.Bench, Palette.Ink, 0.35f), MaterialKind.Lit, 0.3f),
         [Flags] = (Palette.Mix(Palette.Gravel, Palette.Slate, 0.35f), MaterialKind.Lit, 0.1f),
         [Paint] = (Palette.Mix(Palette.Paper, Palette.Trim, 0.4f), MaterialKind.Lit, 0.3f),
+        [Distemper] = (Palette.Mix(Palette.Limewash, Palette.FlowerBlue, 0.42f), MaterialKind.Lit, 0f),
         [Glass] = (Palette.Mix(Palette.SkyMiddle, Palette.Binding, 0.3f), MaterialKind.Glass, 0.8f),
         [Blind] = (Palette.Mix(Palette.Binding, Palette.Ink, 0.5f), MaterialKind.Lit, 0.6f),
         [Iron] = (Palette.Mix(Palette.Ink, Palette.Slate, 0.4f), MaterialKind.Lit, 0.3f),

@@ -74,7 +74,7 @@ public static class FlashCamera
             (m.CameraLightMaterial, m.LightOffColor, m.LightOnColor) = (indicator, new Vector4(0.18f, 0.08f, 0.07f, 1f), new Vector4(1.6f, 1f, 0.9f, 1f));
             (m.SlideInserted, m.SlideEjected) = (StudioEvents.PlateIn, StudioEvents.PlateOut);
         });
-        o.AddComponent<StormFlowerLogic>(l => l.StormFlower = stormFlower);
+        o.AddComponent<StormFlowerLogic>(l => (l.StormFlower, l.Saucer) = (stormFlower, saucer));
         DevelopOnto(slide, manager, photo);
 
         // The misfire's smoke takes the colour of what was in the tray, so each wrong mixture shows its own.

@@ -71,6 +71,28 @@ public static class Documents
         });
     });
 
+    public const float BottleHeight = 0.16f;
+
+    /// <summary>A small corked bottle whose label is the document: picked up, turned and read, not carried off.</summary>
+    public static Prop<PickupInteractable> Bottle(ClueConfig clue, string name, string reading, Vector3 glass, Face label) => new("Bottle", site =>
+    {
+        // The label's band runs a little over a third of the way round the body, a little wider than it is tall.
+        var picture = Sheet(site.Holder, clue.ClueId + " label", CardPixels / 2, 0.38f, 0.27f, label);
+        var b = new ShapeBuilder(site.Key.Length);
+        b.Bottle(BottleHeight, glass);
+        return Pickups.Make(site, b.ToModel("bottle"), new Vector3(0.07f, BottleHeight, 0.07f), name, p =>
+        {
+            p.ClueConfig = clue;
+            p.IsInspectionOnly = true;
+            p.ClueTextOverlay = reading;
+            p.InteractionNameLocalised = "PROP_BOTTLE_READ";
+            p.ExamineRotationAxis = PickupInteractable.RotationAxis.Up;
+            p.CanRotate = true;
+            p.PickUpClip = "item/pick-up";
+            p.PutDownClip = "item/put-down";
+        }, PropMesh.Picture("bottle label " + clue.ClueId, picture));
+    });
+
     private static Texture2D Sheet(Engine.Scenes.SceneObject o, string name, int pixels, float width, float height, Face face)
     {
         var picture = new Texture2D(pixels, (int)(pixels * height / width), name);

@@ -21,8 +21,9 @@ internal static class TitleView
     /// <summary>Builds the grounds, the house and the camera; returns the camera's blur.</summary>
     public static Blur Build(Scene scene)
     {
+        // Only the house's fabric: its rooms' furnishing is never seen from the drive, and nothing in the view is used.
         TerrainScene.Build(scene);
-        HouseScene.Build(scene);
+        HouseShell.Build(scene);
 
         var eye = scene.CreateObject("Title camera");
         eye.Transform.Position = WestFront.Eye;

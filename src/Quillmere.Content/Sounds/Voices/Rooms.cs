@@ -105,6 +105,31 @@ internal static class Rooms
         return s;
     }
 
+    /// <summary>The studio: the still room behind its long south window, the terrace's birds thinned by the glass and a fly at the pane.</summary>
+    public static float[] Studio(Rng r, float seconds)
+    {
+        var s = Still(r, seconds);
+        var outside = Air.Outdoors(r, seconds, wind: 0.2f, birds: 0.7f, rooks: 0.3f);
+        Synth.LowPass(outside, GlassCorner);
+        Synth.Add(s, outside, 0f, 0.35f);
+        for (float t = r.Range(6f, 12f); t < seconds - 3f; t += r.Range(12f, 20f))
+        {
+            Synth.Add(s, Air.Flutter(r, r.Range(0.8f, 1.6f)), t, 0.04f);
+        }
+
+        return s;
+    }
+
+    /// <summary>The kitchen: the still room, and the range's banked fire ticking and settling behind its iron door.</summary>
+    public static float[] Kitchen(Rng r, float seconds)
+    {
+        var s = Still(r, seconds);
+        var fire = Fire.Crackling(r, seconds);
+        Synth.LowPass(fire, 1800f);
+        Synth.Add(s, fire, 0f, 0.18f);
+        return s;
+    }
+
     /// <summary>
     /// Beside the furnace: its roar heard low through the iron, breathing slowly, and the case ticking as the hot metal
     /// moves. The fire's own voice comes from the furnace; this is the room it fills.

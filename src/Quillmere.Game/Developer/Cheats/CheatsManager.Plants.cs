@@ -50,6 +50,15 @@ public sealed partial class CheatsManager
 
     public void AddFulguriaToHand() => Hand(Fulguria);
 
+    /// <summary>Stands a storm flower seed on the saucer of every standing camera that is loaded.</summary>
+    public void PlaceStormFlowerOnSaucer()
+    {
+        foreach (var logic in World.FindAll<Puzzles.Fulguria.StormFlowerLogic>())
+        {
+            logic.PlaceStormFlowerOnSaucer();
+        }
+    }
+
     public void SolvePhoenix() => Solve(PhoenixOfTheForest);
 
     public void AddPhoenixFlowerToHand() => Hand(PhoenixOfTheForest);

@@ -37,6 +37,7 @@ public sealed partial class DeveloperPanel
         ("SolveGrottoFlower", c => c.SolveGrottoFlower()),
         ("AddWindmillWortToHand", c => c.AddWindmillWortToHand()),
         ("AddFulguriaToHand", c => c.AddFulguriaToHand()),
+        ("PlaceStormFlowerOnSaucer", c => c.PlaceStormFlowerOnSaucer()),
         ("AddPhoenixToHand", c => c.AddPhoenixFlowerToHand()),
         ("AddMushroomPlantToHand", c => c.AddMushroomPotToHand()),
         ("AddSpringdanceToHand", c => c.AddSpringdanceShrubToHand()),

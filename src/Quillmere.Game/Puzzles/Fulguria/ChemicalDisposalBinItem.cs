@@ -1,39 +1,20 @@
-using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Puzzles.Common;
 
 namespace Quillmere.Game.Puzzles.Fulguria;
 
 /// <summary>The bin beside the chemistry shelf: a flask used on it is emptied at once, to be filled again.</summary>
-public sealed class ChemicalDisposalBinItem : Component
+public sealed class ChemicalDisposalBinItem : OwnSlotItem
 {
-    private readonly Subscriptions _events = new();
-    private PickupSlot? _slot;
-
     /// <summary>Played at the bin as a flask is tipped out.</summary>
     public string? EmptiedSound { get; set; }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        _slot = Object.GetComponent<PickupSlot>();
-        _events.Add(GameEvents.OnPickupUsed, OnPickupUsed);
-    }
+    protected override GameEvent<PickupInteractable, PickupSlot> Heard => GameEvents.OnPickupUsed;
 
-    protected override void OnDestroyed()
+    protected override void OnOwnSlot(PickupInteractable pickup)
     {
-        _events.Clear();
-        base.OnDestroyed();
-    }
-
-    private void OnPickupUsed(PickupInteractable pickup, PickupSlot slot)
-    {
-        if (_slot is null || !ReferenceEquals(slot, _slot) || pickup.PickupType != PickupType.Erlenmeyer)
-        {
-            return;
-        }
-
-        if (pickup.Object.GetComponent<ErlenmeyerItem>() is { } flask)
+        if (pickup.PickupType == PickupType.Erlenmeyer && pickup.Object.GetComponent<ErlenmeyerItem>() is { } flask)
         {
             flask.Empty();
             InteractionSounds.PlayAt(this, EmptiedSound);

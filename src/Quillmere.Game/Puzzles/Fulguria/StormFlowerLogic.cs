@@ -1,29 +1,28 @@
-using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core.Events;
+using Quillmere.Game.Developer.Cheats;
 using Quillmere.Game.Plants;
+using Quillmere.Game.Puzzles.Common;
 
 namespace Quillmere.Game.Puzzles.Fulguria;
 
 /// <summary>Hands play back once the storm flower has grown for the first time; a later growth is only watched.</summary>
-public sealed class StormFlowerLogic : Component
+public sealed class StormFlowerLogic : AdultGrowthHook
 {
-    private readonly Subscriptions _events = new();
-
     public PlantConfig? StormFlower { get; set; }
 
-    protected override void OnCreate()
+    /// <summary>The saucer before the camera, where the developer's storm flower is stood.</summary>
+    public SaucerItem? Saucer { get; set; }
+
+    /// <summary>For a developer: a freshly potted storm flower seed on the camera's saucer, ready to be photographed.</summary>
+    public void PlaceStormFlowerOnSaucer()
     {
-        base.OnCreate();
-        _events.Add(GameEvents.OnPlantAdultGrown, OnPlantAdultGrown);
+        if (CheatsManager.Instance is { } cheats && Saucer is { } saucer && StormFlower is { } flower)
+        {
+            cheats.AddPlantToSaucer(saucer, flower);
+        }
     }
 
-    protected override void OnDestroyed()
-    {
-        _events.Clear();
-        base.OnDestroyed();
-    }
-
-    private void OnPlantAdultGrown(Plant plant)
+    protected override void OnPlantAdultGrown(Plant plant)
     {
         if (StormFlower is { } flower && ReferenceEquals(plant.PlantConfig, flower)
             && !(PlantManager.IsValid && PlantManager.Instance!.HasSolvedPuzzle(flower)))

@@ -194,6 +194,27 @@ public sealed class StudioPropsTests : IDisposable
     }
 
     [Fact]
+    public void The_storm_flower_has_finished_growing_when_the_camera_draws_its_plate()
+    {
+        var flower = Seedling(PlantRecords.Fulguria, Camera.Saucer, "fulguria");
+        bool grownAtShot = false;
+        Camera.Camera.OnPhotographTaken.Add(() => grownAtShot = flower.Flower!.CurrentState == Game.Plants.Plant.StateGrownIdle);
+        foreach (var powder in PowderRecords.FlashMixture)
+        {
+            Shelf.Flask.AddChemicalPowder(Shelf.Shelf.GetConfigByType(powder.Type)!);
+        }
+
+        GameEvents.OnPickupUsed.Raise(Shelf.Flask.Pickup!, Camera.Lamp.DrawerSlot!);
+        Camera.Lamp.DrawerPivot!.GetComponent<ToggleInteractable>()!.Toggle();
+        _host.Seconds(0.4f);
+        Camera.Camera.TakePicture();
+        _host.Seconds(StandingCameraManager.StormFlowerReset + 0.5f);
+
+        Assert.Equal(1, Camera.Camera.Photographs);
+        Assert.True(grownAtShot);
+    }
+
+    [Fact]
     public void A_pot_stands_in_the_hot_pan_and_tips_into_the_stockpot_but_not_into_a_slot_of_another_kind()
     {
         Assert.Contains(PickupSlot.SlotType.FireplacePan, Pot.Pickup!.Types);
