@@ -1,0 +1,79 @@
+using System.Numerics;
+using Quillmere.Content.Estate.Plan;
+using Quillmere.Content.Estate.Terrain;
+using Quillmere.Content.Pictures.Clues;
+using Quillmere.Content.Props.Bench;
+using Quillmere.Content.Props.CiderPress;
+using Quillmere.Content.Props.Furnishing;
+using Quillmere.Content.Props.Furniture;
+using Quillmere.Content.Props.Papers;
+using Quillmere.Content.Props.Scale;
+using Quillmere.Content.Props.Volumes;
+using Quillmere.Content.Records;
+using Quillmere.Engine.Scenes;
+using Quillmere.Game.Puzzles.SugarSweet;
+
+namespace Quillmere.Content.Estate.WalledGarden;
+
+/// <summary>
+/// The cider house inside the garden's west end: the press against the west wall with its notice pinned beside it
+/// and its saucer under the spout, the third potting bench along the north wall, and on the long table by the
+/// south window Tobrin's orchard ledger, the sugar sweet's seeds, her reading glass, the plate of apples above it, a
+/// decoy she kept, and the twelve-pound weight the kitchen lent and never had back.
+/// </summary>
+internal static class CiderHouse
+{
+    private const float PressAt = 3.4f;
+    private const float BenchAt = 4.6f;
+    private const float TableAt = 3.2f;
+
+    public sealed record Furnished(CiderPressItem Press);
+
+    public static Furnished Furnish(SceneObject area)
+    {
+        var p = Rooms.CiderHouse;
+        var room = new Room(area, p);
+
+        // The press stands out from the west wall facing the door, so that it is the first thing seen coming in.
+        var press = room.Add(CiderPress.Writing(RequirementRecords.Sugar), Standing.At(0.85f, PressAt, turned: 90f));
+        room.Hang(Documents.Chart(ClueRecords.PressNotice, "CLUE_PRESSNOTICE_NAME", "CLUE_PRESSNOTICE_TEXT", 0.3f, OrchardPapers.NoticeHeight / OrchardPapers.NoticeWidth,
+            texts => OrchardPapers.Notice(texts("CLUE_PRESSNOTICE_TITLE"), texts("CLUE_PRESSNOTICE_TEXT"))), On.WestWall(at: PressAt + 1.25f, height: 1.5f));
+
+        room.Add(PottingBench.Named("cider house"), Against.NorthWall(at: BenchAt));
+
+        var table = room.Add(Furniture.HallTable, Against.SouthWall(at: TableAt));
+        table.Add(ClueBook.Open(ClueRecords.OrchardLedger, "CLUE_ORCHARDLEDGER_NAME", "CLUE_ORCHARDLEDGER_TEXT",
+        [
+            texts => OrchardPapers.Ledger(texts("CLUE_ORCHARDLEDGER_TITLE"),
+                [texts("CLUE_ORCHARDLEDGER_VARIETY"), texts("CLUE_ORCHARDLEDGER_ROW"), texts("CLUE_ORCHARDLEDGER_TREES"), texts("CLUE_ORCHARDLEDGER_SUGAR")],
+                [.. AppleVariety.All.Select((v, i) => new OrchardPapers.LedgerLine(texts(v.Name), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 3, v.Sugar))],
+                texts("CLUE_ORCHARDLEDGER_NOTE")),
+            texts => OrchardPapers.Page(texts("CIDER_LEDGER_PRESSINGS"), texts("CIDER_LEDGER_PRESSINGS_TEXT")),
+        ]), at: (-0.35f, 0.02f), turned: 4f);
+        table.Add(SeedPackets.Packet(PlantRecords.SugarSweet), at: (0.12f, 0.1f), turned: -18f);
+        table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.08f, -0.12f), turned: 60f);
+        table.Add(KitchenScale.Weight(12), at: (0.5f, 0.05f));
+        room.Hang(Documents.Chart(ClueRecords.ApplePlate, "CLUE_APPLEPLATE_NAME", "CLUE_APPLEPLATE_TEXT", 0.62f, OrchardPapers.PlateHeight / OrchardPapers.PlateWidth,
+            texts => OrchardPapers.ApplePlate(texts("CLUE_APPLEPLATE_TITLE"), [.. AppleVariety.All.Select(v => texts(v.Name))])), On.SouthWall(at: TableAt, height: 1.6f));
+
+        // The pintail sits on a stool by the door, where she could see it from the press.
+        var stool = room.Add(Furniture.SideTable, Against.EastWall(at: 1.3f));
+        stool.Add(Decoys.Duck(ClueRecords.DuckPintail, Decoys.Pintail, "CLUE_DUCKPINTAIL_NAME", "CLUE_DUCKPINTAIL_TEXT"), at: (-0.16f, 0.02f), turned: 190f);
+        room.Add(Furniture.Chair, Standing.At(2.4f, 1.1f, turned: 160f));
+
+        // Her string from the door round the press's front to the bench, and along to the table.
+        float y = p.FloorY;
+        Keepsakes.GuideString(room.Root, "Guide string",
+            new Vector3(p.MaxX - 0.03f, y, Doors.CiderHouseDoor.Z + 0.75f),
+            new Vector3(p.MaxX - 0.03f, y, p.MaxZ - 0.03f),
+            new Vector3(p.MinX + BenchAt + 0.2f, y, p.MaxZ - 0.03f));
+        Keepsakes.GuideString(room.Root, "Guide string to the table",
+            new Vector3(p.MaxX - 0.03f, y, Doors.CiderHouseDoor.Z - 0.75f),
+            new Vector3(p.MaxX - 0.03f, y, p.MinZ + 2.2f),
+            new Vector3(p.MaxX - 0.03f, y, p.MinZ + 0.03f),
+            new Vector3(p.MinX + TableAt + 0.9f, y, p.MinZ + 0.03f));
+
+        AirZones.Zone(room.Root, "cider-house", p.MinX, p.MinZ, p.MaxX, p.MaxZ, p.FloorY);
+        return new Furnished(press);
+    }
+}
