@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Estate.Terrain;
+using Quillmere.Content.Kit;
 using Quillmere.Content.Pictures.Clues;
 using Quillmere.Content.Props.Bench;
 using Quillmere.Content.Props.CiderPress;
@@ -16,7 +17,7 @@ using Quillmere.Game.Puzzles.SugarSweet;
 namespace Quillmere.Content.Estate.WalledGarden;
 
 /// <summary>
-/// The cider house inside the garden's west end: the press against the west wall with its notice pinned beside it
+/// The cider house inside the garden's west end: the press against the west wall with its notice pinned in the corner by it
 /// and its saucer under the spout, the third potting bench along the north wall, and on the long table by the
 /// south window Tobrin's orchard ledger, the sugar sweet's seeds, her reading glass, the plate of apples above it, a
 /// decoy she kept, and the twelve-pound weight the kitchen lent and never had back.
@@ -37,7 +38,7 @@ internal static class CiderHouse
         // The press stands out from the west wall facing the door, so that it is the first thing seen coming in.
         var press = room.Add(CiderPress.Writing(RequirementRecords.Sugar), Standing.At(0.85f, PressAt, turned: 90f));
         room.Hang(Documents.Chart(ClueRecords.PressNotice, "CLUE_PRESSNOTICE_NAME", "CLUE_PRESSNOTICE_TEXT", 0.3f, OrchardPapers.NoticeHeight / OrchardPapers.NoticeWidth,
-            texts => OrchardPapers.Notice(texts("CLUE_PRESSNOTICE_TITLE"), texts("CLUE_PRESSNOTICE_TEXT"))), On.WestWall(at: PressAt + 1.25f, height: 1.5f));
+            texts => OrchardPapers.Notice(texts("CLUE_PRESSNOTICE_TITLE"), texts("CLUE_PRESSNOTICE_TEXT"))), On.NorthWall(at: 0.75f, height: 1.5f));
 
         room.Add(PottingBench.Named("cider house"), Against.NorthWall(at: BenchAt));
 
@@ -74,6 +75,8 @@ internal static class CiderHouse
             new Vector3(p.MinX + TableAt + 0.9f, y, p.MinZ + 0.03f));
 
         AirZones.Zone(room.Root, "cider-house", p.MinX, p.MinZ, p.MaxX, p.MaxZ, p.FloorY);
+        Storyboard.Shot(area.Scene!, "Cider press", p.MinX + 3.4f, p.FloorY, p.MinZ + PressAt - 0.4f, 285f, 12f);
+        Storyboard.Shot(area.Scene!, "Cider house table", p.MinX + TableAt + 0.2f, p.FloorY, p.MinZ + 2f, 180f, 18f);
         return new Furnished(press);
     }
 }

@@ -81,6 +81,8 @@ internal static class Orangery
             new Vector3(Doors.OrangerySouthDoor.X - 1.1f, y, p.MinZ + 0.03f));
 
         AirZones.Zone(room.Root, "orangery", p.MinX, p.MinZ, p.MaxX, p.MaxZ, p.FloorY);
+        Storyboard.Shot(area.Scene!, "Orangery broken steps", Doors.OrangerySouthDoor.X - 0.6f, EstateGround.Front, 43.2f, 10f, 8f);
+        Storyboard.Shot(area.Scene!, "Orangery staging", p.MinX + 2.6f, p.FloorY, p.MinZ + TableAt + 0.3f, 265f, 20f);
         return new Furnished(steps);
     }
 

@@ -53,6 +53,7 @@ internal static class Orchard
             Stake(root, c + 1, new Vector3(trunk.X + 1.2f, stakeGround, stakeZ));
         }
 
+        Storyboard.Shot(scene, "Orchard picking", WalledGardenGrounds.Columns[0] - 0.6f, EstateGround.HeightAt(9f, 59f) ?? EstateGround.Orchard, 59f, 10f, -4f);
         return apples;
     }
 
