@@ -11,6 +11,8 @@ using Quillmere.Content.Props.Papers;
 using Quillmere.Content.Props.Scale;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
+using Quillmere.Engine.Collision;
+using Quillmere.Engine.Navigation;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Puzzles.SugarSweet;
 
@@ -27,6 +29,8 @@ internal static class CiderHouse
     private const float PressAt = 3.4f;
     private const float BenchAt = 4.6f;
     private const float TableAt = 3.2f;
+
+    private static readonly Vector3 CaskOak = Palette.Linear(0x7A5634);
 
     public sealed record Furnished(CiderPressItem Press);
 
@@ -74,9 +78,55 @@ internal static class CiderHouse
             new Vector3(p.MaxX - 0.03f, y, p.MinZ + 0.03f),
             new Vector3(p.MinX + TableAt + 0.9f, y, p.MinZ + 0.03f));
 
+        // Last year's casks along the south wall west of the table, on a pair of stillage beams.
+        var stillage = room.Root.CreateChild("Casks");
+        stillage.Transform.Position = new Vector3(p.MinX + 0.35f, p.FloorY, p.MinZ + 0.45f);
+        PropMesh.Show(stillage, Casks(3));
+        stillage.AddComponent<BoxCollider>(c => (c.Centre, c.Size) = (new Vector3(0.66f, 0.38f, 0f), new Vector3(2.05f, 0.76f, 0.6f)));
+        var feet = stillage.CreateChild("Casks' footing");
+        feet.Transform.LocalPosition = new Vector3(0.66f, 0f, 0f);
+        feet.AddComponent<GroundBlocker>(g => g.Footprint = GroundBlocker.Rectangle(2.1f, 0.7f));
+
         AirZones.Zone(room.Root, "cider-house", p.MinX, p.MinZ, p.MaxX, p.MaxZ, p.FloorY);
         Storyboard.Shot(area.Scene!, "Cider press", p.MinX + 3.4f, p.FloorY, p.MinZ + PressAt - 0.4f, 285f, 12f);
         Storyboard.Shot(area.Scene!, "Cider house table", p.MinX + TableAt + 0.2f, p.FloorY, p.MinZ + 2f, 180f, 18f);
         return new Furnished(press);
+    }
+
+    // Oak casks lying on their sides along x, hooped in iron, each chocked on two beams; the bung faces up.
+    private static Model Casks(int count)
+    {
+        var b = new ShapeBuilder(count);
+        const float length = 0.62f, belly = 0.27f, head = 0.22f, spacing = 0.66f;
+        b.Use(Materials.Wood, CaskOak * 0.8f, 0.15f);
+        foreach (float z in new[] { -0.18f, 0.18f })
+        {
+            b.Box(new Vector3(((count - 1) * spacing * 0.5f), 0.05f, z), new Vector3((count * spacing) + 0.1f, 0.1f, 0.08f));
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            var middle = new Vector3(i * spacing, 0.1f + belly, 0f);
+            b.Use(Materials.Wood, CaskOak, 0.25f);
+            using (b.Place(middle + new Vector3(-length * 0.5f, 0f, 0f), roll: -90f))
+            {
+                b.Lathe(Profile.Of(0f, 0f, head, 0f, belly * 0.96f, length * 0.3f, belly, length * 0.5f, belly * 0.96f, length * 0.7f, head, length, 0f, length), 18);
+            }
+
+            b.Use(Materials.Metal, Palette.Linear(0x2E2A28), 0.05f);
+            foreach (float t in new[] { 0.1f, 0.3f, 0.7f, 0.9f })
+            {
+                float r = head + ((belly - head) * MathF.Sin(t * MathF.PI)) + 0.004f;
+                using (b.Place(middle + new Vector3((t - 0.5f) * length - 0.012f, 0f, 0f), roll: -90f))
+                {
+                    b.Lathe(Profile.Of(r - 0.004f, 0f, r, 0f, r, 0.025f, r - 0.004f, 0.025f), 18);
+                }
+            }
+
+            b.Use(Materials.Wood, CaskOak * 0.5f, 0.1f);
+            b.Box(middle + new Vector3(0f, belly, 0f), new Vector3(0.03f, 0.012f, 0.03f));
+        }
+
+        return b.ToModel("casks");
     }
 }

@@ -23,6 +23,7 @@ namespace Quillmere.Content.Estate.WalledGarden;
 internal static class Orangery
 {
     private const float TableAt = 2.2f;
+    private const string StepsHolder = "Orangery steps";
 
     /// <summary>How far east of the south door's middle the planks are stacked, seen from inside.</summary>
     private const float StackAt = -2.1f;
@@ -67,7 +68,9 @@ internal static class Orangery
         // A chair by the north door, turned to the glass: the orchard, its rows and the tower beyond.
         room.Add(Furniture.Chair, Standing.At(p.Width - 1.6f, p.Depth - 0.9f, turned: 20f));
 
-        var steps = BrokenSteps.Build(room.Root, "walled garden/orangery south steps", Doors.OrangerySouthDoor, StackAt);
+        // The steps stand outside every room's area, as door leaves do, so that they are drawn from the yard too.
+        var outside = area.Scene!.Roots.FirstOrDefault(o => o.Name == StepsHolder) ?? area.Scene.CreateObject(StepsHolder);
+        var steps = BrokenSteps.Build(outside, "walled garden/orangery south steps", Doors.OrangerySouthDoor, StackAt);
 
         // Her string in from the north door, to her table and on to where the planks wait.
         float y = p.FloorY, north = p.MaxZ - 0.03f, door = Doors.OrangeryNorthDoor.X;

@@ -22,7 +22,7 @@ internal static class Orchard
 
     /// <summary>How far south of its trunk, and how high above the ground, each ripe apple hangs.</summary>
     private const float Reach = 1.35f;
-    private const float Hang = 1.72f;
+    private const float Hang = 1.95f;
 
     /// <summary>The stakes stand along the north edge of the cross walk, facing it.</summary>
     private const float StakeZ = 59.4f;
@@ -57,24 +57,35 @@ internal static class Orchard
         return apples;
     }
 
-    // A bough leaving the trunk low and reaching out south, with a short twig down to where the apple hangs.
+    // A bough leaving the trunk below the crown and arching out south, leafy along its outer half, with the apple
+    // hanging on its own short stalk from the end.
     private static Model Bough(int seed)
     {
+        var rng = new Quillmere.Engine.Rng(700 + seed);
         var b = new ShapeBuilder(seed);
         b.Use(Materials.Wood, Bark, 0.2f);
-        var from = new Vector3(0f, 1.35f, -0.05f);
-        var elbow = new Vector3(0.03f, Hang + 0.28f, -(Reach * 0.6f));
-        var tip = new Vector3(0.06f, Hang + 0.2f, -Reach - 0.35f);
-        b.Bar(from, elbow, 0.07f, 0.07f);
-        b.Bar(elbow, tip, 0.045f, 0.045f);
-        b.Bar(new Vector3(0.05f, Hang + 0.24f, -Reach), new Vector3(0.05f, Hang + 0.02f, -Reach), 0.01f, 0.01f);
-        b.Use(Materials.Plain, Palette.TreeDark, 0.2f);
-        foreach (float along in new[] { 0.55f, 0.8f, 1f })
+        Vector3 Along(float t) => new(0.05f * t, Hang + 0.05f + (MathF.Sin(t * MathF.PI * 0.8f) * 0.35f) + (0.25f * (1f - t)), -(Reach + 0.15f) * t);
+        for (int i = 0; i < 6; i++)
         {
-            var at = Vector3.Lerp(elbow, tip, along);
-            using (b.Place(at, yaw: along * 140f, pitch: 30f))
+            float t0 = i / 6f, t1 = (i + 1) / 6f, w = 0.075f - (i * 0.01f);
+            b.Bar(Along(t0), Along(t1), w, w);
+        }
+
+        var tip = new Vector3(0.05f, Hang + 0.12f, -Reach);
+        b.Bar(Along(0.9f), tip, 0.012f, 0.012f);
+        b.Use(Materials.Wood, Palette.Linear(0x4A3420), 0.05f);
+        b.Bar(tip, new Vector3(0.05f, Hang + 0.005f, -Reach), 0.005f, 0.005f);
+
+        foreach (var (shade, count) in new[] { (Palette.TreeDark, 16), (Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.6f), 12) })
+        {
+            b.Use(Materials.Plain, shade, 0.25f);
+            for (int i = 0; i < count; i++)
             {
-                b.Box(Vector3.Zero, new Vector3(0.05f, 0.004f, 0.11f));
+                var at = Along(rng.Range(0.45f, 1f)) + new Vector3(rng.Range(-0.12f, 0.12f), rng.Range(-0.04f, 0.1f), rng.Range(-0.12f, 0.12f));
+                using (b.Place(at, yaw: rng.Range(0f, 360f), pitch: rng.Range(-35f, 35f), roll: rng.Range(-30f, 30f)))
+                {
+                    b.Box(new Vector3(0f, 0f, 0.045f), new Vector3(0.045f, 0.003f, 0.09f));
+                }
             }
         }
 

@@ -64,14 +64,14 @@ public static class OrchardPapers
         var s = new Sketch(PlateWidth, PlateHeight, 5_402);
         s.FittedText(title, new Vector2(PlateWidth / 2, 26), 12, PlateWidth - 40, TypeStyle.Italic, Palette.Ink, SKTextAlign.Center);
         var apples = Props.CiderPress.AppleVariety.All;
-        // Drawn at two-thirds of life size on the plate, in two rows: three above, two below.
+        // Drawn to one scale, in two rows: three above, two below.
         for (int i = 0; i < apples.Count; i++)
         {
             var v = apples[i];
             bool top = i < 3;
             float x = top ? 70 + (i * 110) : 125 + ((i - 3) * 110);
-            float baseY = top ? 130 : 232;
-            Apple(s, v, new Vector2(x, baseY), 1400f);
+            float baseY = top ? 118 : 232;
+            Apple(s, v, new Vector2(x, baseY), 900f);
             string label = Roman.Of(i + 1) + ". " + (i < names.Count ? names[i] : v.Name);
             s.FittedText(label, new Vector2(x, baseY + 16), 9, 104, TypeStyle.Italic, Palette.Ink, SKTextAlign.Center);
         }
