@@ -34,7 +34,7 @@ internal static class WalledGardenScene
         DoorLeaves.Build(holder, "walled garden/door", new DoorLeaf(door, 0f)
         {
             Width = Buildings.GardenDoorWidth,
-            Height = 2.3f,
+            Height = 2.4f,
             Wall = Buildings.GardenWallThickness,
             Swing = -95f,
             Key = KeyRecords.WalledGarden,
