@@ -71,6 +71,11 @@ public sealed class WalledGardenTests : IDisposable
 
         _host.Seconds(4f);
         Assert.False(press.Saucer.EnvironmentSettings.TryGetValue(RequirementRecords.Sugar, out _));
+
+        // The plant grown there ends its effect only through the butterflies, which must come to this saucer.
+        var butterflies = World.Find<ApplePuzzleLogic>()!;
+        Assert.Same(PlantRecords.SugarSweet, butterflies.ApplePlant);
+        Assert.True(Vector3.Distance(butterflies.ButterflyPlantPosition!.Position, press.Saucer.Transform.Position) < 0.5f, "the butterflies settle away from the press's saucer");
     }
 
     [Fact]

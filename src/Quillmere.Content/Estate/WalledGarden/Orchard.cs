@@ -115,7 +115,7 @@ internal static class Orchard
         var face = new ShapeBuilder(row + 10);
         face.Use(Materials.Paper, Vector3.One);
         float x = 0.12f, y0 = 0.77f, y1 = 0.95f, z = -0.016f;
-        face.Face([new(x, y0, z), new(x, y1, z), new(-x, y1, z), new(-x, y0, z)], -Vector3.UnitZ, p => new Vector2(0.5f - (p.X / (2f * x)), (y1 - p.Y) / (y1 - y0)));
+        face.Face([new(-x, y0, z), new(-x, y1, z), new(x, y1, z), new(x, y0, z)], -Vector3.UnitZ, p => new Vector2(0.5f + (p.X / (2f * x)), (y1 - p.Y) / (y1 - y0)));
         PropMesh.Child(stake, "Number", face.ToModel("row number"), PropMesh.Picture("row stake " + number, picture));
     }
 }

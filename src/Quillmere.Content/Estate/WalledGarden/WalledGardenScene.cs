@@ -18,7 +18,8 @@ internal static class WalledGardenScene
         var areas = WalledGardenBuildings.Build(scene);
         WalledGardenGrounds.Build(scene);
         GardenDoor(scene);
-        CiderHouse.Furnish(areas[Rooms.CiderHouse.Name]);
+        var cider = CiderHouse.Furnish(areas[Rooms.CiderHouse.Name]);
+        Butterflies.Build(scene, cider.Press.Saucer!.Transform.Position);
         Orchard.Plant(scene);
         Orangery.Furnish(areas[Rooms.Orangery.Name]);
     }
