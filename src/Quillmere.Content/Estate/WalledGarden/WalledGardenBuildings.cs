@@ -28,6 +28,7 @@ public static class WalledGardenBuildings
         [new(Rooms.Orangery, Finishes.Paint, Finishes.Flags) { HasCeiling = false, WindowSpacing = 1.6f, WindowWidth = 1.15f, WindowSill = 0.45f, WindowHead = 3.2f }])
     {
         Doors = [Doors.OrangerySouthDoor, Doors.OrangeryNorthDoor],
+        OwnSteps = [Doors.OrangerySouthDoor],
         RoofRise = 2.2f,
         Roof = Finishes.Glass,
     };

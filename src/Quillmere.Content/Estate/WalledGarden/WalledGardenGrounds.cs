@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Estate.Terrain;
 using Quillmere.Content.Kit;
+using Quillmere.Content.Props.CiderPress;
 using Quillmere.Engine.Scenes;
 
 namespace Quillmere.Content.Estate.WalledGarden;
@@ -15,11 +16,10 @@ internal static class WalledGardenGrounds
     /// <summary>Leaf cards of an orchard tree: the rows stand close, so each is seen among many and needs fewer than a lone tree.</summary>
     private const float OrchardCards = 540f;
 
-    /// <summary>The orchard's varieties by the colour of their fruit, one column of trees each, west to east.</summary>
-    private static readonly int[] Apples = [0xC8503A, 0xD9B44A, 0x9DB048, 0xB8485C, 0xD8864A];
+    /// <summary>The orchard's columns of trees, west to east, one variety each in the order of their sugar.</summary>
+    public static readonly float[] Columns = [9f, 16.5f, 24f, 31.5f, 39f];
 
-    private static readonly float[] Columns = [9f, 16.5f, 24f, 31.5f, 39f];
-    private static readonly float[] Rows = [54.2f, 62.5f, 68f];
+    public static readonly float[] Rows = [54.2f, 62.5f, 68f];
 
     public static void Build(Scene scene)
     {
@@ -55,12 +55,14 @@ internal static class WalledGardenGrounds
                 }
 
                 Planting.Tree(root, $"apple {c} {n}", at, 5.4f, 5f, 300 + n++, OrchardCards, Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.45f));
-                Fruit(root, at, Palette.Linear(Apples[c]), 400 + n);
+                Fruit(root, at, AppleVariety.All[c], 400 + n);
             }
         }
 
-        AirZones.Zone(root, "walled-garden", -16f, 38f, 0f, 70f, EstateGround.WalledGarden);
-        AirZones.Zone(root, "orchard", 0f, 46f, 54f, 70f, EstateGround.Orchard);
+        var cider = Rooms.CiderHouse;
+        AirZones.Around(root, "walled-garden", -16f, 38f, 0f, 70f, EstateGround.WalledGarden, cider.MinX, cider.MinZ, cider.MaxX, cider.MaxZ);
+        var orangery = Rooms.Orangery;
+        AirZones.Around(root, "orchard", 0f, 46f, 54f, 70f, EstateGround.Orchard, orangery.MinX, orangery.MinZ, orangery.MaxX, orangery.MaxZ);
 
         Storyboard.Shot(scene, "Walled garden from the door", -10f, EstateGround.WalledGarden, 39.5f, 20f, 4f);
         Storyboard.Shot(scene, "Walled garden beds", -8.5f, EstateGround.WalledGarden, 50f, 0f, 5f);
@@ -68,19 +70,19 @@ internal static class WalledGardenGrounds
         Storyboard.Shot(scene, "Foot of the wind tower", 43.5f, EstateGround.Orchard, 66f, 250f, 3f);
     }
 
-    /// <summary>A tree's apples: small balls among the lower leaves, in the variety's colour.</summary>
-    private static void Fruit(SceneObject root, Vector2 at, Vector3 colour, int seed)
+    /// <summary>A tree's apples among the lower leaves, each of the variety's own shape, size and skin.</summary>
+    private static void Fruit(SceneObject root, Vector2 at, AppleVariety variety, int seed)
     {
         var rng = new Quillmere.Engine.Rng(seed);
         var b = new ShapeBuilder(seed);
-        b.Use(Materials.Plain, colour, 0.1f);
+        var apple = variety.Look(seed);
         float ground = TerrainShape.Height(at.X, at.Y);
         for (int i = 0; i < 14; i++)
         {
             float a = rng.Range(0f, MathF.Tau), r = rng.Range(1.2f, 2.1f);
-            using (b.Place(new Vector3(at.X + (MathF.Cos(a) * r), ground + rng.Range(2.5f, 3.4f), at.Y + (MathF.Sin(a) * r))))
+            using (b.Place(new Vector3(at.X + (MathF.Cos(a) * r), ground + rng.Range(2.5f, 3.4f), at.Y + (MathF.Sin(a) * r)), yaw: rng.Range(0f, 360f), scale: 1.25f))
             {
-                b.Ball(0.05f, 6);
+                b.Add(apple);
             }
         }
 

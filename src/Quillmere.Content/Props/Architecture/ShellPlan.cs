@@ -58,6 +58,9 @@ public sealed record ShellPlan(string Name, Rect Outline, IReadOnlyList<float> B
 {
     public IReadOnlyList<DoorPlan> Doors { get; init; } = [];
 
+    /// <summary>Outside doorways whose steps are a prop of their own: only the ground over them is laid here.</summary>
+    public IReadOnlyList<DoorPlan> OwnSteps { get; init; } = [];
+
     public string Skin { get; init; } = Finishes.Stone;
 
     public float RoofRise { get; init; } = 4f;

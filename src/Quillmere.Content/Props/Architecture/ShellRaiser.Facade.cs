@@ -145,7 +145,14 @@ public static partial class ShellRaiser
         {
             var r = Span(d, half + 0.3f, Storeys.Skin, Storeys.Skin + run);
             var flight = new FlightPlan(d.Name + " steps", r.MinX, r.MinZ, r.MaxX, r.MaxZ, ground, d.SillY, Opposite(d.Toward));
-            shell.Flight(shell.Outside, Finishes.Trim, flight);
+            if (plan.OwnSteps.Contains(d))
+            {
+                shell.Ramp(shell.Outside, flight);
+            }
+            else
+            {
+                shell.Flight(shell.Outside, Finishes.Trim, flight);
+            }
         }
 
         shell.Walk(shell.Outside, Span(d, half + 0.3f, Storeys.Skin + run - 0.05f, Storeys.Skin + run + Apron), ground);
