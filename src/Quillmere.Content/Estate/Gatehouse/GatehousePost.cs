@@ -58,7 +58,6 @@ internal sealed class GatehousePost : Component
 
         var post = GatingManager.Instance!;
         post.PostBox = PostBox;
-        (post.Letter, post.WalledGardenKey) = (FirstLetter, WalledGardenKey);
         Entry?.TriggerEvent.Add(post.HideNotification);
         (post.Letter, post.LetterLibrary, post.LetterFromTobrin) = (Letter, LetterLibrary, LetterFromTobrin);
         (post.WalledGardenKey, post.BackDoorKey) = (WalledGardenKey, BackDoorKey);
