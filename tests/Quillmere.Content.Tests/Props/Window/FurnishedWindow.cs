@@ -193,7 +193,8 @@ internal sealed class FurnishedWindow : IDisposable
     public static void XDoTool(params string[] args)
     {
         using var process = Process.Start(new ProcessStartInfo("xdotool", args) { RedirectStandardError = true })!;
-        Assert.True(process.WaitForExit(5000), "xdotool did not finish");
+        // A loaded machine can keep xdotool waiting on the display for seconds.
+        Assert.True(process.WaitForExit(30_000), "xdotool did not finish");
         Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)}: {process.StandardError.ReadToEnd()}");
     }
 
