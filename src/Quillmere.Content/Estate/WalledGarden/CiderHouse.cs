@@ -65,7 +65,7 @@ internal static class CiderHouse
         var stool = room.Add(Furniture.SideTable, Against.EastWall(at: 1.3f));
         stool.Add(Decoys.Duck(ClueRecords.DuckPintail, "CLUE_DUCKPINTAIL_NAME", "CLUE_DUCKPINTAIL_TEXT",
             Palette.Linear(0x9A9890), Palette.Linear(0x5A3E2C), Palette.Linear(0x4A4E56)), at: (-0.16f, 0.02f), turned: 190f);
-        room.Add(Furniture.Chair, Standing.At(2.4f, 1.1f, turned: 160f));
+        room.Add(Furniture.Chair, Standing.At(2.3f, 1.6f, turned: 160f));
 
         // Her string from the door round the press's front to the bench, and along to the table.
         float y = p.FloorY;
@@ -79,9 +79,9 @@ internal static class CiderHouse
             new Vector3(p.MaxX - 0.03f, y, p.MinZ + 0.03f),
             new Vector3(p.MinX + TableAt + 0.9f, y, p.MinZ + 0.03f));
 
-        // Last year's casks along the south wall west of the table, on a pair of stillage beams.
+        // Last year's casks along the south wall west of the table, side by side on a pair of stillage beams.
         var stillage = room.Root.CreateChild("Casks");
-        stillage.Transform.Position = new Vector3(p.MinX + 0.35f, p.FloorY, p.MinZ + 0.45f);
+        stillage.Transform.Position = new Vector3(p.MinX + 0.4f, p.FloorY, p.MinZ + 0.4f);
         PropMesh.Show(stillage, Casks(3));
         stillage.AddComponent<BoxCollider>(c => (c.Centre, c.Size) = (new Vector3(0.66f, 0.38f, 0f), new Vector3(2.05f, 0.76f, 0.6f)));
         var feet = stillage.CreateChild("Casks' footing");
@@ -94,33 +94,33 @@ internal static class CiderHouse
         return new Furnished(press);
     }
 
-    // Oak casks lying on their sides along x, hooped in iron, each chocked on two beams; the bung faces up.
+    // Oak casks lying on their sides with their heads to the wall, hooped in iron, chocked on two beams; bungs up.
     private static Model Casks(int count)
     {
         var b = new ShapeBuilder(count);
-        const float length = 0.62f, belly = 0.27f, head = 0.22f, spacing = 0.66f;
+        const float length = 0.62f, belly = 0.27f, head = 0.22f, spacing = 0.66f, half = length * 0.5f;
         b.Use(Materials.Wood, CaskOak * 0.8f, 0.15f);
         foreach (float z in new[] { -0.18f, 0.18f })
         {
-            b.Box(new Vector3(((count - 1) * spacing * 0.5f), 0.05f, z), new Vector3((count * spacing) + 0.1f, 0.1f, 0.08f));
+            b.Box(new Vector3((count - 1) * spacing * 0.5f, 0.05f, z), new Vector3((count * spacing) + 0.1f, 0.1f, 0.08f));
         }
 
         for (int i = 0; i < count; i++)
         {
             var middle = new Vector3(i * spacing, 0.1f + belly, 0f);
             b.Use(Materials.Wood, CaskOak, 0.25f);
-            using (b.Place(middle + new Vector3(-length * 0.5f, 0f, 0f), roll: -90f))
+            using (b.Place(middle, pitch: 90f))
             {
-                b.Lathe(Profile.Of(0f, 0f, head, 0f, belly * 0.96f, length * 0.3f, belly, length * 0.5f, belly * 0.96f, length * 0.7f, head, length, 0f, length), 18);
+                b.Lathe(Profile.Of(0f, -half, head, -half, belly * 0.96f, -half * 0.4f, belly, 0f, belly * 0.96f, half * 0.4f, head, half, 0f, half), 18);
             }
 
             b.Use(Materials.Metal, Palette.Linear(0x2E2A28), 0.05f);
             foreach (float t in new[] { 0.1f, 0.3f, 0.7f, 0.9f })
             {
-                float r = head + ((belly - head) * MathF.Sin(t * MathF.PI)) + 0.004f;
-                using (b.Place(middle + new Vector3((t - 0.5f) * length - 0.012f, 0f, 0f), roll: -90f))
+                float r = head + ((belly - head) * MathF.Sin(t * MathF.PI)) + 0.004f, y = ((t - 0.5f) * length) - 0.012f;
+                using (b.Place(middle, pitch: 90f))
                 {
-                    b.Lathe(Profile.Of(r - 0.004f, 0f, r, 0f, r, 0.025f, r - 0.004f, 0.025f), 18);
+                    b.Lathe(Profile.Of(r - 0.004f, y, r, y, r, y + 0.025f, r - 0.004f, y + 0.025f), 18);
                 }
             }
 

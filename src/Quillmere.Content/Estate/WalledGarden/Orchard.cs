@@ -64,27 +64,25 @@ internal static class Orchard
         var rng = new Quillmere.Engine.Rng(700 + seed);
         var b = new ShapeBuilder(seed);
         b.Use(Materials.Wood, Bark, 0.2f);
-        Vector3 Along(float t) => new(0.05f * t, Hang + 0.05f + (MathF.Sin(t * MathF.PI * 0.8f) * 0.35f) + (0.25f * (1f - t)), -(Reach + 0.15f) * t);
+        Vector3 Along(float t) => new(0.05f * t, Hang + 0.06f + (0.3f * (1f - (t * t))), -Reach * t);
         for (int i = 0; i < 6; i++)
         {
             float t0 = i / 6f, t1 = (i + 1) / 6f, w = 0.075f - (i * 0.01f);
             b.Bar(Along(t0), Along(t1), w, w);
         }
 
-        var tip = new Vector3(0.05f, Hang + 0.12f, -Reach);
-        b.Bar(Along(0.9f), tip, 0.012f, 0.012f);
         b.Use(Materials.Wood, Palette.Linear(0x4A3420), 0.05f);
-        b.Bar(tip, new Vector3(0.05f, Hang + 0.005f, -Reach), 0.005f, 0.005f);
+        b.Bar(Along(1f), new Vector3(0.05f, Hang + 0.005f, -Reach), 0.005f, 0.005f);
 
-        foreach (var (shade, count) in new[] { (Palette.TreeDark, 16), (Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.6f), 12) })
+        foreach (var (shade, count) in new[] { (Palette.TreeDark, 26), (Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.6f), 20) })
         {
             b.Use(Materials.Plain, shade, 0.25f);
             for (int i = 0; i < count; i++)
             {
-                var at = Along(rng.Range(0.45f, 1f)) + new Vector3(rng.Range(-0.12f, 0.12f), rng.Range(-0.04f, 0.1f), rng.Range(-0.12f, 0.12f));
+                var at = Along(rng.Range(0.35f, 1.05f)) + new Vector3(rng.Range(-0.14f, 0.14f), rng.Range(-0.02f, 0.12f), rng.Range(-0.12f, 0.12f));
                 using (b.Place(at, yaw: rng.Range(0f, 360f), pitch: rng.Range(-35f, 35f), roll: rng.Range(-30f, 30f)))
                 {
-                    b.Box(new Vector3(0f, 0f, 0.045f), new Vector3(0.045f, 0.003f, 0.09f));
+                    b.Box(new Vector3(0f, 0f, 0.06f), new Vector3(0.065f, 0.004f, 0.12f));
                 }
             }
         }
