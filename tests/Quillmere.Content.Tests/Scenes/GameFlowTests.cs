@@ -169,6 +169,18 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void The_book_overlay_built_behind_the_loading_screen_has_the_label_its_key_card_names_a_key_with()
+    {
+        using var run = new GameRun();
+        Assert.True(run.ToTitle());
+        run.StartFromMenu(newGame: true);
+        Assert.True(run.UntilPlaying());
+
+        var overlay = (Game.Herbarium.UIHerbariumOverlay)GameRun.Ui.HerbariumOverlay!;
+        Assert.NotNull(overlay.TxtKeyLabel);
+    }
+
+    [Fact]
     public void New_game_plays_the_intro_and_the_pause_menu_resumes_saves_and_leaves_for_the_title()
     {
         using var run = new GameRun();

@@ -82,7 +82,7 @@ public static class BookScreens
         carryOn.HideAtStart = false;
         var key = Panel(o, "key card", "", new Vector2(1f, 0f), new Vector2(300, 56), new Vector2(-32, 32));
         screen.KeyPanel = key;
-        screen.TxtKeyLabel = key.Object.GetComponentInChildren<Game.Localisation.GameText>();
+        screen.TxtKeyLabel = key.Object.GetComponentInChildren<Game.Localisation.GameText>(includeInactive: true);
         return screen;
     }
 
