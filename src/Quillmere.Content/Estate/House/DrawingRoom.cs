@@ -17,9 +17,10 @@ using KitPalette = Quillmere.Content.Kit.Palette;
 namespace Quillmere.Content.Estate.House;
 
 /// <summary>
-/// The drawing room: the harpsichord against the north wall under the sisters' portrait, Celandine's writing desk in
-/// the east window with the storm flower's seeds in its drawer, her book of country sayings and the moor's history
-/// lying open, the back terrace's key with a decoy teal by the flower room door, and her string from the hall door.
+/// The drawing room, in rose silk: the harpsichord against the north wall beside the sisters' portrait, Celandine's
+/// desk in the east window with the storm flower's seeds in its drawer, her book of country sayings and the moor's
+/// history lying open, the back terrace's key with a decoy teal by the flower room door, and her string from the hall
+/// door.
 /// </summary>
 internal static class DrawingRoom
 {

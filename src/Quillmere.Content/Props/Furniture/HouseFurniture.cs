@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillmere.Content.Kit;
-using Quillmere.Content.Kit.Pieces;
 using Quillmere.Content.Props.Furnace;
 using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Volumes;
@@ -14,6 +13,10 @@ namespace Quillmere.Content.Props.Furniture;
 public static class HouseFurniture
 {
     private const float RugThickness = 0.012f;
+
+    /// <summary>Sides of the turned things seen only from across a room: jars on a shelf, pots in a stack.</summary>
+    private const int VesselSides = 8;
+    private const int StackSides = 10;
     private static readonly Vector3 ClockCase = Palette.Linear(0x4E2E1E);
 
     /// <summary>A rug of a size in metres: a border, a field, and a lozenge in its middle, in the room's own three colours.</summary>
@@ -31,13 +34,10 @@ public static class HouseFurniture
         b.Use(Materials.Plain, figure, 0.08f);
         b.Slab([new(0f, -d * 0.55f), new(w * 0.55f, 0f), new(0f, d * 0.55f), new(-w * 0.55f, 0f)], RugThickness + 0.004f, RugThickness + 0.006f);
 
-        // A fringe of short threads at either end.
+        // A pale fringe at either end.
         b.Use(Materials.Plain, Palette.Mix(field, Palette.Paper, 0.6f), 0.05f);
-        for (float x = (-width / 2f) + 0.03f; x < width / 2f; x += 0.05f)
-        {
-            b.Block(new Vector3(x, 0f, (depth / 2f) + 0.03f), new Vector3(0.012f, 0.004f, 0.06f));
-            b.Block(new Vector3(x, 0f, (-depth / 2f) - 0.03f), new Vector3(0.012f, 0.004f, 0.06f));
-        }
+        b.Block(new Vector3(0f, 0f, (depth / 2f) + 0.03f), new Vector3(width - 0.04f, 0.004f, 0.06f));
+        b.Block(new Vector3(0f, 0f, (-depth / 2f) - 0.03f), new Vector3(width - 0.04f, 0.004f, 0.06f));
 
         PropMesh.Child(site.Holder, "Rug look", b.ToModel("rug"));
         return site.Holder;
@@ -74,7 +74,7 @@ public static class HouseFurniture
     {
         var b = new ShapeBuilder(site.Key.Length);
         b.Use(Materials.Stone, Vector3.One, 0.04f);
-        b.Tiles(site.Key.Length, new Vector2(width, depth), new TileLayout(TilePattern.Checker, 0.42f, Palette.Linear(0xB0584A), Palette.Linear(0xE6D8B8), Bevel: 0f, Thickness: 0.01f));
+        b.Tiles(site.Key.Length, new Vector2(width, depth), new TileLayout(TilePattern.Checker, 0.5f, Palette.Linear(0xB0584A), Palette.Linear(0xE6D8B8), Bevel: 0f, Thickness: 0.01f));
         PropMesh.Child(site.Holder, "Tiles look", b.ToModel("tiled floor"));
         return site.Holder;
     });
@@ -100,15 +100,7 @@ public static class HouseFurniture
             {
                 using (b.Place(new Vector3(x, y, 0.11f)))
                 {
-                    var colour = glass[rng.Range(0, glass.Length)];
-                    if (rng.Value() < 0.5f)
-                    {
-                        b.Jar(rng.Range(0.13f, 0.18f), colour);
-                    }
-                    else
-                    {
-                        b.Bottle(rng.Range(0.18f, 0.24f), colour);
-                    }
+                    Vessel(b, rng.Range(0.12f, 0.24f), glass[rng.Range(0, glass.Length)], rng.Value() < 0.5f);
                 }
             }
         }
@@ -130,7 +122,12 @@ public static class HouseFurniture
             {
                 using (b.Place(foot + new Vector3(rng.Range(-0.01f, 0.01f), i * 0.045f, rng.Range(-0.01f, 0.01f))))
                 {
-                    b.Pot(site.Key.Length + (s * 7) + i, 0.2f, saucer: false, soil: false);
+                    b.Use(Materials.Clay, Tints.Vary(Palette.Terracotta, rng, 0.06f), 0.06f);
+                    b.Cone(0.07f, 0.1f, 0.17f, default, StackSides);
+                    using (b.Place(new Vector3(0f, 0.15f, 0f)))
+                    {
+                        b.Cone(0.104f, 0.104f, 0.03f, default, StackSides);
+                    }
                 }
             }
         }
@@ -138,4 +135,25 @@ public static class HouseFurniture
         PropMesh.Child(site.Holder, "Pots look", b.ToModel("pot stacks"));
         return site.Holder;
     });
+
+    // A jar or a bottle in a few sides, with its cork and a paper label, for shelves seen from across a room.
+    private static void Vessel(ShapeBuilder b, float height, Vector3 glass, bool wide)
+    {
+        float radius = wide ? 0.05f : 0.032f;
+        b.Use(Materials.Glass, glass);
+        b.Cylinder(radius, height * 0.8f, default, VesselSides);
+        using (b.Place(new Vector3(0f, height * 0.8f, 0f)))
+        {
+            b.Cone(radius, radius * (wide ? 0.9f : 0.4f), height * 0.1f, default, VesselSides);
+        }
+
+        b.Use(Materials.Wood, Palette.Linear(0xA88A60), 0.05f);
+        using (b.Place(new Vector3(0f, height * 0.9f, 0f)))
+        {
+            b.Cylinder(radius * (wide ? 0.95f : 0.45f), height * 0.1f, default, VesselSides);
+        }
+
+        b.Use(Materials.Paper, Palette.Paper);
+        b.Box(new Vector3(0f, height * 0.4f, radius + 0.001f), new Vector3(radius * 1.2f, height * 0.25f, 0.002f));
+    }
 }
