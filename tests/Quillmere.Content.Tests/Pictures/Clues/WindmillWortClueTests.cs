@@ -3,8 +3,6 @@ using Quillmere.Content.Estate.Gatehouse;
 using Quillmere.Content.Pictures;
 using Quillmere.Content.Pictures.Clues;
 using Quillmere.Content.Records;
-using Quillmere.Content.Texts;
-using Quillmere.Game.Localisation;
 using SkiaSharp;
 
 namespace Quillmere.Content.Tests.Pictures.Clues;
@@ -14,9 +12,7 @@ public class WindmillWortClueTests
 {
     private const string Folder = "/tmp/windmill";
 
-    private static readonly Dictionary<string, string> English = GameTextJson
-        .ReadCollection(EmbeddedTextResources.Shared.Read(LocalisationManager.GAME_TEXT_FOLDER + "/English")!)
-        .TextContents.ToDictionary(c => c.Id, c => c.Text);
+    private static Dictionary<string, string> English => ClueDocuments.English;
 
     private static string Postcard => English["CLUE_POSTCARDSICILY_TEXT"];
 
@@ -62,8 +58,7 @@ public class WindmillWortClueTests
     [InlineData("CLUE_TEMPERATURECHART_TEXT")]
     public void Each_document_reads_in_thirty_to_a_hundred_and_twenty_words(string id)
     {
-        int words = English[id].Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Length;
-        Assert.InRange(words, 30, 120);
+        Assert.InRange(ClueDocuments.Words(id), 30, 120);
     }
 
     /// <summary>Draws the postcard's two sides, the book's page and the chart for a person to look at.</summary>
@@ -78,15 +73,5 @@ public class WindmillWortClueTests
         Save(VentChart.Build(Conservatory.ChartWords(id => English[id]), vents), "vent-chart.png", 3);
     }
 
-    private static void Save(Drawing drawing, string name, int scale)
-    {
-        int w = (int)drawing.Size.Width * scale, h = (int)drawing.Size.Height * scale;
-        using var image = Surfaces.Render(w, h, c =>
-        {
-            Paper.Draw(c, new SKRect(0, 0, w, h), name.Length);
-            drawing.Draw(c, new SKRect(0, 0, w, h));
-        });
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.Combine(Folder, name), data.ToArray());
-    }
+    private static void Save(Drawing drawing, string name, int scale) => ClueDocuments.Save(drawing, Folder, name, scale);
 }
