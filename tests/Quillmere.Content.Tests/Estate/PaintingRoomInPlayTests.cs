@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Scale;
 using Quillmere.Content.Records;
 using Quillmere.Content.Tests.Scenes;
@@ -29,10 +28,9 @@ public sealed class PaintingRoomInPlayTests
         var pans = scale.WeightSlots;
         Assert.True(pans[0].Transform.Position.X > pans[1].Transform.Position.X && pans[1].Transform.Position.X > pans[2].Transform.Position.X);
 
-        // The heaviest weight lies out in the cider house; one is made here to stand for it.
+        // Four weights lie in the painting room; the heaviest is out in the cider house.
         var weights = run.World.FindAll<KitchenWeightItem>().ToDictionary(w => w.Weight);
-        Assert.Equal([2, 3, 5, 8], weights.Keys.Order());
-        weights[12] = KitchenScale.Weight(12).Build(new PropSite(run.World.CreateObject("Weight from the cider house"), "test/twelve"));
+        Assert.Equal([2, 3, 5, 8, 12], weights.Keys.Order());
 
         GameEvents.OnKeyFound.Raise(KeyRecords.PaintingRoom);
         door.InteractWithLockedDoor();
