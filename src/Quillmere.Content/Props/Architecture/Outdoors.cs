@@ -13,6 +13,9 @@ public sealed class Outdoors : Component
     /// <summary>Half the side of the square the estate fits in, and the height above and below it.</summary>
     public const float Reach = 400f;
 
+    /// <summary>How far off a glazed room's contents are drawn from out of doors; beyond it the glass shows only itself.</summary>
+    public const float GlazedReach = 45f;
+
     public List<VisibilityArea> Rooms { get; } = [];
 
     /// <summary>Areas drawn from everywhere out of doors and from no room: the buildings' dark backings.</summary>
@@ -31,6 +34,14 @@ public sealed class Outdoors : Component
 
     protected override void OnStart()
     {
+        foreach (var glazed in Glazed)
+        {
+            foreach (var r in glazed.Object.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            {
+                r.MaxDistance = r.MaxDistance > 0f ? MathF.Min(r.MaxDistance, GlazedReach) : GlazedReach;
+            }
+        }
+
         foreach (var other in World.FindAll<Outdoors>())
         {
             if (other == this || other.Area is null || Area is null)

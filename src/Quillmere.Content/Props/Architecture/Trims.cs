@@ -87,10 +87,10 @@ public static class Trims
                 {
                     float a = from + (i * bay) + PanelMargin, z = from + ((i + 1) * bay) - PanelMargin;
                     float near = -WainscotBoard - MouldingProud;
-                    Along(b, line, a, z, near, -WainscotBoard, bottom, Moulding, bevelled: true);
-                    Along(b, line, a, z, near, -WainscotBoard, top - Moulding, Moulding, bevelled: true);
-                    Along(b, line, a, a + Moulding, near, -WainscotBoard, bottom, top - bottom, bevelled: true);
-                    Along(b, line, z - Moulding, z, near, -WainscotBoard, bottom, top - bottom, bevelled: true);
+                    Along(b, line, a, z, near, -WainscotBoard, bottom, Moulding);
+                    Along(b, line, a, z, near, -WainscotBoard, top - Moulding, Moulding);
+                    Along(b, line, a, a + Moulding, near, -WainscotBoard, bottom, top - bottom);
+                    Along(b, line, z - Moulding, z, near, -WainscotBoard, bottom, top - bottom);
                 }
             }
 

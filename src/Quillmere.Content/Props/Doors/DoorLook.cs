@@ -11,6 +11,9 @@ internal static class DoorLook
     public const float KnobInset = 0.07f;
     public const float ArchitraveWidth = 0.085f;
 
+    /// <summary>How far off a door is drawn; beyond it the doorway is a few pixels in a wall far away.</summary>
+    public const float Reach = 45f;
+
     /// <summary>The largest face a moving leaf or gate is cut into.</summary>
     public const float LeafCell = 2f;
 

@@ -58,18 +58,24 @@ public static class Doors
         var door = parent.CreateChild("Door " + key);
         door.Transform.Position = plan.Foot;
         door.Transform.EulerAngles = new Vector3(0f, plan.Yaw, 0f);
-        PropMesh.Child(door, "Frame", DoorLook.Frame(plan.Width, plan.Height, plan.Wall, seed));
+        var frame = PropMesh.Child(door, "Frame", DoorLook.Frame(plan.Width, plan.Height, plan.Wall, seed));
 
         var hinge = door.CreateChild("Leaf");
         hinge.Transform.LocalPosition = new Vector3(-plan.Width * 0.5f, 0f, 0f);
-        PropMesh.Child(hinge, "Leaf look", DoorLook.Leaf(plan.Width - 0.01f, plan.Height - 0.01f, seed));
+        var leaf = PropMesh.Child(hinge, "Leaf look", DoorLook.Leaf(plan.Width - 0.01f, plan.Height - 0.01f, seed));
         var slab = hinge.CreateChild("Blocker");
         slab.Transform.LocalPosition = new Vector3(plan.Width * 0.5f, 0f, 0f);
         slab.AddComponent<GroundBlocker>(b => b.Footprint = GroundBlocker.Rectangle(plan.Width + 0.1f, BlockerDepth));
         slab.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, plan.Height * 0.5f, 0f), new Vector3(plan.Width, plan.Height, DoorLook.LeafThickness)));
         var handle = hinge.CreateChild("Handle");
         handle.Transform.LocalPosition = new Vector3(plan.Width - DoorLook.KnobInset, DoorLook.KnobHeight, 0f);
-        PropMesh.Show(handle, DoorLook.Knob(seed));
+        var knob = PropMesh.Show(handle, DoorLook.Knob(seed));
+
+        // A door belongs to no room's area, so from across the estate it would be drawn through the walls round it.
+        foreach (var r in new[] { frame, leaf, knob })
+        {
+            r.MaxDistance = DoorLook.Reach;
+        }
 
         var triggerSize = new Vector3(plan.Width * 0.9f, 1.2f, plan.Wall + 0.1f);
         // Until a restore applies the door's state, only the trigger that state uses is in detection, so a scene

@@ -9,12 +9,18 @@ namespace Quillmere.Content.Props.Furnishing;
 /// </summary>
 public sealed class Room
 {
-    private readonly Dictionary<string, int> _counts = [];
+    /// <summary>How far off the props of a porch or yard are drawn; beyond it they are a few pixels across the estate.</summary>
+    public const float OutdoorReach = 60f;
 
+    private readonly Dictionary<string, int> _counts = [];
+    private readonly bool _outdoors;
+
+    /// <summary>A porch or yard out of doors, in no room's area, so that its props are seen from anywhere within reach.</summary>
     public Room(Scene scene, RoomPlan plan)
     {
         Plan = plan;
         Root = scene.CreateObject(plan.Name);
+        _outdoors = true;
     }
 
     /// <summary>A room furnished under a group of its building, such as the area it is drawn with.</summary>
@@ -34,6 +40,14 @@ public sealed class Room
         var site = Site(prop.Name, at(Plan));
         var built = prop.Build(site);
         IconPoints.Settle(site.Holder);
+        if (_outdoors)
+        {
+            foreach (var r in site.Holder.GetComponentsInChildren<Engine.Graphics.MeshRenderer>(includeInactive: true))
+            {
+                r.MaxDistance = r.MaxDistance > 0f ? MathF.Min(r.MaxDistance, OutdoorReach) : OutdoorReach;
+            }
+        }
+
         return built;
     }
 

@@ -18,6 +18,12 @@ internal static class ShelfLook
     public const float LabelHeight = 0.035f;
     public const float StoolHeight = 0.62f;
 
+    /// <summary>Small things need no fine cells for their light: their faces stay whole.</summary>
+    private const float DecorCell = 1f;
+
+    /// <summary>Sides round a turned piece; at arm's length more show no difference.</summary>
+    private const int Turns = 12;
+
     private static readonly Vector3 Pine = Palette.Linear(0x9A6E46);
     private static readonly Vector3 Iron = Palette.Linear(0x3C3A3A);
     private static readonly Vector3 Cork = Palette.Linear(0xB08A5E);
@@ -30,7 +36,7 @@ internal static class ShelfLook
     /// <summary>A board of a length on two brackets, its back at z = 0 and its top at y = 0.</summary>
     public static Model Board(float length, int seed)
     {
-        var b = new ShapeBuilder(seed);
+        var b = new ShapeBuilder(seed) { Cell = DecorCell };
         b.Use(Materials.Wood, Tints.Vary(Pine, new Rng(seed), 0.05f), 0.06f);
         b.Box(new Vector3(0f, -BoardThickness * 0.5f, BoardDepth * 0.5f), new Vector3(length, BoardThickness, BoardDepth), Bevel.Round(0.004f));
         b.Use(Materials.Metal, Iron, 0.03f);
@@ -52,25 +58,25 @@ internal static class ShelfLook
     public static Model Jar(int seed, bool bottle)
     {
         var rng = new Rng(seed);
-        var b = new ShapeBuilder(seed);
+        var b = new ShapeBuilder(seed) { Cell = DecorCell };
         float r = JarRadius * (0.85f + (0.3f * rng.Value()));
         float h = JarHeight * (0.8f + (0.45f * rng.Value()));
         if (bottle)
         {
             b.Use(Materials.Plain, BottleGlass[seed % BottleGlass.Length], 0.02f);
-            b.Lathe(Profile.Of(0f, 0f, r * 0.8f, 0f, r * 0.82f, h * 0.62f, r * 0.35f, h * 0.8f, r * 0.3f, h * 1.05f, 0f, h * 1.05f), 16);
+            b.Lathe(Profile.Of(0f, 0f, r * 0.8f, 0f, r * 0.82f, h * 0.62f, r * 0.35f, h * 0.8f, r * 0.3f, h * 1.05f, 0f, h * 1.05f), Turns);
         }
         else
         {
             b.Use(Materials.Plain, Contents[seed % Contents.Length], 0.1f);
-            b.Lathe(Profile.Of(0f, 0f, r, 0f, r * 1.02f, h * 0.8f, r * 0.85f, h * 0.9f, r * 0.8f, h, 0f, h), 16);
+            b.Lathe(Profile.Of(0f, 0f, r, 0f, r * 1.02f, h * 0.8f, r * 0.85f, h * 0.9f, r * 0.8f, h, 0f, h), Turns);
         }
 
         b.Use(Materials.Wood, Cork, 0.08f);
         float neck = bottle ? h * 1.05f : h;
         using (b.Place(new Vector3(0f, neck, 0f)))
         {
-            b.Cylinder(bottle ? r * 0.3f : r * 0.82f, bottle ? 0.025f : 0.018f);
+            b.Cylinder(bottle ? r * 0.3f : r * 0.82f, bottle ? 0.025f : 0.018f, default, Turns);
         }
 
         b.Use(Materials.Paper, Vector3.One, 0f);
@@ -84,7 +90,7 @@ internal static class ShelfLook
     public static Model HerbRail(float length, int bunches, int seed)
     {
         var rng = new Rng(seed);
-        var b = new ShapeBuilder(seed);
+        var b = new ShapeBuilder(seed) { Cell = DecorCell };
         b.Use(Materials.Wood, Rail, 0.04f);
         b.Box(new Vector3(0f, 0f, 0.03f), new Vector3(length, 0.03f, 0.025f), Bevel.Round(0.006f));
         foreach (float x in new[] { -length * 0.45f, length * 0.45f })
@@ -119,14 +125,14 @@ internal static class ShelfLook
     public static Model PotStack(int count, float radius, int seed)
     {
         var rng = new Rng(seed);
-        var b = new ShapeBuilder(seed);
+        var b = new ShapeBuilder(seed) { Cell = DecorCell };
         float h = radius * 1.6f;
         for (int i = 0; i < count; i++)
         {
             b.Use(Materials.Clay, Tints.Vary(Palette.Terracotta, rng, 0.06f), 0.12f);
             using (b.Place(new Vector3((rng.Value() - 0.5f) * 0.01f, i * h * 0.28f, 0f), roll: (rng.Value() - 0.5f) * 3f))
             {
-                b.Lathe(Profile.Of(0f, 0f, radius * 0.62f, 0f, radius * 0.9f, h * 0.82f, radius * 1.02f, h * 0.84f, radius * 1.04f, h, radius * 0.9f, h, radius * 0.86f, h * 0.86f, radius * 0.58f, h * 0.12f, 0f, h * 0.12f), 16);
+                b.Lathe(Profile.Of(0f, 0f, radius * 0.62f, 0f, radius * 0.9f, h * 0.82f, radius * 1.02f, h * 0.84f, radius * 1.04f, h, radius * 0.9f, h, radius * 0.86f, h * 0.86f, radius * 0.58f, h * 0.12f, 0f, h * 0.12f), Turns);
             }
         }
 
@@ -136,7 +142,7 @@ internal static class ShelfLook
     /// <summary>A round stool on three turned legs splayed out a little, with a rung between each pair.</summary>
     public static Model Stool(int seed)
     {
-        var b = new ShapeBuilder(seed);
+        var b = new ShapeBuilder(seed) { Cell = DecorCell };
         b.Use(Materials.Wood, Tints.Vary(Pine, new Rng(seed), 0.05f), 0.05f);
         using (b.Place(new Vector3(0f, StoolHeight - 0.035f, 0f)))
         {
@@ -150,7 +156,7 @@ internal static class ShelfLook
             var foot = new Vector3(MathF.Cos(a) * 0.16f, 0f, MathF.Sin(a) * 0.16f);
             using (b.Place(Matrix4x4.CreateRotationX(0.08f) * Matrix4x4.CreateRotationY(-a + (MathF.PI / 2f)) * Matrix4x4.CreateTranslation(foot * 0.85f)))
             {
-                b.Lathe(legProfile, 10);
+                b.Lathe(legProfile, 8);
             }
         }
 
