@@ -59,6 +59,7 @@ public partial class DoorItem : GuidComponent, ISaveItem
     public DoorState CurrentDoorState { get; private set; }
 
     /// <summary>Sound event played unplaced when the key is used.</summary>
+    [Developer.SoundEventName]
     public string? KeyUnlock { get; set; }
 
     /// <summary>Text id of the locked-door trigger's label once the key is found.</summary>

@@ -87,7 +87,7 @@ public static class Doors
             d.Key = shownKey;
             d.LockedDoorTrigger = locked;
             d.UnlockLabel = "PROP_DOOR_UNLOCK";
-            d.KeyUnlock = "Door_Unlock";
+            d.KeyUnlock = "door/unlock";
             d.AnimatedDoors =
             [
                 new DoorItem.AnimatedDoor

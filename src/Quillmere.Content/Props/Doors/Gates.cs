@@ -71,7 +71,7 @@ public static class Gates
             (d.RequiresKey, d.KeyConfig, d.KeySlot, d.Key) = (true, lockedWith, slot, shown);
             d.LockedDoorTrigger = locked;
             d.UnlockLabel = "PROP_GATE_UNLOCK";
-            d.KeyUnlock = "Door_Unlock";
+            d.KeyUnlock = "door/unlock";
             d.AnimatedDoors = leaves;
         });
         own.TriggerEvent.Add(item.InteractWithDoor);
