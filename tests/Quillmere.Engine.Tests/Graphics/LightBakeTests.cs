@@ -82,6 +82,32 @@ public sealed class LightBakeTests : IDisposable
     }
 
     [Fact]
+    public void Runs_that_store_the_same_bake_at_once_leave_one_whole_file()
+    {
+        // Test processes share one cache folder, so the same bake is often stored by several writers together.
+        var light = LightBaker.Compute(Scene(), Lighting);
+        var counts = light.Select(l => l.Length).ToArray();
+        string key = BakeKey.Of(Scene(), Lighting);
+        var warnings = new List<string>();
+        using (Log.Attach(e =>
+        {
+            lock (warnings)
+            {
+                warnings.Add(e.Message);
+            }
+        }))
+        {
+            Parallel.For(0, 16, _ => new LightBakeCache(_folder).Save(key, light));
+        }
+
+        Assert.Empty(warnings);
+
+        Assert.Equal(new LightBakeCache(_folder).PathOf(key), Assert.Single(Directory.GetFiles(_folder)));
+        Assert.True(new LightBakeCache(_folder).TryLoad(key, counts, out var stored));
+        Assert.Equal(light[0], stored[0]);
+    }
+
+    [Fact]
     public void The_key_follows_every_input()
     {
         string key = BakeKey.Of(Scene(), Lighting);

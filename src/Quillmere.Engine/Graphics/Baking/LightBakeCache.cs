@@ -100,7 +100,8 @@ public sealed class LightBakeCache(string folder)
 
             body.Write(SHA256.HashData(body.GetBuffer().AsSpan(0, (int)body.Length)));
             string path = PathOf(key);
-            string temporary = path + ".tmp";
+            // Several processes may store the same bake at once: each writes its own temporary file.
+            string temporary = $"{path}.{Guid.NewGuid():N}.tmp";
             File.WriteAllBytes(temporary, body.ToArray());
             File.Move(temporary, path, overwrite: true);
         }
