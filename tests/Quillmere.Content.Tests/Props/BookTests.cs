@@ -160,6 +160,29 @@ public class BookTests
         Assert.False(shelf.Book.CanInteract);
     }
 
+    [Fact]
+    public void The_fill_key_is_offered_only_on_a_plant_page_with_places_to_fill()
+    {
+        using var shelf = new BookShelf();
+        shelf.ReadToTheEnd();
+        shelf.Book.EnableFlickToPageAnimations = false;
+        var row = shelf.World.CreateObject("prompts");
+        var parts = new[] { shelf.World.CreateObject("cap"), shelf.World.CreateObject("label") };
+        row.AddComponent<FillPrompt>(f => f.Parts.AddRange(parts));
+
+        foreach (var (index, offered) in new[]
+        {
+            (shelf.Pages.GetIndexPageIndex(), false),
+            (shelf.Pages.GetPlantPageIndex(PlantRecords.WindmillWort), true),
+            (0, false),
+        })
+        {
+            shelf.Book.StartRoutine(shelf.Book.GoToPage(index, null));
+            shelf.Host.Frames(2);
+            Assert.All(parts, p => Assert.Equal(offered, p.ActiveSelf));
+        }
+    }
+
     private static Texture2D Blank(BookShelf shelf) => shelf.Faces.PictureOf(shelf.Pages.Pages[1], 1, "English");
 
     /// <summary>Pixels darker than the paper: the ink on a page.</summary>

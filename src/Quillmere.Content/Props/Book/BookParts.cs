@@ -95,3 +95,23 @@ public sealed class TuckedRibbon : Component
         }
     }
 }
+
+/// <summary>Offers the book's fill key only while the open spread is a plant's page with places still to fill.</summary>
+public sealed class FillPrompt : Component
+{
+    /// <summary>The key's cap and its label in the book's row of prompts.</summary>
+    public List<SceneObject> Parts { get; } = [];
+
+    protected override void OnLateFrame()
+    {
+        var page = HerbariumManager.Instance?.HerbariumUI?.GetOpenPlantPage();
+        bool shown = page is { PageState: UIPlantPageLeft.PlantPageState.Unlocked };
+        foreach (var part in Parts)
+        {
+            if (part.ActiveSelf != shown)
+            {
+                part.SetActive(shown);
+            }
+        }
+    }
+}

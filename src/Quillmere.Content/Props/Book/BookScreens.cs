@@ -75,6 +75,11 @@ public static class BookScreens
         screen.ButtonGroup = Prompt(o, "keys", KeysRise,
             [(Prompts.FlickLeft, "BOOK_KEY_BACK_A_PAGE"), (Prompts.FlickRight, "BOOK_KEY_ON_A_PAGE"), (Prompts.IndexPage, "BOOK_KEY_INDEX"),
              (Prompts.Interact, "BOOK_KEY_FILL"), (Prompts.Back, "BOOK_KEY_PUT_AWAY")]);
+
+        // The fill key's cap and, beside it, its label.
+        var row = screen.ButtonGroup.Object.Transform.Children.Select(t => t.Object).ToList();
+        int fill = row.FindIndex(o => o.GetComponent<PromptCap>()?.Action == Prompts.Interact);
+        screen.ButtonGroup.Object.AddComponent<FillPrompt>(f => f.Parts.AddRange(row.Skip(fill).Take(2)));
         screen.OpenParcelHint = Prompt(o, "unwrap hint", HintRise, [(Prompts.Continue, "BOOK_UNWRAP_HINT")]);
         screen.OpenBookHint = Prompt(o, "open hint", HintRise, [(Prompts.FlickRight, "BOOK_OPEN_HINT")]);
         screen.OnboardingPanel = Panel(o, "clue lesson", "BOOK_CLUE_LESSON", Centre, new Vector2(640, 200), Vector2.Zero);
