@@ -31,14 +31,20 @@ internal static class BookSubjects
                 $"book_spread_{index:00}",
                 _ =>
                 {
-                    if (hands.State != PlayerState.InHerbarium)
+                    // An instant turn leaves the book where it lies, so the first spread is turned to before the book
+                    // is raised: raising an open book brings the spread to the middle of the view, as play does.
+                    bool raise = hands.State != PlayerState.InHerbarium;
+                    if (raise)
                     {
                         book.UnwrapHerbariumInstantly();
                         book.EnableFlickToPageAnimations = false;
-                        hands.OpenHerbarium(false);
                     }
 
                     book.StartRoutine(book.GoToPage(index, null));
+                    if (raise)
+                    {
+                        hands.OpenHerbarium(false);
+                    }
                 },
                 _ =>
                 {

@@ -64,7 +64,7 @@ public static class MapPages
         page.Ground();
         var type = page.Type;
         page.Heading(page.Text("BOOK_MAPS_TITLE"), type.Top);
-        page.Write(page.Text(map.TitleId), new SKRect(type.Left, type.Top + 46, type.Right, type.Top + 120), 36, TextAlignment.Centre, true);
+        page.Write(page.Text(map.TitleId), new SKRect(type.Left, type.Top + 46, type.Right, type.Top + 120), 42, TextAlignment.Centre, true);
         page.Rule(type.Top + 124);
         float y = type.Top + 170;
         foreach (var panel in map.LocationPanels.Where(p => p.Object.ActiveSelf))
@@ -75,16 +75,16 @@ public static class MapPages
             }
             else
             {
-                page.Write(panel.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), new SKRect(type.Left + 20, y, type.Left + 70, y + 40), 22, TextAlignment.Right, colour: Palette.RedInk);
+                page.Write(panel.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), new SKRect(type.Left + 20, y, type.Left + 70, y + 44), PageSheet.BodySize, TextAlignment.Right, colour: Palette.RedInk);
             }
 
-            page.Write(page.Text(panel.LocationName), new SKRect(type.Left + 90, y, type.Right, y + 40), 22);
-            y += 50;
+            page.Write(page.Text(panel.LocationName), new SKRect(type.Left + 90, y, type.Right, y + 44), PageSheet.BodySize);
+            y += 52;
         }
 
         if (y == type.Top + 170)
         {
-            page.Write(page.Text("BOOK_MAP_UNKNOWN"), new SKRect(type.Left, y + 120, type.Right, y + 200), 20, TextAlignment.Centre, true, Faint);
+            page.Write(page.Text("BOOK_MAP_UNKNOWN"), new SKRect(type.Left, y + 120, type.Right, y + 220), PageSheet.BodySize, TextAlignment.Centre, true, Faint);
         }
     }
 

@@ -22,6 +22,14 @@ public sealed class PageSheet
     /// <summary>Inset of the type from the paper's edge.</summary>
     public const float Margin = 64;
 
+    /// <summary>Running text: at the book's size in view, this is 18 pixels on a 720-line screen.</summary>
+    public const float BodySize = 27;
+
+    /// <summary>Labels, captions and entries that are read rather than skimmed.</summary>
+    public const float LabelSize = 22;
+
+    private const float LineSpacing = 1.32f;
+
     private static readonly Lazy<SKImage> _paper = new(() => Paper.Render(PixelWidth, PixelHeight, 1891));
 
     public PageSheet(SKCanvas canvas, Func<string, string> text, bool left)
@@ -71,14 +79,39 @@ public sealed class PageSheet
             return 0;
         }
 
-        var style = TextStyle.Body with { Size = size, Italic = italic, Alignment = align, Colour = colour ?? Palette.Ink, LineHeight = 1.32f };
-        var layout = TextLayout.Create(text, style, box.Width);
+        var layout = TextLayout.Create(text, Style(size, align, italic, colour), box.Width);
         layout.Draw(Canvas, box.Left, box.Top, alpha, visible);
         return layout.Height;
     }
 
+    /// <summary>
+    /// Sets justified text whose first <paramref name="lines"/> lines stand <paramref name="indent"/> in, beside a
+    /// drop capital, and the rest at the box's full width; gives the height it took.
+    /// </summary>
+    public float WriteBeside(string text, SKRect box, float size, float indent, int lines)
+    {
+        var narrow = TextLayout.Create(text, Style(size, TextAlignment.Justified, false, null), box.Width - indent);
+        if (narrow.Lines.Count <= lines)
+        {
+            return Write(text, new SKRect(box.Left + indent, box.Top, box.Right, box.Bottom), size, TextAlignment.Justified);
+        }
+
+        // The narrow setting is drawn only as far as its first lines, so that they keep their justification.
+        int split = narrow.Lines[lines - 1].Start + narrow.Lines[lines - 1].Length;
+        narrow.Draw(Canvas, box.Left + indent, box.Top, 1f, new System.Globalization.StringInfo(text[..split]).LengthInTextElements);
+        float top = lines * narrow.LineHeight;
+        return top + Write(text[split..].TrimStart(), new SKRect(box.Left, box.Top + top, box.Right, box.Bottom), size, TextAlignment.Justified);
+    }
+
+    /// <summary>The height text takes when set in a box of this width.</summary>
+    public static float Measure(string text, float width, float size, bool italic = false) =>
+        TextLayout.Create(text, Style(size, TextAlignment.Justified, italic, null), width).Height;
+
+    private static TextStyle Style(float size, TextAlignment align, bool italic, SKColor? colour) =>
+        TextStyle.Body with { Size = size, Italic = italic, Alignment = align, Colour = colour ?? Palette.Ink, LineHeight = LineSpacing };
+
     /// <summary>A line of small capitals, spaced, centred on the type area.</summary>
-    public void Heading(string text, float y, float size = 15, SKColor? colour = null) =>
+    public void Heading(string text, float y, float size = LabelSize - 3, SKColor? colour = null) =>
         Write(text.ToUpperInvariant(), new SKRect(Type.Left, y, Type.Right, y + 40), size, TextAlignment.Centre, colour: colour ?? Palette.Fade(Palette.Ink, 0.8f));
 
     /// <summary>A hand-ruled ornament across the middle of the type area.</summary>
@@ -87,5 +120,5 @@ public sealed class PageSheet
 
     /// <summary>The page's number at its foot.</summary>
     public void Folio(int number) =>
-        Write(number.ToString(System.Globalization.CultureInfo.InvariantCulture), new SKRect(0, Height - Margin + 8, Width, Height), 14, TextAlignment.Centre);
+        Write(number.ToString(System.Globalization.CultureInfo.InvariantCulture), new SKRect(0, Height - Margin + 4, Width, Height), LabelSize - 4, TextAlignment.Centre);
 }

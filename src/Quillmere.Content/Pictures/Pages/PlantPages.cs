@@ -7,28 +7,50 @@ namespace Quillmere.Content.Pictures.Pages;
 /// <summary>A plant's two pages: names, biography and clue slots on the left; the plate, inked in as it is revealed, on the right.</summary>
 public static class PlantPages
 {
-    /// <summary>The slots' cards: at most four to a row.</summary>
+    /// <summary>The slots' cards: at most four to a row, and never narrower than a row of three would make them.</summary>
     public const int SlotsPerRow = 4;
-
-    public const float SlotTop = 520;
-
-    public const float SlotHeight = 150;
 
     public const float SlotGap = 14;
 
-    private static readonly SKColor Faint = Palette.Fade(Palette.Ink, 0.45f);
+    /// <summary>Where the biography begins, under the plant's names and rule.</summary>
+    public const float BodyTop = 226;
+
+    /// <summary>Space from the foot of the biography to the slots' heading, and from there to the first slot.</summary>
+    private const float BodyGap = 52;
+
+    private const float HeadingRise = 40;
+
+    private static readonly SKColor Faint = Palette.Fade(Palette.Ink, 0.6f);
+
+    /// <summary>Cards to a row: three or four, five and six in two rows of three, seven and eight in rows of four.</summary>
+    private static int PerRow(int count) => count <= 4 ? Math.Max(count, 1) : count <= 6 ? 3 : SlotsPerRow;
+
+    private static int Rows(int count) => (count + PerRow(count) - 1) / PerRow(count);
+
+    /// <summary>The top of the first row of slots: a page of two rows begins them higher.</summary>
+    public static float SlotTop(int count) => Rows(count) > 1 ? 530 : 590;
+
+    public static float SlotHeight(int count) => Rows(count) > 1 ? 110 : 130;
+
+    /// <summary>Rows stand apart by the height of the numbers set under each.</summary>
+    private const float RowGap = 26;
+
+    /// <summary>Where a plant's biography or closing text is set: everything above its slots' heading.</summary>
+    public static SKRect BodyRect(int count) =>
+        new(PageSheet.Margin, BodyTop, PageSheet.Width - PageSheet.Margin - 10, SlotTop(count) - BodyGap);
 
     /// <summary>Where slot <paramref name="slot"/> of <paramref name="count"/> lies on a left page, in page units.</summary>
     public static SKRect SlotRect(int slot, int count)
     {
-        int rows = (count + SlotsPerRow - 1) / SlotsPerRow;
-        int row = slot / SlotsPerRow;
-        int inRow = Math.Min(SlotsPerRow, count - (row * SlotsPerRow));
-        float height = rows > 1 ? SlotHeight * 0.8f : SlotHeight;
-        float width = (PageSheet.Width - (2 * PageSheet.Margin) - ((SlotsPerRow - 1) * SlotGap)) / SlotsPerRow;
+        int perRow = PerRow(count);
+        int row = slot / perRow;
+        int inRow = Math.Min(perRow, count - (row * perRow));
+        float height = SlotHeight(count);
+        int columns = Math.Max(perRow, 3);
+        float width = (PageSheet.Width - (2 * PageSheet.Margin) - ((columns - 1) * SlotGap)) / columns;
         float rowWidth = (inRow * width) + ((inRow - 1) * SlotGap);
-        float left = ((PageSheet.Width - rowWidth) / 2) + ((slot % SlotsPerRow) * (width + SlotGap));
-        float top = SlotTop + (row * (height + SlotGap));
+        float left = ((PageSheet.Width - rowWidth) / 2) + ((slot % perRow) * (width + SlotGap));
+        float top = SlotTop(count) + (row * (height + RowGap));
         return new SKRect(left, top, left + width, top + height);
     }
 
@@ -47,32 +69,33 @@ public static class PlantPages
             return;
         }
 
+        int count = left.Slots.Count;
         page.Heading(page.Text("BOOK_TITLE"), type.Top);
-        page.Write(page.Text(plant.CommonNameLocalised), new SKRect(type.Left, type.Top + 34, type.Right, type.Top + 100), 44, TextAlignment.Centre);
-        page.Write(page.Text(plant.LatinNameLocalised), new SKRect(type.Left, type.Top + 96, type.Right, type.Top + 130), 21, TextAlignment.Centre, true, Palette.RedInk);
-        page.Rule(type.Top + 134);
-        var body = new SKRect(type.Left, type.Top + 166, type.Right, SlotTop - 70);
+        page.Write(page.Text(plant.CommonNameLocalised), new SKRect(type.Left, type.Top + 26, type.Right, type.Top + 90), 50, TextAlignment.Centre);
+        page.Write(page.Text(plant.LatinNameLocalised), new SKRect(type.Left, type.Top + 88, type.Right, type.Top + 124), PageSheet.LabelSize + 5, TextAlignment.Centre, true, Palette.RedInk);
+        page.Rule(type.Top + 128);
+        var body = BodyRect(count);
         string text = page.Text(left.ShowsBiography ? plant.PlantBioLocalised : plant.FinalTextLocalised);
         if (left.ShowsBiography)
         {
-            DropCapital.Build(text[..1], 46, (int)plant.Puzzle).Draw(page.Canvas, new SKRect(body.Left, body.Top + 2, body.Left + 50, body.Top + 52));
-            page.Write(text[1..], new SKRect(body.Left + 58, body.Top, body.Right, body.Bottom), 19, TextAlignment.Justified);
+            DropCapital.Build(text[..1], 62, (int)plant.Puzzle).Draw(page.Canvas, new SKRect(body.Left, body.Top + 3, body.Left + 66, body.Top + 69));
+            page.WriteBeside(text[1..], body, PageSheet.BodySize, 74, 2);
         }
         else
         {
-            page.Write(text, body, 19, TextAlignment.Justified, italic: true, colour: Palette.Fade(Palette.Ink, 0.92f), visible: left.TypedCharacters);
+            page.Write(text, body, PageSheet.BodySize, TextAlignment.Justified, italic: true, colour: Palette.Fade(Palette.Ink, 0.92f), visible: left.TypedCharacters);
         }
 
-        page.Heading(page.Text("BOOK_WHAT_IT_WANTS"), SlotTop - 44, 14, Palette.RedInk);
-        for (int i = 0; i < left.Slots.Count; i++)
+        page.Heading(page.Text("BOOK_WHAT_IT_WANTS"), SlotTop(count) - HeadingRise, PageSheet.LabelSize - 2, Palette.RedInk);
+        for (int i = 0; i < count; i++)
         {
-            Slot(page, left.Slots[i], SlotRect(i, left.Slots.Count), i, left.SelectedSlot == left.Slots[i] || left.HighlightedSlot == i);
+            Slot(page, left.Slots[i], SlotRect(i, count), i, left.SelectedSlot == left.Slots[i] || left.HighlightedSlot == i);
         }
 
         if (left.ShowsResearchIncorrect)
         {
-            float below = SlotRect(left.Slots.Count - 1, left.Slots.Count).Bottom + 22;
-            page.Write(page.Text("BOOK_RESEARCH_INCORRECT"), new SKRect(type.Left, below, type.Right, below + 40), 18, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A));
+            float below = SlotRect(count - 1, count).Bottom + 34;
+            page.Write(page.Text("BOOK_RESEARCH_INCORRECT"), new SKRect(type.Left, below, type.Right, below + 72), PageSheet.BodySize - 2, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A));
         }
     }
 
@@ -98,7 +121,7 @@ public static class PlantPages
         if (right.ShowsSeedLocation)
         {
             var note = new SKRect(PageSheet.Margin + 30, PageSheet.Height - 220, PageSheet.Width - PageSheet.Margin - 30, PageSheet.Height - 120);
-            page.Write(right.SeedLocationText, note, 21, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A));
+            page.Write(right.SeedLocationText, note, PageSheet.BodySize, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A));
         }
     }
 
@@ -111,8 +134,8 @@ public static class PlantPages
         {
             edge.PathEffect = SKPathEffect.CreateDash([6, 5], 0);
             canvas.DrawRect(area, edge);
-            page.Write("?", new SKRect(area.Left, area.Top + 14, area.Right, area.Bottom), 46, TextAlignment.Centre, colour: Palette.Fade(Palette.Earth, 0.7f));
-            page.Write(page.Text("BOOK_SLOT_EMPTY"), new SKRect(area.Left + 6, area.Bottom - 40, area.Right - 6, area.Bottom), 14, TextAlignment.Centre, true, Faint);
+            page.Write("?", new SKRect(area.Left, area.Top + 10, area.Right, area.Bottom), 46, TextAlignment.Centre, colour: Palette.Fade(Palette.Earth, 0.7f));
+            page.Write(page.Text("BOOK_SLOT_EMPTY"), new SKRect(area.Left + 6, area.Bottom - 38, area.Right - 6, area.Bottom), PageSheet.LabelSize - 2, TextAlignment.Centre, true, Faint);
         }
         else
         {
@@ -125,10 +148,19 @@ public static class PlantPages
 
             canvas.DrawRect(area, edge);
             Corners(canvas, area);
-            page.Write(page.Text(slot.ClueConfig.ItemNameLocalised), new SKRect(area.Left + 8, area.Top + 16, area.Right - 8, area.Bottom - 30), 15, TextAlignment.Centre, true);
+            // A long name on a narrow card steps its type down rather than run out of the card.
+            var label = new SKRect(area.Left + 8, area.Top + 12, area.Right - 8, area.Bottom - 8);
+            string name = page.Text(slot.ClueConfig.ItemNameLocalised);
+            float size = PageSheet.LabelSize;
+            while (size > PageSheet.LabelSize - 4 && PageSheet.Measure(name, label.Width, size, italic: true) > label.Height)
+            {
+                size -= 1;
+            }
+
+            page.Write(name, label, size, TextAlignment.Centre, true);
         }
 
-        page.Write(Roman.Of(index + 1).ToLowerInvariant() + ".", new SKRect(area.Left, area.Bottom + 2, area.Right, area.Bottom + 24), 13, TextAlignment.Centre, colour: Faint);
+        page.Write(Roman.Of(index + 1).ToLowerInvariant() + ".", new SKRect(area.Left, area.Bottom + 1, area.Right, area.Bottom + 26), PageSheet.LabelSize - 3, TextAlignment.Centre, colour: Faint);
     }
 
     /// <summary>Photograph corners holding a card to the page.</summary>
@@ -146,6 +178,6 @@ public static class PlantPages
     internal static void Locked(PageSheet page)
     {
         page.Rule((PageSheet.Height / 2) - 40);
-        page.Write(page.Text("BOOK_LOCKED"), new SKRect(PageSheet.Margin, (PageSheet.Height / 2) - 10, PageSheet.Width - PageSheet.Margin, (PageSheet.Height / 2) + 40), 20, TextAlignment.Centre, true, Faint);
+        page.Write(page.Text("BOOK_LOCKED"), new SKRect(PageSheet.Margin, (PageSheet.Height / 2) - 10, PageSheet.Width - PageSheet.Margin, (PageSheet.Height / 2) + 60), PageSheet.BodySize, TextAlignment.Centre, true, Faint);
     }
 }

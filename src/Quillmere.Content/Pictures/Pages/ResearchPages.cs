@@ -9,9 +9,9 @@ public static class ResearchPages
 {
     private const float EntryTop = 250;
 
-    private const float EntryHeight = 108;
+    private const float EntryHeight = 104;
 
-    private static readonly SKColor Faint = Palette.Fade(Palette.Ink, 0.5f);
+    private static readonly SKColor Faint = Palette.Fade(Palette.Ink, 0.62f);
 
     public static void Draw(PageSheet page, UIResearchPage research, string chapterTitle)
     {
@@ -20,7 +20,7 @@ public static class ResearchPages
         page.Heading(page.Text(research.IsLeft ? "BOOK_AUTHOR" : "BOOK_TITLE"), type.Top);
         if (research.IsFirstPage)
         {
-            page.Write(chapterTitle, new SKRect(type.Left, type.Top + 50, type.Right, type.Top + 120), 32, TextAlignment.Centre, true);
+            page.Write(chapterTitle, new SKRect(type.Left, type.Top + 50, type.Right, type.Top + 120), 40, TextAlignment.Centre, true);
             page.Rule(type.Top + 124);
         }
 
@@ -37,11 +37,11 @@ public static class ResearchPages
             }
 
             bool found = panel.ClueConfig is { } clue && panel.NameShown == clue.ItemNameLocalised;
-            page.Write("\u2767", new SKRect(box.Left - 30, box.Top + 2, box.Left, box.Top + 30), 18, colour: found ? Palette.RedInk : Faint);
-            page.Write(page.Text(panel.NameShown), new SKRect(box.Left, box.Top, box.Right, box.Top + 40), 22, italic: !found, colour: found ? Palette.Ink : Faint);
+            page.Write("\u2767", new SKRect(box.Left - 32, box.Top + 4, box.Left, box.Top + 36), PageSheet.LabelSize, colour: found ? Palette.RedInk : Faint);
+            page.Write(page.Text(panel.NameShown), new SKRect(box.Left, box.Top, box.Right, box.Top + 44), PageSheet.BodySize + 1, italic: !found, colour: found ? Palette.Ink : Faint);
             if (panel.ClueConfig is { } shown)
             {
-                page.Write(page.Text(shown.ClueLocation), new SKRect(box.Left + 12, box.Top + 38, box.Right, box.Bottom), 16, italic: true, colour: Faint);
+                page.Write(page.Text(shown.ClueLocation), new SKRect(box.Left + 12, box.Top + 42, box.Right, box.Bottom), PageSheet.LabelSize, italic: true, colour: Faint);
             }
         }
     }

@@ -11,9 +11,9 @@ public static class SectionPages
     /// <summary>The index's first entry line, and the height of each, in page units.</summary>
     public const float IndexTop = 250;
 
-    public const float IndexLine = 52;
+    public const float IndexLine = 58;
 
-    private static readonly SKColor Faint = Palette.Fade(Palette.Ink, 0.5f);
+    private static readonly SKColor Faint = Palette.Fade(Palette.Ink, 0.62f);
 
     public static SKRect IndexEntryRect(int entry) =>
         new(PageSheet.Margin + 20, IndexTop + (entry * IndexLine), PageSheet.Width - PageSheet.Margin - 20, IndexTop + ((entry + 1) * IndexLine));
@@ -29,11 +29,11 @@ public static class SectionPages
         page.Canvas.DrawRoundRect(plate, 18, 18, pen);
         pen.StrokeWidth = 0.8f;
         page.Canvas.DrawRoundRect(SKRect.Inflate(plate, -9, -9), 12, 12, pen);
-        page.Write(page.Text("BOOK_EX_LIBRIS"), new SKRect(plate.Left, plate.Top + 50, plate.Right, plate.Top + 100), 20, TextAlignment.Centre, true, Faint);
-        page.Write(page.Text("BOOK_TITLE"), new SKRect(plate.Left + 20, plate.Top + 120, plate.Right - 20, plate.Top + 260), 42, TextAlignment.Centre);
+        page.Write(page.Text("BOOK_EX_LIBRIS"), new SKRect(plate.Left, plate.Top + 50, plate.Right, plate.Top + 100), PageSheet.LabelSize + 2, TextAlignment.Centre, true, Faint);
+        page.Write(page.Text("BOOK_TITLE"), new SKRect(plate.Left + 20, plate.Top + 120, plate.Right - 20, plate.Top + 260), 50, TextAlignment.Centre);
         page.Rule(plate.Top + 280, 200);
-        page.Write(page.Text("BOOK_AUTHOR"), new SKRect(plate.Left, plate.Top + 320, plate.Right, plate.Top + 370), 24, TextAlignment.Centre, colour: Palette.RedInk);
-        page.Write(page.Text("BOOK_IMPRINT"), new SKRect(plate.Left, plate.Bottom - 70, plate.Right, plate.Bottom), 15, TextAlignment.Centre, true, Faint);
+        page.Write(page.Text("BOOK_AUTHOR"), new SKRect(plate.Left, plate.Top + 320, plate.Right, plate.Top + 370), 30, TextAlignment.Centre, colour: Palette.RedInk);
+        page.Write(page.Text("BOOK_IMPRINT"), new SKRect(plate.Left, plate.Bottom - 70, plate.Right, plate.Bottom), PageSheet.LabelSize - 2, TextAlignment.Centre, true, Faint);
     }
 
     /// <summary>A section's title, alone in the upper third of the page.</summary>
@@ -41,10 +41,10 @@ public static class SectionPages
     {
         page.Ground();
         page.Rule(300);
-        page.Write(title, new SKRect(PageSheet.Margin, 340, PageSheet.Width - PageSheet.Margin, 460), 40, TextAlignment.Centre);
+        page.Write(title, new SKRect(PageSheet.Margin, 340, PageSheet.Width - PageSheet.Margin, 460), 48, TextAlignment.Centre);
         if (under is not null)
         {
-            page.Write(under, new SKRect(PageSheet.Margin + 40, 470, PageSheet.Width - PageSheet.Margin - 40, 600), 18, TextAlignment.Centre, true, Faint);
+            page.Write(under, new SKRect(PageSheet.Margin + 40, 470, PageSheet.Width - PageSheet.Margin - 40, 600), PageSheet.BodySize - 1, TextAlignment.Centre, true, Faint);
         }
 
         page.Rule(620);
@@ -59,10 +59,10 @@ public static class SectionPages
         }
 
         page.Ground();
-        page.Heading(page.Text("BOOK_CHAPTER"), 250, 17, Palette.RedInk);
+        page.Heading(page.Text("BOOK_CHAPTER"), 250, PageSheet.LabelSize, Palette.RedInk);
         page.Write(Roman.Of(config.Number), new SKRect(0, 290, PageSheet.Width, 400), 70, TextAlignment.Centre);
         page.Rule(420);
-        page.Write(page.Text(config.TitleLocalised), new SKRect(PageSheet.Margin, 460, PageSheet.Width - PageSheet.Margin, 560), 36, TextAlignment.Centre, true);
+        page.Write(page.Text(config.TitleLocalised), new SKRect(PageSheet.Margin, 460, PageSheet.Width - PageSheet.Margin, 580), 44, TextAlignment.Centre, true);
     }
 
     /// <summary>The index: each entry's name, a dotted leader and the page it leads to.</summary>
@@ -70,7 +70,7 @@ public static class SectionPages
     {
         page.Ground();
         page.Heading(page.Text("BOOK_TITLE"), page.Type.Top);
-        page.Write(page.Text("BOOK_INDEX"), new SKRect(0, 130, PageSheet.Width, 200), 40, TextAlignment.Centre);
+        page.Write(page.Text("BOOK_INDEX"), new SKRect(0, 124, PageSheet.Width, 200), 48, TextAlignment.Centre);
         page.Rule(200);
         for (int i = 0; i < index.Boxes.Count; i++)
         {
@@ -89,11 +89,11 @@ public static class SectionPages
 
             string name = page.Text(box.NameId);
             string number = box.PageIndex.ToString(CultureInfo.InvariantCulture);
-            page.Write(name, new SKRect(line.Left, line.Top + 10, line.Right - 60, line.Bottom), 22);
-            page.Write(number, new SKRect(line.Right - 60, line.Top + 10, line.Right, line.Bottom), 22, TextAlignment.Right);
-            float width = TextLayout.Measure(name, TextStyle.Body with { Size = 22 }).Width;
+            page.Write(name, new SKRect(line.Left, line.Top + 8, line.Right - 60, line.Bottom), PageSheet.BodySize);
+            page.Write(number, new SKRect(line.Right - 60, line.Top + 8, line.Right, line.Bottom), PageSheet.BodySize, TextAlignment.Right);
+            float width = TextLayout.Measure(name, TextStyle.Body with { Size = PageSheet.BodySize }).Width;
             using var dots = new SKPaint { Color = Faint, IsStroke = true, StrokeWidth = 1.4f, PathEffect = SKPathEffect.CreateDash([1.4f, 7], 0), IsAntialias = true };
-            page.Canvas.DrawLine(line.Left + width + 12, line.Top + 36, line.Right - 50, line.Top + 36, dots);
+            page.Canvas.DrawLine(line.Left + width + 12, line.Top + 38, line.Right - 54, line.Top + 38, dots);
         }
     }
 }

@@ -49,7 +49,8 @@ public static class PlayerRig
     // for that lens to take them in whole.
     private static readonly Vector3 Holding = new(0.22f, -0.24f, 0.5f);
     private static readonly Vector3 Examination = new(0f, 0f, 0.8f);
-    private static readonly Vector3 BookPlace = new(0f, 0.02f, 1.75f);
+    // Close enough that the open spread nearly fills the height of the view, above the row of prompts.
+    private static readonly Vector3 BookPlace = new(0f, 0.04f, 1.62f);
     private static readonly Vector3 ParcelPlace = new(0f, 0.02f, 1.8f);
     private const float BookFieldOfView = 30f;
     private static readonly Vector3 CentreRay = new(0f, 0f, 0.05f);
