@@ -183,6 +183,20 @@ public class BookTests
         }
     }
 
+    [Fact]
+    public void A_floors_facing_page_names_the_places_its_plan_numbers()
+    {
+        using var shelf = new BookShelf();
+        int position = shelf.Pages.Pages.ToList().FindIndex(p => p is UIMapRightPage { MapType: Game.Plants.ChapterConfig.Map.MapType.GroundFloor });
+        var page = shelf.Pages.Pages[position];
+        int before = Ink(shelf.Faces.PictureOf(page, position, "English"));
+
+        // The house's chapter numbers six rooms of the ground floor; each is named beside its number.
+        GameEvents.OnChapterStarted.Raise(ChapterRecords.House);
+        int named = Ink(shelf.Faces.PictureOf(page, position, "English"));
+        Assert.True(named > before + (6 * 400), $"the page gained {named - before} pixels of ink");
+    }
+
     private static Texture2D Blank(BookShelf shelf) => shelf.Faces.PictureOf(shelf.Pages.Pages[1], 1, "English");
 
     /// <summary>Pixels darker than the paper: the ink on a page.</summary>

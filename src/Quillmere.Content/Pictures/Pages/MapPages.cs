@@ -59,7 +59,8 @@ public static class MapPages
         }
     }
 
-    public static void DrawRight(PageSheet page, UIMapRightPage map)
+    /// <summary>The map's title and the names of the places its plan numbers, the gatehouse marked by its bell.</summary>
+    public static void DrawRight(PageSheet page, UIMapRightPage map, IReadOnlyList<string> places)
     {
         page.Ground();
         var type = page.Type;
@@ -67,18 +68,20 @@ public static class MapPages
         page.Write(page.Text(map.TitleId), new SKRect(type.Left, type.Top + 46, type.Right, type.Top + 120), 42, TextAlignment.Centre, true);
         page.Rule(type.Top + 124);
         float y = type.Top + 170;
-        foreach (var panel in map.LocationPanels.Where(p => p.Object.ActiveSelf))
+        bool grounds = map.MapType == MapType.Grounds;
+        for (int i = 0; i < places.Count && i < Marks[map.MapType].Length; i++)
         {
-            if (panel.IsGatehouse)
+            if (grounds && i == 0)
             {
-                Bell(page.Canvas, new Vector2(type.Left + 60, y + 16), 10);
+                Bell(page.Canvas, new Vector2(type.Left + 60, y + 18), 10);
             }
             else
             {
-                page.Write(panel.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), new SKRect(type.Left + 20, y, type.Left + 70, y + 44), PageSheet.BodySize, TextAlignment.Right, colour: Palette.RedInk);
+                string number = (i + (grounds ? 0 : 1)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                page.Write(number, new SKRect(type.Left + 20, y, type.Left + 70, y + 44), PageSheet.BodySize, TextAlignment.Right, colour: Palette.RedInk);
             }
 
-            page.Write(page.Text(panel.LocationName), new SKRect(type.Left + 90, y, type.Right, y + 44), PageSheet.BodySize);
+            page.Write(page.Text(places[i]), new SKRect(type.Left + 90, y, type.Right, y + 44), PageSheet.BodySize);
             y += 52;
         }
 

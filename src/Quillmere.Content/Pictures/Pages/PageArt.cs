@@ -3,6 +3,7 @@ using System.Text;
 using Quillmere.Game.Herbarium;
 using Quillmere.Game.Plants;
 using SkiaSharp;
+using MapType = Quillmere.Game.Plants.ChapterConfig.Map.MapType;
 
 namespace Quillmere.Content.Pictures.Pages;
 
@@ -88,10 +89,10 @@ public static class PageArt
                 ResearchPages.Draw(sheet, research, text(ChapterOf(research)?.ClueTitle ?? ""));
                 break;
             case UIMapLeftPage map:
-                MapPages.DrawLeft(sheet, map, Chapter()?.Maps.Where(m => m.Type == map.MapType).SelectMany(m => m.GroundsAvailableLocations).ToList() ?? []);
+                MapPages.DrawLeft(sheet, map, Places(map.MapType));
                 break;
             case UIMapRightPage map:
-                MapPages.DrawRight(sheet, map);
+                MapPages.DrawRight(sheet, map, Places(map.MapType));
                 break;
             default:
                 SectionPages.Blank(sheet);
@@ -107,6 +108,9 @@ public static class PageArt
     }
 
     private static ChapterConfig? Chapter() => PlantManager.IsValid ? PlantManager.Instance?.CurrentChapter : null;
+
+    /// <summary>The places the current chapter names on a map, in its order.</summary>
+    private static List<string> Places(MapType type) => Chapter()?.Maps.Where(m => m.Type == type).SelectMany(m => m.GroundsAvailableLocations).ToList() ?? [];
 
     private static ChapterConfig? ChapterOf(UIResearchPage research) => research.Chapter;
 
