@@ -5,6 +5,7 @@ using Quillmere.Engine.Ui;
 using Quillmere.Game.Core;
 using Quillmere.Game.Core.Events;
 using Quillmere.Game.Input;
+using Quillmere.Game.Interaction.Controller;
 using Quillmere.Game.Player;
 
 namespace Quillmere.Game.Developer.Panel;
@@ -16,6 +17,7 @@ public sealed partial class DeveloperPanel
 
     private readonly Subscriptions _events = new();
     private readonly List<(PlayerCameraManager Camera, bool Moved)> _heldCameras = [];
+    private readonly List<PlayerInteractionManager> _heldHands = [];
     private LoadState _loadState = LoadState.NOT_INITIALISED;
     private DeveloperPanelSwipeController? _developerPanelSwipeController;
     private UiRect? _content;
@@ -318,8 +320,9 @@ public sealed partial class DeveloperPanel
         }
     }
 
-    // With the panel open the pointer is for its buttons: the view stops turning and lets the pointer go, also when
-    // play starts while the panel is open and the game lets the view turn.
+    // With the panel open the pointer is for its buttons: the view stops turning and lets the pointer go, and a click
+    // on a button is not also a press on whatever the player faces, also when play starts while the panel is open and
+    // the game lets the view turn.
     private void HoldCameras()
     {
         if (World.Platform.IsHandheld)
@@ -335,6 +338,15 @@ public sealed partial class DeveloperPanel
                 camera.EnableCameraMovement = false;
             }
         }
+
+        foreach (var hands in World.FindAll<PlayerInteractionManager>())
+        {
+            if (hands.InteractionEnabled)
+            {
+                _heldHands.Add(hands);
+                hands.InteractionEnabled = false;
+            }
+        }
     }
 
     private void ReleaseCameras()
@@ -348,6 +360,17 @@ public sealed partial class DeveloperPanel
         }
 
         _heldCameras.Clear();
+        // A game paused meanwhile gives its hands back itself when it resumes.
+        bool playing = !Flow.GameManager.IsValid || Flow.GameManager.Instance!.State == Flow.GameManager.GameState.InGame;
+        foreach (var hands in _heldHands.Distinct())
+        {
+            if (!hands.IsDestroyed && playing)
+            {
+                hands.InteractionEnabled = true;
+            }
+        }
+
+        _heldHands.Clear();
     }
 }
 #endif

@@ -68,9 +68,11 @@ public sealed class DeveloperToolsWindowTests
         Assert.True(window.Until(() => panel.CurrentLoadState == DeveloperPanel.LoadState.DONE_SETUP, 5));
         Assert.True(Rows(panel.TeleportTabController!).Count() >= DeveloperTools().Count, "every place has its teleport button");
 
-        // Cheats: each button closes the panel before it acts.
+        // Cheats: each button closes the panel before it acts. A click on the panel is not also a press on what the
+        // player faces: chapter 2 starts before a painting.
         OpenTab(window, panel, "Cheats");
         window.Picture("game-panel-cheats");
+        Assert.Equal(PlayerInteractionManager.PlayerState.Free, window.World.FindAll<PlayerInteractionManager>().Single().State);
         window.Click(Row(panel.CheatsTabController!, "UnlockAllClues"));
         Assert.False(panel.IsOpen);
         var clues = ClueManager.Instance!;
