@@ -72,7 +72,7 @@ public sealed partial class SaveManager
         {
             LoadFromFlag();
         }
-        else if (HasSaveFile())
+        else if (HasSaveFile() || _restoresCarriedSave)
         {
             LoadSaveFile();
         }

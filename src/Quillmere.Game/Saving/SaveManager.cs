@@ -29,6 +29,9 @@ public sealed partial class SaveManager : SingletonManager<SaveManager>
 
     // Handed over by a prepared save just before a load, for the save manager the loaded scenes bring.
     private static SaveFile? _carriedSaveFile;
+
+    /// <summary>This manager took over a save handed over in memory, which it restores whether or not a file is on disk.</summary>
+    private bool _restoresCarriedSave;
     private SaveFileStore? _store;
     private float _secondsSinceLastSaved;
     private bool _isAutoSaveEnabled;
@@ -113,6 +116,7 @@ public sealed partial class SaveManager : SingletonManager<SaveManager>
         _persistentDataPath = World.Platform.Data.Resolve(SAVE_FILES_FOLDER);
         Store.EnsureFolder();
         // A save handed over just before a load is the one the next scenes restore, though each scene has its own manager.
+        _restoresCarriedSave = _carriedSaveFile is not null;
         _currentSaveFile = _carriedSaveFile ?? Store.Read();
         _carriedSaveFile = null;
         _events.Add(GameEvents.OnAllScenesLoaded, OnAllScenesLoaded);

@@ -125,6 +125,36 @@ public class SaveRulesTests : GameTest
     }
 
     [Fact]
+    public void A_save_handed_over_in_memory_is_restored_by_the_next_scenes_manager_though_no_file_is_on_disk()
+    {
+        string json;
+        using (var elsewhere = new SaveFixture())
+        {
+            using var written = elsewhere.Start("a");
+            written.AllScenesLoaded();
+            written["a"].Count = 5;
+            SaveManager.IS_SAVING_ENABLED = true;
+            written.Manager.SaveGame();
+            json = elsewhere.ReadFile();
+        }
+
+        // The title hands a prepared save over and loads play; the gameplay scene has its own save manager.
+        using var folder = new SaveFixture();
+        using var title = folder.Start();
+        title.Manager.LoadFromJson(json);
+        title.Manager.Object.Destroy();
+        title.Host.Step();
+        var world = title.Host.World;
+        world.CreateObject("save").AddComponent<SaveManager>();
+        var counter = world.CreateObject("a").AddComponent<Counter>(c => c.SerializedGuid = A);
+
+        title.AllScenesLoaded();
+
+        Assert.False(folder.FileExists);
+        Assert.Equal(["load 5", "initialise"], counter.Journal);
+    }
+
+    [Fact]
     public void A_chapter_start_in_play_sets_every_item_hides_the_screens_and_resumes_until_play_starts_again()
     {
         using var folder = new SaveFixture();

@@ -42,7 +42,17 @@ internal static class DeveloperTabsContent
         Heading(rows, "Prepared saves");
         foreach (var preset in PresetSaves.All)
         {
-            Button(panel, rows, preset.Label, w => Find<CheatsManager>(w)?.LoadSaveFile(preset));
+            Button(panel, rows, preset.Label, w =>
+            {
+                if (Find<CheatsManager>(w) is { } cheats)
+                {
+                    cheats.LoadSaveFile(preset);
+                }
+                else
+                {
+                    CheatsManager.LoadPreset(preset);
+                }
+            });
         }
     }
 

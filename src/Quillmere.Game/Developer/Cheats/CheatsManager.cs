@@ -33,7 +33,13 @@ public sealed partial class CheatsManager : SingletonManager<CheatsManager>
     public IReadOnlyList<SeedLibraryManager> SeedLibraries => _seedLibraryManagers;
 
     /// <summary>Replaces the save held in memory by the preset and plays again from it; the file on disk waits for the next save.</summary>
-    public void LoadSaveFile(SaveFileConfig config)
+    public void LoadSaveFile(SaveFileConfig config) => LoadPreset(config);
+
+    /// <summary>
+    /// What <see cref="LoadSaveFile"/> does, for the title too, where no cheats manager stands: the save manager and the
+    /// loading manager live with the global managers.
+    /// </summary>
+    public static void LoadPreset(SaveFileConfig config)
     {
         if (!SaveManager.IsValid)
         {
