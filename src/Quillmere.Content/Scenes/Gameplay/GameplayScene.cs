@@ -49,7 +49,8 @@ internal static class GameplayScene
         // The book waits in its parcel on the gatehouse porch's table, where the new game finds it.
         Props.Book.HerbariumBookBuilder.Build(scene, canvas, Estate.Gatehouse.LanePorch.ParcelAt, Estate.Gatehouse.LanePorch.ParcelTurn);
 #if !KESTRANE_RELEASE
-        Screens.Developer.DeveloperTools.Build(scene, player);
+        // A recording shows the estate alone: the heads-up display's prompts and notices, and achievements, step aside.
+        Screens.Developer.DeveloperTools.Build(scene, player, [play.Hud.Object, achievements.Object]);
 #else
         _ = player;
 #endif

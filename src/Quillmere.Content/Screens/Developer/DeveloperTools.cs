@@ -38,7 +38,8 @@ public static class DeveloperTools
 
     private static int _cheatPots;
 
-    public static void Build(Scene scene, PlayerManager player)
+    /// <param name="unrecorded">What a recording switches off while it runs: the interface over the view.</param>
+    public static void Build(Scene scene, PlayerManager player, IReadOnlyList<SceneObject> unrecorded)
     {
         var tools = scene.CreateObject("Developer tools");
         var eye = player.Object.GetComponentInChildren<PlayerCameraManager>(includeInactive: true)?.PlayerCamera
@@ -51,7 +52,11 @@ public static class DeveloperTools
             (c.SpringdanceShrub, c.NightFall, c.CradleFern, c.WaterDandelion) = (PlantRecords.SpringdanceShrub, PlantRecords.Nightfall, PlantRecords.CradleFern, PlantRecords.WaterDandelion);
             (c.SugarSweet, c.WindFlower, c.PulseFlower, c.GrottoFlower) = (PlantRecords.SugarSweet, PlantRecords.Wolfglove, PlantRecords.PulseWeed, PlantRecords.GreenDweller);
         });
-        var capture = tools.AddComponent<CaptureManager>(c => c.SecondsToRecord = 5f);
+        var capture = tools.AddComponent<CaptureManager>(c =>
+        {
+            c.SecondsToRecord = 5f;
+            c.DisableDuringCapture.AddRange(unrecorded);
+        });
         var overlay = Overlay(tools);
         tools.AddComponent<OptimisationTests>(o =>
         {

@@ -42,9 +42,14 @@ public sealed class CaptureWindowTests
         var trailer = world.FindAll<TrailerRecording2>().Single();
         trailer.GatehouseClip!.Duration = ShotSeconds;
         trailer.RecordToDisk = true;
+        var hud = UIManager.Instance!.GameHudScreen!;
+        Assert.True(hud.Object.ActiveSelf);
         trailer.PlayGatehouseAnimation();
         Assert.True(capture.IsCapturing);
+        // The recording shows the estate without the prompts and notices over it.
+        Assert.False(hud.Object.ActiveSelf);
         Assert.True(window.Until(() => !capture.IsCapturing && !capture.IsWriting, 120), "the shot never finished recording");
+        Assert.True(hud.Object.ActiveSelf);
         // The shot's length in game time at 30 frames a second, less the frame in which it began.
         int saved = capture.SavedFrames;
         Assert.InRange(saved, 43, 45);
