@@ -28,8 +28,8 @@ public sealed partial class BirdItem
     public void Load()
     {
         State = (BirdState)_saveData.BirdState;
-        LandedBirdFeeder = _saveData.CurrentLandedBirdFeeder.Length == 0 ? null
-            : SaveManager.Instance?.GetSaveItemByGuid(_saveData.CurrentLandedBirdFeeder) as BirdFeederItem;
+        LandedBirdFeeder = _saveData.CurrentLandedBirdFeeder.Length == 0 || !SaveManager.IsValid ? null
+            : SaveManager.Instance!.GetSaveItemByGuid(_saveData.CurrentLandedBirdFeeder) as BirdFeederItem;
         Transform.Position = _saveData.BirdPosition;
         Transform.EulerAngles = _saveData.BirdRotation;
     }

@@ -8,7 +8,6 @@ using Quillmere.Game.Interaction;
 using Quillmere.Game.Plants;
 using Quillmere.Game.Player;
 using Quillmere.Game.Saving;
-using Quillmere.Game.Sound;
 
 namespace Quillmere.Game.Puzzles.Springdance;
 
@@ -270,21 +269,9 @@ public sealed partial class BirdItem : GuidComponent, ISaveItem
         }
     }
 
-    private void PlayClip(string? soundEvent)
-    {
-        if (AudioManager.IsValid && !string.IsNullOrEmpty(soundEvent))
-        {
-            AudioManager.Instance!.PlayClip(soundEvent);
-        }
-    }
+    private static void PlayClip(string? soundEvent) => Managers.Find<IInteractionAudio>()?.PlayClip(soundEvent);
 
-    private void Play3DClip(string? soundEvent)
-    {
-        if (AudioManager.IsValid && !string.IsNullOrEmpty(soundEvent))
-        {
-            AudioManager.Instance!.Play3DClip(soundEvent, Object);
-        }
-    }
+    private void Play3DClip(string? soundEvent) => Managers.Find<IInteractionAudio>()?.Play3DClip(soundEvent, Object);
 
     // The player's distance over the ground; with no player anywhere, nobody is near.
     private float PlayerDistanceTo(Vector3 point)

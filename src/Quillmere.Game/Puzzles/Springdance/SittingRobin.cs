@@ -4,9 +4,9 @@ using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Tweening;
 using Quillmere.Game.Core;
+using Quillmere.Game.Interaction;
 using Quillmere.Game.Player;
 using Quillmere.Game.Saving;
-using Quillmere.Game.Sound;
 
 namespace Quillmere.Game.Puzzles.Springdance;
 
@@ -195,13 +195,7 @@ public sealed class SittingRobin : GuidComponent, ISaveItem
 
     private void PlayPerchedState() => Animator?.Play(Sing ? StateSinging : StateLookLeft);
 
-    private void PlayClip(string? soundEvent)
-    {
-        if (AudioManager.IsValid && !string.IsNullOrEmpty(soundEvent))
-        {
-            AudioManager.Instance!.Play3DClip(soundEvent, Object);
-        }
-    }
+    private void PlayClip(string? soundEvent) => Managers.Find<IInteractionAudio>()?.Play3DClip(soundEvent, Object);
 
     /// <summary>Whether the robin has come to the garden.</summary>
     public sealed class SittingRobinSaveData : SaveData
