@@ -56,16 +56,15 @@ internal static class BirdGarden
         }
 
         // The garden table by the way in, with her log, the three seed trays and a chair to watch from.
-        var table = garden.Add(Furniture.SideTable, Standing.At(MaxX - MinX - 1.2f, 4.2f, turned: 270f));
+        var table = garden.Add(Furniture.HallTable, Standing.At(MaxX - MinX - 1.2f, 3.6f, turned: 270f));
         table.Add(ClueBook.Open(ClueRecords.BirdWatchersLog, "CLUE_BIRDWATCHERSLOG_NAME", "CLUE_BIRDWATCHERSLOG_TEXT",
         [
             texts => BirdGardenPapers.Log(texts("CLUE_BIRDWATCHERSLOG_TITLE"), [texts("CLUE_BIRDWATCHERSLOG_1"), texts("CLUE_BIRDWATCHERSLOG_2")]),
             texts => BirdGardenPapers.Log("", [texts("CLUE_BIRDWATCHERSLOG_3"), texts("CLUE_BIRDWATCHERSLOG_4")]),
-        ]), at: (-0.12f, 0.0f), turned: 8f);
-        var side = garden.Add(Furniture.SideTable, Standing.At(MaxX - MinX - 1.2f, 2.6f, turned: 270f));
-        for (int i = 0; i < 3; i++)
+        ]), at: (-0.5f, 0.0f), turned: 8f);
+        foreach (var (x, turned) in new[] { (-0.18f, -8f), (0.2f, 6f), (0.49f, 14f) })
         {
-            side.Add(Feeders.Tray, at: (-0.16f + (i * 0.16f), i == 1 ? -0.08f : 0.08f), turned: (i * 17f) - 10f);
+            table.Add(Feeders.Tray, at: (x, 0.06f), turned: turned);
         }
 
         garden.Add(Furniture.Chair, Standing.At(MaxX - MinX - 2.4f, 4.4f, turned: 250f));
@@ -148,10 +147,10 @@ internal static class BirdGarden
             GardenMasonry.Wall(b, from, to, floor + height, WallThickness, GardenMasonry.Brick, floor - 0.4f);
             var o = root.CreateChild("Bird garden wall " + i);
             var mid = (from + to) / 2f;
-            var size = Vector2.Abs(to - from) + new Vector2(WallThickness + 0.1f);
+            var size = Vector2.Abs(to - from) + new Vector2(WallThickness);
             o.Transform.Position = new Vector3(mid.X, floor, mid.Y);
             o.AddComponent<BoxCollider>(c => (c.Centre, c.Size) = (new Vector3(0f, height / 2f, 0f), new Vector3(size.X, height, size.Y)));
-            o.AddComponent<GroundBlocker>(g => g.Footprint = GroundBlocker.Rectangle(size.X, size.Y));
+            o.AddComponent<GroundBlocker>(g => g.Footprint = GroundBlocker.Rectangle(size.X + 0.1f, size.Y + 0.1f));
         }
 
         GroundSurfaces.Put(root, "bird garden walls", b.ToModel("bird garden walls"));

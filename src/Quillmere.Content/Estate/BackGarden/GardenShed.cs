@@ -35,19 +35,19 @@ internal static class GardenShed
         var room = new Room(area, p);
         room.Add(PottingBench.Named("garden shed"), Against.SouthWall(at: BenchAt));
 
-        var west = room.Add(Furniture.SideTable, Against.WestWall(at: TableAt));
+        var west = room.Add(Furniture.HallTable, Against.WestWall(at: TableAt + 0.3f));
         west.Add(ClueBook.Open(ClueRecords.FertiliserAlmanac, "CLUE_FERTILISERALMANAC_NAME", "CLUE_FERTILISERALMANAC_TEXT",
         [
             texts => BirdGardenPapers.Table(texts("CLUE_FERTILISERALMANAC_TITLE"), texts("CLUE_FERTILISERALMANAC_HEADING"),
                 [.. FertiliserRecords.All.Select(f => new BirdGardenPapers.Entry(texts("FERTILISER_" + f.Type.ToString().ToUpperInvariant()), Figure(f.GetPhValue(PotType.Terracotta))))],
                 texts("CLUE_FERTILISERALMANAC_NOTE"), 5_503),
             texts => OrchardPapers.Page(texts("CLUE_FERTILISERALMANAC_PAGE_TITLE"), texts("CLUE_FERTILISERALMANAC_PAGE")),
-        ]), at: (-0.1f, 0.02f), turned: -6f);
-        west.Add(SeedPackets.Packet(PlantRecords.SpringdanceShrub), at: (0.2f, 0.12f), turned: 24f);
-        west.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.22f, -0.1f), turned: 80f);
+        ]), at: (-0.3f, 0.02f), turned: -6f);
+        west.Add(SeedPackets.Packet(PlantRecords.SpringdanceShrub), at: (0.22f, 0.1f), turned: 24f);
+        west.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.45f, -0.1f), turned: 80f);
         room.Hang(Documents.Chart(ClueRecords.PetalChart, "CLUE_PETALCHART_NAME", "CLUE_PETALCHART_TEXT", 0.42f, BirdGardenPapers.ChartHeight / BirdGardenPapers.ChartWidth,
             texts => BirdGardenPapers.PetalChart(texts("CLUE_PETALCHART_TITLE"), texts("CLUE_PETALCHART_SCALE"), Bands(texts), texts("CLUE_PETALCHART_UNFED"), texts("CLUE_PETALCHART_NOTE"))),
-            On.WestWall(at: TableAt, height: 1.55f));
+            On.WestWall(at: TableAt + 0.3f, height: 1.6f));
 
         var east = room.Add(Furniture.SideTable, Against.EastWall(at: 1.4f));
         east.Add(Keys.Lying(KeyRecords.Boathouse), at: (0.12f, 0.05f), turned: -35f);
