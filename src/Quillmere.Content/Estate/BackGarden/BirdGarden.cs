@@ -158,10 +158,10 @@ internal static class BirdGarden
         // Borders under the walls inside, kept clear of the posts, the loggia and the table by the way in.
         var flowers = new ShapeBuilder(94);
         float inside = (WallThickness / 2f) + 0.1f;
-        FlowerCards.Border(flowers, new Vector2(MinX + inside, MinZ + 0.5f), new Vector2(MinX + inside, MaxZ - 0.5f), 1.1f, new Vector2(1f, 0f), 95);
-        FlowerCards.Border(flowers, new Vector2(MinX + 0.5f, MaxZ - inside), new Vector2(GapWest - 0.4f, MaxZ - inside), 1.1f, new Vector2(0f, -1f), 96);
-        FlowerCards.Border(flowers, new Vector2(MinX + 0.5f, MinZ + inside), new Vector2(BirdGardenLoggia.West - 0.3f, MinZ + inside), 1.1f, new Vector2(0f, 1f), 97);
-        FlowerCards.Border(flowers, new Vector2(BirdGardenLoggia.East + 0.3f, MinZ + inside), new Vector2(MaxX - 0.5f, MinZ + inside), 1.1f, new Vector2(0f, 1f), 98);
+        FlowerCards.Border(flowers, new Vector2(MinX + inside, MinZ + 0.5f), new Vector2(MinX + inside, MaxZ - 0.5f), 1.1f, new Vector2(1f, 0f), 95, 30f);
+        FlowerCards.Border(flowers, new Vector2(MinX + 0.5f, MaxZ - inside), new Vector2(GapWest - 0.4f, MaxZ - inside), 1.1f, new Vector2(0f, -1f), 96, 30f);
+        FlowerCards.Border(flowers, new Vector2(MinX + 0.5f, MinZ + inside), new Vector2(BirdGardenLoggia.West - 0.3f, MinZ + inside), 1.1f, new Vector2(0f, 1f), 97, 30f);
+        FlowerCards.Border(flowers, new Vector2(BirdGardenLoggia.East + 0.3f, MinZ + inside), new Vector2(MaxX - 0.5f, MinZ + inside), 1.1f, new Vector2(0f, 1f), 98, 30f);
         GroundSurfaces.Put(root, "bird garden borders", flowers.ToModel("bird garden borders")).CastShadows = false;
 
         // The holly the robin keeps to, over the west wall.
