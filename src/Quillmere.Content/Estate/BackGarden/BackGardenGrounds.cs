@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Estate.Terrain;
 using Quillmere.Content.Kit;
 using Quillmere.Engine.Scenes;
@@ -52,8 +53,8 @@ internal static class BackGardenGrounds
             Planting.Tree(root, "garden tree " + i, trees[i].At, trees[i].Height, trees[i].Spread, 500 + i, 1300f, Palette.Linear(trees[i].Hex));
         }
 
-        AirZones.Zone(root, "back-garden", -43f, -79f, 33f, -13.3f, EstateGround.BirdGarden);
-        AirZones.Zone(root, "back-garden", 33f, -32f, 48f, -5f, EstateGround.BackGate);
+        AirZones.Around(root, "back-garden", -43f, -79f, 33f, -13.3f, EstateGround.BirdGarden, BirdGarden.MinX, BirdGarden.MinZ, BirdGarden.MaxX, BirdGarden.MaxZ);
+        AirZones.Around(root, "back-garden", 33f, -32f, 48f, -5f, EstateGround.BackGate, Rooms.GardenShed.MinX, Rooms.GardenShed.MinZ, Rooms.GardenShed.MaxX, Rooms.GardenShed.MaxZ);
         AirZones.Zone(root, "mere", 33f, -62f, 90f, -32f, EstateGround.Shore);
 
         Storyboard.Shot(scene, "Before the back gate", 37f, EstateGround.BackGate, -14f, 180f, 3f);

@@ -9,5 +9,8 @@ internal static class BackGardenScene
     {
         BackGardenBuildings.Build(scene);
         BackGardenGrounds.Build(scene);
+        BackGate.Build(scene);
+        GardenShed.Furnish(scene);
+        BirdGarden.Build(scene);
     }
 }

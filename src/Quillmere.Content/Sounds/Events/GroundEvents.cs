@@ -51,6 +51,8 @@ internal static class GroundEvents
         ("cider-house", 0.3f, (r, s) => Mix(Rooms.Still(r, s), Air.Outdoors(r, s, wind: 0.1f, birds: 0.7f, rooks: 0.2f), 0.35f)),
         ("orangery", 0.3f, (r, s) => Mix(Rooms.Conservatory(r, s), Air.Outdoors(r, s, wind: 0.15f, birds: 1f, rooks: 0.3f), 0.3f)),
         ("back-garden", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.4f, birds: 1.3f, rooks: 0.6f)),
+        ("garden-shed", 0.3f, (r, s) => Mix(Rooms.Still(r, s), Air.Outdoors(r, s, wind: 0.3f, birds: 0.8f, rooks: 0.3f), 0.35f)),
+        ("bird-garden", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.15f, birds: 2.2f, rooks: 0.2f)),
         ("mere", 0.4f, (r, s) => Mix(Air.Outdoors(r, s, wind: 0.6f, birds: 0.5f, rooks: 0.8f), Water.Lapping(r, s), 0.7f)),
         ("grotto", 0.35f, Grotto),
     ];

@@ -76,20 +76,9 @@ public sealed class CookingPotItem : GuidComponent, ISaveItem
 
     private void OnPickupUsed(PickupInteractable pickup, PickupSlot slot)
     {
-        if (pickup.PickupType != PickupType.Pot || Inner is not { } inner || pickup.Object.GetComponent<PotItem>() is not { } held)
+        if (PlanterSlots.Use(Inner, FillSlot, ScoopSlot, pickup, slot) is { } filled)
         {
-            return;
-        }
-
-        if (FillSlot is not null && ReferenceEquals(slot, FillSlot) && !held.IsEmpty())
-        {
-            inner.MovePlantToPot(held);
-            SetPotState(true);
-        }
-        else if (ScoopSlot is not null && ReferenceEquals(slot, ScoopSlot) && held.IsEmpty())
-        {
-            held.MovePlantToPot(inner);
-            SetPotState(false);
+            SetPotState(filled);
         }
     }
 
