@@ -1,0 +1,91 @@
+using System.Numerics;
+using Quillmere.Content.Kit;
+using Quillmere.Engine.Graphics;
+
+namespace Quillmere.Content.Props.Grotto;
+
+/// <summary>
+/// The grotto's own things: the rough stone pedestal for the saucer, the beetles clustered on the roof with their
+/// lamps drawn apart so that they can glow, and the strands of the green dweller that spread over the rock once it
+/// has grown.
+/// </summary>
+public static class GrottoLook
+{
+    /// <summary>The luminous creeper's leaves; the graphics settings brighten its glow when bloom is on.</summary>
+    public static readonly Material CreeperGlow = new("green dweller glow") { BaseColor = new Vector4(0.42f, 0.78f, 0.46f, 1f) };
+
+    public static readonly Material BeetleLamp = new("beetle lamps") { BaseColor = new Vector4(0.3f, 0.42f, 0.3f, 1f) };
+
+    private static readonly Vector3 Rock = Palette.Mix(Palette.Stone, Palette.Slate, 0.45f);
+
+    static GrottoLook() => CreeperGlow.Values.SetColor("_EmissionColor", new Vector4(0.35f, 0.9f, 0.45f, 1f));
+
+    public static Model Pedestal(int seed, float height)
+    {
+        var b = new ShapeBuilder(seed);
+        b.Use(Materials.Stone, Rock, 0.18f);
+        b.Lathe(Profile.Of(0.26f, 0f, 0.26f, 0.08f, 0.2f, 0.12f, 0.17f, height - 0.14f, 0.22f, height - 0.08f, 0.25f, height - 0.04f, 0.25f, height, 0f, height), 20);
+        return b.ToModel("grotto pedestal");
+    }
+
+    /// <summary>The beetles' bodies, dark, on the rock of the roof and the north wall.</summary>
+    public static Model Beetles(int seed, IReadOnlyList<Vector3> at, bool lamps)
+    {
+        var b = new ShapeBuilder(seed);
+        var r = new Quillmere.Engine.Rng(seed);
+        b.Use(lamps ? Materials.Plain : Materials.Metal, lamps ? Vector3.One : Palette.Linear(0x2A2218), 0.05f);
+        foreach (var p in at)
+        {
+            float yaw = r.Range(0f, 360f);
+            using (b.Place(p, yaw: yaw, scale: r.Range(0.8f, 1.2f)))
+            {
+                if (lamps)
+                {
+                    b.Box(new Vector3(0f, 0f, -0.012f), new Vector3(0.012f, 0.006f, 0.01f), Bevel.Round(0.003f));
+                }
+                else
+                {
+                    b.Box(new Vector3(0f, 0f, 0.004f), new Vector3(0.014f, 0.007f, 0.024f), Bevel.Round(0.004f));
+                }
+            }
+        }
+
+        return b.ToModel(lamps ? "beetle lamps" : "beetles");
+    }
+
+    /// <summary>One strand of the creeper: a stem wandering up the rock from its root, leaves paired along it.</summary>
+    public static Model Strand(int seed, float length, float lean, bool leaves)
+    {
+        var b = new ShapeBuilder(seed);
+        var r = new Quillmere.Engine.Rng(seed);
+        var points = new List<Vector3>();
+        for (int i = 0; i <= 10; i++)
+        {
+            float t = i / 10f;
+            points.Add(new Vector3((MathF.Sin(t * 6f + seed) * 0.12f) + (lean * t), t * length, 0.02f));
+        }
+
+        if (!leaves)
+        {
+            b.Use(Materials.Plain, Palette.Linear(0x4E6E3A), 0.1f);
+            for (int i = 0; i < points.Count - 1; i++)
+            {
+                b.Bar(points[i], points[i + 1], 0.012f, 0.012f);
+            }
+
+            return b.ToModel("creeper stem");
+        }
+
+        b.Use(Materials.Plain, new Vector3(1f), 0f);
+        for (int i = 1; i < points.Count; i++)
+        {
+            float side = i % 2 == 0 ? 1f : -1f;
+            using (b.Place(points[i] + new Vector3(side * 0.04f, 0f, 0.01f), yaw: 0f, pitch: 90f, roll: side * r.Range(20f, 50f)))
+            {
+                b.Box(Vector3.Zero, new Vector3(0.07f, 0.045f, 0.004f), Bevel.Round(0.008f));
+            }
+        }
+
+        return b.ToModel("creeper leaves");
+    }
+}
