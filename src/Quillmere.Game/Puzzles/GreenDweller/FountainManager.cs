@@ -101,7 +101,7 @@ public sealed class FountainManager : GuidComponent, ISaveItem
             if (stream is not null)
             {
                 stream.Play();
-                stream.Simulate(stream.Lifetime);
+                Prewarm(stream);
             }
         }
 
@@ -164,6 +164,16 @@ public sealed class FountainManager : GuidComponent, ISaveItem
         NavMeshBlockLeft?.SetActive(false);
         NavMeshBlockRight?.SetActive(false);
         Player()?.EnableInteraction();
+    }
+
+    // A stream already running has its whole arc of water in the air, not a burst at its spout.
+    private static void Prewarm(ParticleEmitter stream)
+    {
+        const int steps = 30;
+        for (int i = 0; i < steps; i++)
+        {
+            stream.Simulate(stream.Lifetime / steps);
+        }
     }
 
     private static PlayerManager? Player() => PlayerManager.IsValid ? PlayerManager.Instance : null;
