@@ -34,6 +34,9 @@ public static class Grotto
     /// <summary>Seconds the creeper takes to spread over the walls.</summary>
     public const float GrowthSeconds = 6f;
 
+    /// <summary>How far the rock-work stands out from the walls; things against a wall stand clear of it.</summary>
+    private const float Facing = 0.14f;
+
     private const float PedestalHeight = 0.86f;
     private const float SlabHeight = 0.74f;
     private static readonly Vector2 SlabTop = new(0.6f, 0.46f);
@@ -60,23 +63,25 @@ public static class Grotto
             return Surface.Build(site.Holder, site.Key, new Vector3(0f, SlabHeight, 0f), SlabTop);
         }), Standing.At(middle + 1.05f, p.Depth - 0.45f, turned: 180f));
 
+        Rockwork(room.Root, p);
+
         // The collector's camp table by the west wall, with his journal, his glass and the seed he brought home.
-        var table = room.Add(Furniture.SideTable, Against.WestWall(at: p.Depth - 1.3f));
+        var table = room.Add(CampTable, Standing.At(Facing, p.Depth - 1.3f, turned: 90f));
         table.Add(ClueBook.Open(ClueRecords.CollectorsJournal, "CLUE_COLLECTORSJOURNAL_NAME", "CLUE_COLLECTORSJOURNAL_TEXT",
         [
             texts => GrottoPapers.JournalPage(texts("CLUE_COLLECTORSJOURNAL_DATE"), texts("CLUE_COLLECTORSJOURNAL_TEXT")),
             texts => GrottoPapers.JournalSketch(texts("CLUE_COLLECTORSJOURNAL_SKETCH")),
-        ]), at: (0.02f, 0.02f), turned: 4f);
-        table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.21f, -0.13f), turned: -30f);
-        table.Add(SeedPackets.Packet(PlantRecords.GreenDweller), at: (0.22f, -0.14f), turned: 22f);
-        room.Add(Furniture.Chair, Standing.At(1.1f, p.Depth - 1.3f, turned: 250f));
+        ]), at: (0.22f, 0.02f), turned: 4f);
+        table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.3f, -0.1f), turned: -30f);
+        table.Add(SeedPackets.Packet(PlantRecords.GreenDweller), at: (-0.22f, 0.1f), turned: 22f);
+        room.Add(Furniture.Chair, Standing.At(0.95f, p.Depth - 0.45f, turned: 230f));
 
         // The telegraph waits shut on a second table by the mouth, to be carried to its slab.
-        var stand = room.Add(Furniture.SideTable, Against.WestWall(at: 1.2f));
-        var telegraph = stand.Add(Telegraph.Case, at: (0f, 0f), turned: 0f);
+        var stand = room.Add(CampTable, Standing.At(Facing, 1.4f, turned: 90f));
+        var telegraph = stand.Add(Telegraph.Case, at: (0.24f, 0.02f), turned: 4f);
 
         room.Hang(Documents.Chart(ClueRecords.BeetlePlate, "CLUE_BEETLEPLATE_NAME", "CLUE_BEETLEPLATE_TEXT", 0.42f, GrottoPapers.PlateHeight / GrottoPapers.PlateWidth,
-            texts => GrottoPapers.BeetlePlate(texts("CLUE_BEETLEPLATE_TITLE"), texts("CLUE_BEETLEPLATE_LATIN"), texts("CLUE_BEETLEPLATE_CAPTION"))), On.EastWall(at: p.Depth - 1.6f));
+            texts => GrottoPapers.BeetlePlate(texts("CLUE_BEETLEPLATE_TITLE"), texts("CLUE_BEETLEPLATE_LATIN"), texts("CLUE_BEETLEPLATE_CAPTION"))), _ => new Spot(new Vector3(p.MaxX - Facing, p.FloorY + On.HangingHeight, p.MaxZ - 1.6f), 270f));
 
         var beetles = Beetles(room.Root, new Vector3(p.MinX + middle, p.FloorY, p.MaxZ));
         var growth = Creeper(room.Root, p);
@@ -106,6 +111,29 @@ public static class Grotto
         return logic;
     }
 
+    private static Prop<Surface> CampTable { get; } = new("Camp table", site => Props.Drawers.WritingDesk.Table(site, new Vector3(0.95f, 0.7f, 0.5f)));
+
+    // The walls faced with rock-work all round, broken only at the mouth.
+    private static void Rockwork(SceneObject root, RoomPlan p)
+    {
+        var o = root.CreateChild("Rockwork");
+        float mouth = Doors.GrottoMouth.X - p.MinX, half = Doors.GrottoMouth.Width / 2f;
+        (Vector3 Start, float Yaw, float Length, (float, float, float)[] Openings)[] walls =
+        [
+            (new Vector3(p.MaxX, p.FloorY, p.MaxZ), 180f, p.Width, []),
+            (new Vector3(p.MinX, p.FloorY, p.MinZ), 0f, p.Width, [(mouth - half, mouth + half, Doors.GrottoMouth.Height)]),
+            (new Vector3(p.MinX, p.FloorY, p.MaxZ), 90f, p.Depth, []),
+            (new Vector3(p.MaxX, p.FloorY, p.MinZ), 270f, p.Depth, []),
+        ];
+        foreach (var (start, yaw, length, openings) in walls.Select((w, i) => (w.Start, w.Yaw, w.Length, w.Openings)))
+        {
+            var wall = o.CreateChild("Rockwork " + yaw.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            wall.Transform.Position = start;
+            wall.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
+            PropMesh.Show(wall, GrottoLook.Rockwork(4_200 + (int)yaw, length, p.Height, openings));
+        }
+    }
+
     // Some forty beetles on the rock of the north wall and the roof over the pedestal, their lamps on a renderer of
     // their own so that all of them light together.
     private static GlowBeetles Beetles(SceneObject root, Vector3 wallFoot)
@@ -116,7 +144,7 @@ public static class Grotto
         var at = new List<Vector3>();
         for (int i = 0; i < 42; i++)
         {
-            at.Add(new Vector3(r.Range(-1.6f, 1.6f), r.Range(1.7f, 3.4f), -0.02f));
+            at.Add(new Vector3(r.Range(-1.7f, 1.7f), r.Range(1.6f, 3.5f), -(Facing + 0.03f)));
         }
 
         var bodies = o.CreateChild("Beetle bodies");

@@ -53,7 +53,7 @@ internal static class FountainLook
         var b = new ShapeBuilder(seed);
         var r = new Quillmere.Engine.Rng(seed);
         b.Use(Materials.Soil, Silt, 0.35f);
-        b.Lathe(Profile.Of(0f, 0.05f, radius - KerbWidth * 0.7f, 0.05f, radius - (KerbWidth * 0.7f), 0f), 40);
+        b.Lathe(Profile.Of(radius - (KerbWidth * 0.7f), 0f, radius - (KerbWidth * 0.7f), 0.05f, 0f, 0.05f), 40);
         b.Use(Materials.Stone, Palette.Mix(Palette.Stone, Palette.Slate, 0.5f), 0.2f);
         for (int i = 0; i < 14; i++)
         {

@@ -28,6 +28,60 @@ public static class GrottoLook
         return b.ToModel("grotto pedestal");
     }
 
+    /// <summary>
+    /// Rock-work facing a wall: rough lumps of tufa and flint set close in courses from the floor to the roof, each
+    /// tilted and sized a little differently, with a band of shells along the dado as the builder of the grotto had it.
+    /// The wall runs along local x from 0 to <paramref name="length"/>, its face towards +z.
+    /// </summary>
+    public static Model Rockwork(int seed, float length, float height, IReadOnlyList<(float From, float To, float Top)> openings)
+    {
+        var b = new ShapeBuilder(seed) { Cell = 2f };
+        var r = new Quillmere.Engine.Rng(seed);
+        Vector3[] stones = [Rock, Palette.Mix(Rock, Palette.Stone, 0.5f), Palette.Mix(Rock, Palette.LawnDark, 0.25f), Palette.Mix(Rock, Palette.Slate, 0.5f)];
+        float y = 0f;
+        while (y < height)
+        {
+            float course = r.Range(0.16f, 0.26f);
+            float x = r.Range(-0.1f, 0f);
+            while (x < length)
+            {
+                float w = r.Range(0.16f, 0.34f);
+                float mid = x + (w / 2f);
+                bool open = openings.Any(o => mid > o.From - 0.05f && mid < o.To + 0.05f && y < o.Top);
+                if (!open)
+                {
+                    float depth = r.Range(0.05f, 0.12f);
+                    b.Use(Materials.Stone, stones[r.Range(0, stones.Length)], 0.25f);
+                    using (b.Place(new Vector3(mid, y + (course / 2f), depth * 0.3f), yaw: r.Range(-8f, 8f), pitch: r.Range(-8f, 8f), roll: r.Range(-10f, 10f)))
+                    {
+                        b.Box(Vector3.Zero, new Vector3(w * r.Range(0.9f, 1.05f), course * r.Range(0.85f, 1.05f), depth), Bevel.Chamfer(MathF.Min(0.035f, depth * 0.4f)));
+                    }
+                }
+
+                x += w * r.Range(0.82f, 0.95f);
+            }
+
+            y += course * 0.88f;
+        }
+
+        // The shell band at dado height.
+        b.Use(Materials.Plain, Palette.Linear(0xE8D8C0), 0.2f);
+        for (float x = 0.1f; x < length - 0.05f; x += 0.16f)
+        {
+            if (openings.Any(o => x > o.From - 0.1f && x < o.To + 0.1f && 1.0f < o.Top))
+            {
+                continue;
+            }
+
+            using (b.Place(new Vector3(x, 1.0f + r.Range(-0.02f, 0.02f), 0.13f), pitch: 90f, yaw: r.Range(-20f, 20f)))
+            {
+                b.Lathe(Profile.Of(0.05f, 0f, 0.045f, 0.02f, 0.02f, 0.035f, 0f, 0.04f), 9, 0f, 200f);
+            }
+        }
+
+        return b.ToModel("rockwork");
+    }
+
     /// <summary>The beetles' bodies, dark, on the rock of the roof and the north wall.</summary>
     public static Model Beetles(int seed, IReadOnlyList<Vector3> at, bool lamps)
     {
@@ -41,11 +95,11 @@ public static class GrottoLook
             {
                 if (lamps)
                 {
-                    b.Box(new Vector3(0f, 0f, -0.012f), new Vector3(0.012f, 0.006f, 0.01f), Bevel.Round(0.003f));
+                    b.Box(new Vector3(0f, 0.002f, -0.03f), new Vector3(0.028f, 0.016f, 0.026f), Bevel.Round(0.007f));
                 }
                 else
                 {
-                    b.Box(new Vector3(0f, 0f, 0.004f), new Vector3(0.014f, 0.007f, 0.024f), Bevel.Round(0.004f));
+                    b.Box(new Vector3(0f, 0f, 0.008f), new Vector3(0.034f, 0.016f, 0.058f), Bevel.Round(0.008f));
                 }
             }
         }
