@@ -16,8 +16,11 @@ namespace Quillmere.Content.Estate.BackGarden;
 /// </summary>
 public static class Fountain
 {
-    /// <summary>Where the handle stands in the boathouse, in a corner by the east wall.</summary>
-    public static readonly Vector2 HandlePlace = new(79f, -58f);
+    /// <summary>Where the handle's foot stands in the boathouse, its top leant against the east wall.</summary>
+    public static readonly Vector2 HandlePlace = new(79.6f, -58f);
+
+    /// <summary>How far the handle leans from upright, its top against the wall.</summary>
+    private const float Lean = 12f;
 
     private const float HedgeHeight = 1.9f;
     private const float HedgeWidth = 0.8f;
@@ -26,8 +29,10 @@ public static class Fountain
     {
         var root = scene.CreateObject("Fountain garden");
         var boathouse = new Room(root, Rooms.Boathouse);
-        var handle = boathouse.Add(FountainPond.Handle, _ => new Spot(new Vector3(HandlePlace.X, Storeys.Boathouse + 0.56f, HandlePlace.Y), 0f));
-        handle.Transform.EulerAngles = new Vector3(90f, 20f, 0f);
+        // The handle's origin is its crossbar, and its shaft runs down its forward axis to the floor.
+        float shaft = 0.5f, top = shaft * MathF.Cos(Lean * MathF.PI / 180f), reach = shaft * MathF.Sin(Lean * MathF.PI / 180f);
+        var handle = boathouse.Add(FountainPond.Handle, _ => new Spot(new Vector3(HandlePlace.X + reach, Storeys.Boathouse + top, HandlePlace.Y), 0f));
+        handle.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -Lean * MathF.PI / 180f) * Quillmere.Engine.Scenes.Rotations.FromEuler(90f, 90f, 0f);
 
         var pond = FountainPond.Build(root, BackGardenGrounds.Fountain, EstateGround.FountainGarden, handle);
 
