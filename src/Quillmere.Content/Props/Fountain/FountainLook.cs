@@ -11,6 +11,7 @@ namespace Quillmere.Content.Props.Fountain;
 internal static class FountainLook
 {
     public const float KerbHeight = 0.4f;
+    public const float SillHeight = 0.27f;
     public const float KerbWidth = 0.32f;
     public const float WaterLevel = 0.24f;
     public const float SpoutHeight = 0.95f;
@@ -23,12 +24,12 @@ internal static class FountainLook
     private static readonly Vector3 Silt = Palette.Linear(0x4A4232);
     private static readonly Vector3 Pad = Palette.Linear(0x5E8A3C);
 
-    /// <summary>The kerb over the runs of degrees given, each run its own stretch of moulded stone with squared ends.</summary>
-    public static Model Kerb(int seed, float radius, IReadOnlyList<(float From, float To)> runs)
+    /// <summary>The kerb over the runs of degrees given, each run its own stretch of moulded stone of a height, with squared ends.</summary>
+    public static Model Kerb(int seed, float radius, IReadOnlyList<(float From, float To)> runs, float h)
     {
         var b = new ShapeBuilder(seed);
         b.Use(Materials.Stone, Palette.Trim, 0.1f);
-        float r0 = radius - KerbWidth, h = KerbHeight;
+        float r0 = radius - KerbWidth;
         var profile = Profile.Of(r0, 0f, r0, h - 0.05f, r0 + 0.05f, h, radius + 0.03f, h, radius + 0.07f, h - 0.07f, radius, h - 0.12f, radius, 0f);
         foreach (var (from, to) in runs)
         {

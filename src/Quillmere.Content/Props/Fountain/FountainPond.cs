@@ -28,7 +28,7 @@ public static class FountainPond
     private const float PathHalfWidth = 0.62f;
 
     /// <summary>The degrees, from east towards north, where each line of pads meets the water: the east line and the west.</summary>
-    public static readonly (float From, float To)[] Paths = [(0f, 63f), (180f, 117f)];
+    public static readonly (float From, float To)[] Paths = [(0f, 80f), (180f, 100f)];
 
     /// <summary>Where the standpipe stands on the bank, in degrees round the pond, and how far out.</summary>
     private const float StandpipeDegrees = -38f;
@@ -44,7 +44,9 @@ public static class FountainPond
         o.Transform.Position = new Vector3(centre.X, ground, centre.Y);
         var bands = Paths.Select(Band).ToArray();
         float rm = Radius - (FountainLook.KerbWidth * 0.5f);
-        PropMesh.Child(o, "Kerb", FountainLook.Kerb(3_301, Radius, KerbRuns(bands, rm)));
+        var runs = KerbRuns(bands, rm);
+        PropMesh.Child(o, "Kerb", FountainLook.Kerb(3_301, Radius, runs, FountainLook.KerbHeight));
+        PropMesh.Child(o, "Sills", FountainLook.Kerb(3_306, Radius, Gaps(runs), FountainLook.SillHeight));
         PropMesh.Child(o, "Pond floor", FountainLook.Floor(3_302, Radius));
         PropMesh.Child(o, "Column", FountainLook.Column(3_303));
         o.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, 0.95f, 0f), new Vector3(1.2f, 1.9f, 1.2f)));
@@ -150,6 +152,10 @@ public static class FountainPond
         return runs;
     }
 
+    // Between the runs of the kerb, where the ways across begin, the kerb sinks to a sill just over the water.
+    private static List<(float, float)> Gaps(List<(float From, float To)> runs) =>
+        [.. runs.Select((r, i) => (r.To, i + 1 < runs.Count ? runs[i + 1].From : runs[0].From + 360f))];
+
     private static Vector2[] Circle(float radius, int n) =>
         [.. Enumerable.Range(0, n).Select(i => new Vector2(MathF.Cos(i * MathF.Tau / n), MathF.Sin(i * MathF.Tau / n)) * radius)];
 
@@ -219,9 +225,9 @@ public static class FountainPond
         var jet = o.AddComponent<ParticleEmitter>(e =>
         {
             e.Material = new Material(name, MaterialKind.Particle);
-            (e.Rate, e.MaxParticles, e.Lifetime, e.Speed, e.Spread, e.Radius) = (90f, 120, 0.75f, 3.1f, 4f, 0.015f);
-            (e.StartSize, e.EndSize, e.Gravity, e.Drag) = (0.035f, 0.09f, new Vector3(0f, -9.8f, 0f), 0.1f);
-            (e.StartColor, e.EndColor) = (new Vector4(0.85f, 0.92f, 0.95f, 0.75f), new Vector4(0.9f, 0.95f, 1f, 0.1f));
+            (e.Rate, e.MaxParticles, e.Lifetime, e.Speed, e.Spread, e.Radius) = (220f, 260, 0.8f, 3f, 3f, 0.01f);
+            (e.StartSize, e.EndSize, e.Gravity, e.Drag) = (0.016f, 0.04f, new Vector3(0f, -9.8f, 0f), 0.1f);
+            (e.StartColor, e.EndColor) = (new Vector4(0.8f, 0.9f, 0.95f, 0.55f), new Vector4(0.9f, 0.95f, 1f, 0.05f));
         });
         jet.Stop(clear: true);
         return jet;
@@ -254,9 +260,9 @@ public static class FountainPond
         foreach (var (normal, offset) in bands)
         {
             var along = new Vector2(normal.Y, -normal.X);
-            for (int i = -1; i <= 1; i++)
+            for (int i = 0; i < 4; i++)
             {
-                Pad((normal * offset) + (along * (i * 1.02f)), 0.52f, great: true, flower: i == 0);
+                Pad((normal * offset) + (along * ((i - 1.5f) * 0.88f)), 0.46f, great: true, flower: i == 2);
             }
         }
 
