@@ -30,7 +30,7 @@ public static class GrottoLook
 
     /// <summary>
     /// Rock-work facing a wall: rough lumps of tufa and flint set close in courses from the floor to the roof, each
-    /// tilted and sized a little differently, with a band of shells along the dado as the builder of the grotto had it.
+    /// tilted and sized a little differently.
     /// The wall runs along local x from 0 to <paramref name="length"/>, its face towards +z.
     /// </summary>
     public static Model Rockwork(int seed, float length, float height, IReadOnlyList<(float From, float To, float Top)> openings)
@@ -62,21 +62,6 @@ public static class GrottoLook
             }
 
             y += course * 0.88f;
-        }
-
-        // The shell band at dado height.
-        b.Use(Materials.Plain, Palette.Linear(0xE8D8C0), 0.2f);
-        for (float x = 0.1f; x < length - 0.05f; x += 0.16f)
-        {
-            if (openings.Any(o => x > o.From - 0.1f && x < o.To + 0.1f && 1.0f < o.Top))
-            {
-                continue;
-            }
-
-            using (b.Place(new Vector3(x, 1.0f + r.Range(-0.02f, 0.02f), 0.13f), pitch: 90f, yaw: r.Range(-20f, 20f)))
-            {
-                b.Lathe(Profile.Of(0.05f, 0f, 0.045f, 0.02f, 0.02f, 0.035f, 0f, 0.04f), 9, 0f, 200f);
-            }
         }
 
         return b.ToModel("rockwork");
