@@ -108,6 +108,7 @@ public static class Grotto
             new Vector3(p.MinX + 0.03f, p.FloorY, p.MaxZ - 0.03f),
             new Vector3(p.MinX + middle - 0.3f, p.FloorY, p.MaxZ - 0.03f));
         AirZones.Room(room.Root, "grotto", p);
+        Theme(room.Root, p);
         return logic;
     }
 
@@ -158,6 +159,7 @@ public static class Grotto
         var light = o.CreateChild("Beetle light");
         light.Transform.LocalPosition = new Vector3(0f, 2.5f, -0.6f);
         var lamp = light.AddComponent<PointLight>(l => (l.Color, l.Range) = (new Vector3(0.35f, 0.95f, 0.45f), 3.5f));
+        o.AddComponent<Props.Furnace.SoundLoop>(l => l.Event = Sounds.Events.GrottoEvents.Beetles);
         return o.AddComponent<GlowBeetles>(b => (b.Phrase, b.GroupBreak, b.Glows, b.Light) = (GrottoPapers.Phrase, GrottoPapers.GroupBreak, [glow], lamp));
     }
 
@@ -204,6 +206,19 @@ public static class Grotto
                 SkipTargetIfInactive = false,
                 Targets = [.. strands],
             });
+        });
+    }
+
+    // The chapter's theme plays the first time the player comes in under the terrace, and never again.
+    private static void Theme(SceneObject root, RoomPlan p)
+    {
+        var o = root.CreateChild("Grotto theme");
+        o.Transform.Position = new Vector3((p.MinX + p.MaxX) / 2f, p.FloorY + 1f, p.MinZ + 1.6f);
+        o.AddComponent<BoxCollider>(b => (b.IsTrigger, b.Size) = (true, new Vector3(p.Width, 2f, 1.2f)));
+        o.AddComponent<Quillmere.Game.Sound.AudioTriggerEvent>(t =>
+        {
+            t.SerializedGuid = GuidComponent.IdentityFromKey("Grotto/theme");
+            (t.AudioTrigger, t.TriggerOnce) = (Sounds.Events.GrottoEvents.Theme, true);
         });
     }
 
