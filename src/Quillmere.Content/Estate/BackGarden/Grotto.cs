@@ -155,12 +155,12 @@ public static class Grotto
         var flat = at.Select(a => new Vector3(a.X, -a.Z, a.Y)).ToList();
         PropMesh.Show(bodies, GrottoLook.Beetles(4_121, flat, lamps: false));
         var glow = PropMesh.Show(lamps, GrottoLook.Beetles(4_121, flat, lamps: true));
-        glow.Materials[0] = GrottoLook.BeetleLamp;
+        glow.Materials[0] = GrottoLook.BeetleLampDark;
         var light = o.CreateChild("Beetle light");
         light.Transform.LocalPosition = new Vector3(0f, 2.5f, -0.6f);
         var lamp = light.AddComponent<PointLight>(l => (l.Color, l.Range) = (new Vector3(0.35f, 0.95f, 0.45f), 3.5f));
         o.AddComponent<Props.Furnace.SoundLoop>(l => l.Event = Sounds.Events.GrottoEvents.Beetles);
-        return o.AddComponent<GlowBeetles>(b => (b.Phrase, b.GroupBreak, b.Glows, b.Light) = (GrottoPapers.Phrase, GrottoPapers.GroupBreak, [glow], lamp));
+        return o.AddComponent<GlowBeetles>(b => (b.Phrase, b.GroupBreak, b.Glows, b.Light, b.LitLamps, b.DarkLamps) = (GrottoPapers.Phrase, GrottoPapers.GroupBreak, [glow], lamp, GrottoLook.BeetleLampLit, GrottoLook.BeetleLampDark));
     }
 
     // Strands of the creeper rooted along the foot of the three walls, each on its own object so the growth can lift
@@ -176,20 +176,21 @@ public static class Grotto
             var s = o.CreateChild("Strand " + strands.Count);
             s.Transform.Position = foot;
             s.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
-            PropMesh.Child(s, "Stem", GrottoLook.Strand(seed, r.Range(1.6f, 3.2f), r.Range(-0.4f, 0.4f), leaves: false));
-            PropMesh.Child(s, "Leaves", GrottoLook.Strand(seed, 0f, 0f, leaves: true)).Materials[0] = GrottoLook.CreeperGlow;
+            float length = r.Range(1.6f, 3.2f), lean = r.Range(-0.4f, 0.4f);
+            PropMesh.Child(s, "Stem", GrottoLook.Strand(seed, length, lean, leaves: false));
+            PropMesh.Child(s, "Leaves", GrottoLook.Strand(seed, length, lean, leaves: true)).Materials[0] = GrottoLook.CreeperGlow;
             strands.Add(s.Transform);
         }
 
         for (float x = p.MinX + 0.4f; x < p.MaxX - 0.3f; x += 0.55f)
         {
-            Strand(new Vector3(x, p.FloorY, p.MaxZ - 0.01f), 180f);
+            Strand(new Vector3(x, p.FloorY, p.MaxZ - Facing), 180f);
         }
 
         for (float z = p.MinZ + 0.9f; z < p.MaxZ - 0.3f; z += 0.7f)
         {
-            Strand(new Vector3(p.MinX + 0.01f, p.FloorY, z), 90f);
-            Strand(new Vector3(p.MaxX - 0.01f, p.FloorY, z), 270f);
+            Strand(new Vector3(p.MinX + Facing, p.FloorY, z), 90f);
+            Strand(new Vector3(p.MaxX - Facing, p.FloorY, z), 270f);
         }
 
         var growth = o.CreateChild("Creeper growth");

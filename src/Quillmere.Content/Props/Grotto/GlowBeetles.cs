@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 
@@ -31,9 +30,11 @@ public sealed class GlowBeetles : Component
 
     public PointLight? Light { get; set; }
 
-    public Vector4 LitColour { get; set; } = new(0.6f, 2.2f, 0.8f, 1f);
+    /// <summary>The lamps' look while they shine.</summary>
+    public Material? LitLamps { get; set; }
 
-    public Vector4 DarkColour { get; set; } = new(0.02f, 0.06f, 0.03f, 1f);
+    /// <summary>The lamps' look while they are dark.</summary>
+    public Material? DarkLamps { get; set; }
 
     public float LightRange { get; set; } = 3f;
 
@@ -103,9 +104,12 @@ public sealed class GlowBeetles : Component
     private void Show(bool lit)
     {
         IsLit = lit;
-        foreach (var glow in Glows)
+        if ((lit ? LitLamps : DarkLamps) is { } look)
         {
-            glow.Overrides.SetColor("_EmissionColor", lit ? LitColour : DarkColour);
+            foreach (var glow in Glows)
+            {
+                glow.Materials[0] = look;
+            }
         }
 
         if (Light is { } light)

@@ -14,7 +14,9 @@ public static class GrottoLook
     /// <summary>The luminous creeper's leaves; the graphics settings brighten its glow when bloom is on.</summary>
     public static readonly Material CreeperGlow = new("green dweller glow") { BaseColor = new Vector4(0.42f, 0.78f, 0.46f, 1f) };
 
-    public static readonly Material BeetleLamp = new("beetle lamps") { BaseColor = new Vector4(0.3f, 0.42f, 0.3f, 1f) };
+    public static readonly Material BeetleLampDark = new("beetle lamps dark") { BaseColor = new Vector4(0.3f, 0.36f, 0.28f, 1f) };
+
+    public static readonly Material BeetleLampLit = new("beetle lamps lit", MaterialKind.Unlit) { BaseColor = new Vector4(0.7f, 1f, 0.55f, 1f) };
 
     private static readonly Vector3 Rock = Palette.Mix(Palette.Stone, Palette.Slate, 0.45f);
 
@@ -118,10 +120,13 @@ public static class GrottoLook
         b.Use(Materials.Plain, new Vector3(1f), 0f);
         for (int i = 1; i < points.Count; i++)
         {
-            float side = i % 2 == 0 ? 1f : -1f;
-            using (b.Place(points[i] + new Vector3(side * 0.04f, 0f, 0.01f), yaw: 0f, pitch: 90f, roll: side * r.Range(20f, 50f)))
+            foreach (float side in new[] { -1f, 1f })
             {
-                b.Box(Vector3.Zero, new Vector3(0.07f, 0.045f, 0.004f), Bevel.Round(0.008f));
+                var at = Vector3.Lerp(points[i - 1], points[i], r.Range(0.3f, 1f));
+                using (b.Place(at + new Vector3(side * 0.05f, 0f, 0.015f), roll: side * r.Range(20f, 55f)))
+                {
+                    b.Box(Vector3.Zero, new Vector3(0.1f, 0.06f, 0.005f), Bevel.Round(0.012f));
+                }
             }
         }
 
