@@ -133,6 +133,12 @@ public static class Grotto
             wall.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
             PropMesh.Show(wall, GrottoLook.Rockwork(4_200 + (int)yaw, length, p.Height, openings));
         }
+
+        // The roof is rough rock too, hung under the terrace's paving.
+        var roof = o.CreateChild("Rockwork roof");
+        roof.Transform.Position = new Vector3(p.MinX, p.FloorY + p.Height, p.MinZ);
+        roof.Transform.EulerAngles = new Vector3(90f, 0f, 0f);
+        PropMesh.Show(roof, GrottoLook.Rockwork(4_600, p.Width, p.Depth, []));
     }
 
     // Some forty beetles on the rock of the north wall and the roof over the pedestal, their lamps on a renderer of
