@@ -16,6 +16,7 @@ public static class SoundLibrary
         .. GroundEvents.All(),
         .. HouseEvents.All(),
         .. GardenEvents.All(),
+        .. GrottoEvents.All(),
         .. FurnaceEvents.All(),
         .. StudioEvents.All(),
         .. MachineryEvents.All(),

@@ -14,7 +14,6 @@ namespace Quillmere.Content.Estate.BackGarden;
 internal static class BackGardenGrounds
 {
     public static readonly Vector2 Fountain = new(14.85f, -20.5f);
-    private const float FountainRadius = 3.2f;
 
     public static void Build(Scene scene)
     {
@@ -32,7 +31,6 @@ internal static class BackGardenGrounds
         GravelPaths.GuideString(paths, fromGate, 1.1f);
         GravelPaths.GuideString(paths, toBirds, 1.1f);
         GravelPaths.GuideString(paths, toMere, -1.1f);
-        MereWater.Pond(paths, Fountain, FountainRadius, EstateGround.FountainGarden);
         GroundSurfaces.Put(root, "walks", paths.ToModel("back garden walks")).CastShadows = false;
 
         var flowers = new ShapeBuilder(32);

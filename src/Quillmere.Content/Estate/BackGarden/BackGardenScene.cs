@@ -12,5 +12,6 @@ internal static class BackGardenScene
         BackGate.Build(scene);
         GardenShed.Furnish(scene);
         BirdGarden.Build(scene);
+        Fountain.Build(scene);
     }
 }

@@ -1,3 +1,4 @@
+using Quillmere.Content.Estate.BackGarden;
 using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Estate.Terrain;
 using Quillmere.Engine.Scenes;
@@ -18,6 +19,7 @@ internal static class HouseScene
         Studio.Furnish(areas[Rooms.Studio.Name]);
         Kitchen.Furnish(areas[Rooms.Kitchen.Name]);
         KitchenYard.Furnish(scene);
+        Grotto.Furnish(areas[Rooms.Grotto.Name]);
         FrontAir(scene);
     }
 

@@ -22,6 +22,7 @@ internal static class SceneManagers
         managers.AddComponent<LocalisationManager>();
         managers.AddComponent<OptionsManager>();
         managers.AddComponent<GraphicsManager>();
+        managers.GetComponent<GraphicsManager>()!.FoolsEmeraldMaterials.Add(Props.Grotto.GrottoLook.CreeperGlow);
         managers.AddComponent<AudioManager>(CoreSounds.Configure);
         managers.AddComponent(game);
         return managers;
