@@ -17,6 +17,7 @@ public static class SoundLibrary
         .. HouseEvents.All(),
         .. GardenEvents.All(),
         .. FurnaceEvents.All(),
+        .. BathroomEvents.All(),
         .. StudioEvents.All(),
         .. MachineryEvents.All(),
         .. MusicEvents.All(),
