@@ -135,10 +135,7 @@ internal static class BathLook
     {
         var b = new ShapeBuilder(seed);
         b.Use(Materials.Metal, Palette.Brass * 0.9f, 0.05f);
-        using (b.Place(new Vector3(0f, -0.026f, 0f)))
-        {
-            b.Ball(0.03f, 12);
-        }
+        b.Ball(0.03f, 12);
 
         Vector3[] legs = tee ? [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY] : [Vector3.UnitX, Vector3.UnitY];
         foreach (var leg in legs)
