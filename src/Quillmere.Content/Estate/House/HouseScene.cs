@@ -18,6 +18,8 @@ internal static class HouseScene
         Studio.Furnish(areas[Rooms.Studio.Name]);
         Kitchen.Furnish(areas[Rooms.Kitchen.Name]);
         KitchenYard.Furnish(scene);
+        var bath = Bathroom.Furnish(areas[Rooms.Bathroom.Name]);
+        LinenRoom.Furnish(areas[Rooms.LinenRoom.Name], bath);
         FrontAir(scene);
     }
 

@@ -35,7 +35,10 @@ public static class Bath
 
     /// <summary>The boiler: 5 to 60 degrees from 45, a step of five a turn.</summary>
     public static readonly Furnace.Furnace.Setting Boiler = new(5, 60, 45, Furnace.Furnace.DialStart, Furnace.Furnace.DialSweep,
-        PlantPuzzle.WaterDandelion, BathroomEvents.BoilerParameter, BathroomEvents.Burner);
+        PlantPuzzle.WaterDandelion, BathroomEvents.BoilerParameter, BathroomEvents.Burner)
+    {
+        Labels = ("BOILER_RAISE", "BOILER_LOWER"),
+    };
 
     /// <summary>How far the bath and the boiler stand out from the wall, to their middles.</summary>
     public const float BathOut = 0.44f;

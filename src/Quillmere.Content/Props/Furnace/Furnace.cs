@@ -63,8 +63,8 @@ public static class Furnace
         });
 
         // The player faces the front (looking towards −z), so the wheel on their left stands at +x.
-        var (raise, raiseWheel) = Valve(site, "Raise valve", 0.3f, "FURNACE_RAISE", FurnaceEvents.ValveUp);
-        var (lower, lowerWheel) = Valve(site, "Lower valve", -0.3f, "FURNACE_LOWER", FurnaceEvents.ValveDown);
+        var (raise, raiseWheel) = Valve(site, "Raise valve", 0.3f, setting.Labels.Raise, FurnaceEvents.ValveUp);
+        var (lower, lowerWheel) = Valve(site, "Lower valve", -0.3f, setting.Labels.Lower, FurnaceEvents.ValveDown);
         var furnace = o.AddComponent<FurnaceManager>(f =>
         {
             f.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("furnace"));
@@ -131,5 +131,9 @@ public static class Furnace
     }
 
     /// <summary>A furnace's range and start, its dial's sweep, the puzzle it serves, and the parameter and fire its heat drives.</summary>
-    public sealed record Setting(int Min, int Max, int Start, int DialStart, int DialSweep, PlantPuzzle Puzzle, string Parameter, string Fire);
+    public sealed record Setting(int Min, int Max, int Start, int DialStart, int DialSweep, PlantPuzzle Puzzle, string Parameter, string Fire)
+    {
+        /// <summary>What the two wheels say they do.</summary>
+        public (string Raise, string Lower) Labels { get; init; } = ("FURNACE_RAISE", "FURNACE_LOWER");
+    }
 }

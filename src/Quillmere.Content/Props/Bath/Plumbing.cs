@@ -14,7 +14,7 @@ namespace Quillmere.Content.Props.Bath;
 /// The loose things of the bath's puzzle: the brass corner and T fittings the plumber left about, the iron pig, and
 /// the water closet with its chain.
 /// </summary>
-public static class Fittings
+public static class Plumbing
 {
     public const float FlushSeconds = 3.5f;
     private const float ChainPull = 0.08f;
