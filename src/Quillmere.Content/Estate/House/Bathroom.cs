@@ -34,13 +34,13 @@ internal static class Bathroom
         var bath = room.Add(BathProp.Corner(PlantRecords.WaterDandelion, RequirementRecords.WaterTemperature, RequirementRecords.Rust), Against.SouthWall(at: BathAt));
 
         // The stand at the bath's foot: the spa guide open, her glass on it, and the dandelion's seeds.
-        var stand = room.Add(Furniture.SideTable, Against.SouthWall(at: BathAt - 1.55f));
+        var stand = room.Add(Furniture.HallTable, Against.SouthWall(at: BathAt - 1.7f));
         stand.Add(ClueBook.Open(ClueRecords.SpaGuide, "CLUE_SPAGUIDE_NAME", "CLUE_SPAGUIDE_TEXT",
         [
             texts => PrintedPage.Build(texts("CLUE_SPAGUIDE_TITLE"), texts("CLUE_SPAGUIDE_PAGE"), BathroomPapers.PumpRoom, 23, 8_111),
-        ]), at: (-0.12f, 0.02f), turned: -6f);
-        stand.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.2f, -0.1f), turned: 30f);
-        stand.Add(SeedPackets.Packet(PlantRecords.WaterDandelion), at: (0.19f, 0.1f), turned: 14f);
+        ]), at: (-0.38f, 0.02f), turned: -6f);
+        stand.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.42f, -0.1f), turned: 30f);
+        stand.Add(SeedPackets.Packet(PlantRecords.WaterDandelion), at: (0.4f, 0.1f), turned: 14f);
         room.Add(Furniture.Chair, Standing.At(BathAt - 0.4f, 1.55f, turned: 200f));
 
         // What she read in the bath: the specimen on the wall by the door, the certificate over the washstand.

@@ -54,8 +54,8 @@ internal static class LinenRoom
         var side = room.Add(Furniture.SideTable, Against.EastWall(at: 6.6f));
         side.Add(Documents.Note(ClueRecords.PlumbersNote, "CLUE_PLUMBERSNOTE_NAME", "CLUE_PLUMBERSNOTE_TEXT", 0.2f, BathroomPapers.NoteHeight / BathroomPapers.NoteWidth,
             texts => BathroomPapers.PlumbersNote(texts("CLUE_PLUMBERSNOTE_MESSAGE"),
-                [texts("CLUE_PLUMBERSNOTE_BOILER"), texts("CLUE_PLUMBERSNOTE_BATH"), texts("CLUE_PLUMBERSNOTE_TANK")])), at: (0f, 0.02f), turned: -8f);
-        side.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.22f, -0.1f));
+                [texts("CLUE_PLUMBERSNOTE_BOILER"), texts("CLUE_PLUMBERSNOTE_BATH"), texts("CLUE_PLUMBERSNOTE_TANK")])), at: (-0.17f, 0.04f), turned: -8f);
+        side.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.24f, -0.1f));
 
         // The airing horse between the west windows with the clothes basket under its end, an elbow among the pegs.
         room.Add(AiringHorse, Against.WestWall(at: 4.5f));

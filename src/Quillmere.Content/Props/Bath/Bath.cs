@@ -65,7 +65,19 @@ public static class Bath
         var tubAt = new Vector3(0f, 0f, BathOut);
         var tub = site.Part("Tub", tubAt);
         PropMesh.Show(tub, BathLook.Tub(seed));
-        tub.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, 0.35f, 0f), new Vector3(BathLook.Length, 0.5f, BathLook.Width)));
+        // Only the tub's sides stop a ray, so that its bottom and the saucer on it can be reached over the rim.
+        foreach (var (centre, size) in new[]
+        {
+            (new Vector3(0f, 0.37f, (BathLook.Width * 0.5f) - 0.04f), new Vector3(BathLook.Length * 0.8f, 0.5f, 0.06f)),
+            (new Vector3(0f, 0.37f, (-BathLook.Width * 0.5f) + 0.04f), new Vector3(BathLook.Length * 0.8f, 0.5f, 0.06f)),
+            (new Vector3((BathLook.Length * 0.5f) - 0.06f, 0.37f, 0f), new Vector3(0.08f, 0.5f, BathLook.Width * 0.8f)),
+            (new Vector3((-BathLook.Length * 0.5f) + 0.06f, 0.37f, 0f), new Vector3(0.08f, 0.5f, BathLook.Width * 0.8f)),
+        })
+        {
+            var side = tub.CreateChild("Tub side");
+            side.Transform.LocalPosition = centre;
+            side.AddComponent<BoxCollider>(b => b.Size = size);
+        }
 
         var bottom = site.Part("Bath bottom", tubAt + new Vector3(-0.2f, BathLook.InnerBottom + 0.2f, 0f));
         bottom.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, -0.2f, 0f), new Vector3(0.8f, 0.02f, 0.42f)));

@@ -18,6 +18,7 @@ public static class Plumbing
 {
     public const float FlushSeconds = 3.5f;
     private const float ChainPull = 0.08f;
+    private const float ClosetOut = 0.25f;
 
     /// <summary>How far a loose fitting's middle stands above what it lies on.</summary>
     public const float StandingLift = 0.031f;
@@ -55,9 +56,10 @@ public static class Plumbing
     /// <summary>The water closet against its wall: the chain's pull flushes it and the cistern refills before the next.</summary>
     public static Prop<ToiletItem> Closet { get; } = new("Water closet", site =>
     {
-        PropMesh.Child(site.Holder, "Closet look", BathLook.Closet(site.Key.Length));
-        site.Holder.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, 0.22f, 0f), new Vector3(0.42f, 0.44f, 0.5f)));
-        var pull = site.Part("Chain", new Vector3(0.26f, 2.0f, -0.05f));
+        // The pan's middle stands out from the wall by its cistern's depth and a little more.
+        PropMesh.Child(site.Holder, "Closet look", BathLook.Closet(site.Key.Length)).Transform.LocalPosition = new Vector3(0f, 0f, ClosetOut);
+        site.Holder.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, 0.22f, ClosetOut), new Vector3(0.42f, 0.44f, 0.5f)));
+        var pull = site.Part("Chain", new Vector3(0.26f, 2.0f, ClosetOut - 0.05f));
         var chain = PropMesh.Child(pull, "Chain look", BathLook.Chain(site.Key.Length));
         pull.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, -0.74f, 0f), new Vector3(0.08f, 0.14f, 0.08f)));
         pull.AddComponent<TriggerInteractable>(t =>
