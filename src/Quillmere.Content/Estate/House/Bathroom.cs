@@ -27,6 +27,9 @@ internal static class Bathroom
 {
     private const float BathAt = 5.0f;
 
+    /// <summary>The washstand stands in the pier between the second and third north windows.</summary>
+    private const float WashAt = 8.5f;
+
     public static BathProp.Built Furnish(SceneObject area)
     {
         var p = Rooms.Bathroom;
@@ -41,7 +44,7 @@ internal static class Bathroom
         ]), at: (-0.38f, 0.02f), turned: -6f);
         stand.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.42f, -0.1f), turned: 30f);
         stand.Add(SeedPackets.Packet(PlantRecords.WaterDandelion), at: (0.4f, 0.1f), turned: 14f);
-        room.Add(Furniture.Chair, Standing.At(BathAt - 0.4f, 1.55f, turned: 200f));
+        room.Add(Furniture.Chair, Standing.At(BathAt - 2.3f, 1.3f, turned: 160f));
 
         // What she read in the bath: the specimen on the wall by the door, the certificate over the washstand.
         room.Hang(Documents.Chart(ClueRecords.SpecimenLabel, "CLUE_SPECIMENLABEL_NAME", "CLUE_SPECIMENLABEL_TEXT", 0.46f,
@@ -56,12 +59,12 @@ internal static class Bathroom
                     [texts("CLUE_WATERANALYSIS_CHAPEL"), "0.1", "2.2", texts("CLUE_WATERANALYSIS_NONE"), "0.4"],
                 ],
                 texts("CLUE_WATERANALYSIS_NOTE"))),
-            On.NorthWall(at: 6.4f, height: 1.75f));
+            On.NorthWall(at: WashAt, height: 1.75f));
 
         // The washstand between the north windows, with one of the plumber's elbows left under it.
-        var wash = room.Add(Furniture.Sideboard, Against.NorthWall(at: 6.4f));
+        var wash = room.Add(Furniture.Sideboard, Against.NorthWall(at: WashAt));
         wash.Add(WashSet, at: (0.15f, 0f));
-        var underWash = room.Add(Plumbing.Fitting(tee: false, home: bath.Corners[1]), Standing.At(6.05f, p.Depth - 0.3f, turned: 35f));
+        var underWash = room.Add(Plumbing.Fitting(tee: false, home: bath.Corners[1]), Standing.At(WashAt - 0.35f, p.Depth - 0.3f, turned: 35f));
         Lift(underWash);
 
         // The towel stand on the east wall, the third elbow on it among the towels.

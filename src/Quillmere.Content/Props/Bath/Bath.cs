@@ -48,7 +48,7 @@ public static class Bath
     private const float PipeOut = 0.045f;
     private const float RunHeight = 2.0f;
     private const float TapAlong = -0.55f;
-    private const float TapHeight = 1.0f;
+    private const float TapHeight = 0.88f;
     private const float RiserAlong = 1.25f;
     private const float TeeAlong = 0.3f;
     private const float TankBottom = 2.45f;
@@ -105,9 +105,9 @@ public static class Bath
         // The tap over the bath's end, on its nipple from the last corner; the waste knob on the rim beside it.
         var tapBody = site.Part("Tap", new Vector3(TapAlong, TapHeight, PipeOut + 0.13f));
         PropMesh.Show(tapBody, BathLook.TapBody(seed));
-        var tap = Handle(site, "Tap handle", new Vector3(TapAlong, TapHeight + 0.03f, PipeOut + 0.13f), "BATH_TAP", TapTurn, ignored: false);
+        var tap = Handle(site, "Tap handle", new Vector3(TapAlong, TapHeight + 0.04f, PipeOut + 0.13f), "BATH_TAP", TapTurn, ignored: false);
         var drain = Handle(site, "Waste knob", tubAt + new Vector3(-BathLook.Length * 0.455f, BathLook.RimHeight - 0.01f, 0.12f), "BATH_DRAIN", DrainTurn, ignored: true);
-        var spout = tapBody.Transform.LocalPosition + new Vector3(0f, -0.09f, 0.02f);
+        var spout = tapBody.Transform.LocalPosition + new Vector3(0f, -0.11f, 0.02f);
         var stream = Emitter(site, "Stream", spout, pitch: 90f, e =>
         {
             (e.Rate, e.Lifetime, e.Speed, e.Spread, e.Radius) = (60f, 0.45f, 1.6f, 3f, 0.006f);
@@ -188,6 +188,16 @@ public static class Bath
             b.Lathe(Kit.Profile.Of(0f, 0f, 0.2f, 0f, 0.24f, 0.06f, 0.24f, 0.6f, 0.2f, 0.66f, 0f, 0.68f), 24);
         }
 
+        // The boiler's flue turns back into the chimney breast behind it.
+        b.Use(Kit.Materials.Metal, BathLook.Iron, 0.05f);
+        float flueTop = FurnaceLook.StoveSize.Y + 1.06f;
+        BathLook.Along(b, new Vector3(BoilerAlong, flueTop - 0.1f, BoilerOut - (FurnaceLook.StoveSize.Z * 0.2f)), Vector3.UnitY, 0.18f, 0.09f);
+        BathLook.Along(b, new Vector3(BoilerAlong, flueTop, BoilerOut - (FurnaceLook.StoveSize.Z * 0.2f)), -Vector3.UnitZ, BoilerOut - (FurnaceLook.StoveSize.Z * 0.2f), 0.09f);
+        using (b.Place(new Vector3(BoilerAlong, flueTop, 0.005f), pitch: 90f))
+        {
+            b.Cylinder(0.14f, 0.01f, Kit.Bevel.None, 16);
+        }
+
         b.Use(Kit.Materials.Metal, BathLook.Iron);
         b.Box(new Vector3(TeeAlong - 0.18f, TankBottom - 0.02f, 0.15f), new Vector3(0.03f, 0.03f, 0.3f), Kit.Bevel.None);
         b.Box(new Vector3(TeeAlong + 0.18f, TankBottom - 0.02f, 0.15f), new Vector3(0.03f, 0.03f, 0.3f), Kit.Bevel.None);
@@ -220,7 +230,7 @@ public static class Bath
     private static BathTapItem Handle(PropSite site, string name, Vector3 at, string label, float turn, bool ignored)
     {
         var o = site.Part(name, at);
-        PropMesh.Child(o, name + " look", BathLook.Capstan(site.Key.Length + name.Length, 0.045f));
+        PropMesh.Child(o, name + " look", BathLook.Capstan(site.Key.Length + name.Length, 0.055f));
         o.AddComponent<BoxCollider>(c => (c.Centre, c.Size) = (new Vector3(0f, 0.025f, 0f), new Vector3(0.12f, 0.06f, 0.12f)));
         o.AddComponent<TriggerInteractable>(t =>
         {

@@ -73,15 +73,15 @@ internal static class BathLook
     {
         var b = new ShapeBuilder(seed);
         b.Use(Materials.Metal, Palette.Brass, 0.03f);
-        Along(b, new Vector3(0f, 0f, -0.1f), Vector3.UnitZ, 0.14f, 0.022f);
-        using (b.Place(new Vector3(0f, -0.09f, 0.02f)))
+        Along(b, new Vector3(0f, 0f, -0.13f), Vector3.UnitZ, 0.16f, 0.028f);
+        using (b.Place(new Vector3(0f, -0.11f, 0.02f)))
         {
-            b.Lathe(Profile.Of(0f, 0f, 0.014f, 0f, 0.016f, 0.02f, 0.02f, 0.09f, 0f, 0.09f), 14);
+            b.Lathe(Profile.Of(0f, 0f, 0.02f, 0f, 0.022f, 0.03f, 0.028f, 0.11f, 0f, 0.11f), 14);
         }
 
-        using (b.Place(new Vector3(0f, 0.01f, 0f)))
+        using (b.Place(new Vector3(0f, -0.01f, 0f)))
         {
-            b.Cylinder(0.028f, 0.04f, Bevel.Round(0.008f), 14);
+            b.Cylinder(0.036f, 0.05f, Bevel.Round(0.01f), 14);
         }
 
         return b.ToModel("tap body");
