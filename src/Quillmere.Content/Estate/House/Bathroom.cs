@@ -8,6 +8,7 @@ using Quillmere.Content.Props.Bench;
 using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
 using Quillmere.Content.Props.Papers;
+using Quillmere.Content.Props.Shelves;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Scenes;
@@ -47,7 +48,7 @@ internal static class Bathroom
         room.Add(Furniture.Chair, Standing.At(BathAt - 2.3f, 1.3f, turned: 160f));
 
         // What she read in the bath: the specimen on the wall by the door, the certificate over the washstand.
-        room.Hang(Documents.Chart(ClueRecords.SpecimenLabel, "CLUE_SPECIMENLABEL_NAME", "CLUE_SPECIMENLABEL_TEXT", 0.46f,
+        room.Hang(Documents.Chart(ClueRecords.SpecimenLabel, "CLUE_SPECIMENLABEL_NAME", "CLUE_SPECIMENLABEL_TEXT", 0.58f,
             BathroomPapers.SheetHeight / BathroomPapers.SheetWidth, texts => BathroomPapers.SpecimenSheet(texts("CLUE_SPECIMENLABEL_HEAD"), texts("CLUE_SPECIMENLABEL_LABEL"))),
             On.WestWall(at: 2.4f));
         room.Hang(Documents.Chart(ClueRecords.WaterAnalysis, "CLUE_WATERANALYSIS_NAME", "CLUE_WATERANALYSIS_TEXT", 0.56f,
@@ -73,6 +74,13 @@ internal static class Bathroom
         Lift(towels.Add(Plumbing.Fitting(tee: false, home: bath.Corners[2]), at: (0.17f, 0.05f), turned: -25f));
 
         room.Add(Plumbing.Closet, Against.EastWall(at: 4.5f));
+
+        // Her corner by the boiler's warmth: the shelf of bath things over a little table, her novel left face down.
+        room.Hang(Shelves.Jars(1.0f, "JAR_BATH_SALTS", "JAR_EPSOM_SALTS", "JAR_ROSE_WATER", "JAR_WITCH_HAZEL", "JAR_TOOTH_POWDER"), On.SouthWall(at: 9.8f, height: 1.5f));
+        var corner = room.Add(Furniture.SideTable, Against.SouthWall(at: 9.8f));
+        corner.Add(Volumes.Book("BATHROOM_BOOK_NOVEL", colour: 1), at: (-0.15f, 0.05f), turned: 20f);
+        corner.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.2f, -0.05f));
+        room.Add(Furniture.Chair, Standing.At(10.4f, 1.3f, turned: 200f));
         room.Add(Plumbing.Pig, Standing.At(0.35f, 3.7f, turned: 90f));
         room.Add(HouseFurniture.Rug(1.6f, 0.9f, Palette.Linear(0x3E5E54), Palette.Linear(0xC8B48C), Palette.Linear(0x8E3A2C)), Standing.At(BathAt, 1.35f));
 

@@ -8,6 +8,7 @@ using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
 using Quillmere.Content.Props.Keypad;
 using Quillmere.Content.Props.Papers;
+using Quillmere.Content.Props.Shelves;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Scenes;
@@ -61,6 +62,10 @@ internal static class LinenRoom
         room.Add(AiringHorse, Against.WestWall(at: 4.5f));
         var basket = room.Add(Basket, Standing.At(1.25f, 2.9f));
         Bathroom.Lift(basket.Add(Plumbing.Fitting(tee: false, home: bath.Corners[0]), at: (0.02f, 0f), turned: 60f));
+
+        // The laundry's stores on a shelf by the bathroom door, and the maids' stool under it.
+        room.Hang(Shelves.Jars(1.0f, "JAR_SOAP_FLAKES", "JAR_STARCH", "JAR_BLUE", "JAR_BORAX", "JAR_LAVENDER"), On.EastWall(at: 2.2f, height: 1.5f));
+        room.Add(Shelves.Stool, Standing.At(p.Width - 0.5f, 2.2f));
 
         room.Add(Fittings.Dresser(Palette.Mix(Palette.Panelling, Palette.Paper, 0.3f)), Against.NorthWall(at: 4.5f));
         room.Add(HouseFurniture.Rug(2.4f, 1.6f, Palette.Linear(0x5A6E8A), Palette.Linear(0xD8C8A0), Palette.Linear(0x8E3A2C)), Standing.At(4.4f, 5.2f));

@@ -33,7 +33,7 @@ public static class BathroomPapers
     public static Drawing SpecimenSheet(string herbarium, string label)
     {
         var s = new Sketch(SheetWidth, SheetHeight, 8_101);
-        var centre = new Vector2(SheetWidth / 2, 130);
+        var centre = new Vector2(SheetWidth / 2, 112);
 
         // Pressed flat, the leaves lie round the crown like a star, each toothed down its edge.
         for (int i = 0; i < 7; i++)
@@ -75,7 +75,7 @@ public static class BathroomPapers
         for (int i = 0; i < 9; i++)
         {
             float x = -20 + (i * 5);
-            var tip = centre + new Vector2(x * 1.6f, 95 + ((i % 3) * 12));
+            var tip = centre + new Vector2(x * 1.6f, 84 + ((i % 3) * 10));
             s.Pen(t => Vector2.Lerp(centre + new Vector2(x * 0.3f, 6), tip, t) + new Vector2(MathF.Sin(t * 5 + i) * 3, 0), 0.5f, Palette.Earth);
             s.Pen(t => Vector2.Lerp(tip - new Vector2(0, 8), tip, t), 0.9f, Palette.Ember);
         }
@@ -88,12 +88,13 @@ public static class BathroomPapers
             s.Pen([.. strap, strap[0]], 0.4f, Palette.Grey, Pressure.Even);
         }
 
-        var box = Postcard.Box(120, 282, SheetWidth - 16, SheetHeight - 16);
+        // The label takes the sheet's foot, lettered large enough to read from the bath.
+        var box = Postcard.Box(22, 248, SheetWidth - 22, SheetHeight - 14);
         s.Occlude(box);
         s.Pen([.. box, box[0]], 0.8f, Palette.Ink, Pressure.Even);
-        s.FittedText(herbarium, new Vector2(126, 296), 7.5f, SheetWidth - 148, TypeStyle.Bold, Palette.Ink);
-        s.Line(new Vector2(124, 301), new Vector2(SheetWidth - 20, 301), 0.4f, Palette.Ink, Pressure.Even);
-        Writing.Set(s, label, new Vector2(126, 313), 7.4f, SheetWidth - 150, TypeStyle.Italic, Palette.Ink, 1.22f);
+        s.FittedText(herbarium, new Vector2(SheetWidth / 2, 266), 10.5f, SheetWidth - 60, TypeStyle.Bold, Palette.Ink, SKTextAlign.Center);
+        s.Line(new Vector2(30, 273), new Vector2(SheetWidth - 30, 273), 0.5f, Palette.Ink, Pressure.Even);
+        Writing.Set(s, label, new Vector2(32, 290), 10.6f, SheetWidth - 64, TypeStyle.Italic, Palette.Ink, 1.2f);
         s.Wash(Postcard.Box(2, 2, SheetWidth - 2, SheetHeight - 2), Palette.Paper, Palette.Mix(Palette.Paper, Palette.Foxing, 0.2f), Vector2.Zero, new Vector2(SheetWidth, SheetHeight), 0.45f);
         return s.Build();
     }
