@@ -89,7 +89,7 @@ public static class BathroomPapers
         }
 
         // The label takes the sheet's foot, lettered large enough to read from the bath.
-        var box = Postcard.Box(22, 248, SheetWidth - 22, SheetHeight - 14);
+        var box = Postcard.Box(22, 248, SheetWidth - 22, SheetHeight - 50);
         s.Occlude(box);
         s.Pen([.. box, box[0]], 0.8f, Palette.Ink, Pressure.Even);
         s.FittedText(herbarium, new Vector2(SheetWidth / 2, 266), 10.5f, SheetWidth - 60, TypeStyle.Bold, Palette.Ink, SKTextAlign.Center);
@@ -165,7 +165,7 @@ public static class BathroomPapers
             s.Line(new Vector2(left, y + 6), new Vector2(w - 24, y + 6), 0.3f, Palette.Grey, Pressure.Even);
         }
 
-        Writing.Set(s, note, new Vector2(left, top + 30 + (rows.Count * row)), 7.8f, w - 48, TypeStyle.Italic, Palette.Ink, 1.25f);
+        Writing.Set(s, note, new Vector2(left, top + 34 + (rows.Count * row)), 9.4f, w - 48, TypeStyle.Italic, Palette.Ink, 1.25f);
 
         // The chemist's seal, red wax, at the foot.
         var seal = Curves.Ellipse(new Vector2(w - 44, h - 36), 14, 14);
@@ -184,10 +184,10 @@ public static class BathroomPapers
     {
         float w = NoteWidth, h = NoteHeight;
         var s = new Sketch(w, h, 8_131);
-        float y = Writing.Set(s, message, new Vector2(22, 30), 8.6f, w - 44, TypeStyle.Italic, Palette.Ink, 1.3f);
+        float y = Writing.Set(s, message, new Vector2(22, 34), 10.4f, w - 44, TypeStyle.Italic, Palette.Ink, 1.3f);
 
         // The sketch: boiler on the right, the run up, across under the tank and down to the tap.
-        float top = MathF.Max(y + 16, h - 130), bottom = h - 22;
+        float top = MathF.Min(y + 20, h - 130), bottom = top + 110;
         var boiler = Postcard.Box(w - 80, bottom - 40, w - 40, bottom);
         s.Pen([.. boiler, boiler[0]], 0.9f, Palette.Ink, Pressure.Even);
         var bath = Curves.Ellipse(new Vector2(90, bottom - 10), 56, 12);
