@@ -128,7 +128,10 @@ public static class Bath
         });
 
         var (corners, tee) = PipeRun(site, seed);
-        var bath = site.Holder.AddComponent<BathManager>(b =>
+
+        // The boiler comes before the bath, so that a restore gives the bath its heat before the bath sets itself up.
+        var boiler = Furnace.Furnace.Feeding(Boiler).Build(new PropSite(site.Part("Boiler", new Vector3(BoilerAlong, 0f, BoilerOut)), site.KeyOf("boiler")));
+        var bath = site.Part("Bath rules", tubAt).AddComponent<BathManager>(b =>
         {
             b.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("bath"));
             (b.Tap, b.Drain, b.BathBottom, b.Saucer) = (tap, drain, surface, saucer);
@@ -150,7 +153,7 @@ public static class Bath
         drainTrigger.TriggerEvent.Add(drain.TurnOn);
         drainTrigger.TriggerEvent.Add(bath.DrainBath);
 
-        var boiler = Furnace.Furnace.Feeding(Boiler, bath).Build(new PropSite(site.Part("Boiler", new Vector3(BoilerAlong, 0f, BoilerOut)), site.KeyOf("boiler")));
+        boiler.HeatedItems.Add(bath);
         return new Built(bath, boiler, corners, tee, surface);
     }
 
