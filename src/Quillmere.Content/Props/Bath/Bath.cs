@@ -92,7 +92,8 @@ public static class Bath
             r.CastShadows = false;
             foreach (var _ in waterLook.Materials)
             {
-                r.Materials.Add(new Material("bath water", MaterialKind.Glass) { Gloss = 0.9f, BaseColor = RustyWater.Clear });
+                // Drawn solid, so that the rust shows from above; it stands below a potted plant's rim.
+                r.Materials.Add(new Material("bath water") { Gloss = 0.85f, BaseColor = RustyWater.Clear });
             }
         });
         water.AddComponent<RustyWater>();
@@ -264,7 +265,7 @@ public static class Bath
     private static Animation Rise(PropSite site, string name, Transform water, float from, float to, float seconds)
     {
         var local = water.LocalPosition;
-        float Width(float y) => 0.86f + (0.14f * ((y - BathLook.InnerBottom) / (BathLook.FullWater - BathLook.InnerBottom)));
+        float Width(float y) => 0.86f + (0.105f * ((y - BathLook.InnerBottom) / (BathLook.FullWater - BathLook.InnerBottom)));
         var animation = site.Part(name, Vector3.Zero).AddComponent<Animation>(a => (a.Duration, a.UseScaledTime) = (seconds, true));
         animation.AnimationComponents.Add(new AnimationComponentTransform
         {

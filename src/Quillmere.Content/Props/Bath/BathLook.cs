@@ -14,7 +14,7 @@ internal static class BathLook
     public const float Width = 0.76f;
     public const float RimHeight = 0.625f;
     public const float InnerBottom = 0.14f;
-    public const float FullWater = 0.5f;
+    public const float FullWater = 0.29f;
     public const float PipeRadius = 0.017f;
     public const float FittingLeg = 0.085f;
 
@@ -55,13 +55,13 @@ internal static class BathLook
         return b.ToModel("bath");
     }
 
-    /// <summary>The water's surface: a thin oval that the filling raises and widens to the tub's walls.</summary>
+    /// <summary>The water's surface: a thin oval that the filling raises and widens to the tub's walls, up to just under a pot's rim.</summary>
     public static Model Water(int seed)
     {
         var b = new ShapeBuilder(seed);
         using (b.Place(Matrix4x4.CreateScale(Length, 1f, Width)))
         {
-            b.Use(Materials.Glass, Vector3.One);
+            b.Use(Materials.Plain, Vector3.One);
             b.Lathe(Profile.Of(0f, -0.02f, 0.452f, -0.02f, 0.452f, 0f, 0f, 0f), 40);
         }
 

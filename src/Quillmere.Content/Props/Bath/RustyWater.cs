@@ -8,8 +8,8 @@ namespace Quillmere.Content.Props.Bath;
 /// <summary>Tints the bath's water by the rust the bath's material holds: clear green-grey to the colour of strong tea.</summary>
 public sealed class RustyWater : Component
 {
-    public static readonly Vector4 Clear = new(0.62f, 0.76f, 0.74f, 0.45f);
-    public static readonly Vector4 Rusted = new(0.66f, 0.34f, 0.14f, 0.82f);
+    public static readonly Vector4 Clear = new(0.42f, 0.56f, 0.56f, 1f);
+    public static readonly Vector4 Rusted = new(0.58f, 0.3f, 0.13f, 1f);
 
     private MeshRenderer? _renderer;
 
