@@ -67,7 +67,7 @@ public static partial class ClueRecords
 
     public static ClueConfig SpecimenLabel { get; } = Plant("SpecimenLabel", "bathroom");
 
-    public static ClueConfig SpaGuide { get; } = Plant("SpaGuide", "library");
+    public static ClueConfig SpaGuide { get; } = Plant("SpaGuide", "bathroom");
 
     public static ClueConfig WaterAnalysis { get; } = Plant("WaterAnalysis", "bathroom");
 

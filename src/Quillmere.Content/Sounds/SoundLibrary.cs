@@ -18,6 +18,7 @@ public static class SoundLibrary
         .. GardenEvents.All(),
         .. GrottoEvents.All(),
         .. FurnaceEvents.All(),
+        .. BathroomEvents.All(),
         .. StudioEvents.All(),
         .. MachineryEvents.All(),
         .. MusicEvents.All(),

@@ -20,6 +20,8 @@ internal static class HouseScene
         Kitchen.Furnish(areas[Rooms.Kitchen.Name]);
         KitchenYard.Furnish(scene);
         Grotto.Furnish(areas[Rooms.Grotto.Name]);
+        var bath = Bathroom.Furnish(areas[Rooms.Bathroom.Name]);
+        LinenRoom.Furnish(areas[Rooms.LinenRoom.Name], bath);
         FrontAir(scene);
     }
 

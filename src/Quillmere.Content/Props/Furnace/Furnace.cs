@@ -29,37 +29,48 @@ public static class Furnace
     private const int FacePixels = 256;
     private static readonly Vector3 DialPlace = new(0f, 0.78f, (FurnaceLook.StoveSize.Z * 0.5f) + 0.01f);
 
+    /// <summary>The conservatory's furnace: 0 to 80 from 25, for the windmill wort.</summary>
+    public static readonly Setting Conservatory = new(MinTemperature, MaxTemperature, StartTemperature, DialStart, DialSweep,
+        PlantPuzzle.WindmillWort, FurnaceEvents.HeatParameter, FurnaceEvents.Fire);
+
     /// <summary>A furnace feeding the given heated objects, in order, for the windmill wort's puzzle.</summary>
     public static Prop<FurnaceManager> Feeding(params HeatedItem[] heated) => new("furnace", site => Build(site, heated));
 
-    public static FurnaceManager Build(PropSite site, IReadOnlyList<HeatedItem> heated)
+    /// <summary>A furnace of another range, such as the bathroom's boiler, feeding the given heated objects.</summary>
+    public static Prop<FurnaceManager> Feeding(Setting setting, params HeatedItem[] heated) => new("furnace", site => Build(site, heated, setting));
+
+    public static FurnaceManager Build(PropSite site, IReadOnlyList<HeatedItem> heated) => Build(site, heated, Conservatory);
+
+    public static FurnaceManager Build(PropSite site, IReadOnlyList<HeatedItem> heated, Setting setting)
     {
         var o = site.Holder;
         var body = site.Part("Stove", Vector3.Zero);
         PropMesh.Show(body, FurnaceLook.Stove(site.Key.Length));
         var s = FurnaceLook.StoveSize;
         body.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, s.Y * 0.5f, 0f), s));
-        body.AddComponent<SoundLoop>(l => l.Event = FurnaceEvents.Fire);
+        body.AddComponent<SoundLoop>(l => l.Event = setting.Fire);
 
         var dial = site.Part("Thermometer", DialPlace);
-        PropMesh.Show(dial, FurnaceLook.Dial(site.Key.Length), PropMesh.Picture("thermometer face", PropPicture.Draw("thermometer face", FacePixels, FacePixels, DrawFace)));
+        PropMesh.Show(dial, FurnaceLook.Dial(site.Key.Length), PropMesh.Picture("thermometer face " + setting.Min + "-" + setting.Max,
+            PropPicture.Draw("thermometer face " + setting.Min + "-" + setting.Max, FacePixels, FacePixels, (c, area) => DrawFace(c, area, setting))));
         var needle = dial.CreateChild("Needle");
         needle.Transform.LocalPosition = new Vector3(0f, 0f, 0.036f);
         PropMesh.Show(needle, FurnaceLook.Needle());
         var meter = dial.AddComponent<MeterItem>(m =>
         {
-            (m.Needle, m.Min, m.Max) = (needle, MinTemperature, MaxTemperature);
-            (m.StartDegrees, m.TotalDegrees) = (DialStart, DialSweep);
+            (m.Needle, m.Min, m.Max) = (needle, setting.Min, setting.Max);
+            (m.StartDegrees, m.TotalDegrees) = (setting.DialStart, setting.DialSweep);
         });
 
         // The player faces the front (looking towards −z), so the wheel on their left stands at +x.
-        var (raise, raiseWheel) = Valve(site, "Raise valve", 0.3f, "FURNACE_RAISE", FurnaceEvents.ValveUp);
-        var (lower, lowerWheel) = Valve(site, "Lower valve", -0.3f, "FURNACE_LOWER", FurnaceEvents.ValveDown);
+        var (raise, raiseWheel) = Valve(site, "Raise valve", 0.3f, setting.Labels.Raise, FurnaceEvents.ValveUp);
+        var (lower, lowerWheel) = Valve(site, "Lower valve", -0.3f, setting.Labels.Lower, FurnaceEvents.ValveDown);
         var furnace = o.AddComponent<FurnaceManager>(f =>
         {
             f.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("furnace"));
-            (f.MinTemperature, f.MaxTemperature, f.StartTemperature, f.TemperatureInterval) = (MinTemperature, MaxTemperature, StartTemperature, Step);
-            (f.Thermometer, f.TemperatureParameter, f.ValveLeft, f.ValveRight) = (meter, FurnaceEvents.HeatParameter, raise, lower);
+            (f.MinTemperature, f.MaxTemperature, f.StartTemperature, f.TemperatureInterval) = (setting.Min, setting.Max, setting.Start, Step);
+            (f.Thermometer, f.TemperatureParameter, f.ValveLeft, f.ValveRight) = (meter, setting.Parameter, raise, lower);
+            f.PuzzleType = setting.Puzzle;
             f.HeatedItems = [.. heated];
         });
         raise.TriggerEvent.Add(furnace.IncreaseTemperature);
@@ -85,8 +96,10 @@ public static class Furnace
         return (trigger, spindle.AddComponent<ValveItem>(v => v.Vis = wheel));
     }
 
-    // A printed face: ticks every five degrees, figures every twenty, and the unit.
-    internal static void DrawFace(SKCanvas c, SKRect area)
+    internal static void DrawFace(SKCanvas c, SKRect area) => DrawFace(c, area, Conservatory);
+
+    // A printed face: ticks every five degrees, figures every twenty (every ten on a short scale), and the unit.
+    internal static void DrawFace(SKCanvas c, SKRect area, Setting setting)
     {
         Quillmere.Content.Pictures.Paper.Draw(c, area, 41);
         var centre = new SKPoint(area.MidX, area.MidY);
@@ -94,12 +107,13 @@ public static class Furnace
         using var ink = new SKPaint { Color = Ink.Ink, IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
         using var font = new SKFont(Quillmere.Content.Pictures.Typefaces.Upright, area.Width / 11f);
         using var text = new SKPaint { Color = Ink.Ink, IsAntialias = true };
-        for (int v = MinTemperature; v <= MaxTemperature; v += Step)
+        int figures = setting.Max - setting.Min > 60 ? 20 : 10;
+        for (int v = setting.Min; v <= setting.Max; v += Step)
         {
             // Angle clockwise from the top, as the needle reads it.
-            float a = (-DialStart - ((float)(v - MinTemperature) / (MaxTemperature - MinTemperature) * DialSweep)) * MathF.PI / 180f;
+            float a = (-setting.DialStart - ((float)(v - setting.Min) / (setting.Max - setting.Min) * setting.DialSweep)) * MathF.PI / 180f;
             var dir = new SKPoint(MathF.Sin(a), -MathF.Cos(a));
-            bool major = v % 20 == 0;
+            bool major = v % figures == 0;
             ink.StrokeWidth = area.Width / (major ? 70f : 120f);
             float inner = r * (major ? 0.8f : 0.87f);
             c.DrawLine(centre.X + (dir.X * inner), centre.Y + (dir.Y * inner), centre.X + (dir.X * r * 0.95f), centre.Y + (dir.Y * r * 0.95f), ink);
@@ -114,5 +128,12 @@ public static class Furnace
         c.DrawText("°C", centre.X, centre.Y + (r * 0.42f), SKTextAlign.Center, font, text);
         ink.StrokeWidth = area.Width / 60f;
         c.DrawCircle(centre, area.Width * 0.49f, ink);
+    }
+
+    /// <summary>A furnace's range and start, its dial's sweep, the puzzle it serves, and the parameter and fire its heat drives.</summary>
+    public sealed record Setting(int Min, int Max, int Start, int DialStart, int DialSweep, PlantPuzzle Puzzle, string Parameter, string Fire)
+    {
+        /// <summary>What the two wheels say they do.</summary>
+        public (string Raise, string Lower) Labels { get; init; } = ("FURNACE_RAISE", "FURNACE_LOWER");
     }
 }

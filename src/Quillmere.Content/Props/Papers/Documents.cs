@@ -71,6 +71,28 @@ public static class Documents
         });
     });
 
+    /// <summary>A loose sheet whose face is a drawing, such as a tradesman's note with his sketch: picked up, turned and read.</summary>
+    public static Prop<PickupInteractable> Note(ClueConfig clue, string name, string reading, float width, float aspect, Face face) => new("Note", site =>
+    {
+        float depth = width * aspect;
+        var picture = Sheet(site.Holder, clue.ClueId + " note", CardPixels, width, depth, face);
+        var b = new ShapeBuilder(site.Key.Length);
+        b.Use(Materials.Paper, Vector3.One);
+        float x = width * 0.5f, z = depth * 0.5f, y = 0.002f;
+        b.Face([new(-x, y, -z), new(-x, y, z), new(x, y, z), new(x, y, -z)], Vector3.UnitY, p => new Vector2(0.5f + (p.X / width), 0.5f - (p.Z / depth)));
+        return Pickups.Make(site, b.ToModel("note"), new Vector3(width, 0.01f, depth), name, p =>
+        {
+            p.ClueConfig = clue;
+            p.IsInspectionOnly = true;
+            p.ClueTextOverlay = reading;
+            p.InteractionNameLocalised = "PROP_LETTER_READ";
+            p.ExaminationStartRotation = new Vector3(-90f, 0f, 0f);
+            p.CanRotate = true;
+            p.PickUpClip = "paper/unfold";
+            p.PutDownClip = "paper/put-down";
+        }, PropMesh.Picture("note " + clue.ClueId, picture));
+    });
+
     public const float BottleHeight = 0.16f;
 
     /// <summary>A small corked bottle whose label is the document: picked up, turned and read, not carried off.</summary>
