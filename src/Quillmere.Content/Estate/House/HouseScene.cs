@@ -18,6 +18,8 @@ internal static class HouseScene
         Studio.Furnish(areas[Rooms.Studio.Name]);
         Kitchen.Furnish(areas[Rooms.Kitchen.Name]);
         KitchenYard.Furnish(scene);
+        Nursery.Furnish(areas[Rooms.Nursery.Name]);
+        Attic.Furnish(areas[Rooms.Attic.Name]);
         FrontAir(scene);
     }
 
