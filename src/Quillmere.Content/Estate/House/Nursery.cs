@@ -52,14 +52,14 @@ internal static class Nursery
         var frame = room.Add(NurseryBells.Frame(PlantRecords.CradleFern, RequirementRecords.Lullaby), Against.SouthWall(at: BellsAt));
 
         // The nurse's corner: her table under the sampler, her diary open on it and the attic's key laid by it.
-        var table = room.Add(Furniture.SideTable, Against.NorthWall(at: NurseTableAt));
+        var table = room.Add(Furniture.Sideboard, Against.NorthWall(at: NurseTableAt));
         table.Add(ClueBook.Open(ClueRecords.NursesDiary, "CLUE_NURSESDIARY_NAME", "CLUE_NURSESDIARY_TEXT",
         [
             texts => DiaryPage(texts("CLUE_NURSESDIARY_DATE"), texts("CLUE_NURSESDIARY_TEXT")),
             texts => DiaryPage("", ""),
-        ]), at: (-0.1f, 0.02f), turned: -6f);
-        table.Add(Keys.Lying(KeyRecords.Attic), at: (0.2f, 0.12f), turned: 30f);
-        table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.22f, -0.1f));
+        ]), at: (-0.32f, 0.02f), turned: -6f);
+        table.Add(Keys.Lying(KeyRecords.Attic), at: (0.3f, 0.1f), turned: 30f);
+        table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.52f, -0.1f));
         room.Hang(Documents.Chart(ClueRecords.Sampler, "CLUE_SAMPLER_NAME", "CLUE_SAMPLER_TEXT", 0.42f, SamplerHeight / SamplerWidth,
             texts => Sampler(texts("CLUE_SAMPLER_ALPHABET"), texts("CLUE_SAMPLER_WORDS"), texts("CLUE_SAMPLER_SIGNATURE"))), On.NorthWall(at: NurseTableAt, height: 1.55f));
         room.Add(Furniture.Chair, Standing.At(NurseTableAt - 0.7f, p.Depth - 0.7f, turned: 160f));
@@ -79,8 +79,8 @@ internal static class Nursery
         room.Add(Fittings.Dresser(Kit.Palette.Mix(nurseryBlue, Kit.Palette.Paper, 0.3f)), Against.NorthWall(at: 1.6f));
         var toys = room.Add(Furniture.SideTable, Against.WestWall(at: 9.8f));
         toys.Add(Decoys.Duck(ClueRecords.DuckWigeon, "CLUE_DUCKWIGEON_NAME", "CLUE_DUCKWIGEON_TEXT",
-            Kit.Palette.Linear(0xB0A490), Kit.Palette.Linear(0x8A4A2E), Kit.Palette.Linear(0x6A7078)), at: (-0.1f, 0.04f), turned: 120f);
-        toys.Add(Volumes.Book("NURSERY_BOOK_PRIMER", colour: 3), at: (0.17f, 0f), turned: -12f);
+            Kit.Palette.Linear(0xB0A490), Kit.Palette.Linear(0x8A4A2E), Kit.Palette.Linear(0x6A7078)), at: (-0.19f, 0.06f), turned: 120f);
+        toys.Add(Volumes.Book("NURSERY_BOOK_PRIMER", colour: 3), at: (0.19f, 0.02f), turned: -12f);
         room.Add(NurseryFurniture.RockingHorse, Standing.At(1.4f, 3.2f, turned: 35f));
 
         // Her string from the door to the bells, and on from the bells to the fern's stand.
