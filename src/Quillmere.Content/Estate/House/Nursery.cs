@@ -9,6 +9,7 @@ using Quillmere.Content.Props.Furniture;
 using Quillmere.Content.Props.Keys;
 using Quillmere.Content.Props.Nursery;
 using Quillmere.Content.Props.Papers;
+using Quillmere.Content.Props.Pictures;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Scenes;
@@ -82,6 +83,10 @@ internal static class Nursery
             Kit.Palette.Linear(0xB0A490), Kit.Palette.Linear(0x8A4A2E), Kit.Palette.Linear(0x6A7078)), at: (-0.19f, 0.06f), turned: 120f);
         toys.Add(Volumes.Book("NURSERY_BOOK_PRIMER", colour: 3), at: (0.19f, 0.02f), turned: -12f);
         room.Add(NurseryFurniture.RockingHorse, Standing.At(1.4f, 3.2f, turned: 35f));
+
+        // Two small watercolours the sisters were given for the walls, hung at a child's height.
+        room.Hang(Paintings.Framed(0.62f, 0.46f, "NURSERY_PAINTING_NAME", "NURSERY_PAINTING_TEXT"), On.EastWall(at: 3.4f, height: 1.45f));
+        room.Hang(Paintings.Framed(0.5f, 0.38f, "NURSERY_PAINTING2_NAME", "NURSERY_PAINTING2_TEXT", scene: (c, area, seed) => HousePaintings.Mere(c, area, seed + 31)), On.SouthWall(at: 7.2f, height: 1.45f));
 
         // Her string from the door to the bells, and on from the bells to the fern's stand.
         float y = p.FloorY;

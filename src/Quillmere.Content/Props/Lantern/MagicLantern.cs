@@ -300,7 +300,7 @@ public static class MagicLantern
             Vector3[] loop = side > 0
                 ? [new(-0.068f, 0.002f, z), new(0.068f, 0.002f, z), new(0.068f, 0.083f, z), new(-0.068f, 0.083f, z)]
                 : [new(0.068f, 0.002f, z), new(-0.068f, 0.002f, z), new(-0.068f, 0.083f, z), new(0.068f, 0.083f, z)];
-            b.Face(loop, new Vector3(0f, 0f, side), p => new Vector2((side > 0 ? p.X + 0.068f : 0.068f - p.X) / 0.136f, 1f - ((p.Y - 0.002f) / 0.081f)));
+            b.Face(loop, new Vector3(0f, 0f, side), p => new Vector2((side > 0 ? 0.068f - p.X : p.X + 0.068f) / 0.136f, 1f - ((p.Y - 0.002f) / 0.081f)));
         }
 
         return b.ToModel("lantern slide");

@@ -127,9 +127,18 @@ public static class NurseryBells
             loop[i] = new Vector3(MathF.Cos(a) * 0.055f, MathF.Sin(a) * 0.055f, 0.0005f);
         }
 
-        b.Face(loop, Vector3.UnitZ, p => new Vector2(0.5f + (p.X / 0.11f), 0.5f - (p.Y / 0.11f)));
+        b.Face(loop, Vector3.UnitZ, p => new Vector2(0.5f - (p.X / 0.11f), 0.5f - (p.Y / 0.11f)));
         PropMesh.Show(o, b.ToModel("bell tag"), PropMesh.Picture("bell tag " + mark, picture));
     }
+
+    private static float Lip(string mark) => mark switch
+    {
+        "wren" => -0.11f,
+        "bee" => -0.13f,
+        "lamb" => -0.15f,
+        "owl" => -0.16f,
+        _ => -0.14f,
+    };
 
     private static float Mouth(string mark) => mark switch
     {
@@ -149,17 +158,19 @@ public static class NurseryBells
         b.Use(Materials.Plain, Palette.Linear(0x5A3A26), 0.1f);
         b.Box(new Vector3(0f, -0.02f, 0f), new Vector3(0.014f, 0.05f, 0.006f));
         b.Use(Materials.Metal, mark == "lamb" ? Iron : Palette.Brass * (mark == "fox" ? 1.05f : 0.95f), 0.05f);
+        // Each profile runs from the middle of the mouth out to the lip and up the waist to the crown, so the bell
+        // is shut underneath and its outside faces out.
+        float lip = Lip(mark);
         var profile = mark switch
         {
-            "wren" => Profile.Of(0.004f, -0.04f, 0.02f, -0.045f, 0.026f, -0.07f, 0.034f, -0.1f, m, -0.11f, m - 0.004f, -0.105f),
-            "bee" => Profile.Of(0.004f, -0.04f, 0.026f, -0.045f, 0.03f, -0.07f, 0.028f, -0.09f, 0.04f, -0.125f, m, -0.13f, m - 0.004f, -0.125f),
-            "lamb" => Profile.Of(0.004f, -0.04f, 0.04f, -0.045f, 0.05f, -0.1f, m, -0.15f, m - 0.004f, -0.148f),
-            "owl" => Profile.Of(0.004f, -0.04f, 0.035f, -0.044f, 0.05f, -0.07f, 0.058f, -0.12f, m, -0.16f, m - 0.005f, -0.155f),
-            _ => Profile.Of(0.004f, -0.04f, 0.028f, -0.045f, 0.034f, -0.08f, 0.042f, -0.12f, m, -0.14f, m - 0.004f, -0.134f),
+            "wren" => Profile.Of(0f, lip + 0.006f, m - 0.004f, lip + 0.005f, m, lip, 0.034f, -0.1f, 0.026f, -0.07f, 0.02f, -0.045f, 0.004f, -0.04f, 0f, -0.04f),
+            "bee" => Profile.Of(0f, lip + 0.006f, m - 0.004f, lip + 0.005f, m, lip, 0.04f, -0.125f, 0.028f, -0.09f, 0.03f, -0.07f, 0.026f, -0.045f, 0.004f, -0.04f, 0f, -0.04f),
+            "lamb" => Profile.Of(0f, lip + 0.006f, m - 0.004f, lip + 0.005f, m, lip, 0.05f, -0.1f, 0.04f, -0.045f, 0.004f, -0.04f, 0f, -0.04f),
+            "owl" => Profile.Of(0f, lip + 0.006f, m - 0.005f, lip + 0.005f, m, lip, 0.058f, -0.12f, 0.05f, -0.07f, 0.035f, -0.044f, 0.004f, -0.04f, 0f, -0.04f),
+            _ => Profile.Of(0f, lip + 0.006f, m - 0.004f, lip + 0.005f, m, lip, 0.042f, -0.12f, 0.034f, -0.08f, 0.028f, -0.045f, 0.004f, -0.04f, 0f, -0.04f),
         };
         b.Lathe(profile, mark == "lamb" ? 4 : 20, mark == "lamb" ? 45f : 0f, mark == "lamb" ? 405f : 360f);
         b.Use(Materials.Metal, Iron, 0.05f);
-        float lip = mark switch { "wren" => -0.11f, "bee" => -0.13f, "lamb" => -0.15f, "owl" => -0.16f, _ => -0.14f };
         b.Bar(new Vector3(0f, -0.05f, 0f), new Vector3(0f, lip - 0.01f, 0f), 0.004f, 0.004f);
         using (b.Place(new Vector3(0f, lip - 0.014f, 0f)))
         {
