@@ -41,18 +41,33 @@ public static class AtticPapers
     /// <summary>A slide's picture: its sky painted in a round window, the glass round it blacked out.</summary>
     public static void PaintSlide(SKCanvas canvas, SKRect area, Sky sky)
     {
-        canvas.Clear(SKColors.Black);
+        using (var black = new SKPaint { Color = SKColors.Black })
+        {
+            canvas.DrawRect(area, black);
+        }
+
         var s = new Sketch(100, 100, 7_800 + (int)sky);
-        Scene(s, sky, new SKRect(8, 8, 92, 92), round: true);
-        s.Build().Draw(canvas, area);
+        Scene(s, sky, new SKRect(0, 0, 100, 100));
+        float scale = MathF.Min(area.Width, area.Height) / 100f;
+        float radius = 42f * scale;
+        canvas.Save();
+        using (var window = new SKRoundRect(new SKRect(area.MidX - radius, area.MidY - radius, area.MidX + radius, area.MidY + radius), radius, radius))
+        {
+            canvas.ClipRoundRect(window, antialias: true);
+            s.Build().Draw(canvas, area);
+        }
+
+        canvas.Restore();
     }
 
-    /// <summary>Paints one sky over the hills into an area, in a round window or a square one.</summary>
-    public static void Scene(Sketch s, Sky sky, SKRect area, bool round)
+    /// <summary>
+    /// Paints one sky over the downs into an area: the sky laid in level bands from its colour overhead to its colour
+    /// at the hills, then what is in it, then the line of hills, all in body colour so the lights stay bright.
+    /// </summary>
+    public static void Scene(Sketch s, Sky sky, SKRect area)
     {
         var c = new Vector2(area.MidX, area.MidY);
         float r = area.Width / 2;
-        var window = round ? Curves.Ellipse(c, r, area.Height / 2, 0, 64) : Postcard.Box(area.Left, area.Top, area.Right, area.Bottom);
         var (top, low) = sky switch
         {
             Sky.LowSun => (new SKColor(0xE8, 0x9A, 0x48), new SKColor(0xFC, 0xDC, 0x8A)),
@@ -62,8 +77,16 @@ public static class AtticPapers
             Sky.Noon => (new SKColor(0x4A, 0x8A, 0xD0), new SKColor(0xB8, 0xD8, 0xF0)),
             _ => (new SKColor(0x6E, 0x86, 0x9C), new SKColor(0xC8, 0xD4, 0xCC)),
         };
-        s.Wash(window, low, top, new Vector2(c.X, area.Bottom), new Vector2(c.X, area.Top), 1f);
         float horizon = area.Top + (area.Height * 0.68f);
+        const int bands = 16;
+        for (int i = 0; i < bands; i++)
+        {
+            // The lowest band runs on under the hills, so no paper shows where their line dips.
+            float y0 = area.Top + ((horizon - area.Top) * i / bands);
+            float y1 = i == bands - 1 ? horizon + (area.Height * 0.06f) : area.Top + ((horizon - area.Top) * (i + 1) / bands) + 0.5f;
+            s.Fill(Postcard.Box(area.Left, y0, area.Right, y1), Palette.Mix(top, low, (i + 0.5f) / bands));
+        }
+
         switch (sky)
         {
             case Sky.LowSun:
@@ -91,11 +114,11 @@ public static class AtticPapers
                 s.Fill(Curves.Ellipse(c + new Vector2(-r * 0.1f, -r * 0.5f), r * 0.16f, r * 0.16f), new SKColor(0xFF, 0xFC, 0xE8));
                 break;
             default:
-                SKColor[] bands = [new(0xD8, 0x4A, 0x40), new(0xE8, 0xA8, 0x40), new(0xE8, 0xDC, 0x60), new(0x6A, 0xA8, 0x5A), new(0x4A, 0x6A, 0xB8), new(0x7A, 0x5A, 0xA8)];
-                for (int i = 0; i < bands.Length; i++)
+                SKColor[] colours = [new(0xD8, 0x4A, 0x40), new(0xE8, 0xA8, 0x40), new(0xE8, 0xDC, 0x60), new(0x6A, 0xA8, 0x5A), new(0x4A, 0x6A, 0xB8), new(0x7A, 0x5A, 0xA8)];
+                for (int i = 0; i < colours.Length; i++)
                 {
                     float rr = r * (0.85f - (i * 0.06f));
-                    s.Pen(Curves.Sample(t => new Vector2(c.X, horizon) + (Curves.Dir(MathF.PI + (t * MathF.PI)) * rr), 30), r * 0.05f, bands[i], Pressure.Even);
+                    s.Pen(Curves.Sample(t => new Vector2(c.X, horizon) + (Curves.Dir(MathF.PI + (t * MathF.PI)) * rr), 30), r * 0.05f, colours[i], Pressure.Even);
                 }
 
                 break;
@@ -111,17 +134,12 @@ public static class AtticPapers
         var hills = new List<Vector2>();
         for (int i = 0; i <= 24; i++)
         {
-            float t = i / 24f, x = area.Left + (t * area.Width);
-            float y = horizon + (MathF.Sin((t * 5) + 1) * area.Height * 0.03f) + (MathF.Sin(t * 13) * area.Height * 0.01f);
-            hills.Add(new Vector2(x, round ? MathF.Max(y, c.Y - InsideHalf(c, r, x)) : y));
+            float t = i / 24f;
+            hills.Add(new Vector2(area.Left + (t * area.Width), horizon + (MathF.Sin((t * 5) + 1) * area.Height * 0.03f) + (MathF.Sin(t * 13) * area.Height * 0.01f)));
         }
 
-        for (int i = 24; i >= 0; i--)
-        {
-            float x = area.Left + (i / 24f * area.Width);
-            hills.Add(new Vector2(x, round ? c.Y + InsideHalf(c, r, x) : area.Bottom));
-        }
-
+        hills.Add(new Vector2(area.Right, area.Bottom));
+        hills.Add(new Vector2(area.Left, area.Bottom));
         s.Fill(hills, hillColour);
     }
 
@@ -134,7 +152,7 @@ public static class AtticPapers
         for (int i = 0; i < panels.Length; i++)
         {
             var box = new SKRect(36, 56 + (i * 178), w - 36, 56 + (i * 178) + 130);
-            Scene(s, panels[i].Sky, box, round: false);
+            Scene(s, panels[i].Sky, box);
             var edge = Postcard.Box(box.Left, box.Top, box.Right, box.Bottom);
             s.Pen([.. edge, edge[0]], 0.9f, Palette.Ink, Pressure.Even);
             s.Text(panels[i].Hour, new Vector2(box.Left, box.Bottom + 18), 11, TypeStyle.Bold, Palette.RedInk);
@@ -188,11 +206,5 @@ public static class AtticPapers
 
         s.Line(m + new Vector2(0, -6), m + new Vector2(0, 14), 2f, Palette.Ink, Pressure.Swell);
         return s.Build();
-    }
-
-    private static float InsideHalf(Vector2 c, float r, float x)
-    {
-        float dx = x - c.X;
-        return MathF.Sqrt(MathF.Max((r * r) - (dx * dx), 0f));
     }
 }

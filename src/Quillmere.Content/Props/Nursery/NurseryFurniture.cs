@@ -10,7 +10,7 @@ using Quillmere.Game.Plants;
 namespace Quillmere.Content.Props.Nursery;
 
 /// <summary>
-/// The larger pieces of the top floor: the sisters' rocking cradle with its hood, a toy horse on rockers, the domed
+/// The larger pieces of the top floor: the sisters' rocking cradle with its hood, a toy horse on rockers, the
 /// travelling trunks that the attic is full of, and the plant stands the two rooms' saucers stand on.
 /// </summary>
 public static class NurseryFurniture
@@ -40,7 +40,7 @@ public static class NurseryFurniture
         return o;
     });
 
-    /// <summary>A domed trunk bound in strips of wood and iron, its back to a wall; <paramref name="paint"/> its canvas.</summary>
+    /// <summary>A travelling trunk with a rounded lid, bound in strips of wood and iron, its back to a wall; <paramref name="paint"/> its canvas.</summary>
     public static Prop<SceneObject> Trunk(Vector3 paint) => new("Trunk", site =>
     {
         var o = site.Holder;
@@ -168,19 +168,12 @@ public static class NurseryFurniture
         const float w = 0.9f, d = 0.54f, h = 0.46f;
         b.Use(Materials.Plain, paint, 0.2f);
         b.Box(new Vector3(0f, h * 0.5f, d * 0.5f), new Vector3(w, h, d), Bevel.Round(0.01f));
-        using (b.Place(new Vector3(0f, h, d * 0.5f), roll: 90f))
-        {
-            b.Lathe(Profile.Of(0f, -w * 0.5f, d * 0.5f, -w * 0.5f, d * 0.5f, w * 0.5f, 0f, w * 0.5f), 24, 90f, 270f);
-        }
+        b.Box(new Vector3(0f, h + 0.05f, d * 0.5f), new Vector3(w + 0.012f, 0.1f, d + 0.012f), Bevel.Round(0.04f));
 
         b.Use(Materials.Wood, Walnut * 1.2f, 0.1f);
         foreach (float x in new[] { -0.3f, 0f, 0.3f })
         {
-            b.Box(new Vector3(x, h * 0.5f, d * 0.5f), new Vector3(0.05f, h + 0.01f, d + 0.012f));
-            using (b.Place(new Vector3(x, h, d * 0.5f), roll: 90f))
-            {
-                b.Lathe(Profile.Of(0f, -0.025f, (d * 0.5f) + 0.006f, -0.025f, (d * 0.5f) + 0.006f, 0.025f, 0f, 0.025f), 24, 90f, 270f);
-            }
+            b.Box(new Vector3(x, (h + 0.1f) * 0.5f, d * 0.5f), new Vector3(0.05f, h + 0.11f, d + 0.024f), Bevel.Round(0.006f));
         }
 
         b.Use(Materials.Metal, Palette.Brass * 0.8f, 0.05f);
