@@ -9,6 +9,7 @@ using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
 using Quillmere.Content.Props.Lantern;
 using Quillmere.Content.Props.Nursery;
+using Quillmere.Content.Props.Shelves;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Scenes;
@@ -96,6 +97,10 @@ internal static class Attic
         room.Add(NurseryFurniture.Trunk(Kit.Palette.Linear(0x4A4E62)), Against.WestWall(at: 6.6f));
         room.Add(NurseryFurniture.Trunk(Kit.Palette.Linear(0x6A5A44)), Against.NorthWall(at: p.Width - 1.4f));
         Beams(room.Root, p);
+
+        // Herbs hung to dry from the beam by the west wall, and the shelf of her spare sundries by the door.
+        room.Hang(Shelves.HerbRail(1.6f, 7), On.WestWall(at: 4.6f, height: 2.3f));
+        room.Hang(Shelves.Jars(1.3f, "JAR_RAFFIA", "JAR_CHARCOAL", "JAR_LEAF_MOULD", "JAR_GRIT", "JAR_SHARP_SAND", "JAR_POTASH"), On.SouthWall(at: 5.6f, height: 1.45f));
 
         // Her string from the door to the lantern's table.
         float y = p.FloorY;

@@ -61,6 +61,7 @@ internal static class Nursery
         ]), at: (-0.32f, 0.02f), turned: -6f);
         table.Add(Keys.Lying(KeyRecords.Attic), at: (0.3f, 0.1f), turned: 30f);
         table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.52f, -0.1f));
+        table.Add(Keepsakes.Clock("ambience/clock"), at: (0.12f, -0.14f));
         room.Hang(Documents.Chart(ClueRecords.Sampler, "CLUE_SAMPLER_NAME", "CLUE_SAMPLER_TEXT", 0.42f, SamplerHeight / SamplerWidth,
             texts => Sampler(texts("CLUE_SAMPLER_ALPHABET"), texts("CLUE_SAMPLER_WORDS"), texts("CLUE_SAMPLER_SIGNATURE"))), On.NorthWall(at: NurseTableAt, height: 1.55f));
         room.Add(Furniture.Chair, Standing.At(NurseTableAt - 0.7f, p.Depth - 0.7f, turned: 160f));

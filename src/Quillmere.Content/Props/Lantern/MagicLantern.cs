@@ -93,7 +93,12 @@ public static class MagicLantern
     /// </summary>
     public static Prop<MagicLanternSlideItem> Slide(Sky sky) => new("Lantern slide", site =>
     {
-        var cookie = PropPicture.Draw("slide " + sky, AtticPapers.SlidePixels, AtticPapers.SlidePixels, (c, area) => AtticPapers.PaintSlide(c, area, sky));
+        // The lantern's picture runs bottom row first, so the sky is painted upside down for it to land upright.
+        var cookie = PropPicture.Draw("slide " + sky, AtticPapers.SlidePixels, AtticPapers.SlidePixels, (c, area) =>
+        {
+            c.Scale(1f, -1f, 0f, area.MidY);
+            AtticPapers.PaintSlide(c, area, sky);
+        });
         var face = PropPicture.Draw("slide face " + sky, 280, 170, (c, area) => SlideFace(c, area, sky));
         var pickup = Pickups.Make(site, SlideLook(site.Key.Length), new Vector3(0.14f, 0.085f, 0.012f), "LANTERN_SLIDE_" + AtticPapers.Number(sky), p =>
         {
