@@ -107,12 +107,12 @@ public static class NurseryFurniture
 
         // The hood over the head end: a tall end board and a canopy curving forward from it.
         b.Box(new Vector3(0f, lift + (h * 0.75f), 0f), new Vector3(w + 0.02f, h * 1.5f, 0.025f), Bevel.Round(0.008f));
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 12; i++)
         {
-            float a0 = i * 0.26f, a1 = a0 + 0.26f;
-            float y0 = lift + h + (MathF.Cos(a0) * 0.22f), y1 = lift + h + (MathF.Cos(a1) * 0.22f);
-            float z0 = MathF.Sin(a0) * 0.3f, z1 = MathF.Sin(a1) * 0.3f;
-            b.Box(new Vector3(0f, (y0 + y1) * 0.5f, (z0 + z1) * 0.5f), new Vector3(w + 0.02f, MathF.Abs(y1 - y0) + 0.02f, MathF.Abs(z1 - z0) + 0.02f));
+            float a0 = i * 0.13f, a1 = a0 + 0.13f;
+            var p0 = new Vector3(0f, lift + h + (MathF.Cos(a0) * 0.22f), MathF.Sin(a0) * 0.3f);
+            var p1 = new Vector3(0f, lift + h + (MathF.Cos(a1) * 0.22f), MathF.Sin(a1) * 0.3f);
+            b.Bar(p0, p1, w + 0.02f, 0.018f);
         }
 
         // The quilt and pillow, turned down as if the child had just been lifted out.
