@@ -73,7 +73,7 @@ public static partial class ClueRecords
 
     public static ClueConfig PlumbersNote { get; } = Plant("PlumbersNote", "linen_room");
 
-    public static ClueConfig MothHuntersNotes { get; } = Plant("MothHuntersNotes", "library");
+    public static ClueConfig MothHuntersNotes { get; } = Plant("MothHuntersNotes", "attic");
 
     public static ClueConfig DuskSketchbook { get; } = Plant("DuskSketchbook", "attic");
 

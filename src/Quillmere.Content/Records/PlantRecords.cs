@@ -35,7 +35,7 @@ public static partial class PlantRecords
     public static PlantConfig WaterDandelion { get; } = Make(PlantPuzzle.WaterDandelion, "bathroom",
         [SpecimenLabel, SpaGuide, WaterAnalysis, PlumbersNote], [LaundryBook], (R.WaterTemperature, 25), (R.Rust, 0));
 
-    public static PlantConfig Nightfall { get; } = Make(PlantPuzzle.Nightfall, "library",
+    public static PlantConfig Nightfall { get; } = Make(PlantPuzzle.Nightfall, "attic",
         [MothHuntersNotes, DuskSketchbook, SlideCatalogue], [], (R.Dusk, 0));
 
     public static PlantConfig SpringdanceShrub { get; } = Make(PlantPuzzle.SpringdanceShrub, "bird_garden",

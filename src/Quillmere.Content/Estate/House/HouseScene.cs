@@ -22,6 +22,8 @@ internal static class HouseScene
         Grotto.Furnish(areas[Rooms.Grotto.Name]);
         var bath = Bathroom.Furnish(areas[Rooms.Bathroom.Name]);
         LinenRoom.Furnish(areas[Rooms.LinenRoom.Name], bath);
+        Nursery.Furnish(areas[Rooms.Nursery.Name]);
+        Attic.Furnish(areas[Rooms.Attic.Name]);
         FrontAir(scene);
     }
 

@@ -37,7 +37,7 @@ public static class HouseShell
         new(Rooms.LinenRoom),
         new(Rooms.Bathroom, Finishes.Paint, Finishes.Flags),
         new(Rooms.UpperLanding) { FloorHoles = [SecondFlight] },
-        new(Rooms.Nursery, Finishes.Paint),
+        new(Rooms.Nursery, Finishes.Paint) { Wainscot = true },
         new(Rooms.Attic, Finishes.Timber) { WindowSill = 0.7f, WindowHead = 2.2f, WindowWidth = 0.9f },
     ])
     {

@@ -47,6 +47,8 @@ internal static class GroundEvents
         ("house-kitchen", 0.3f, Rooms.Kitchen),
         ("house-linen-room", 0.3f, BathroomEvents.LinenRoomAir),
         ("house-bathroom", 0.3f, BathroomEvents.BathroomAir),
+        ("house-nursery", 0.3f, TopFloorAir.Nursery),
+        ("house-attic", 0.3f, TopFloorAir.Attic),
         ("kitchen-yard", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.45f, birds: 1.2f, rooks: 0.5f)),
         ("walled-garden", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.25f, birds: 1.6f, rooks: 0.3f)),
         ("orchard", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.7f, birds: 0.8f, rooks: 1.2f)),
