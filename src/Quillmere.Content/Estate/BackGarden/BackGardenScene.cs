@@ -9,5 +9,6 @@ internal static class BackGardenScene
     {
         BackGardenBuildings.Build(scene);
         BackGardenGrounds.Build(scene);
+        Boathouse.Furnish(scene);
     }
 }
