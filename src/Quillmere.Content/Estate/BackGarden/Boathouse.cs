@@ -8,6 +8,7 @@ using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
 using Quillmere.Content.Props.Papers;
 using Quillmere.Content.Props.Phonograph;
+using Quillmere.Content.Props.Pots;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
 using Quillmere.Content.Sounds.Music;
@@ -45,16 +46,20 @@ internal static class Boathouse
     public static PhonographItem Furnish(Scene scene)
     {
         var p = Rooms.Boathouse;
-        var area = scene.FindAll<Engine.Graphics.VisibilityArea>().First(a => a.Object.Name == p.Name).Object;
+        var area = scene.Roots.SelectMany(r => r.SelfAndDescendants()).First(o => o.Name == p.Name && o.GetComponent<Engine.Graphics.VisibilityArea>() is not null);
         var room = new Room(area, p);
 
         Doorways.Hang(scene, Doors.BoathouseDoor, Doorways.IntoThis, locked: true, building: "back garden", key: KeyRecords.Boathouse);
 
         var sideboard = room.Add(Furniture.Sideboard, Against.WestWall(at: PhonographAt));
-        var phonograph = sideboard.Add(Phonograph.Playing(RequirementRecords.Hornpipe, RecordC), at: (0.2f, 0.02f));
+        var phonograph = sideboard.Add(Phonograph.Playing(RequirementRecords.Hornpipe, RecordC), at: (-0.38f, 0.02f));
+
+        // The saucer stands on a little table at the phonograph's left, under the horn's mouth.
+        var stand = room.Add(Furniture.SideTable, Against.WestWall(at: PhonographAt + 1.05f));
+        phonograph.Saucer = stand.Add(FlowerPots.Saucer(), at: (0.15f, 0.04f));
         room.Hang(Documents.Chart(ClueRecords.MillDrawing, "CLUE_MILLDRAWING_NAME", "CLUE_MILLDRAWING_TEXT", 0.5f, MillPapers.Height / MillPapers.Width,
             texts => MillPapers.Wheel(texts("CLUE_MILLDRAWING_TITLE"), texts("CLUE_MILLDRAWING_NOTE"))), On.WestWall(at: PhonographAt, height: 1.55f));
-        room.Add(Furniture.Chair, Standing.At(1.4f, PhonographAt, turned: 270f));
+        room.Add(Furniture.Chair, Standing.At(1.2f, PhonographAt - 1.7f, turned: 300f));
 
         var table = room.Add(Furniture.HallTable, Against.EastWall(at: TableAt));
         var records = new List<PhonographRecordItem>();

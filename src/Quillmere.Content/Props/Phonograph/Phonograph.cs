@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillmere.Content.Kit;
 using Quillmere.Content.Props.Furnishing;
-using Quillmere.Content.Props.Pots;
 using Quillmere.Engine.Collision;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
@@ -14,8 +13,8 @@ namespace Quillmere.Content.Props.Phonograph;
 
 /// <summary>
 /// The boathouse phonograph, facing +z: a walnut case with the mandrel on top, the brass horn rising behind it, the
-/// crank on its right side and, in front, the cradle where a record's box is set. A saucer stands at its left on a
-/// low block, close enough to the horn for a plant to feel the beat.
+/// crank on its right side and, in front, the cradle where a record's box is set. The saucer it plays to is the room's:
+/// it stands close by the horn.
 /// </summary>
 public static class Phonograph
 {
@@ -67,16 +66,11 @@ public static class Phonograph
             s.InteractionNameLocalised = "PHONOGRAPH_RECORD_SLOT";
         });
 
-        var block = site.Part("Saucer block", new Vector3(-0.42f, 0f, 0.02f));
-        PropMesh.Show(block, Block(site.Key.Length));
-        block.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, 0.05f, 0f), new Vector3(0.3f, 0.1f, 0.3f)));
-        var saucer = FlowerPots.Saucer().Build(new PropSite(site.Part("Saucer", new Vector3(-0.42f, 0.1f, 0.02f)), site.KeyOf("saucer")));
-
         var phonograph = site.Holder.AddComponent<PhonographItem>(p =>
         {
             p.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("phonograph"));
             (p.RecordSlot, p.RecordCylinder, p.RecordSlotStart, p.RecordSlotInserted) = (slot, cylinder, rest.Transform, inserted.Transform);
-            (p.InsertRecordDuration, p.HandlePivot, p.HandleToggle, p.Saucer) = (SlideTime, pivot, crank, saucer);
+            (p.InsertRecordDuration, p.HandlePivot, p.HandleToggle) = (SlideTime, pivot, crank);
             (p.CorrectRecord, p.PlantRequirementConfig, p.RotationSpeed) = (right, beat, TurnSpeed);
             p.MusicNoteParticles = Notes(site);
             (p.CylinderAttach, p.CylinderDetach, p.TrackStop) = ("device/cylinder-attach", "device/cylinder-detach", "record/stop");
@@ -181,13 +175,5 @@ public static class Phonograph
         }
 
         return b.ToModel("phonograph crank");
-    }
-
-    private static Model Block(int seed)
-    {
-        var b = new ShapeBuilder(seed);
-        b.Use(Materials.Wood, Walnut * 1.15f, 0.12f);
-        b.Box(new Vector3(0f, 0.05f, 0f), new Vector3(0.28f, 0.1f, 0.28f), Bevel.Chamfer(0.008f));
-        return b.ToModel("saucer block");
     }
 }
