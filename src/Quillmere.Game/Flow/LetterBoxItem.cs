@@ -118,11 +118,10 @@ public sealed class LetterBoxItem : Component
                 .SetEase(EaseType.easeInOutQuad).SetDelay(WrapTime);
         }
 
+        // A smooth curve from the hands, through the point before the slot, to its end inside the box.
         var slot = PostTarget?.Position ?? Transform.Position;
         var inside = InsidePostBox?.Position ?? slot;
-        var beyond = inside + ((InsidePostBox?.Up ?? Vector3.UnitY) * 2f);
-        var from = player.GetPlayerCamera()?.Transform.Position ?? t.Position;
-        World.Tweens.Path(t, [from, t.Position, slot, inside, beyond], PostTime).SetEase(EaseType.easeInOutQuad).SetDelay(WrapTime).OnComplete(ShowCreditsSoon);
+        World.Tweens.Path(t, [slot, inside], PostTime).SetEase(EaseType.easeInOutQuad).SetDelay(WrapTime).OnComplete(ShowCreditsSoon);
         if (PostTarget is { } target)
         {
             World.Tweens.Rotate(t, target.Rotation, PostTurnTime).SetEase(EaseType.easeInOutQuad).SetDelay(WrapTime);

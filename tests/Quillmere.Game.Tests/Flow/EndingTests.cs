@@ -47,16 +47,45 @@ public sealed class EndingTests : GameTest
     }
 
     [Fact]
-    public void The_post_box_is_used_once_only()
+    public void The_post_box_wraps_the_book_before_the_player_and_posts_it_through_the_slot_then_shows_the_credits_once()
     {
         using var stage = Stage(out _);
+        var credits = stage.World.CreateObject("credits").AddComponent<Game.Screens.Flow.UICreditsScreen>(c => c.IsInMainMenu = true);
+        Game.Screens.UIManager.Instance!.Credits = credits;
+        var player = PlayerManager.Instance!.Object;
+        player.Transform.Position = new Vector3(0f, 1.6f, 0f);
+        var book = stage.World.CreateObject("book").AddComponent<Game.Herbarium.HerbariumManager>();
         var box = stage.World.CreateObject("post box");
+        box.Transform.Position = new Vector3(0f, 0f, 2f);
+        var slot = box.CreateChild("before the slot");
+        slot.Transform.LocalPosition = new Vector3(0f, 1.4f, -0.2f);
+        var inside = box.CreateChild("inside");
+        inside.Transform.LocalPosition = new Vector3(0f, 1.2f, 0.1f);
         var trigger = box.AddComponent<TriggerInteractable>();
-        var post = box.AddComponent<LetterBoxItem>();
+        var post = box.AddComponent<LetterBoxItem>(l => (l.PostTarget, l.InsidePostBox) = (slot.Transform, inside.Transform));
         trigger.TriggerEvent.Add(post.OnInteract);
+        stage.Host.Step();
 
         trigger.Trigger();
         Assert.True(post.IsPosting && trigger.Ignored);
+        Assert.Equal(new Vector3(0f, 0.6f, 0f), book.Transform.Position);
+        Assert.Equal(new Vector3(0.5f), book.Transform.LocalScale);
+
+        stage.Host.Seconds(LetterBoxItem.RiseTime + 0.1f);
+        Assert.Equal(player.Transform.Position, book.Transform.Position);
+        stage.Host.Seconds(LetterBoxItem.WrapTime - 0.2f);
+        Assert.Equal(player.Transform.Position, book.Transform.Position);
+
+        // Used again while the book is on its way, the box does nothing more.
+        post.OnInteract();
+        stage.Host.Seconds(LetterBoxItem.PostTime + 0.2f);
+        Assert.True(Vector3.Distance(inside.Transform.Position, book.Transform.Position) < 0.01f);
+        Assert.DoesNotContain(credits, Game.Screens.UIManager.Instance!.VisibleScreens);
+        Assert.False(credits.IsInMainMenu);
+        Assert.Equal(LetterBoxItem.CreditsFadeSpeed, credits.FadeSpeed);
+
+        stage.Host.Seconds(LetterBoxItem.CreditsDelay + 0.1f);
+        Assert.Contains(credits, Game.Screens.UIManager.Instance!.VisibleScreens);
     }
 
     private static FlowStage Stage(out Func<(EndingManager, PickupInteractable, PickupInteractable, PickupInteractable, PickupSlot, PickupSlot)> parts)
@@ -86,7 +115,8 @@ public sealed class EndingTests : GameTest
                 });
                 built = (ending, book, letter, other, stand, shelf);
             })
-            .Add(SceneConstants.MAIN_MENU, FlowStage.Plain));
+            .Add(SceneConstants.MAIN_MENU, FlowStage.Plain)
+            .Add(SceneConstants.ENDING, FlowStage.Plain));
         stage.World.Scenes.LoadSingle(Library);
         stage.Host.Step();
         parts = () => built!.Value;

@@ -41,7 +41,8 @@ internal static class LibraryYearLater
 
     public static EndingManager Furnish(Scene scene, SceneObject area)
     {
-        var p = Rooms.Library;
+        // Named for the year on, so that its things are never taken for the main game's own when the save is read.
+        var p = Rooms.Library with { Name = "Library a year later" };
         var room = new Room(area, p);
         Doorways.Hang(scene, Doors.GalleryToLibrary, Doorways.IntoNext, locked: true, building: "library a year later");
 
