@@ -81,6 +81,7 @@ internal static class Boathouse
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.38f, -0.16f), turned: -40f);
         _ = deck;
 
+        BoathouseGear.Lay(room);
         room.Root.AddComponent<BoathousePuzzleLogic>(l => l.PulseFlower = PlantRecords.PulseWeed);
 
         // Her string from the door along the north wall and down the west side to the phonograph.
