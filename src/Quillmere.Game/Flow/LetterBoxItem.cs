@@ -114,7 +114,9 @@ public sealed class LetterBoxItem : Component
         if (player.GetPlayerCamera() is { } camera)
         {
             // Delayed tweens read their start when the delay is over, so each leaves from where the wrapping left things.
-            World.Tweens.Rotate(camera.Transform, LookAngles(camera.Transform.Position, Transform.Position), TurnTime)
+            // The player turns to the slot the book goes through, not to the foot of the post.
+            var watched = PostTarget?.Position ?? Transform.Position;
+            World.Tweens.Rotate(camera.Transform, LookAngles(camera.Transform.Position, watched), TurnTime)
                 .SetEase(EaseType.easeInOutQuad).SetDelay(WrapTime);
         }
 
