@@ -60,6 +60,9 @@ internal static class LibraryYearLater
         beside.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.05f, 0.02f), turned: 30f);
         room.Add(Furniture.Chair, Standing.At(StandAt.X - 1.2f, StandAt.Y + 0.4f, turned: 110f));
 
+        // Where she stands to read, a small rug on the boards before the stand.
+        room.Add(HouseFurniture.Rug(1.8f, 1.2f, Palette.Linear(0x5A2E28), Palette.Linear(0xB89A6A), Palette.Linear(0x2E4A3E)), Standing.At(StandAt.X - 0.2f, StandAt.Y + 1.4f));
+
         AirZones.Room(room.Root, "house", p);
         Storyboard.Shot(scene, "The library a year later", EndingScene.Standing.X, p.FloorY, EndingScene.Standing.Z, EndingScene.Facing, 8f);
         return room.Root.AddComponent<EndingManager>(e =>
