@@ -44,6 +44,7 @@ public static class GameScenes
         .Add(HOUSE, HouseScene.Build)
         .Add(WALLED_GARDEN, WalledGardenScene.Build)
         .Add(BACK_GARDEN, BackGardenScene.Build)
+        .Add(SceneConstants.ENDING, Estate.Ending.EndingScene.Build)
         .Add(FurnishedRoom.PATH, FurnishedRoom.Build)
         .Add(Workshop.PATH, Workshop.Build)
         .Add(Machinery.PATH, Machinery.Build);

@@ -13,5 +13,6 @@ internal static class BackGardenScene
         GardenShed.Furnish(scene);
         BirdGarden.Build(scene);
         Fountain.Build(scene);
+        Boathouse.Furnish(scene);
     }
 }

@@ -51,6 +51,7 @@ internal static class LanePorch
 
         var door = Doorways.Hang(scene, Doors.FirstDoor, Doorways.IntoThis, locked: true, chapterFlag: 1);
         var post = porch.Add(Keepsakes.PostBox("POST_BOX_USE"), Standing.At(5.3f, 2.5f));
+        Ending.PostingSlot.Fit(post);
 
         // The chapter starts as the player steps up into the porch from the lane. The volume runs from the wall out
         // past the porch's edges, so nobody reaches the parcel or the door without passing through it.

@@ -14,22 +14,8 @@ internal static class TerrainScene
 
     public static void Build(Scene scene)
     {
-        Sky(scene);
-        var grounds = GroundArea.Create(scene, "Grounds");
-        var land = grounds.CreateChild("Land");
-        foreach (var chunk in TerrainMesh.Build())
-        {
-            var r = land.CreateChild(chunk.Mesh.Name).AddComponent<MeshRenderer>();
-            r.Mesh = chunk.Mesh;
-            r.Material = chunk.Far ? GroundSurfaces.Distance : GroundSurfaces.Ground;
-            r.CastShadows = !chunk.Far;
-        }
-
+        var grounds = Land(scene);
         GroundPatches.Lay(scene.CreateObject("Walkable ground"));
-
-        var water = new ShapeBuilder(3);
-        MereWater.Sheet(water, TerrainShape.MereCentre, TerrainShape.MereRadii, EstateGround.MereLevel);
-        GroundSurfaces.Put(grounds.CreateChild("Mere"), "water", water.ToModel("mere")).CastShadows = false;
 
         // The masonry is kept in its three places, so that each is left out where the others are in view.
         var stone = new ShapeBuilder(5) { Cell = 4f };
@@ -62,6 +48,26 @@ internal static class TerrainScene
         Storyboard.Shot(scene, "Drive tree labels", -27.3f, EstateGround.Front - 0.2f, 44f, 270f, 25f);
 
         GroundLight.Bake(scene);
+    }
+
+    /// <summary>The sky, the sun, the hills and the mere: all that a window of the house looks out on but the gardens.</summary>
+    internal static SceneObject Land(Scene scene)
+    {
+        Sky(scene);
+        var grounds = GroundArea.Create(scene, "Grounds");
+        var land = grounds.CreateChild("Land");
+        foreach (var chunk in TerrainMesh.Build())
+        {
+            var r = land.CreateChild(chunk.Mesh.Name).AddComponent<MeshRenderer>();
+            r.Mesh = chunk.Mesh;
+            r.Material = chunk.Far ? GroundSurfaces.Distance : GroundSurfaces.Ground;
+            r.CastShadows = !chunk.Far;
+        }
+
+        var water = new ShapeBuilder(3);
+        MereWater.Sheet(water, TerrainShape.MereCentre, TerrainShape.MereRadii, EstateGround.MereLevel);
+        GroundSurfaces.Put(grounds.CreateChild("Mere"), "water", water.ToModel("mere")).CastShadows = false;
+        return grounds;
     }
 
     private static void Sky(Scene scene)

@@ -35,6 +35,7 @@ internal static class GameplayScene
         var options = Screens.Options.OptionsScreenBuilder.Build(canvas);
         var developerChapters = Screens.Developer.DevChapterSelectBuilder.Build(canvas);
         var rendering = Screens.Developer.DevOptimisationScreenBuilder.Build(canvas);
+        var credits = CreditsBuilder.Build(CoreInterface.Screen<UICreditsScreen>(canvas, "Credits").Object);
         CoreInterface.Manager(canvas, m =>
         {
             (m.DevChapterSelect, m.OptimisationScreen) = (developerChapters, rendering);
@@ -45,6 +46,7 @@ internal static class GameplayScene
             m.ConfirmationDialog = dialog;
             m.GameIntro = intro;
             m.AchievementsScreen = achievements;
+            m.Credits = credits;
         });
         // The book waits in its parcel on the gatehouse porch's table, where the new game finds it.
         Props.Book.HerbariumBookBuilder.Build(scene, canvas, Estate.Gatehouse.LanePorch.ParcelAt, Estate.Gatehouse.LanePorch.ParcelTurn);

@@ -59,6 +59,7 @@ internal static class GroundEvents
         ("bird-garden", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.15f, birds: 2.2f, rooks: 0.2f)),
         ("mere", 0.4f, (r, s) => Mix(Air.Outdoors(r, s, wind: 0.6f, birds: 0.5f, rooks: 0.8f), Water.Lapping(r, s), 0.7f)),
         ("grotto", 0.35f, Grotto),
+        ("boathouse", 0.3f, (r, s) => Mix(Rooms.Still(r, s), Water.Lapping(r, s), 0.55f)),
     ];
 
     public static IEnumerable<SoundEvent> All()
