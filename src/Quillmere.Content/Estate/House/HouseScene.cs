@@ -18,6 +18,12 @@ internal static class HouseScene
         Studio.Furnish(areas[Rooms.Studio.Name]);
         Kitchen.Furnish(areas[Rooms.Kitchen.Name]);
         KitchenYard.Furnish(scene);
+        StairHall.Build(scene, areas[Rooms.StairHall.Name]);
+        Landing.Build(scene, areas[Rooms.Landing.Name]);
+        Gallery.Build(scene, areas[Rooms.Gallery.Name]);
+        Study.Build(scene, areas[Rooms.Study.Name]);
+        UpperLanding.Build(scene, areas[Rooms.UpperLanding.Name]);
+        UpperFloorAir.Build(scene);
         FrontAir(scene);
     }
 
