@@ -25,7 +25,7 @@ internal static class Study
         var study = new Room(area, s);
         var desk = study.Add(Furniture.WritingDesk, Against.WestWall(at: DeskAt));
         desk.Top.Add(ClueBook.Open(ClueRecords.StudyVerse, "CLUE_STUDYVERSE_NAME", "CLUE_STUDYVERSE_TEXT",
-            ["CLUE_STUDYVERSE_PAGE_1", "CLUE_STUDYVERSE_PAGE_2"]), at: (0.05f, 0.02f), turned: -4f);
+            ["CLUE_STUDYVERSE_PAGE_1", "CLUE_STUDYVERSE_PAGE_2"]), at: (-0.26f, 0.02f), turned: -4f);
         desk.Top.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.38f, 0.12f), turned: 20f);
         desk.Drawer.Add(Volumes.Book("STUDY_BOOK_LETTERS", colour: 2), at: (0f, 0.06f));
         study.Add(Furniture.Chair, Standing.At(1.05f, DeskAt, turned: 270f));
