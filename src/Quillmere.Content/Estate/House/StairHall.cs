@@ -97,9 +97,9 @@ internal static class StairHall
         dust = puff.AddComponent<ParticleEmitter>(p =>
         {
             p.Material = new Material("vault dust", MaterialKind.Particle);
-            (p.Rate, p.Lifetime, p.Speed, p.Spread, p.Radius, p.Drag) = (40f, 3f, 0.35f, 80f, 0.6f, 1.1f);
-            (p.StartSize, p.EndSize) = (0.06f, 0.3f);
-            (p.StartColor, p.EndColor) = (new Vector4(0.72f, 0.66f, 0.56f, 0.3f), new Vector4(0.72f, 0.68f, 0.6f, 0f));
+            (p.Rate, p.Lifetime, p.Speed, p.Spread, p.Radius, p.Drag) = (8f, 3f, 0.3f, 80f, 0.5f, 1.2f);
+            (p.StartSize, p.EndSize) = (0.04f, 0.22f);
+            (p.StartColor, p.EndColor) = (new Vector4(0.46f, 0.41f, 0.34f, 0.14f), new Vector4(0.5f, 0.46f, 0.4f, 0f));
             p.Stop();
         });
         return hinge.Transform;

@@ -91,9 +91,10 @@ internal static class PlaqueCarvings
                 p.LineTo(10, 60);
                 p.LineTo(34, 58);
                 p.Close();
-                p.MoveTo(36, 44);
-                p.LineTo(52, 22);
-                p.LineTo(62, 44);
+                // The folded wing, lying back along the body.
+                p.MoveTo(62, 42);
+                p.LineTo(22, 46);
+                p.LineTo(46, 54);
                 p.Close();
                 p.AddRect(new SKRect(46, 62, 49, 78));
                 p.AddRect(new SKRect(54, 62, 57, 78));

@@ -20,7 +20,7 @@ public static class StonePlaques
     /// <summary>A day from before dawn: the hare on the dew, the sun, the fish at noon, the crow going home, the moon.</summary>
     public static readonly StonePlaquesManager.PlaqueType[] Answer = [Hare, Sunrise, Fish, Crow, Moon];
 
-    /// <summary>As they are set in the panel, left to right.</summary>
+    /// <summary>As they are set in the panel, left to right as the player faces it.</summary>
     public static readonly StonePlaquesManager.PlaqueType[] Wall = [Moon, Hare, Crow, Sunrise, Fish];
 
     public const string PushSound = "device/plaque";
@@ -45,7 +45,8 @@ public static class StonePlaques
         var plaques = new List<PlaqueButton>();
         for (int i = 0; i < Wall.Length; i++)
         {
-            plaques.Add(Plaque(site, Wall[i], new Vector3((i - ((Wall.Length - 1) * 0.5f)) * Spacing, 0f, PanelDepth)));
+            // A prop faces along its +z, so its +x is on the left of the player who faces it.
+            plaques.Add(Plaque(site, Wall[i], new Vector3((((Wall.Length - 1) * 0.5f) - i) * Spacing, 0f, PanelDepth)));
         }
 
         return plaques;
