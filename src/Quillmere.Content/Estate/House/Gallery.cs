@@ -47,11 +47,15 @@ internal static class Gallery
         far.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0f, 0.08f));
         gallery.Add(HouseFurniture.LongcaseClock, Against.NorthWall(at: 7.4f));
 
-        // From the landing door along the runner's edge to the study door.
+        // From the landing door down the east wall to the study door, broken only at the library's doorway.
+        var library = Doors.GalleryToLibrary;
         Keepsakes.GuideString(gallery.Root, "Guide string",
             new Vector3(g.MaxX - 0.03f, g.FloorY, Doors.LandingDoor.Z - (Doors.LandingDoor.Width * 0.5f) - 0.15f),
-            new Vector3(g.MaxX - 0.03f, g.FloorY, Doors.GalleryToLibrary.Z + (Doors.GalleryToLibrary.Width * 0.5f) + 0.15f),
-            new Vector3(Doors.GalleryToStudy.X + 0.8f, g.FloorY, g.MinZ + 0.03f));
+            new Vector3(g.MaxX - 0.03f, g.FloorY, library.Z + (library.Width * 0.5f) + 0.15f));
+        Keepsakes.GuideString(gallery.Root, "Guide string south",
+            new Vector3(g.MaxX - 0.03f, g.FloorY, library.Z - (library.Width * 0.5f) - 0.15f),
+            new Vector3(g.MaxX - 0.03f, g.FloorY, g.MinZ + 0.03f),
+            new Vector3(Doors.GalleryToStudy.X + (Doors.GalleryToStudy.Width * 0.5f) + 0.15f, g.FloorY, g.MinZ + 0.03f));
         Storyboard.Shot(scene, "Gallery from the landing door", g.MaxX - 0.8f, g.FloorY, Doors.LandingDoor.Z - 0.6f, 200f, -3f);
     }
 }

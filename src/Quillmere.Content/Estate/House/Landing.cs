@@ -37,11 +37,12 @@ internal static class Landing
         table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.18f, 0.1f));
         landing.Hang(Paintings.Framed(1.1f, 0.75f, "LANDING_PICTURE_NAME", "LANDING_PICTURE_NOTE"), On.EastWall(at: way.Z - l.MinZ, height: 1.8f));
 
-        // From the head of the first flight across to the lock.
+        // Round the walls from beyond the stairwell to the lock, keeping to the skirting as she did.
         Keepsakes.GuideString(landing.Root, "Guide string",
-            new Vector3(Flights.ToFirstFloor.MinX - 0.05f, l.FloorY, Flights.ToFirstFloor.MaxZ + 0.05f),
-            new Vector3(l.MinX + 0.03f, l.FloorY, Flights.ToFirstFloor.MaxZ + 0.05f),
-            new Vector3(l.MinX + 0.03f, l.FloorY, way.Z - (way.Width * 0.5f) - 0.15f));
+            new Vector3(l.MaxX - 0.03f, l.FloorY, Flights.ToFirstFloor.MaxZ + 0.3f),
+            new Vector3(l.MaxX - 0.03f, l.FloorY, l.MaxZ - 0.03f),
+            new Vector3(l.MinX + 0.03f, l.FloorY, l.MaxZ - 0.03f),
+            new Vector3(l.MinX + 0.03f, l.FloorY, way.Z + (way.Width * 0.5f) + 0.25f));
         Storyboard.Shot(scene, "Landing door and lock", l.MinX + 1.3f, l.FloorY, way.Z + 0.4f, 270f, -8f);
     }
 }

@@ -29,10 +29,9 @@ internal static class UpperLanding
         landing.Hang(Paintings.Framed(0.6f, 0.5f, "UPPERLANDING_PICTURE_1_NAME", "UPPERLANDING_PICTURE_1_NOTE"), On.EastWall(at: 11.8f, height: 1.65f));
         landing.Hang(Paintings.Framed(0.6f, 0.5f, "UPPERLANDING_PICTURE_2_NAME", "UPPERLANDING_PICTURE_2_NOTE"), On.NorthWall(at: 1.4f, height: 1.65f));
 
-        // From the head of the stairs to the nursery door.
+        // Along the west wall from beyond the stairwell to the nursery door.
         Keepsakes.GuideString(landing.Root, "Guide string",
-            new Vector3(Flights.ToSecondFloor.MaxX + 0.05f, u.FloorY, Flights.ToSecondFloor.MaxZ + 0.05f),
-            new Vector3(u.MinX + 0.03f, u.FloorY, Flights.ToSecondFloor.MaxZ + 0.05f),
+            new Vector3(u.MinX + 0.03f, u.FloorY, Flights.ToSecondFloor.MaxZ + 0.3f),
             new Vector3(u.MinX + 0.03f, u.FloorY, Doors.NurseryDoor.Z - (Doors.NurseryDoor.Width * 0.5f) - 0.15f));
         Storyboard.Shot(scene, "Upper landing", u.MaxX - 0.8f, u.FloorY, u.MinZ + 8.5f, 300f, -4f);
     }

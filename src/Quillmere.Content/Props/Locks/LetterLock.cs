@@ -24,6 +24,9 @@ public static class LetterLock
     public const string OpenSound = "lock/open";
     public const string LockedSound = "lock/shake";
 
+    /// <summary>How far the shackle jerks at a wrong code: a small lock jumps a little.</summary>
+    private const float ShakeOffset = 0.012f;
+
     /// <summary>How far in front of the dials the eye rests while the lock is tried.</summary>
     private const float ViewingDistance = 0.36f;
 
@@ -36,7 +39,9 @@ public static class LetterLock
         var o = parent.CreateChild("Letter lock");
         o.Transform.Position = at;
         PropMesh.Child(o, "Barrel", LetterLockLook.Barrel(key.Length));
+        // Turned so that its own right runs along the barrel: a wrong code jerks it sideways, as seen from the front.
         var bolt = o.CreateChild("Shackle");
+        bolt.Transform.LocalEulerAngles = new Vector3(0f, 270f, 0f);
         PropMesh.Show(bolt, LetterLockLook.Shackle(key.Length));
         var open = o.CreateChild("Shackle open");
         open.Transform.LocalPosition = new Vector3(0f, LetterLockLook.ShackleLift, 0f);
@@ -74,6 +79,7 @@ public static class LetterLock
             l.Wheels.AddRange(wheels);
             l.LetterWheels.AddRange(faces);
             (l.CorrectCombination, l.Bolt, l.BoltOpenPos, l.ConnectedDoor) = (Combination, bolt, open.Transform, door);
+            l.ShakeOffset = ShakeOffset;
             // The dials carry Latin letters in every language: the word is the trees' own, read off their labels.
             (l.LettersEnglish, l.LettersSC, l.LettersTC) = (letters, letters, letters);
             (l.WheelSelection, l.UnlockEvent, l.LockedEvent) = (SelectSound, OpenSound, LockedSound);

@@ -51,16 +51,16 @@ internal static class LetterLockLook
         return b.ToModel("letter lock barrel");
     }
 
-    /// <summary>The shackle: two legs into the caps and the bow over them, in steel.</summary>
+    /// <summary>The shackle: two legs into the caps and the bow over them, in steel, along its own x (the barrel's z).</summary>
     public static Model Shackle(int seed)
     {
         var b = new ShapeBuilder(seed);
         b.Use(Materials.Metal, Steel, 0.05f);
         float half = (BarrelLength * 0.5f) - 0.008f;
         const float top = 0.085f;
-        b.Bar(new Vector3(0f, 0.01f, -half), new Vector3(0f, top, -half), 0.011f, 0.011f, Bevel.Chamfer(0.003f));
-        b.Bar(new Vector3(0f, 0.01f, half), new Vector3(0f, top, half), 0.011f, 0.011f, Bevel.Chamfer(0.003f));
-        b.Bar(new Vector3(0f, top, -half - 0.0055f), new Vector3(0f, top, half + 0.0055f), 0.011f, 0.011f, Bevel.Chamfer(0.003f));
+        b.Bar(new Vector3(-half, 0.01f, 0f), new Vector3(-half, top, 0f), 0.011f, 0.011f, Bevel.Chamfer(0.003f));
+        b.Bar(new Vector3(half, 0.01f, 0f), new Vector3(half, top, 0f), 0.011f, 0.011f, Bevel.Chamfer(0.003f));
+        b.Bar(new Vector3(-half - 0.0055f, top, 0f), new Vector3(half + 0.0055f, top, 0f), 0.011f, 0.011f, Bevel.Chamfer(0.003f));
         return b.ToModel("letter lock shackle");
     }
 
