@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Kit;
-using DoorLook = Quillmere.Content.Props.Doors.DoorLook;
 using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
 using Quillmere.Content.Props.Locks;
@@ -14,6 +13,7 @@ using Quillmere.Engine.Navigation;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
 using Quillmere.Game.Flow;
+using DoorLook = Quillmere.Content.Props.Doors.DoorLook;
 using KitPalette = Quillmere.Content.Kit.Palette;
 
 namespace Quillmere.Content.Estate.House;
