@@ -43,6 +43,11 @@ internal static class Gallery
         var table = gallery.Add(Furniture.SideTable, Against.EastWall(at: 8.8f));
         table.Add(Volumes.Book("GALLERY_BOOK_CATALOGUE", colour: 1), at: (-0.2f, 0.04f), turned: 8f);
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.21f, 0.1f), turned: 30f);
+        gallery.Add(Furniture.Chair, Against.EastWall(at: 7.9f, turned: 15f));
+        gallery.Add(Furniture.Chair, Against.EastWall(at: 9.7f, turned: -15f));
+        var window = gallery.Add(Furniture.HallTable, Against.WestWall(at: 10.2f));
+        window.Add(Volumes.Book("GALLERY_BOOK_SKETCHES", colour: 2), at: (-0.3f, 0.05f), turned: -12f);
+        window.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.4f, 0.1f));
         var far = gallery.Add(Furniture.SideTable, Against.WestWall(at: 2.2f));
         far.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0f, 0.08f));
         gallery.Add(HouseFurniture.LongcaseClock, Against.NorthWall(at: 7.4f));

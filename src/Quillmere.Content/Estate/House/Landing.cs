@@ -36,6 +36,7 @@ internal static class Landing
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.12f, 0.05f), turned: -15f);
         table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.18f, 0.1f));
         landing.Hang(Paintings.Framed(1.1f, 0.75f, "LANDING_PICTURE_NAME", "LANDING_PICTURE_NOTE"), On.EastWall(at: way.Z - l.MinZ, height: 1.8f));
+        landing.Hang(Paintings.Framed(0.55f, 0.7f, "LANDING_PORTRAIT_NAME", "LANDING_PORTRAIT_NOTE"), On.NorthWall(at: 1.1f, height: 1.75f));
 
         // Round the walls from beyond the stairwell to the lock, keeping to the skirting as she did.
         Keepsakes.GuideString(landing.Root, "Guide string",

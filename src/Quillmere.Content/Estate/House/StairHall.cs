@@ -39,8 +39,11 @@ internal static class StairHall
 
         hall.Add(HouseFurniture.Rug(1.3f, 3.6f, KitPalette.Linear(0x3A4A5E), KitPalette.Linear(0x6A5A48), KitPalette.Linear(0xC8B488)),
             Standing.At(3.6f, 2.6f, turned: 90f));
-        hall.Add(Furniture.Chair, Against.WestWall(at: 3.2f));
-        hall.Hang(Paintings.Framed(0.8f, 1.0f, "STAIRHALL_PICTURE_NAME", "STAIRHALL_PICTURE_NOTE"), On.WestWall(at: 3.2f, height: 1.9f));
+        hall.Add(Furniture.Chair, Against.WestWall(at: 4.7f));
+        var hallTable = hall.Add(Furniture.HallTable, Against.WestWall(at: 1.6f));
+        hallTable.Add(Volumes.Book("STAIRHALL_BOOK", colour: 1), at: (-0.35f, 0.04f), turned: 10f);
+        hallTable.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.4f, 0.1f));
+        hall.Hang(Paintings.Framed(0.8f, 1.0f, "STAIRHALL_PICTURE_NAME", "STAIRHALL_PICTURE_NOTE"), On.WestWall(at: 1.6f, height: 1.95f));
         var table = hall.Add(Furniture.SideTable, Against.SouthWall(at: 1.6f));
         table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (-0.18f, 0.08f));
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.14f, 0.06f), turned: 25f);
