@@ -51,6 +51,11 @@ internal static class Gallery
         var far = gallery.Add(Furniture.SideTable, Against.WestWall(at: 2.2f));
         far.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0f, 0.08f));
         gallery.Add(HouseFurniture.LongcaseClock, Against.NorthWall(at: 7.4f));
+        var sideboard = gallery.Add(Furniture.Sideboard, Against.NorthWall(at: 2.2f));
+        sideboard.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (-0.45f, 0.12f));
+        sideboard.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.45f, 0.12f));
+        gallery.Hang(Paintings.Framed(1.1f, 0.8f, "GALLERY_PICTURE_4_NAME", "GALLERY_PICTURE_4_NOTE"), On.NorthWall(at: 2.2f, height: 1.85f));
+        gallery.Add(Furniture.Chair, Against.NorthWall(at: 5.6f));
 
         // From the landing door down the east wall to the study door, broken only at the library's doorway.
         var library = Doors.GalleryToLibrary;
