@@ -25,7 +25,7 @@ internal static class Gallery
         Doorways.Hang(scene, Doors.GalleryToStudy, Doorways.IntoNext, building: "house", key: KeyRecords.Study);
 
         gallery.Add(HouseFurniture.Rug(1.5f, 14f, KitPalette.Linear(0x2E4A3A), KitPalette.Linear(0x8A6A4A), KitPalette.Linear(0xD8C090)),
-            Standing.At(g.Width * 0.5f, g.Depth * 0.5f, turned: 90f));
+            Standing.At(g.Width * 0.5f, g.Depth * 0.5f));
 
         // The pictures face the windows, between the library's door and the landing's.
         string[] pictures = ["GALLERY_PICTURE_1", "GALLERY_PICTURE_2", "GALLERY_PICTURE_3"];

@@ -37,10 +37,11 @@ internal static class StairHall
         var leaf = VaultDoor(scene, out var dust);
         StonePlaques.Manager(leaf.Parent!.Object, "house/vault/plaques", leaf.Object, plaques, dust);
 
-        hall.Add(HouseFurniture.Rug(1.3f, 3.6f, KitPalette.Linear(0x3A4A5E), KitPalette.Linear(0x6A5A48), KitPalette.Linear(0xC8B488)),
-            Standing.At(3.6f, 2.6f, turned: 90f));
+        // Clear of the stairs, which run up the east wall to the south end.
+        hall.Add(HouseFurniture.Rug(1.3f, 3.2f, KitPalette.Linear(0x3A4A5E), KitPalette.Linear(0x6A5A48), KitPalette.Linear(0xC8B488)),
+            Standing.At(2.4f, 2.6f, turned: 90f));
         // A worn runner from the hall door to the foot of the stairs.
-        hall.Add(HouseFurniture.Rug(1.1f, 3.4f, KitPalette.Linear(0x3A4A5E), KitPalette.Linear(0x7A4A3A), KitPalette.Linear(0xC8B488)),
+        hall.Add(HouseFurniture.Rug(1.1f, 3.2f, KitPalette.Linear(0x3A4A5E), KitPalette.Linear(0x7A4A3A), KitPalette.Linear(0xC8B488)),
             Standing.At(2.5f, Doors.HallToStairHall.Z - s.MinZ, turned: 90f));
         hall.Add(Furniture.Chair, Against.WestWall(at: 4.7f));
         var hallTable = hall.Add(Furniture.HallTable, Against.WestWall(at: 1.6f));
