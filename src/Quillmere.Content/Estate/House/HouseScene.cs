@@ -24,6 +24,12 @@ internal static class HouseScene
         LinenRoom.Furnish(areas[Rooms.LinenRoom.Name], bath);
         Nursery.Furnish(areas[Rooms.Nursery.Name]);
         Attic.Furnish(areas[Rooms.Attic.Name]);
+        StairHall.Build(scene, areas[Rooms.StairHall.Name]);
+        Landing.Build(scene, areas[Rooms.Landing.Name]);
+        Gallery.Build(scene, areas[Rooms.Gallery.Name]);
+        Study.Build(scene, areas[Rooms.Study.Name]);
+        UpperLanding.Build(scene, areas[Rooms.UpperLanding.Name]);
+        UpperFloorAir.Build(scene);
         FrontAir(scene);
     }
 

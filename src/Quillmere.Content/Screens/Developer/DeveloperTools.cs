@@ -34,6 +34,7 @@ public static class DeveloperTools
         ("Wind tower", 47f, 43.55f, 66f, 0f), ("Library", 20.5f, 48.275f, -0.5f, 180f), ("Bathroom", 21f, 48.275f, 32f, 0f),
         ("Nursery", 8.45f, 52.25f, 19f, 90f), ("Attic", 19f, 52.5f, 32.5f, 0f), ("Back garden gate", 37f, 40.75f, -16.35f, 180f),
         ("Bird garden", -20.85f, 39.25f, -63f, 180f), ("Boathouse", 76f, 30.05f, -55f, 180f), ("Grotto", 14.85f, 39f, -11f, 180f),
+        ("Landing", 17.2f, 48.275f, 24.5f, 270f), ("Study", 10.5f, 48.275f, 6f, 270f),
     ];
 
     private static int _cheatPots;

@@ -33,6 +33,8 @@ public sealed partial class LetterLockClue : ISaveItem
     {
         if (_hasOpenedLock)
         {
+            // The door keeps a record of its own; an opened lock never leaves it locked behind it.
+            FreeDoor();
             ItemDetectionManager.Instance?.RemoveInteractable(this);
         }
         else

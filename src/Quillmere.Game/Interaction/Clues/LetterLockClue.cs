@@ -26,6 +26,7 @@ public sealed partial class LetterLockClue : ClueInteractable
 
     private readonly Subscriptions _lockEvents = new();
     private bool _isInteractive;
+    private bool _isViewed;
     private int _wheelIndex;
     private Vector3 _boltClosedPos;
     private bool _hasOpenedLock;
@@ -109,6 +110,7 @@ public sealed partial class LetterLockClue : ClueInteractable
     {
         if (clue == this)
         {
+            _isViewed = true;
             _isInteractive = true;
             Highlight();
         }
@@ -118,6 +120,7 @@ public sealed partial class LetterLockClue : ClueInteractable
     {
         if (clue == this)
         {
+            _isViewed = false;
             HideWheels();
         }
 
@@ -152,7 +155,7 @@ public sealed partial class LetterLockClue : ClueInteractable
         HideWheels();
         if (Bolt is not { IsDestroyed: false } bolt)
         {
-            _isInteractive = true;
+            _isInteractive = _isViewed;
             ShowWheel();
             return;
         }
@@ -163,15 +166,21 @@ public sealed partial class LetterLockClue : ClueInteractable
             .SetEase(EaseType.easeInQuad)
             .OnComplete(() =>
             {
-                _isInteractive = true;
                 bolt.Transform.Position = _boltClosedPos;
-                ShowWheel();
+                // Left during the shake, the lock stays quiet: it takes input again only while it is looked at.
+                if (_isViewed)
+                {
+                    _isInteractive = true;
+                    ShowWheel();
+                }
             });
     }
 
     private IEnumerator Open()
     {
+        // The door is freed in the same moment the lock counts as open, so no save can hold one without the other.
         _hasOpenedLock = true;
+        FreeDoor();
         Managers.Find<IAchievementPoster>()?.PostAchievementOnline(Achievement_Opened_Lock);
         InteractionSounds.Play(this, UnlockEvent);
         Ignore();
@@ -186,8 +195,19 @@ public sealed partial class LetterLockClue : ClueInteractable
 
         yield return Wait.Seconds(OpenPause);
         Dissolve(DissolveSeconds);
-        GameEvents.OnExitClue.Raise(this);
-        ConnectedDoor?.SetState(DoorItem.DoorState.Closed);
+        if (_isViewed)
+        {
+            GameEvents.OnExitClue.Raise(this);
+        }
+    }
+
+    /// <summary>Closed and no longer locked; a door already free is left as it stands.</summary>
+    private void FreeDoor()
+    {
+        if (ConnectedDoor is { } door && door.CurrentDoorState is DoorItem.DoorState.Locked or DoorItem.DoorState.LockedFromOtherSide or DoorItem.DoorState.LockedWithKey)
+        {
+            door.SetState(DoorItem.DoorState.Closed);
+        }
     }
 
     private void HideWheels()

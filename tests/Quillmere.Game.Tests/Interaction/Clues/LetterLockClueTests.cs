@@ -64,6 +64,39 @@ public sealed class LetterLockClueTests : GameTest
         Assert.False(stage.Lock.Object.ActiveSelf);
     }
 
+    [Fact]
+    public void A_lock_left_during_its_shake_stays_quiet_instead_of_taking_the_keys_everywhere()
+    {
+        using var stage = new LockStage("ELK");
+        stage.Press(Key.Return);
+        GameEvents.OnExitClue.Raise(stage.Lock);
+
+        stage.Scene.Step(0.6f);
+        stage.Press(Key.Return);
+
+        Assert.False(stage.Lock.IsInteractive);
+        Assert.Equal("", stage.Highlighted);
+        Assert.Single(stage.Scene.Neighbours.Journal, s => s == "sound Locked");
+        Assert.Equal(Vector3.Zero, stage.Lock.Bolt!.Transform.Position);
+    }
+
+    [Fact]
+    public void A_lock_left_during_its_opening_has_freed_its_door_already_and_ends_no_view_of_its_own()
+    {
+        using var stage = new LockStage("ELM");
+        var exits = new List<ClueInteractable>();
+        GameEvents.OnExitClue.Add(exits.Add);
+
+        stage.Press(Key.Return);
+        Assert.True(stage.Lock.HasOpenedLock);
+        Assert.Equal(DoorItem.DoorState.Closed, stage.Door.CurrentDoorState);
+        GameEvents.OnExitClue.Raise(stage.Lock);
+        stage.Scene.Step(4f);
+
+        Assert.Single(exits);
+        Assert.False(stage.Lock.Object.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(3, 5, false)]
     [InlineData(4, 0, true)]
