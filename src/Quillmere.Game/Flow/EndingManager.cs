@@ -6,6 +6,7 @@ using Quillmere.Game.Core.Events;
 using Quillmere.Game.Herbarium;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Player;
+using Quillmere.Game.Puzzles.Springdance;
 using Quillmere.Game.Saving;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Sound;
@@ -43,6 +44,9 @@ public sealed class EndingManager : Component
 
     public float EndingScreenDuration { get; set; } = DefaultEndingScreenDuration;
 
+    /// <summary>The robins of the scene, woken when it starts.</summary>
+    public List<SittingRobin> SittingRobins { get; set; } = [];
+
     /// <summary>True once the book has arrived on the stand.</summary>
     public bool IsEnding { get; private set; }
 
@@ -66,6 +70,11 @@ public sealed class EndingManager : Component
         if (UIManager.IsValid)
         {
             UIManager.Instance!.ShowEpilogue();
+        }
+
+        foreach (var robin in SittingRobins)
+        {
+            robin.ActivateBird();
         }
 
         GameEvents.OnAllScenesLoaded.Raise();

@@ -58,6 +58,11 @@ internal static class LibraryYearLater
         look.Transform.LocalPosition = new Vector3(0f, StandHeight + 0.05f, 0f);
         var beside = room.Add(Furniture.SideTable, Standing.At(StandAt.X + 0.9f, StandAt.Y - 0.6f, turned: 0f));
         beside.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.05f, 0.02f), turned: 30f);
+
+        // A robin from the bird garden has come in by the open window and sits by her glass, singing.
+        var perch = beside.Top.CreateChild("Robin's place");
+        perch.Transform.LocalPosition = new Vector3(-0.14f, 0f, 0.1f);
+        var robin = BackGarden.BirdGardenRobins.Sitting(room.Root, "in the library a year later", perch.Transform.Position, 200f, sing: true);
         room.Add(Furniture.Chair, Standing.At(StandAt.X - 1.2f, StandAt.Y + 0.4f, turned: 110f));
 
         // Where she stands to read, a small rug on the boards before the stand.
@@ -70,6 +75,7 @@ internal static class LibraryYearLater
             (e.HerbariumPickup, e.LetterVessa, e.BookStandSlot) = (book, letter, stand);
             (e.LetterDismissPosition, e.BookStandLookAtPosition) = (dismiss.Transform, look.Transform);
             e.PlaceHerbarium = "book/first-open";
+            e.SittingRobins = [robin];
         });
     }
 
