@@ -18,6 +18,7 @@ public static class SoundLibrary
         .. GardenEvents.All(),
         .. FurnaceEvents.All(),
         .. StudioEvents.All(),
+        .. GloomEvents.All(),
         .. MachineryEvents.All(),
         .. MusicEvents.All(),
         .. MixEvents.All(),

@@ -18,6 +18,8 @@ internal static class HouseScene
         Studio.Furnish(areas[Rooms.Studio.Name]);
         Kitchen.Furnish(areas[Rooms.Kitchen.Name]);
         KitchenYard.Furnish(scene);
+        Library.Furnish(areas[Rooms.Library.Name]);
+        Vault.Furnish(scene, areas[Rooms.Vault.Name]);
         FrontAir(scene);
     }
 

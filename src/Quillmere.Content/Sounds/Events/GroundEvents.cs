@@ -53,6 +53,8 @@ internal static class GroundEvents
         ("back-garden", 0.35f, (r, s) => Air.Outdoors(r, s, wind: 0.4f, birds: 1.3f, rooks: 0.6f)),
         ("mere", 0.4f, (r, s) => Mix(Air.Outdoors(r, s, wind: 0.6f, birds: 0.5f, rooks: 0.8f), Water.Lapping(r, s), 0.7f)),
         ("grotto", 0.35f, Grotto),
+        ("house-vault", 0.35f, GloomEvents.VaultAir),
+        ("house-library", 0.3f, GloomEvents.LibraryAir),
     ];
 
     public static IEnumerable<SoundEvent> All()
