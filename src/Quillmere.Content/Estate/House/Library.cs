@@ -72,6 +72,8 @@ internal static class Library
         // The jardiniere, empty, on its stand in the dry light of the south window.
         var stand = room.Add(Furniture.SideTable, Against.SouthWall(at: 8.8f));
         var jardiniere = stand.Add(Jardiniere.Planter(RequirementRecords.Lichen), at: (0f, 0.22f));
+        // The jardiniere fills its stand: nothing else is set down there.
+        stand.Top.GetComponent<InteractiveSurface>()?.Ignore();
 
         // Her desk by the gallery door, the seeds she was sent in its drawer.
         var desk = room.Add(Furniture.WritingDesk, Against.SouthWall(at: 2.2f));
