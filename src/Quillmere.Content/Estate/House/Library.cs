@@ -49,7 +49,7 @@ internal static class Library
         }
 
         room.Add(HouseFurniture.Rug(4.2f, 2.8f, Palette.Linear(0x5A2A24), Palette.Linear(0x2E4A3A), Palette.Linear(0xC8A86A)),
-            Standing.At(WritingTable.X - l.MinX, WritingTable.Y - l.MinZ - 1.4f));
+            Standing.At(WritingTable.X - l.MinX, WritingTable.Y - l.MinZ));
         room.Add(LibraryFurniture.WritingTable, Standing.At(WritingTable.X - l.MinX, WritingTable.Y - l.MinZ));
         room.Add(Furniture.Chair, Standing.At(WritingTable.X - l.MinX, WritingTable.Y - l.MinZ - 0.95f));
 
@@ -67,11 +67,12 @@ internal static class Library
         var sill = room.Add(Furniture.SideTable, Against.EastWall(at: 13.6f));
         sill.Add(Documents.Loose(ClueRecords.TreeDoctorsNote, "CLUE_TREEDOCTORSNOTE_NAME", "CLUE_TREEDOCTORSNOTE_TEXT", 0.15f, 0.195f,
             texts => GloomPapers.TreeNote(texts("CLUE_TREEDOCTORSNOTE_NOTE"), texts("CLUE_TREEDOCTORSNOTE_PENCIL"))), at: (0.02f, 0.2f), turned: 12f);
-        room.Hang(Paintings.Framed(0.7f, 0.5f, "LIBRARY_PICTURE_NAME", "LIBRARY_PICTURE_NOTE", scene: EastFront), On.NorthWall(at: 11.45f, height: 1.75f));
+        room.Hang(Paintings.Framed(0.7f, 0.5f, "LIBRARY_PICTURE_NAME", "LIBRARY_PICTURE_NOTE", scene: EastFront), On.WestWall(at: 11.5f, height: 1.6f));
+        room.Add(HouseFurniture.LongcaseClock, Against.NorthWall(at: 11.6f));
 
         // The jardiniere, empty, on its stand in the dry light of the south window.
         var stand = room.Add(Furniture.SideTable, Against.SouthWall(at: 8.8f));
-        var jardiniere = stand.Add(Jardiniere.Planter(RequirementRecords.Lichen), at: (0f, 0.22f));
+        var jardiniere = stand.Add(Jardiniere.Planter(RequirementRecords.Lichen), at: (0f, 0f));
         // The jardiniere fills its stand: nothing else is set down there.
         stand.Top.GetComponent<InteractiveSurface>()?.Ignore();
 
@@ -82,12 +83,13 @@ internal static class Library
         desk.Top.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.4f, 0.1f));
         room.Add(Furniture.Chair, Standing.At(2.2f, 1.05f, turned: 180f));
 
-        // Her string, from the gallery door along the bookcases to the writing table.
+        // Her string, from the gallery door along the bookcases' fronts to the corner and her desk.
         var entry = Doors.GalleryToLibrary;
+        float cases = l.MinX + LibraryFurniture.CaseDepth + 0.03f;
         Keepsakes.GuideString(room.Root, "Guide string",
-            new Vector3(l.MinX + 0.4f, l.FloorY, entry.Z - 0.8f),
-            new Vector3(l.MinX + 0.4f, l.FloorY, WritingTable.Y + 0.8f),
-            new Vector3(WritingTable.X - 1.2f, l.FloorY, WritingTable.Y + 0.6f));
+            new Vector3(cases, l.FloorY, entry.Z - 0.8f),
+            new Vector3(cases, l.FloorY, l.MinZ + 0.03f),
+            new Vector3(l.MinX + 1.5f, l.FloorY, l.MinZ + 0.03f));
 
         AirZones.Room(room.Root, "house-library", l);
         var door = Doorways.Hang(area.Scene!, entry, Doorways.IntoNext, building: "house");

@@ -38,13 +38,13 @@ internal static class SickTree
     private const float Height = 13f;
     private const float Spread = 10f;
 
-    private static readonly Vector3 RootColour = Palette.Linear(0x5A3E2A);
+    private static readonly Vector3 RootColour = Palette.Linear(0x8A7866);
     private static readonly Vector3 BlightColour = Palette.Linear(0xD8D2C2);
     private static readonly Vector3 BracketColour = Palette.Linear(0xC8B894);
     private static readonly Vector3 ShootColour = Palette.Linear(0x6E9A3E);
 
     // Ash-pale roots and a crown gone the brown of a dry year, both multiplied back to their own colours as they heal.
-    private static readonly Gradient SickRoots = Gradient.Between(new Vector4(1.55f, 2.05f, 2.9f, 1f), Vector4.One);
+    private static readonly Gradient SickRoots = Gradient.Between(new Vector4(1.45f, 1.8f, 2.25f, 1f), new Vector4(0.78f, 0.62f, 0.5f, 1f));
     private static readonly Gradient SickLeaves = Gradient.Between(new Vector4(2.3f, 1.2f, 0.85f, 1f), Vector4.One);
 
     public sealed record Built(SapphireGloomPuzzleLogic Logic, Animation Healing);
@@ -223,15 +223,53 @@ internal static class SickTree
         float east = vault.MaxX;
         var b = new ShapeBuilder(670) { Cell = 0.5f };
         b.Use(Materials.Plain, RootColour, 0.3f);
-        var paths = new List<Vector3[]>
+        var pedestal = new Vector2(vault.MinX + Vault.PedestalAt.X, vault.MinZ + Vault.PedestalAt.Y);
+        var paths = new List<Vector3[]>();
+        var thick = new List<float>();
+        for (int i = 0; i < 9; i++)
         {
-            new Vector3[] { new(east + 0.2f, y + 0.05f, 14.6f), new(east - 0.7f, y + 0.09f, 14.9f), new(east - 1.9f, y + 0.06f, 14.3f), new(east - 3.4f, y + 0.02f, 13.7f) },
-            new Vector3[] { new(east + 0.2f, y + 0.12f, 15.6f), new(east - 0.9f, y + 0.14f, 15.8f), new(east - 2.2f, y + 0.08f, 16.9f), new(east - 3.1f, y + 0.03f, 18.4f) },
-            new Vector3[] { new(east + 0.2f, y + 0.08f, 16.5f), new(east - 0.5f, y + 0.1f, 17.4f), new(east - 0.9f, y + 0.05f, 19.2f), new(east - 0.6f, y + 0.02f, 21.0f) },
-            new Vector3[] { new(east + 0.2f, y + 0.6f, 15.2f), new(east - 0.25f, y + 0.35f, 15.1f), new(east - 0.6f, y + 0.07f, 15.3f) },
-            new Vector3[] { new(east + 0.2f, y + 0.9f, 16.1f), new(east - 0.12f, y + 1.4f, 16.6f), new(east - 0.06f, y + 2.3f, 17.6f), new(east - 0.04f, y + 2.9f, 18.1f) },
-        };
-        float[] thick = [0.2f, 0.24f, 0.16f, 0.12f, 0.07f];
+            float z = 13.7f + (i * 0.62f) + rng.Range(-0.15f, 0.15f);
+            float heading = MathF.PI + ((i - 3.5f) * 0.2f) + rng.Range(-0.15f, 0.15f);
+            float r = rng.Range(0.22f, 0.36f) * (i % 3 == 1 ? 0.7f : 1f);
+            float reach = rng.Range(2.6f, 4.6f);
+            int count = 6;
+            var points = new Vector3[count];
+            var at = new Vector2(east + 0.35f, z);
+            for (int k = 0; k < count; k++)
+            {
+                float radius = r + ((0.05f - r) * k / (count - 1));
+                // Clear of the pedestal's foot: a root that would run into it is turned round it.
+                var off = at - pedestal;
+                if (off.Length() < 0.5f + radius)
+                {
+                    at = pedestal + (Vector2.Normalize(off == Vector2.Zero ? Vector2.UnitY : off) * (0.5f + radius));
+                }
+
+                float hump = k is 1 or 3 ? rng.Range(0.05f, 0.16f) : 0f;
+                points[k] = new Vector3(at.X, y + (radius * 0.45f) + hump + (k == 0 ? 0.12f : 0f), at.Y);
+                heading += rng.Range(-0.35f, 0.35f);
+                at += new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * (reach / (count - 1));
+                at.X = MathF.Min(at.X, east - 0.1f);
+            }
+
+            paths.Add(points);
+            thick.Add(r);
+        }
+
+        // Three that found the wall and climbed it towards the windows' damp.
+        foreach (var (z, top) in new[] { (14.4f, 2.6f), (16.9f, 3.4f), (18.6f, 2.1f) })
+        {
+            var points = new Vector3[5];
+            for (int k = 0; k < 5; k++)
+            {
+                float r = 0.16f + ((0.03f - 0.16f) * k / 4f);
+                points[k] = new Vector3(east - r - 0.01f, y + 0.1f + (top * k / 4f), z + (MathF.Sin(k * 1.3f) * 0.35f));
+            }
+
+            paths.Add(points);
+            thick.Add(0.16f);
+        }
+
         for (int i = 0; i < paths.Count; i++)
         {
             Root(b, paths[i], thick[i], 0.035f);
@@ -240,7 +278,7 @@ internal static class SickTree
         // Rootlets off the big roots, fanning across the flags.
         for (int i = 0; i < 14; i++)
         {
-            var path = paths[i % 3];
+            var path = paths[i % 9];
             int k = 1 + (i % (path.Length - 1));
             var from = path[k] + new Vector3(0f, -0.02f, 0f);
             float a = rng.Range(0f, MathF.Tau);
@@ -250,8 +288,8 @@ internal static class SickTree
         }
 
         // The cracked footing they came through: a dark gap at the wall's foot and the stones they pushed out.
-        b.Use(Materials.Plain, Palette.Linear(0x17120E));
-        b.Box(new Vector3(east - 0.012f, y + 0.45f, 15.6f), new Vector3(0.02f, 0.9f, 2.2f));
+        b.Use(Materials.Plain, Palette.Linear(0x2A221C), 0.3f);
+        b.Box(new Vector3(east - 0.012f, y + 0.3f, 16.0f), new Vector3(0.02f, 0.6f, 4.4f));
         b.Use(Materials.Stone, Palette.Stone * 0.8f, 0.2f);
         foreach (var (at, size, turn) in new[]
         {
@@ -280,14 +318,14 @@ internal static class SickTree
 
         // The blight: pale, flaky crusts sitting on the roots.
         var crusts = new List<Transform>();
-        for (int i = 0; i < 16; i++)
+        for (int i = 0; i < 26; i++)
         {
             var path = paths[i % paths.Count];
             float t = rng.Range(0.15f, 0.85f) * (path.Length - 1);
             int k = Math.Min((int)t, path.Length - 2);
             var on = Vector3.Lerp(path[k], path[k + 1], t - k);
             var o = parent.CreateChild("Blight " + i);
-            o.Transform.Position = on + new Vector3(0f, thick[i % paths.Count] * 0.55f, 0f);
+            o.Transform.Position = on + new Vector3(0f, thick[i % paths.Count] * 0.5f, 0f);
             var c = new ShapeBuilder(680 + i);
             c.Use(Materials.Plain, Tints.Vary(BlightColour, rng, 0.06f), 0.5f);
             for (int n = 0; n < 3; n++)
@@ -309,10 +347,10 @@ internal static class SickTree
         var shoots = new List<Transform>();
         for (int i = 0; i < 10; i++)
         {
-            var path = paths[i % 3];
+            var path = paths[i % 9];
             var on = Vector3.Lerp(path[1], path[2], rng.Range(0.1f, 0.9f));
             var o = parent.CreateChild("Shoot " + i);
-            o.Transform.Position = on + new Vector3(0f, thick[i % 3] * 0.7f, 0f);
+            o.Transform.Position = on + new Vector3(0f, thick[i % 9] * 0.5f, 0f);
             o.Transform.EulerAngles = new Vector3(0f, rng.Range(0f, 360f), 0f);
             var s = new ShapeBuilder(700 + i);
             s.Use(Materials.Plain, Tints.Vary(ShootColour, rng, 0.08f), 0.2f);

@@ -65,23 +65,10 @@ internal static class Vault
         return new Furnished(pedestal, tree, door);
     }
 
-    // Where the wet comes in: dark runs down the east wall from under the windows and a green bloom along its foot.
+    // Where the wet comes in: a standing puddle by the east wall, where the drips land.
     private static void Damp(SceneObject parent, RoomPlan v)
     {
         var b = new ShapeBuilder(690);
-        var rng = new Engine.Rng(690);
-        float x = v.MaxX - 0.006f;
-        for (int i = 0; i < 7; i++)
-        {
-            float z = v.MinZ + 0.8f + (i * 1.9f) + rng.Range(-0.3f, 0.3f);
-            float top = v.FloorY + rng.Range(3.2f, 5.3f);
-            b.Use(Materials.Plain, Palette.Mix(Palette.Stone, Palette.Ink, 0.55f), 0.3f);
-            b.Box(new Vector3(x, (top + v.FloorY) * 0.5f, z), new Vector3(0.004f, top - v.FloorY, rng.Range(0.2f, 0.5f)));
-        }
-
-        b.Use(Materials.Plain, Palette.Mix(Palette.HedgeDark, Palette.Stone, 0.35f), 0.45f);
-        b.Box(new Vector3(v.MaxX - 0.008f, v.FloorY + 0.2f, (v.MinZ + v.MaxZ) * 0.5f), new Vector3(0.006f, 0.4f, v.Depth - 0.1f));
-        // A standing puddle by the wall, where the drips land.
         b.Use(Materials.Glass, Palette.Linear(0x2A3034));
         b.Box(new Vector3(v.MaxX - 0.9f, v.FloorY + 0.004f, v.MinZ + 8.2f), new Vector3(1.1f, 0.004f, 0.8f));
         PropMesh.Child(parent, "Damp", b.ToModel("vault damp"));
