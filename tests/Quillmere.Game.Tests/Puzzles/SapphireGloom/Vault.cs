@@ -8,8 +8,8 @@ using Quillmere.Game.Player;
 using Quillmere.Game.Puzzles.Planters;
 using Quillmere.Game.Puzzles.SapphireGloom;
 using Quillmere.Game.Tests.Interaction;
-using Quillmere.Game.Tests.Player;
 using Quillmere.Game.Tests.Plants;
+using Quillmere.Game.Tests.Player;
 using Animation = Quillmere.Game.ValueAnimation.Animation;
 
 namespace Quillmere.Game.Tests.Puzzles.SapphireGloom;
