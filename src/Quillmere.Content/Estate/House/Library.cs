@@ -53,6 +53,21 @@ internal static class Library
         room.Add(LibraryFurniture.WritingTable, Standing.At(WritingTable.X - l.MinX, WritingTable.Y - l.MinZ));
         room.Add(Furniture.Chair, Standing.At(WritingTable.X - l.MinX, WritingTable.Y - l.MinZ - 0.95f));
 
+        // The long table at the north end, where the family read in the evenings: two tables set back to back, with
+        // their chairs, on a rug of its own.
+        room.Add(HouseFurniture.Rug(4.6f, 3.2f, Palette.Linear(0x2E4A3A), Palette.Linear(0x6A2E26), Palette.Linear(0xC8A86A)), Standing.At(6.4f, 10.0f));
+        var north = room.Add(Furniture.HallTable, Standing.At(6.4f, 10.0f));
+        room.Add(Furniture.HallTable, Standing.At(6.4f, 10.0f, turned: 180f));
+        north.Add(Volumes.Book("LIBRARY_BOOK_HERBALS", colour: 3), at: (-0.35f, 0.1f), turned: 14f);
+        north.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.45f, 0.05f));
+        foreach (var (x, z, turn) in new[] { (5.9f, 8.85f, 0f), (6.9f, 8.85f, 0f), (5.9f, 11.15f, 180f), (6.9f, 11.15f, 180f) })
+        {
+            room.Add(Furniture.Chair, Standing.At(x, z, turned: turn));
+        }
+
+        // Her easel in the south light, with the beech she was drawing from the window half done on it.
+        room.Add(Fittings.Easel(Palette.Mix(Palette.TreeDark, Palette.Petal, 0.35f)), Standing.At(11.4f, 3.2f, turned: 200f));
+
         // The reading table under the east window, and the monograph open on it.
         var reading = room.Add(Furniture.HallTable, Against.EastWall(at: 9.4f));
         reading.Add(ClueBook.Open(ClueRecords.FungusMonograph, "CLUE_FUNGUSMONOGRAPH_NAME", "CLUE_FUNGUSMONOGRAPH_TEXT",

@@ -39,6 +39,9 @@ internal static class SickTree
     private const float Spread = 10f;
 
     private static readonly Vector3 RootColour = Palette.Linear(0x8A7866);
+    /// <summary>The trunk's bark, as the garden's trees have it, for the wood that shows above ground.</summary>
+    private static readonly Vector3 BarkColour = Palette.Mix(Palette.Bench, Palette.Slate, 0.7f) * 0.6f;
+
     private static readonly Vector3 BlightColour = Palette.Linear(0xD8D2C2);
     private static readonly Vector3 BracketColour = Palette.Linear(0xC8B894);
     private static readonly Vector3 ShootColour = Palette.Linear(0x6E9A3E);
@@ -54,9 +57,11 @@ internal static class SickTree
     {
         var outside = scene.CreateObject("Sick tree");
         var tree = Planting.Tree(outside, "Copper beech", Trunk, Height, Spread, 640, 1500f, Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.35f));
-        var leaves = tree.GetComponentsInChildren<FoliageGenerator>(includeInactive: true).Select(g => g.FoliageConfig?.LeafMaterial).FirstOrDefault(m => m is not null);
-        var (bark, brackets) = Bark(tree);
-        var outerRoots = OuterRoots(outside);
+        var crown = tree.GetComponentsInChildren<FoliageGenerator>(includeInactive: true).FirstOrDefault();
+        var leaves = crown?.FoliageConfig?.LeafMaterial;
+        var core = crown?.Object.GetComponent<MeshRenderer>();
+        var brackets = Bark(tree);
+        OuterRoots(outside);
 
         var vault = Rooms.Vault;
         var inside = vaultArea.CreateChild("Sick tree's roots");
@@ -66,7 +71,7 @@ internal static class SickTree
         {
             a.Duration = HealSeconds;
             a.UseScaledTime = true;
-            a.AnimationComponents.Add(new AnimationComponentMaterialColor { Name = "Roots", Targets = [roots, outerRoots, bark], Gradient = SickRoots, EaseType = EaseType.easeInOutQuad, EndTime = 0.8f });
+            a.AnimationComponents.Add(new AnimationComponentMaterialColor { Name = "Roots", Targets = [roots], Gradient = SickRoots, EaseType = EaseType.easeInOutQuad, EndTime = 0.8f });
             a.AnimationComponents.Add(new AnimationComponentTransform
             {
                 Name = "Blight",
@@ -102,9 +107,15 @@ internal static class SickTree
             {
                 a.AnimationComponents.Add(new SharedMaterialTint { Name = "Crown", Material = leaves, Gradient = SickLeaves, StartTime = 0.3f, EaseType = EaseType.easeInOutSine });
             }
+
+            if (core is not null)
+            {
+                a.AnimationComponents.Add(new AnimationComponentMaterialColor { Name = "Crown's heart", Targets = [core], Gradient = SickLeaves, StartTime = 0.3f, EaseType = EaseType.easeInOutSine });
+            }
         });
         healing.OnAnimationStarted.Add(() => scene.World?.Sound.Post(GloomEvents.TreeHeals, inside));
 
+        Storyboard.Shot(scene, "Copper beech by the east front", Trunk.X + 9f, TerrainShape.Height(Trunk.X + 9f, Trunk.Y - 4f), Trunk.Y - 4f, 295f, 12f);
         var logic = inside.AddComponent<SapphireGloomPuzzleLogic>(l =>
         {
             l.SerializedGuid = GuidComponent.IdentityFromKey("house/vault/sick tree");
@@ -150,10 +161,10 @@ internal static class SickTree
     }
 
     // Dead grey limbs and the fungus brackets on the trunk; the trunk's own bark tints with the roots.
-    private static (MeshRenderer Bark, List<Transform> Brackets) Bark(SceneObject tree)
+    private static List<Transform> Bark(SceneObject tree)
     {
         var b = new ShapeBuilder(641);
-        b.Use(Materials.Plain, Palette.Mix(RootColour, Palette.Slate, 0.4f), 0.25f);
+        b.Use(Materials.Plain, BarkColour, 0.25f);
         var rng = new Rng(641);
         // A collar of buttresses where the trunk meets the ground, so it stands rooted rather than pushed in.
         for (int i = 0; i < 6; i++)
@@ -167,7 +178,7 @@ internal static class SickTree
         b.Use(Materials.Plain, Palette.Linear(0x9A9488), 0.2f);
         Limb(b, new Vector3(0.2f, 6.5f, 0.1f), new Vector3(2.6f, 9.4f, 1.2f), 0.14f, 0.03f);
         Limb(b, new Vector3(-0.1f, 7.4f, -0.2f), new Vector3(1.2f, 10.8f, -2.4f), 0.11f, 0.02f);
-        var look = PropMesh.Child(tree, "Buttresses and dead wood", b.ToModel("sick tree bark"));
+        PropMesh.Child(tree, "Buttresses and dead wood", b.ToModel("sick tree bark"));
 
         var brackets = new List<Transform>();
         for (int i = 0; i < 7; i++)
@@ -189,14 +200,14 @@ internal static class SickTree
             brackets.Add(o.Transform);
         }
 
-        return (look, brackets);
+        return brackets;
     }
 
     // Outside, the great roots run from the trunk's foot to the house's footing and dive under it.
-    private static MeshRenderer OuterRoots(SceneObject outside)
+    private static void OuterRoots(SceneObject outside)
     {
         var b = new ShapeBuilder(660) { Cell = 1f };
-        b.Use(Materials.Plain, RootColour, 0.25f);
+        b.Use(Materials.Plain, BarkColour, 0.25f);
         float wall = Buildings.House.MaxX;
         for (int i = 0; i < 4; i++)
         {
@@ -207,8 +218,7 @@ internal static class SickTree
             Root(b, [foot, mid, dive], 0.22f - (i * 0.02f), 0.1f);
         }
 
-        var o = outside.CreateChild("Roots to the house");
-        return PropMesh.Show(o, b.ToModel("outer roots"));
+        PropMesh.Show(outside.CreateChild("Roots to the house"), b.ToModel("outer roots"));
     }
 
     /// <summary>
@@ -256,20 +266,6 @@ internal static class SickTree
             thick.Add(r);
         }
 
-        // Three that found the wall and climbed it towards the windows' damp.
-        foreach (var (z, top) in new[] { (14.4f, 2.6f), (16.9f, 3.4f), (18.6f, 2.1f) })
-        {
-            var points = new Vector3[5];
-            for (int k = 0; k < 5; k++)
-            {
-                float r = 0.16f + ((0.03f - 0.16f) * k / 4f);
-                points[k] = new Vector3(east - r - 0.01f, y + 0.1f + (top * k / 4f), z + (MathF.Sin(k * 1.3f) * 0.35f));
-            }
-
-            paths.Add(points);
-            thick.Add(0.16f);
-        }
-
         for (int i = 0; i < paths.Count; i++)
         {
             Root(b, paths[i], thick[i], 0.035f);
@@ -288,8 +284,8 @@ internal static class SickTree
         }
 
         // The cracked footing they came through: a dark gap at the wall's foot and the stones they pushed out.
-        b.Use(Materials.Plain, Palette.Linear(0x2A221C), 0.3f);
-        b.Box(new Vector3(east - 0.012f, y + 0.3f, 16.0f), new Vector3(0.02f, 0.6f, 4.4f));
+        b.Use(Materials.Plain, Palette.Linear(0x3A3028), 0.35f);
+        b.Box(new Vector3(east - 0.012f, y + 0.2f, 16.0f), new Vector3(0.02f, 0.4f, 4.2f));
         b.Use(Materials.Stone, Palette.Stone * 0.8f, 0.2f);
         foreach (var (at, size, turn) in new[]
         {

@@ -33,7 +33,7 @@ internal static class Vault
         var v = Rooms.Vault;
         var room = new Room(area, v);
         var pedestal = room.Add(Jardiniere.Pedestal, Standing.At(PedestalAt.X, PedestalAt.Y));
-        room.Add(Shelves.Stool, Standing.At(PedestalAt.X - 0.75f, PedestalAt.Y + 0.35f, turned: 100f));
+        room.Add(Shelves.Stool, Standing.At(PedestalAt.X - 1.1f, PedestalAt.Y - 0.9f, turned: 100f));
 
         // The mason's trestle, left when he set the pedestal: his bill, a candle, and the glass she read it with.
         var trestle = room.Add(Furniture.HallTable, Against.SouthWall(at: 1.9f));
@@ -52,12 +52,12 @@ internal static class Vault
         var door = Doorways.Hang(scene, Doors.NurseryDoor, Doorways.IntoNext, locked: true, puzzleFlag: (int)Game.Plants.PlantConfig.PlantPuzzle.SapphireGloom, building: "house");
         var tree = SickTree.Build(scene, area, door);
 
-        // Her string, from the stair hall's door across the flags to the pedestal.
+        // Her string, from the stair hall's door down the west wall and along the south wall to the mason's trestle.
         var entry = Doors.StairHallToVault;
         Keepsakes.GuideString(room.Root, "Guide string",
             new Vector3(v.MinX + 0.03f, v.FloorY, entry.Z - 0.8f),
-            new Vector3(v.MinX + 2.2f, v.FloorY, v.MinZ + PedestalAt.Y + 0.9f),
-            new Vector3(v.MinX + PedestalAt.X - 0.3f, v.FloorY, v.MinZ + PedestalAt.Y + 0.2f));
+            new Vector3(v.MinX + 0.03f, v.FloorY, v.MinZ + 0.03f),
+            new Vector3(v.MinX + 1.1f, v.FloorY, v.MinZ + 0.03f));
 
         AirZones.Room(room.Root, "house-vault", v);
         Storyboard.Shot(scene, "Vault roots and pedestal", v.MinX + 1.2f, v.FloorY, v.MinZ + 5.2f, 120f, 14f);
