@@ -40,30 +40,16 @@ internal static class Library
         // The bookcases: along the north wall, and down the west wall either side of the gallery door.
         foreach (float at in new[] { 1.6f, 4.1f, 6.6f, 9.1f })
         {
-            room.Add(LibraryFurniture.Bookcase(2.3f, 3.1f, 6), Against.NorthWall(at: at));
+            room.Add(LibraryFurniture.Bookcase(2.3f, 3.1f, 5), Against.NorthWall(at: at));
         }
 
-        foreach (float at in new[] { 1.5f, 3.9f, 6.3f, 8.7f })
+        foreach (float at in new[] { 1.5f, 3.9f, 6.3f })
         {
-            room.Add(LibraryFurniture.Bookcase(2.3f, 3.1f, 6), Against.WestWall(at: at));
+            room.Add(LibraryFurniture.Bookcase(2.3f, 3.1f, 5), Against.WestWall(at: at));
         }
 
-        room.Add(HouseFurniture.Rug(4.2f, 2.8f, Palette.Linear(0x5A2A24), Palette.Linear(0x2E4A3A), Palette.Linear(0xC8A86A)),
-            Standing.At(WritingTable.X - l.MinX, WritingTable.Y - l.MinZ));
+        room.Add(Fittings.Rug(4.4f, 3f, Palette.Mix(Palette.Linear(0x6A2E26), Palette.Linear(0x2E4A3A), 0.3f)), Standing.At(WritingTable.X - l.MinX, WritingTable.Y - l.MinZ));
         room.Add(LibraryFurniture.WritingTable, Standing.At(WritingTable.X - l.MinX, WritingTable.Y - l.MinZ));
-        room.Add(Furniture.Chair, Standing.At(WritingTable.X - l.MinX, WritingTable.Y - l.MinZ - 0.95f));
-
-        // The long table at the north end, where the family read in the evenings: two tables set back to back, with
-        // their chairs, on a rug of its own.
-        room.Add(HouseFurniture.Rug(4.6f, 3.2f, Palette.Linear(0x2E4A3A), Palette.Linear(0x6A2E26), Palette.Linear(0xC8A86A)), Standing.At(6.4f, 10.0f));
-        var north = room.Add(Furniture.HallTable, Standing.At(6.4f, 10.0f));
-        room.Add(Furniture.HallTable, Standing.At(6.4f, 10.0f, turned: 180f));
-        north.Add(Volumes.Book("LIBRARY_BOOK_HERBALS", colour: 3), at: (-0.35f, 0.1f), turned: 14f);
-        north.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.45f, 0.05f));
-        foreach (var (x, z, turn) in new[] { (5.9f, 8.85f, 0f), (6.9f, 8.85f, 0f), (5.9f, 11.15f, 180f), (6.9f, 11.15f, 180f) })
-        {
-            room.Add(Furniture.Chair, Standing.At(x, z, turned: turn));
-        }
 
         // Her easel in the south light, with the beech she was drawing from the window half done on it.
         room.Add(Fittings.Easel(Palette.Mix(Palette.TreeDark, Palette.Petal, 0.35f)), Standing.At(11.4f, 3.2f, turned: 200f));
@@ -76,7 +62,6 @@ internal static class Library
             texts => PrintedPage.Build(texts("CLUE_FUNGUSMONOGRAPH_TITLE"), texts("CLUE_FUNGUSMONOGRAPH_PAGE2"), null, 72, 9_632),
         ]), at: (-0.2f, 0.03f), turned: -6f);
         reading.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.42f, 0.15f), turned: 25f);
-        room.Add(Furniture.Chair, Standing.At(l.Width - 1.2f, 9.2f, turned: 80f));
 
         // The window she watched the beech from, with the tree man's note left on the sill table.
         var sill = room.Add(Furniture.SideTable, Against.EastWall(at: 13.6f));

@@ -56,7 +56,7 @@ internal static class SickTree
     public static Built Build(Scene scene, SceneObject vaultArea, DoorItem door)
     {
         var outside = scene.CreateObject("Sick tree");
-        var tree = Planting.Tree(outside, "Copper beech", Trunk, Height, Spread, 640, 1500f, Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.35f));
+        var tree = Planting.Tree(outside, "Copper beech", Trunk, Height, Spread, 640, 600f, Palette.Mix(Palette.TreeDark, Palette.TreeLight, 0.35f));
         var crown = tree.GetComponentsInChildren<FoliageGenerator>(includeInactive: true).FirstOrDefault();
         var leaves = crown?.FoliageConfig?.LeafMaterial;
         var core = crown?.Object.GetComponent<MeshRenderer>();
@@ -115,7 +115,7 @@ internal static class SickTree
         });
         healing.OnAnimationStarted.Add(() => scene.World?.Sound.Post(GloomEvents.TreeHeals, inside));
 
-        Storyboard.Shot(scene, "Copper beech by the east front", Trunk.X + 9f, TerrainShape.Height(Trunk.X + 9f, Trunk.Y - 4f), Trunk.Y - 4f, 295f, 12f);
+        Storyboard.Shot(scene, "Copper beech by the east front", Trunk.X + 5f, TerrainShape.Height(Trunk.X + 5f, Trunk.Y - 2.5f), Trunk.Y - 2.5f, 300f, -30f);
         var logic = inside.AddComponent<SapphireGloomPuzzleLogic>(l =>
         {
             l.SerializedGuid = GuidComponent.IdentityFromKey("house/vault/sick tree");

@@ -62,10 +62,10 @@ public static class LibraryFurniture
         b.Box(new Vector3(0f, height * 0.5f, 0.01f), new Vector3(width, height, 0.02f));
         foreach (float x in new[] { -1f, 1f })
         {
-            b.Box(new Vector3(x * ((width - side) * 0.5f), height * 0.5f, d * 0.5f), new Vector3(side, height, d), Bevel.Round(0.006f));
+            b.Box(new Vector3(x * ((width - side) * 0.5f), height * 0.5f, d * 0.5f), new Vector3(side, height, d));
         }
 
-        b.Box(new Vector3(0f, plinth * 0.5f, d * 0.5f + 0.01f), new Vector3(width + 0.02f, plinth, d + 0.02f), Bevel.Chamfer(0.01f));
+        b.Box(new Vector3(0f, plinth * 0.5f, d * 0.5f + 0.01f), new Vector3(width + 0.02f, plinth, d + 0.02f));
         b.Box(new Vector3(0f, height - (cornice * 0.5f), d * 0.5f + 0.02f), new Vector3(width + 0.08f, cornice, d + 0.06f), Bevel.Round(0.02f));
         b.Box(new Vector3(0f, height - cornice - 0.02f, d * 0.5f + 0.015f), new Vector3(width + 0.04f, 0.04f, d + 0.03f), Bevel.Round(0.012f));
 
@@ -75,7 +75,7 @@ public static class LibraryFurniture
         {
             float y = plinth + (s * pitch);
             b.Use(Materials.Wood, Tints.Vary(Walnut, rng, 0.03f), 0.05f);
-            b.Box(new Vector3(0f, y + 0.0125f, d * 0.5f), new Vector3(inner, 0.025f, d - 0.01f), Bevel.Round(0.004f));
+            b.Box(new Vector3(0f, y + 0.0125f, d * 0.5f), new Vector3(inner, 0.025f, d - 0.01f));
             Books(b, rng, inner, y + 0.025f, pitch - 0.06f);
         }
 
@@ -89,7 +89,7 @@ public static class LibraryFurniture
         float x = -run * 0.5f + 0.01f;
         while (x < run * 0.5f - 0.05f)
         {
-            float thick = rng.Range(0.022f, 0.055f);
+            float thick = rng.Range(0.03f, 0.065f);
             float tall = MathF.Min(room, rng.Range(0.18f, 0.3f));
             float deep = MathF.Min(CaseDepth - 0.06f, tall * rng.Range(0.68f, 0.8f));
             if (x + thick > run * 0.5f - 0.01f)
@@ -106,12 +106,10 @@ public static class LibraryFurniture
             var colour = Tints.Vary(Bindings[rng.Range(0, Bindings.Length)], rng, 0.08f);
             b.Use(Materials.Plain, colour, 0.1f);
             float lean = rng.Value() < 0.06f ? rng.Range(-9f, 9f) : 0f;
+            // A whole wall of books is in view at once, so each is a plain block.
             using (b.Place(new Vector3(x + (thick * 0.5f), floor, CaseDepth - 0.03f - (deep * 0.5f)), 0f, 1f, 0f, lean))
             {
-                b.Box(new Vector3(0f, tall * 0.5f, 0f), new Vector3(thick, tall, deep), Bevel.Round(0.003f, 1));
-                // A gilt band across the spine near its head.
-                b.Use(Materials.Plain, Palette.Brass * 0.8f, 0.05f);
-                b.Box(new Vector3(0f, tall * 0.82f, deep * 0.5f + 0.0005f), new Vector3(thick * 0.8f, 0.008f, 0.002f));
+                b.Box(new Vector3(0f, tall * 0.5f, 0f), new Vector3(thick, tall, deep));
             }
 
             x += thick + rng.Range(0.001f, 0.004f);
@@ -133,7 +131,7 @@ public static class LibraryFurniture
                 b.Block(new Vector3(0f, under - frieze, 0f), new Vector3(leg, frieze, leg), Bevel.Round(0.005f));
                 using (b.Place(Matrix4x4.CreateScale(leg * 1.1f, under - frieze, leg * 1.1f)))
                 {
-                    b.Lathe(LegTurning, 16);
+                    b.Lathe(LegTurning, 10);
                 }
             }
         }
@@ -152,7 +150,7 @@ public static class LibraryFurniture
                 b.Use(Materials.Metal, Palette.Brass, 0f);
                 using (b.Place(new Vector3(along, under - (frieze * 0.5f), side * (lz + 0.022f)), 0f, 1f, side * 90f))
                 {
-                    b.Cylinder(0.014f, 0.02f, Bevel.Round(0.006f), 10);
+                    b.Cylinder(0.014f, 0.02f, default, 8);
                 }
             }
         }
