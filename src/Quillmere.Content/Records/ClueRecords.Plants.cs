@@ -55,9 +55,9 @@ public static partial class ClueRecords
 
     public static ClueConfig FungusMonograph { get; } = Plant("FungusMonograph", "library");
 
-    public static ClueConfig MasonsBill { get; } = Plant("MasonsBill", "study");
+    public static ClueConfig MasonsBill { get; } = Plant("MasonsBill", "vault");
 
-    public static ClueConfig TreeDoctorsNote { get; } = Plant("TreeDoctorsNote", "study");
+    public static ClueConfig TreeDoctorsNote { get; } = Plant("TreeDoctorsNote", "library");
 
     public static ClueConfig NursesDiary { get; } = Plant("NursesDiary", "nursery");
 

@@ -20,6 +20,7 @@ public static class SoundLibrary
         .. FurnaceEvents.All(),
         .. BathroomEvents.All(),
         .. StudioEvents.All(),
+        .. GloomEvents.All(),
         .. MachineryEvents.All(),
         .. MusicEvents.All(),
         .. MixEvents.All(),

@@ -30,6 +30,8 @@ internal static class HouseScene
         Study.Build(scene, areas[Rooms.Study.Name]);
         UpperLanding.Build(scene, areas[Rooms.UpperLanding.Name]);
         UpperFloorAir.Build(scene);
+        Library.Furnish(areas[Rooms.Library.Name]);
+        Vault.Furnish(scene, areas[Rooms.Vault.Name]);
         FrontAir(scene);
     }
 

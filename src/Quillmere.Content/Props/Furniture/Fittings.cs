@@ -18,7 +18,8 @@ public static class Fittings
     /// <summary>A rug of a size in metres, in its ground colour with a darker border and a thin pale line inside it.</summary>
     public static Prop<SceneObject> Rug(float width, float depth, Vector3 ground) => new("Rug", site =>
     {
-        var b = new ShapeBuilder(site.Key.Length);
+        // Flat on the floor, a rug needs few of its vertices for its baked light: a fine grid costs a room thousands.
+        var b = new ShapeBuilder(site.Key.Length) { Cell = 0.5f };
         var border = Palette.Mix(ground, Palette.Ink, 0.45f);
         b.Use(Materials.Plain, border, 0.08f);
         b.Box(new Vector3(0f, 0.004f, 0f), new Vector3(width, 0.008f, depth));

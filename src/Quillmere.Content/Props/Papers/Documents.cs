@@ -115,6 +115,32 @@ public static class Documents
         }, PropMesh.Picture("bottle label " + clue.ClueId, picture));
     });
 
+    /// <summary>
+    /// A loose sheet with a layout of its own, such as a bill or a note with a sketch on it, lying flat to be picked
+    /// up and read; width and depth in metres.
+    /// </summary>
+    public static Prop<PickupInteractable> Loose(ClueConfig clue, string name, string reading, float width, float depth, Face face) => new("Loose sheet", site =>
+    {
+        var picture = Sheet(site.Holder, clue.ClueId + " sheet", CardPixels, width, depth, face);
+        var b = new ShapeBuilder(site.Key.Length);
+        float x = width * 0.5f, z = depth * 0.5f, y = 0.002f;
+        b.Use(Materials.Paper, Vector3.One);
+        b.Face([new(-x, y, -z), new(-x, y, z), new(x, y, z), new(x, y, -z)], Vector3.UnitY, p => new Vector2((p.X / width) + 0.5f, 0.5f - (p.Z / depth)));
+        b.Use(Materials.Plain, Kit.Palette.Paper * 0.85f);
+        b.Box(new Vector3(0f, y * 0.5f, 0f), new Vector3(width, y * 0.9f, depth));
+        return Pickups.Make(site, b.ToModel("loose sheet"), new Vector3(width, 0.01f, depth), name, p =>
+        {
+            p.ClueConfig = clue;
+            p.IsInspectionOnly = true;
+            p.ClueTextOverlay = reading;
+            p.InteractionNameLocalised = "PROP_LETTER_READ";
+            p.ExaminationStartRotation = new Vector3(-90f, 0f, 0f);
+            p.CanRotate = true;
+            p.PickUpClip = "paper/unfold";
+            p.PutDownClip = "paper/put-down";
+        }, PropMesh.Picture("loose sheet " + clue.ClueId, picture));
+    });
+
     private static Texture2D Sheet(Engine.Scenes.SceneObject o, string name, int pixels, float width, float height, Face face)
     {
         var picture = new Texture2D(pixels, (int)(pixels * height / width), name);

@@ -65,6 +65,8 @@ internal static class GroundEvents
         ("mere", 0.4f, (r, s) => Mix(Air.Outdoors(r, s, wind: 0.6f, birds: 0.5f, rooks: 0.8f), Water.Lapping(r, s), 0.7f)),
         ("grotto", 0.35f, Grotto),
         ("boathouse", 0.3f, (r, s) => Mix(Rooms.Still(r, s), Water.Lapping(r, s), 0.55f)),
+        ("house-vault", 0.35f, GloomEvents.VaultAir),
+        ("house-library", 0.3f, GloomEvents.LibraryAir),
     ];
 
     public static IEnumerable<SoundEvent> All()

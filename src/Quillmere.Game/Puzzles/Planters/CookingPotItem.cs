@@ -11,31 +11,12 @@ namespace Quillmere.Game.Puzzles.Planters;
 /// The kitchen's cooking pot, a planter: a held pot tipped into it gives up its soil and plant, and an empty pot
 /// scoops them out again. The phoenix's seed sprouts at once in its heat.
 /// </summary>
-public sealed class CookingPotItem : GuidComponent, ISaveItem
+public sealed class CookingPotItem : PlanterItem, ISaveItem
 {
-    private readonly Subscriptions _events = new();
     private CookingPotSaveData _saveData = new();
 
     /// <summary>The plant whose seed sprouts in this pot.</summary>
     public PlantConfig? KitchenPlant { get; set; }
-
-    /// <summary>Where a held pot is tipped in; present only while the cooking pot is empty.</summary>
-    public PickupSlot? FillSlot { get; set; }
-
-    /// <summary>Where an empty pot scoops the contents out; present only while it is filled.</summary>
-    public PickupSlot? ScoopSlot { get; set; }
-
-    public bool IsFilled { get; private set; }
-
-    /// <summary>The pot inside, which holds the soil and plant.</summary>
-    public PotItem? Inner { get; private set; }
-
-    public void SetPotState(bool isFilled)
-    {
-        IsFilled = isFilled;
-        FillSlot?.Object.SetActive(!isFilled);
-        ScoopSlot?.Object.SetActive(isFilled);
-    }
 
     public void ResetUrn()
     {
@@ -62,24 +43,8 @@ public sealed class CookingPotItem : GuidComponent, ISaveItem
     protected override void OnCreate()
     {
         base.OnCreate();
-        Inner = Object.GetComponent<PotItem>();
-        _events.Add(GameEvents.OnPickupUsed, OnPickupUsed);
-        _events.Add(GameEvents.OnPlantTippedInPot, OnPlantTippedInPot);
+        Events.Add(GameEvents.OnPlantTippedInPot, OnPlantTippedInPot);
         SetPotState(false);
-    }
-
-    protected override void OnDestroyed()
-    {
-        _events.Clear();
-        base.OnDestroyed();
-    }
-
-    private void OnPickupUsed(PickupInteractable pickup, PickupSlot slot)
-    {
-        if (PlanterSlots.Use(Inner, FillSlot, ScoopSlot, pickup, slot) is { } filled)
-        {
-            SetPotState(filled);
-        }
     }
 
     private void OnPlantTippedInPot(Plant plant, PotItem pot)
