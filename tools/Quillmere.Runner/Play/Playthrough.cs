@@ -19,7 +19,7 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
     private const double CutChance = 0.5;
 
     /// <summary>The chapters written so far, in order.</summary>
-    private static readonly Func<Script>[] Chapters = [ChapterOne.Build];
+    private static readonly Func<Script>[] Chapters = [ChapterOne.Build, ChapterTwo.Build];
 
     private readonly Random? _cuts = interruptSeed is { } seed ? new Random(seed) : null;
 
