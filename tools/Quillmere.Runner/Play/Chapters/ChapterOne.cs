@@ -45,8 +45,8 @@ internal static class ChapterOne
         return Steps();
     }
 
-    private static Script Steps() => new Script("chapter 1, the gatehouse")
-        .Step("stepping up from the lane into the porch", () => PlantManager.Instance!.CurrentChapterNumber >= 1, EnterPorch)
+    private static Script Steps() => new Script("chapter 1, the gatehouse", reaches: 2)
+        .Step("stepping up from the lane into the porch", () => PlantManager.Instance!.CurrentChapterNumber >= 1, p => Post.ChapterStart(p, 1))
         .Step("taking the parcel from the porch", () => Book.State != HerbariumManager.HerbariumState.Wrapped || Wort.State >= Logic.WindmillWortState.FoundHerbarium, TakeParcel)
         .Step("closing the book, which opens the office door", () => Wort.State >= Logic.WindmillWortState.FoundHerbarium, CloseBook)
         .Step("reading the three clues", () => Growing.CluesRead(Plant), p => Growing.ReadClues(p, Plant))
@@ -68,13 +68,6 @@ internal static class ChapterOne
     private static HerbariumManager Book => HerbariumManager.Instance!;
 
     private static Logic Wort => Single<Logic>();
-
-    private static void EnterPorch(Driver play)
-    {
-        var volume = Find<ChapterTrigger>(t => t.ChapterConfig?.Number == 1).FirstOrDefault() ?? throw play.Fail("the porch has no start of chapter 1");
-        play.WalkTo(volume.Transform.Position, 0.5f);
-        play.WaitFor(() => PlantManager.Instance!.CurrentChapterNumber >= 1, 5f, "chapter 1 never began in the porch");
-    }
 
     private static void TakeParcel(Driver play)
     {

@@ -35,7 +35,7 @@ internal static class ChapterTwo
     public static Script Build()
     {
         (TriedWrongPowder, TriedWrongLog, LookedAtPhotograph) = (false, false, false);
-        return new Script("chapter 2, the house")
+        return new Script("chapter 2, the house", reaches: 3)
             .Step("taking the back terrace's key from the drawing room", () => LyingKey(KeyConfig.KeyType.BackTerrace) is null, p => TakeKey(p, KeyConfig.KeyType.BackTerrace))
             .Step("reading the storm flower's clues", () => CluesRead(Storm), p => ReadClues(p, Storm))
             .Step("finding the storm flower's seeds", () => Plants.HasFoundSeeds(Storm), p => FindSeeds(p, Storm))
@@ -54,10 +54,10 @@ internal static class ChapterTwo
             .Step("smoking the phoenix over oak", () => Grown(Phoenix), p => Burn(p, LogItem.WoodType.Oak, grows: true))
             .Step("completing the phoenix's page", () => PageDone(Phoenix), p => CompletePage(p, Phoenix))
             .Step("taking the painting room's key from the kitchen", () => LyingKey(KeyConfig.KeyType.PaintingRoom) is null, p => TakeKey(p, KeyConfig.KeyType.PaintingRoom))
-            .Step("taking in the first post at the gatehouse", () => Gating.CurrentGateState >= GatingManager.GateState.CiderGarden, TakeInPost)
-            .Step("reading the letter that came", () => ReadLetter || Gating.CurrentGateState > GatingManager.GateState.CiderGarden, ReadPostLetter)
+            .Step("taking in the first post at the gatehouse", () => Gating.CurrentGateState >= GatingManager.GateState.CiderGarden, p => Post.TakeIn(p, Gating.Letter, GatingManager.GateState.CiderGarden))
+            .Step("reading the letter that came", () => Post.Read(Gating.Letter), p => Post.ReadLetter(p, Gating.Letter))
             .Step("taking the walled garden's key from the post", () => Gating.WalledGardenKey is not { Object.ActiveInHierarchy: true }, TakeGardenKey)
-            .Step("walking to the walled garden", () => Plants.CurrentChapterNumber >= 3, p => ChapterStart(p, 3));
+            .Step("walking to the walled garden", () => Plants.CurrentChapterNumber >= 3, p => Post.ChapterStart(p, 3));
     }
 
     private static bool TriedWrongPowder { get; set; }
@@ -66,9 +66,7 @@ internal static class ChapterTwo
 
     private static bool LookedAtPhotograph { get; set; }
 
-    private static bool ReadLetter => Gating.Letter is { } letter && letter.ClueConfig is { } clue && ClueManager.Instance!.IsClueDiscovered(clue);
-
-    private static GatingManager Gating => GatingManager.Instance!;
+    private static GatingManager Gating => Post.Gating;
 
     private static void WaterStorm(Driver play)
     {
@@ -208,33 +206,6 @@ internal static class ChapterTwo
         }
 
         TriedWrongLog |= !grows;
-    }
-
-    // Both pages done and the book shut: the post comes to the gatehouse, and walking in takes it in.
-    private static void TakeInPost(Driver play)
-    {
-        play.WaitFor(() => Gating.HasNotifiedCurrentDelivery, GatingManager.DeliveryDelay + 10f, "the post never came");
-        // The post lies inside the door: going to it is walking in.
-        var letter = Gating.Letter ?? throw play.Fail("the post brought no letter");
-        play.WalkTo(letter.Transform.Position, 0.8f);
-        play.WaitFor(() => Gating.CurrentGateState >= GatingManager.GateState.CiderGarden, 5f, "walking into the gatehouse did not take the post in");
-    }
-
-    private static void ReadPostLetter(Driver play)
-    {
-        var letter = Gating.Letter ?? throw play.Fail("the post brought no letter");
-        play.Use(letter, 1.5f);
-        play.WaitFor(() => ReadLetter, 5f, "the letter was never read");
-        play.Press(Key.Escape, 1f);
-        Control.Regain(play);
-    }
-
-    /// <summary>Walks into the volume that starts the chapter.</summary>
-    public static void ChapterStart(Driver play, int chapter)
-    {
-        var volume = Find<ChapterTrigger>(t => t.ChapterConfig?.Number == chapter).FirstOrDefault() ?? throw play.Fail($"nothing starts chapter {chapter}");
-        play.WalkTo(volume.Transform.Position, 0.5f);
-        play.WaitFor(() => Plants.CurrentChapterNumber >= chapter, 5f, $"chapter {chapter} never began");
     }
 
     private static void TakeGardenKey(Driver play)
