@@ -43,6 +43,7 @@ internal static class ChapterThree
             .Step("pressing the apples that feed it", () => Grown(Sweet), p => Press(p, RightApples, grows: true))
             .Step("completing the sugar sweet's page", () => PageDone(Sweet), p => CompletePage(p, Sweet))
             .Step("mending the orangery's steps", () => Single<WoodenPlankShortcut>().IsPassable, MendSteps)
+            .Step("taking the painting room's key, if it still lies in the kitchen", () => LyingKey(KeyConfig.KeyType.PaintingRoom) is null, p => TakeKey(p, KeyConfig.KeyType.PaintingRoom))
             .Step("loading the painting room's scale", () => Single<ScaleItem>().HasOpenedSecretDoor, LoadScale)
             .Step("taking the study's key from the priest hole", () => LyingKey(KeyConfig.KeyType.Study) is null, p => TakeKey(p, KeyConfig.KeyType.Study))
             .Step("finding the wolfglove's seeds in the priest hole", () => Plants.HasFoundSeeds(Wolf), p => FindSeeds(p, Wolf))

@@ -166,12 +166,7 @@ internal static class Growing
         {
             var selection = (UIClueSelection)UIManager.Instance!.UICluesSelection!;
             play.WaitFor(() => page.SlotsTakeInput && page.HighlightedSlot >= 0, 5f, "the page's slots never took a key");
-            while (page.HighlightedSlot != slot)
-            {
-                play.Press(Key.RightArrow, 0.3f);
-            }
-
-            play.Press(Key.E, 0.5f);
+            Choose(play, page, slot);
             play.WaitFor(() => selection.IsShowing, 5f, "the clue selection never opened");
             var chosen = Plants.GetAllocatedClues(plant);
             var wanted = plant.Clues.First(c => !chosen.Contains(c));
@@ -184,6 +179,30 @@ internal static class Growing
         play.WaitFor(() => Book.CanInteract, 20f, "the book never took a key after the page was complete");
         play.Press(Key.Escape, 1f);
         play.WaitFor(() => Control.IsFree, 10f, "the book never closed");
+    }
+
+    // The slot is chosen by the arrow keys while they lead to it, as on the one row of a short page; on a page whose
+    // slots run to a second row the pointer is moved onto it and clicked, as a player at the mouse would.
+    private static void Choose(Driver play, UIPlantPageLeft page, int slot)
+    {
+        for (int presses = 0; page.HighlightedSlot != slot && presses < page.Slots.Count; presses++)
+        {
+            int before = page.HighlightedSlot;
+            play.Press(before < slot ? Key.RightArrow : Key.LeftArrow, 0.3f);
+            if (page.HighlightedSlot == before)
+            {
+                break;
+            }
+        }
+
+        if (page.HighlightedSlot == slot)
+        {
+            play.Press(Key.E, 0.5f);
+        }
+        else
+        {
+            play.Click(page.Slots[slot].Object);
+        }
     }
 
     // Turns the pages one at a time, as a reader would, until the open spread is the plant's.
