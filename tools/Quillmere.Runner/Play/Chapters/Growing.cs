@@ -181,28 +181,35 @@ internal static class Growing
         play.WaitFor(() => Control.IsFree, 10f, "the book never closed");
     }
 
-    // The slot is chosen by the arrow keys while they lead to it, as on the one row of a short page; on a page whose
-    // slots run to a second row the pointer is moved onto it and clicked, as a player at the mouse would.
+    // The slot is reached by the arrow keys, row by row and then along its row, and taken with Interact.
     private static void Choose(Driver play, UIPlantPageLeft page, int slot)
     {
-        for (int presses = 0; page.HighlightedSlot != slot && presses < page.Slots.Count; presses++)
+        var rows = page.CluesGrid?.Rows ?? throw play.Fail("the page's slots are in no grid");
+        (int Row, int Column) Place(int index)
         {
-            int before = page.HighlightedSlot;
-            play.Press(before < slot ? Key.RightArrow : Key.LeftArrow, 0.3f);
-            if (page.HighlightedSlot == before)
-            {
-                break;
-            }
+            var card = page.Slots[index].Object;
+            int row = rows.ToList().FindIndex(r => r.Any(b => b.Object == card));
+            return (row, row < 0 ? -1 : rows[row].ToList().FindIndex(b => b.Object == card));
         }
 
-        if (page.HighlightedSlot == slot)
+        var want = Place(slot);
+        for (int presses = 0; page.HighlightedSlot != slot; presses++)
         {
-            play.Press(Key.E, 0.5f);
+            if (presses > 2 * page.Slots.Count)
+            {
+                throw play.Fail($"the arrow keys never came to slot {slot} of the page");
+            }
+
+            var at = Place(page.HighlightedSlot);
+            // The grid steps to another row only where that row has a slot under the highlight: along first, then.
+            int next = at.Row + Math.Sign(want.Row - at.Row);
+            var key = next != at.Row && rows[next].Count <= at.Column ? Key.LeftArrow
+                : at.Row < want.Row ? Key.DownArrow : at.Row > want.Row ? Key.UpArrow
+                : at.Column < want.Column ? Key.RightArrow : Key.LeftArrow;
+            play.Press(key, 0.3f);
         }
-        else
-        {
-            play.Click(page.Slots[slot].Object);
-        }
+
+        play.Press(Key.E, 0.5f);
     }
 
     // Turns the pages one at a time, as a reader would, until the open spread is the plant's.
