@@ -100,7 +100,7 @@ internal static class Growing
 
     /// <summary>The bench nearest the player: the one a player would go to.</summary>
     public static PottingBenchManager NearestBench() =>
-        Find<PottingBenchManager>(_ => true).OrderBy(b => System.Numerics.Vector3.Distance(b.Transform.Position, Driver.Position)).FirstOrDefault()
+        Find<PottingBenchManager>(b => b.SaucerItem is not null).OrderBy(b => System.Numerics.Vector3.Distance(b.SaucerItem!.Transform.Position, Driver.Position)).FirstOrDefault()
         ?? throw new RunnerException("there is no potting bench");
 
     /// <summary>At the nearest bench: a spare pot onto its saucer, soil in, and the plant's seed from the library.</summary>
@@ -109,10 +109,7 @@ internal static class Growing
         var bench = NearestBench();
         if (bench.SaucerItem?.CurrentPlacedPotItem is null)
         {
-            var pot = Find<PotItem>(p => p.IsEmpty() && p.CurrentSaucer is null && !p.IsIgnored)
-                .OrderBy(p => System.Numerics.Vector3.Distance(p.Transform.Position, bench.Transform.Position)).FirstOrDefault()
-                ?? throw play.Fail("there is no spare pot");
-            Carry(play, pot, bench.SaucerItem!);
+            Carry(play, SparePot(play, bench), bench.SaucerItem!);
         }
 
         var onBench = bench.SaucerItem!.CurrentPlacedPotItem!;
@@ -125,6 +122,29 @@ internal static class Growing
         var drawer = bench.SeedLibrary?.GetSeedDrawer(plant) ?? throw play.Fail($"the seed library has no drawer of {plant.CommonNameLocalised}");
         play.Use(drawer.Object.GetComponent<InteractiveItem>()!, 3f);
         play.WaitFor(() => onBench.ContainsPlant(), 10f, "the seed never went into the pot");
+    }
+
+    // The spare pot nearest the bench that the player can reach, taken up into the hands.
+    private static PotItem SparePot(Driver play, PottingBenchManager bench)
+    {
+        var spares = Find<PotItem>(p => p.IsEmpty() && p.CurrentSaucer is null && !p.IsIgnored)
+            .OrderBy(p => System.Numerics.Vector3.Distance(p.Transform.Position, bench.SaucerItem!.Transform.Position))
+            .Take(4).ToList();
+        RunnerException? last = null;
+        foreach (var pot in spares)
+        {
+            try
+            {
+                play.Take(pot.Object.GetComponent<PickupInteractable>()!);
+                return pot;
+            }
+            catch (RunnerException failure) when (Driver.Held is null)
+            {
+                last = failure;
+            }
+        }
+
+        throw last ?? play.Fail("there is no spare pot");
     }
 
     /// <summary>Waters the pot on the nearest bench; true when the seed sprouted within the time.</summary>
