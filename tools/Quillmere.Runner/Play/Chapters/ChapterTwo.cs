@@ -44,7 +44,7 @@ internal static class ChapterTwo
             .Step("firing a wrong powder before the camera", () => TriedWrongPowder || Grown(Storm), p => Photograph(p, WrongPowders, grows: false))
             .Step("photographing the storm flower by the right flash", () => Grown(Storm), p => Photograph(p, RightPowders, grows: true))
             .Step("completing the storm flower's page", () => PageDone(Storm), p => CompletePage(p, Storm))
-            .Step("looking at the photograph the camera took", () => LookedAtPhotograph || Plants.HasSolvedPuzzle(Phoenix), LookAtPhotograph)
+            .Step("looking at the photograph the camera took", () => LookedAtPhotograph || !TookPhotograph, LookAtPhotograph)
             .Step("taking the kitchen's key from the studio", () => LyingKey(KeyConfig.KeyType.Kitchen) is null, p => TakeKey(p, KeyConfig.KeyType.Kitchen))
             .Step("reading the phoenix's clues", () => CluesRead(Phoenix), p => ReadClues(p, Phoenix))
             .Step("finding the phoenix's seeds", () => Plants.HasFoundSeeds(Phoenix), p => FindSeeds(p, Phoenix))
@@ -67,6 +67,9 @@ internal static class ChapterTwo
     private static bool LookedAtPhotograph { get; set; }
 
     private static GatingManager Gating => Post.Gating;
+
+    // The plate holds a picture only in the session that took it: a game continued later has none to look at.
+    private static bool TookPhotograph => Single<StandingCameraManager>().Photographs > 0;
 
     private static void WaterStorm(Driver play)
     {
@@ -158,7 +161,7 @@ internal static class ChapterTwo
     {
         var camera = Single<StandingCameraManager>();
         var plate = camera.Slide?.Pickup ?? throw play.Fail("the camera has no plate");
-        play.WaitFor(() => !camera.IsTakingPicture && camera.Photographs > 0, 10f, "the camera never gave its plate back");
+        play.WaitFor(() => !camera.IsTakingPicture && plate is { Ignored: false }, 10f, "the camera never gave its plate back");
         var home = plate.CurrentSlot;
         play.Take(plate);
         play.Press(Key.I, 1.5f);

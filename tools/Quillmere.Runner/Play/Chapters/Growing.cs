@@ -190,7 +190,7 @@ internal static class Growing
             play.WaitFor(() => selection.IsShowing, 5f, "the clue selection never opened");
             var chosen = Plants.GetAllocatedClues(plant);
             var wanted = plant.Clues.First(c => !chosen.Contains(c));
-            var panel = selection.ShownPanels.FirstOrDefault(p => p.ClueConfig == wanted) ?? throw play.Fail($"the selection does not offer {wanted.ClueId}");
+            var panel = Offered(play, selection, wanted);
             play.Click(panel.Object);
             play.WaitFor(() => selection.IsHidden, 5f, "the clue selection never closed");
         }
@@ -199,6 +199,30 @@ internal static class Growing
         play.WaitFor(() => Book.CanInteract, 20f, "the book never took a key after the page was complete");
         play.Press(Key.Escape, 1f);
         play.WaitFor(() => Control.IsFree, 10f, "the book never closed");
+    }
+
+    // The clue's card in the selection, turning its pages forward, then back, until it shows.
+    private static UICluePanelInteractive Offered(Driver play, UIClueSelection selection, ClueConfig wanted)
+    {
+        foreach (var key in new[] { Key.D, Key.A })
+        {
+            for (int turns = 0; turns < MostTurns; turns++)
+            {
+                if (selection.ShownPanels.FirstOrDefault(p => p.ClueConfig == wanted) is { } panel)
+                {
+                    return panel;
+                }
+
+                int page = selection.PageIndex;
+                play.Press(key, 0.5f);
+                if (selection.PageIndex == page)
+                {
+                    break;
+                }
+            }
+        }
+
+        throw play.Fail($"the selection does not offer {wanted.ClueId} on any of its pages");
     }
 
     // The slot is reached by the arrow keys, row by row and then along its row, and taken with Interact.
