@@ -27,6 +27,9 @@ internal static class ChapterThree
     /// <summary>Apples that fall short of it.</summary>
     private static readonly int[] WrongApples = [4, 6];
 
+    /// <summary>Where along the tray each apple is set, as shares of its length from the middle.</summary>
+    private static readonly float[] Along = [-0.3f, 0.3f, 0f];
+
     private static readonly PlantConfig Sweet = PlantRecords.SugarSweet;
 
     private static readonly PlantConfig Wolf = PlantRecords.Wolfglove;
@@ -35,6 +38,7 @@ internal static class ChapterThree
     {
         TriedWrongApples = false;
         return new Script("chapter 3, the walled garden", reaches: 3)
+            .Step("mending the orangery's steps", () => Single<WoodenPlankShortcut>().IsPassable, MendSteps)
             .Step("reading the sugar sweet's clues", () => CluesRead(Sweet), p => ReadClues(p, Sweet))
             .Step("finding the sugar sweet's seeds", () => Plants.HasFoundSeeds(Sweet), p => FindSeeds(p, Sweet))
             .Step("potting the sugar sweet at the cider house's bench", () => Potted(Sweet), p => PotSeed(p, Sweet))
@@ -42,7 +46,6 @@ internal static class ChapterThree
             .Step("pressing apples too few for it", () => TriedWrongApples || Grown(Sweet), p => Press(p, WrongApples, grows: false))
             .Step("pressing the apples that feed it", () => Grown(Sweet), p => Press(p, RightApples, grows: true))
             .Step("completing the sugar sweet's page", () => PageDone(Sweet), p => CompletePage(p, Sweet))
-            .Step("mending the orangery's steps", () => Single<WoodenPlankShortcut>().IsPassable, MendSteps)
             .Step("taking the painting room's key, if it still lies in the kitchen", () => LyingKey(KeyConfig.KeyType.PaintingRoom) is null, p => TakeKey(p, KeyConfig.KeyType.PaintingRoom))
             .Step("loading the painting room's scale", () => Single<ScaleItem>().HasOpenedSecretDoor, LoadScale)
             .Step("taking the study's key from the priest hole", () => LyingKey(KeyConfig.KeyType.Study) is null, p => TakeKey(p, KeyConfig.KeyType.Study))
@@ -84,8 +87,9 @@ internal static class ChapterThree
             taken.Add(apple);
             play.Take(apple.Pickup!);
             var bounds = tray.Collider?.Bounds ?? throw play.Fail("the tray has no surface");
-            // Each apple is set a little along the tray from the one before.
-            float along = ((press.Apples.Count % 3) - 1) * 0.25f;
+            // Each apple is set towards an end of the tray, the middle left free to the last: an apple on the middle
+            // would stand between the eye and the tray, and the next could not be set down.
+            float along = Along[Math.Min(press.Apples.Count, Along.Length - 1)];
             play.Reach(tray);
             play.Aim(tray, bounds.Center + new Vector3(along * bounds.Size.X, bounds.Size.Y * 0.5f, along * bounds.Size.Z));
             play.Press(Quillmere.Engine.Input.Key.E, 1.5f);
