@@ -55,12 +55,18 @@ internal static class ChapterThree
             .Step("watering the wolfglove until it sprouts", () => Sprouted(Wolf), p => Sprout(p, Wolf))
             .Step("riding the wolfglove up the tower and setting the shutters", () => Grown(Wolf), RideAndSetShutters)
             .Step("completing the wolfglove's page", () => PageDone(Wolf), p => CompletePage(p, Wolf))
-            .Step("riding the lift down", () => Single<TowerManager>().FloorIndex == 0, p => RideTo(p, 0))
+            .Step("riding the lift down and stepping out", () => Single<TowerManager>().FloorIndex == 0 && !InCage, p => RideTo(p, 0))
             .Step("taking in the second post at the gatehouse", () => Gating.CurrentGateState >= GatingManager.GateState.Library, p => Post.TakeIn(p, Gating.LetterLibrary, GatingManager.GateState.Library))
             .Step("reading the letter with the lock's riddle", () => Post.Read(Gating.LetterLibrary), p => Post.ReadLetter(p, Gating.LetterLibrary));
     }
 
     private static bool TriedWrongApples { get; set; }
+
+    private static bool InCage => Single<TowerManager>().Lift is { } cage
+        && new Vector2(cage.Transform.Position.X - Driver.Position.X, cage.Transform.Position.Z - Driver.Position.Z).Length() < 1f;
+
+    /// <summary>The way out of the cage at the ground, from its middle: the way the player came in.</summary>
+    private static Vector3 Gate { get; set; } = -Vector3.UnitZ;
 
     private static GatingManager Gating => Post.Gating;
 
@@ -174,6 +180,16 @@ internal static class ChapterThree
     private static void RideTo(Driver play, int stop)
     {
         var tower = Single<TowerManager>();
+        var cage = tower.Lift ?? throw play.Fail("the tower has no cage");
+        if (tower.FloorIndex == 0 && stop > 0 && Driver.Player.Object.Parent != cage)
+        {
+            // The cage takes up whoever works its levers: the player steps in first, over its sill from the
+            // ground at the gate, facing the middle of its floor.
+            var middle = cage.Transform.Position;
+            Gate = Vector3.Normalize(new Vector3(Driver.Position.X - middle.X, 0f, Driver.Position.Z - middle.Z));
+            StepTo(play, middle);
+        }
+
         while (tower.FloorIndex != stop)
         {
             var lever = tower.FloorIndex < stop ? tower.ValveLeft! : tower.ValveRight!;
@@ -181,5 +197,21 @@ internal static class ChapterThree
             play.Use(lever, 0.5f);
             play.WaitFor(() => tower.FloorIndex != from && !tower.IsMoving && Control.IsFree, tower.LiftMoveDuration + 5f, $"the lift never moved on from stop {from}");
         }
+
+        if (stop == 0)
+        {
+            // Back at the ground, out through the gate onto the path.
+            StepTo(play, cage.Transform.Position + (Gate * 1.6f));
+        }
+    }
+
+    // Walks straight onto a point across the cage's sill, where no way over the ground leads: facing it, and
+    // holding the forward key for as long as the walk takes.
+    private static void StepTo(Driver play, Vector3 point)
+    {
+        var flat = new Vector3(point.X - Driver.Position.X, 0f, point.Z - Driver.Position.Z);
+        play.LookAt(new Vector3(point.X, Driver.Position.Y + 0.75f, point.Z));
+        play.Stroll(Quillmere.Engine.Input.Key.W, flat.Length() / Driver.Player.MovementManager!.WalkSpeed);
+        Control.Regain(play);
     }
 }
