@@ -98,10 +98,15 @@ internal static class Growing
         Control.Regain(play);
     }
 
-    /// <summary>The bench nearest the player: the one a player would go to.</summary>
-    public static PottingBenchManager NearestBench() =>
-        Find<PottingBenchManager>(b => b.SaucerItem is not null).OrderBy(b => System.Numerics.Vector3.Distance(b.SaucerItem!.Transform.Position, Driver.Position)).FirstOrDefault()
-        ?? throw new RunnerException("there is no potting bench");
+    /// <summary>The bench nearest the player that a way leads to now, else the nearest: the one a player would go to.</summary>
+    public static PottingBenchManager NearestBench()
+    {
+        var ground = Driver.Player.World.Ground;
+        return Find<PottingBenchManager>(b => b.SaucerItem is not null)
+            .OrderBy(b => ground.FindPath(Driver.Feet, b.SaucerItem!.Transform.Position, reach: 2.5f) is null ? 1 : 0)
+            .ThenBy(b => System.Numerics.Vector3.Distance(b.SaucerItem!.Transform.Position, Driver.Position)).FirstOrDefault()
+            ?? throw new RunnerException("there is no potting bench");
+    }
 
     /// <summary>At the nearest bench: a spare pot onto its saucer, soil in, and the plant's seed from the library.</summary>
     public static void PotSeed(Driver play, PlantConfig plant)
