@@ -3,7 +3,10 @@ using Quillmere.Runner.Shared;
 
 namespace Quillmere.Runner.Play;
 
-/// <summary>Doors: when no way leads to where the player is going, they open the nearest shut door they can reach.</summary>
+/// <summary>
+/// Doors: when no way leads to where the player is going, they open the nearest shut door they can reach, unlocking
+/// on the way one whose key they have found.
+/// </summary>
 internal sealed partial class Driver
 {
     /// <summary>Doors tried for one way before the step fails.</summary>
@@ -11,6 +14,9 @@ internal sealed partial class Driver
 
     /// <summary>Game time a door is given to swing open.</summary>
     private const float DoorSeconds = 5f;
+
+    /// <summary>Game time a found key is given to fly to its lock, turn, and swing the door open.</summary>
+    private const float UnlockSeconds = 8f;
 
     private bool _openingDoor;
 
@@ -38,7 +44,7 @@ internal sealed partial class Driver
     private bool OpenNearestDoor(HashSet<DoorItem> tried)
     {
         var doors = World.FindAll<DoorItem>()
-            .Where(d => d.CurrentDoorState == DoorItem.DoorState.Closed && d.OwnTrigger is { IsActiveAndEnabled: true, Ignored: false } && !tried.Contains(d))
+            .Where(d => !tried.Contains(d) && Handle(d) is not null)
             .OrderBy(d => Flat(d.Transform.Position - Feet));
         foreach (var door in doors)
         {
@@ -46,8 +52,9 @@ internal sealed partial class Driver
             _openingDoor = true;
             try
             {
-                Use(door.OwnTrigger!, 0.5f);
-                if (Within(() => door.CurrentDoorState == DoorItem.DoorState.Open, DoorSeconds))
+                bool keyed = door.CurrentDoorState == DoorItem.DoorState.LockedWithKey;
+                Use(Handle(door)!, 0.5f);
+                if (Within(() => door.CurrentDoorState == DoorItem.DoorState.Open, keyed ? UnlockSeconds : DoorSeconds))
                 {
                     return true;
                 }
@@ -64,4 +71,12 @@ internal sealed partial class Driver
 
         return false;
     }
+
+    // What a player takes hold of to open the door: its handle when shut, its lock when they have its key.
+    private static TriggerInteractable? Handle(DoorItem door) => door.CurrentDoorState switch
+    {
+        DoorItem.DoorState.Closed when door.OwnTrigger is { IsActiveAndEnabled: true, Ignored: false } handle => handle,
+        DoorItem.DoorState.LockedWithKey when door.LockedDoorTrigger is { IsActiveAndEnabled: true, Ignored: false } lockTrigger => lockTrigger,
+        _ => null,
+    };
 }

@@ -60,7 +60,7 @@ internal sealed partial class Driver
         }
     }
 
-    /// <summary>True when the thing is highlighted and the heads-up display shows its prompt.</summary>
+    /// <summary>True when the thing is highlighted and the heads-up display shows its prompt, or its dot for a thing that asks for no more.</summary>
     public static bool IsPrompted(InteractiveItem item)
     {
         if (PlayerInteractionManager.HighlightedInteractable != item)
@@ -69,7 +69,7 @@ internal sealed partial class Driver
         }
 
         var hud = UIManager.IsValid ? UIManager.Instance!.GameHudScreen as UIGameHudScreen : null;
-        return hud is null || hud.MarkerOf(item)?.State is Marker.ShowingIcon or Marker.Icon;
+        return hud is null || !item.ShowIcon || hud.MarkerOf(item)?.State is Marker.ShowingIcon or Marker.Icon;
     }
 
     /// <summary>Small mouse movements by the given degrees, for looking about.</summary>

@@ -32,7 +32,8 @@ internal sealed partial class Driver
             return;
         }
 
-        var stances = ThroughDoors(() => Stances(item)) ?? throw Fail($"no walkable place reaches and sees {item.Object.Name}");
+        var stances = ThroughDoors(() => Stances(item))
+            ?? throw Fail($"no walkable place reaches and sees {item.Object.Name}" + (World.Ground.NearestPoint(Feet, 1f) is null ? ", and the player's feet are off the walkable ground" : ""));
 
         RunnerException? last = null;
         foreach (var (point, _) in stances)

@@ -19,7 +19,10 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
     private const double CutChance = 0.5;
 
     /// <summary>The chapters written so far, in order.</summary>
-    private static readonly Func<Script>[] Chapters = [ChapterOne.Build];
+    private static readonly Func<Script>[] Chapters = [ChapterOne.Build, ChapterTwo.Build, ChapterThree.Build];
+
+    /// <summary>The chapter the last script leaves the game in.</summary>
+    private static int Reached => Chapters[^1]().Reaches;
 
     private readonly Random? _cuts = interruptSeed is { } seed ? new Random(seed) : null;
 
@@ -51,7 +54,7 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
             var play = new Driver(session);
             double start = session.World.Clock.UnscaledTime;
             Title.Open(play);
-            Begin(play, first);
+            Begin(play, first, file);
             var saved = Stamp(file);
             bool finished = scripts.All(script => script.Play(play, _ =>
             {
@@ -70,16 +73,16 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
 
             SaveFromPause(play);
             SavedChapter = SavedChapterIn(file);
-            if (SavedChapter <= Chapters.Length)
+            if (SavedChapter < Reached)
             {
-                throw new RunnerException($"the save file records chapter {SavedChapter} reached, not chapter {Chapters.Length + 1}");
+                throw new RunnerException($"the save file records chapter {SavedChapter} reached, not chapter {Reached}");
             }
 
             return;
         }
     }
 
-    private void Begin(Driver play, bool first)
+    private void Begin(Driver play, bool first, string file)
     {
         if (!first)
         {
@@ -91,8 +94,29 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
         }
         else
         {
+            if (!File.Exists(file) || SavedChapterIn(file) < fromChapter)
+            {
+                Reach(play);
+            }
+
             Title.FromChapter(play, fromChapter);
         }
+    }
+
+    // The chapter select offers only the chapters a save has reached: a fresh game plays up to it first, as a
+    // player would, and goes back to the title.
+    private void Reach(Driver play)
+    {
+        Console.WriteLine($"reaching chapter {fromChapter} from a new game, so that the chapter select offers it");
+        Title.NewGame(play);
+        foreach (var script in Chapters.Take(fromChapter - 1).Select(build => build()))
+        {
+            script.Play(play);
+            StepsPlayed += script.Count;
+        }
+
+        SaveFromPause(play);
+        Title.Leave(play);
     }
 
     /// <summary>Saves as a player would before leaving: the pause menu's Save, then back to play.</summary>

@@ -4,11 +4,14 @@ namespace Quillmere.Runner.Play;
 /// A chapter's playthrough as named steps, each with the game state that shows it done. A run from a saved game
 /// passes over the steps the save already holds as done and plays on from the first that is not.
 /// </summary>
-internal sealed class Script(string name)
+internal sealed class Script(string name, int reaches)
 {
     private readonly List<(string Name, Func<bool> Done, Action<Driver> Act)> _steps = [];
 
     public string Name { get; } = name;
+
+    /// <summary>The chapter the game stands in once every step is done: the save must record it reached.</summary>
+    public int Reaches { get; } = reaches;
 
     public int Count => _steps.Count;
 

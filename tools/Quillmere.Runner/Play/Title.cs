@@ -3,6 +3,7 @@ using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Screens;
+using Quillmere.Game.Screens.Menus;
 
 namespace Quillmere.Runner.Play;
 
@@ -57,6 +58,19 @@ internal static class Title
         play.Click(button);
         Confirm(play);
         WaitForPlay(play);
+    }
+
+    /// <summary>From play, back to the title by the pause menu, answering Yes if asked; waits for the title's menu.</summary>
+    public static void Leave(Driver play)
+    {
+        play.Doing("leaving for the title from the pause menu");
+        Control.Regain(play);
+        var pause = (UIPauseScreen)Ui.PauseScreen!;
+        play.Press(Quillmere.Engine.Input.Key.Escape);
+        play.WaitFor(() => pause.HasShownPauseScreen, 5f, "the pause menu would not open");
+        play.Click(Button(pause, "TitleMenu"));
+        Confirm(play);
+        play.WaitFor(() => UIManager.IsValid && Ui.MainMenu is { IsShowing: true }, LoadSeconds, "the title's menu never showed");
     }
 
     /// <summary>A named button of a screen, found when it is on screen; fails when the screen has none shown.</summary>
