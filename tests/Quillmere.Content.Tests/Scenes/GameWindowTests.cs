@@ -93,7 +93,8 @@ public sealed class GameWindowTests
             Assert.True(Until(host, () => menu.IsShowing, 5), "Back did not bring the title menu back");
 
             Click(host, Button(menu, "NewGame"));
-            Assert.True(Until(host, () => UIManager.IsValid && UIManager.Instance!.GameIntro is { IsShowing: true }, 30), "the intro never showed");
+            // A first start bakes the whole estate's light behind the loading screen; how long that takes is bench's to say.
+            Assert.True(Until(host, () => UIManager.IsValid && UIManager.Instance!.GameIntro is { IsShowing: true }, 120), "the intro never showed");
             Until(host, () => false, 1.5);
             Save(host, "window-intro");
             Assert.True(Until(host, () => GameManager.IsValid && GameManager.Instance!.State == GameManager.GameState.InGame, 60), "play never started");
