@@ -15,26 +15,11 @@ namespace Quillmere.Content.Tests.Estate;
 [Collection(Scenes.GameRunCollection.Name)]
 public sealed class BirdGardenTests : IDisposable
 {
-    private const string Path = "back garden";
-    private readonly HeadlessHost _host;
+    private readonly SceneAlone _scene = new(BackGardenScene.Build);
 
-    public BirdGardenTests()
-    {
-        Game.Core.GameStatics.Reset();
-        _host = new HeadlessHost(new SceneCatalog().Add(Path, BackGardenScene.Build));
-        SoundLibrary.Define(World.Sound);
-        World.RethrowFaults = true;
-        World.Scenes.LoadSingle(Path);
-        _host.Frames(2);
-    }
+    private World World => _scene.World;
 
-    private World World => _host.World;
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        Game.Core.GameStatics.Reset();
-    }
+    public void Dispose() => _scene.Dispose();
 
     [Fact]
     public void The_posts_lead_by_hops_from_the_robins_first_post_to_one_within_reach_of_its_flower_and_to_the_loggias()

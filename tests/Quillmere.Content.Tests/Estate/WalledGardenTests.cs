@@ -15,26 +15,11 @@ namespace Quillmere.Content.Tests.Estate;
 [Collection(Scenes.GameRunCollection.Name)]
 public sealed class WalledGardenTests : IDisposable
 {
-    private const string Path = "walled garden";
-    private readonly HeadlessHost _host;
+    private readonly SceneAlone _scene = new(WalledGardenScene.Build);
 
-    public WalledGardenTests()
-    {
-        Game.Core.GameStatics.Reset();
-        _host = new HeadlessHost(new SceneCatalog().Add(Path, WalledGardenScene.Build));
-        SoundLibrary.Define(World.Sound);
-        World.RethrowFaults = true;
-        World.Scenes.LoadSingle(Path);
-        _host.Frames(2);
-    }
+    private World World => _scene.World;
 
-    private World World => _host.World;
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        Game.Core.GameStatics.Reset();
-    }
+    public void Dispose() => _scene.Dispose();
 
     [Fact]
     public void The_orchard_offers_one_apple_of_each_variety_and_the_press_counts_only_those_pressed_though_one_is_picked_again_while_it_works()
@@ -59,17 +44,17 @@ public sealed class WalledGardenTests : IDisposable
         GameEvents.OnPickedUpStart.Raise(nine.Pickup!);
 
         press.CiderPressLever!.Trigger();
-        _host.Seconds(3.5f);
+        _scene.Host.Seconds(3.5f);
         Assert.True(Vector3.Distance(tree, apples.Single(a => a.Sugar == 17).Transform.Position) < 0.001f, "the pressed 17 is not back on its bough");
 
         // Back on its bough it can be picked again before the juice reaches the pot; the pressing keeps its sugar.
         GameEvents.OnPickedUpStart.Raise(pressed.Single(a => a.Sugar == 17).Pickup!);
-        _host.Seconds(3f);
+        _scene.Host.Seconds(3f);
         Assert.True(press.Saucer!.EnvironmentSettings.TryGetValue(RequirementRecords.Sugar, out int sugar));
         Assert.Equal(27, sugar);
         Assert.Equal(27, PlantRecords.SugarSweet.AdultGrowthRequirements[RequirementRecords.Sugar]);
 
-        _host.Seconds(4f);
+        _scene.Host.Seconds(4f);
         Assert.False(press.Saucer.EnvironmentSettings.TryGetValue(RequirementRecords.Sugar, out _));
 
         // The plant grown there ends its effect only through the butterflies, which must come to this saucer.
@@ -87,9 +72,9 @@ public sealed class WalledGardenTests : IDisposable
         Assert.False(Reaches(inside, foot), "the broken steps can be walked down");
 
         steps.Object.GetComponent<Game.Interaction.TriggerInteractable>()!.Trigger();
-        _host.Seconds(0.2f);
+        _scene.Host.Seconds(0.2f);
         Assert.False(steps.IsPassable, "open before the first plank is down");
-        _host.Seconds(2f);
+        _scene.Host.Seconds(2f);
 
         Assert.True(steps.IsPassable);
         Assert.True(Reaches(inside, foot), "the mended steps do not lead down to the yard");
