@@ -72,26 +72,8 @@ public static class Documents
     });
 
     /// <summary>A loose sheet whose face is a drawing, such as a tradesman's note with his sketch: picked up, turned and read.</summary>
-    public static Prop<PickupInteractable> Note(ClueConfig clue, string name, string reading, float width, float aspect, Face face) => new("Note", site =>
-    {
-        float depth = width * aspect;
-        var picture = Sheet(site.Holder, clue.ClueId + " note", CardPixels, width, depth, face);
-        var b = new ShapeBuilder(site.Key.Length);
-        b.Use(Materials.Paper, Vector3.One);
-        float x = width * 0.5f, z = depth * 0.5f, y = 0.002f;
-        b.Face([new(-x, y, -z), new(-x, y, z), new(x, y, z), new(x, y, -z)], Vector3.UnitY, p => new Vector2(0.5f + (p.X / width), 0.5f - (p.Z / depth)));
-        return Pickups.Make(site, b.ToModel("note"), new Vector3(width, 0.01f, depth), name, p =>
-        {
-            p.ClueConfig = clue;
-            p.IsInspectionOnly = true;
-            p.ClueTextOverlay = reading;
-            p.InteractionNameLocalised = "PROP_LETTER_READ";
-            p.ExaminationStartRotation = new Vector3(-90f, 0f, 0f);
-            p.CanRotate = true;
-            p.PickUpClip = "paper/unfold";
-            p.PutDownClip = "paper/put-down";
-        }, PropMesh.Picture("note " + clue.ClueId, picture));
-    });
+    public static Prop<PickupInteractable> Note(ClueConfig clue, string name, string reading, float width, float aspect, Face face) =>
+        FlatSheet("Note", clue, name, reading, width, width * aspect, face);
 
     public const float BottleHeight = 0.16f;
 
@@ -119,16 +101,21 @@ public static class Documents
     /// A loose sheet with a layout of its own, such as a bill or a note with a sketch on it, lying flat to be picked
     /// up and read; width and depth in metres.
     /// </summary>
-    public static Prop<PickupInteractable> Loose(ClueConfig clue, string name, string reading, float width, float depth, Face face) => new("Loose sheet", site =>
+    public static Prop<PickupInteractable> Loose(ClueConfig clue, string name, string reading, float width, float depth, Face face) =>
+        FlatSheet("Loose sheet", clue, name, reading, width, depth, face);
+
+    // A sheet of paper lying flat, its face the picture and its edge the paper's own thickness.
+    private static Prop<PickupInteractable> FlatSheet(string kind, ClueConfig clue, string name, string reading, float width, float depth, Face face) => new(kind, site =>
     {
-        var picture = Sheet(site.Holder, clue.ClueId + " sheet", CardPixels, width, depth, face);
+        string look = kind.ToLowerInvariant();
+        var picture = Sheet(site.Holder, clue.ClueId + " " + look, CardPixels, width, depth, face);
         var b = new ShapeBuilder(site.Key.Length);
         float x = width * 0.5f, z = depth * 0.5f, y = 0.002f;
         b.Use(Materials.Paper, Vector3.One);
         b.Face([new(-x, y, -z), new(-x, y, z), new(x, y, z), new(x, y, -z)], Vector3.UnitY, p => new Vector2((p.X / width) + 0.5f, 0.5f - (p.Z / depth)));
         b.Use(Materials.Plain, Kit.Palette.Paper * 0.85f);
         b.Box(new Vector3(0f, y * 0.5f, 0f), new Vector3(width, y * 0.9f, depth));
-        return Pickups.Make(site, b.ToModel("loose sheet"), new Vector3(width, 0.01f, depth), name, p =>
+        return Pickups.Make(site, b.ToModel(look), new Vector3(width, 0.01f, depth), name, p =>
         {
             p.ClueConfig = clue;
             p.IsInspectionOnly = true;
@@ -138,7 +125,7 @@ public static class Documents
             p.CanRotate = true;
             p.PickUpClip = "paper/unfold";
             p.PutDownClip = "paper/put-down";
-        }, PropMesh.Picture("loose sheet " + clue.ClueId, picture));
+        }, PropMesh.Picture(look + " " + clue.ClueId, picture));
     });
 
     private static Texture2D Sheet(Engine.Scenes.SceneObject o, string name, int pixels, float width, float height, Face face)
