@@ -90,9 +90,9 @@ public sealed class LocalAccountServiceTests : StorageFolderFixture
     public void A_damaged_record_is_kept_aside_and_reads_as_nothing_unlocked_until_a_fresh_one_is_written(string damaged)
     {
         Folder.WriteAllText(LocalAccountService.FileName, damaged);
-        var warnings = new List<string>();
+        var warnings = new System.Collections.Concurrent.ConcurrentQueue<string>();
         LocalAccountService service;
-        using (Log.Attach(e => warnings.Add(e.Message)))
+        using (Log.Attach(e => warnings.Enqueue(e.Message)))
         {
             service = new LocalAccountService(Folder);
         }

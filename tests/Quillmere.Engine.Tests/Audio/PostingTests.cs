@@ -80,8 +80,8 @@ public class PostingTests
         var sound = host.World.Sound;
         var hum = new SoundEvent("hum") { Clips = [Signals.LoopTone(200f)], Loop = true };
         sound.Define(hum);
-        var log = new List<string>();
-        using var sink = Log.Attach(e => log.Add(e.Message));
+        var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var sink = Log.Attach(e => log.Enqueue(e.Message));
 
         Assert.True(sound.Post(hum.Id).IsPlaying);
         Assert.Same(hum, sound.Find(SoundEvent.IdOf("hum")));

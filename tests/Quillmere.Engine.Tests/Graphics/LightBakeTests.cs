@@ -88,9 +88,15 @@ public sealed class LightBakeTests : IDisposable
         var light = LightBaker.Compute(Scene(), Lighting);
         var counts = light.Select(l => l.Length).ToArray();
         string key = BakeKey.Of(Scene(), Lighting);
+        // The log is shared by every test running alongside, so only lines about this cache folder count.
         var warnings = new List<string>();
         using (Log.Attach(e =>
         {
+            if (!e.Message.Contains(_folder, StringComparison.Ordinal))
+            {
+                return;
+            }
+
             lock (warnings)
             {
                 warnings.Add(e.Message);
