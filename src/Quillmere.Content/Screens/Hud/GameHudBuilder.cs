@@ -14,7 +14,8 @@ namespace Quillmere.Content.Screens.Hud;
 /// <summary>Builds the heads-up display under a screen canvas: reticle, marker pool, hints and notices, in the book's paper and ink.</summary>
 public static class GameHudBuilder
 {
-    public const int PoolSize = 12;
+    /// <summary>Markers enough for the busiest room seen whole: the studio's benches show more than a dozen items at once.</summary>
+    public const int PoolSize = 32;
     public const float ReticleSize = 28f;
     public const float HintFade = 0.35f;
     public const float MarkerFade = 0.15f;
