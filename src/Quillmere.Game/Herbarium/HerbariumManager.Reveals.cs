@@ -30,7 +30,7 @@ public sealed partial class HerbariumManager
 
     public void HideHerbarium()
     {
-        _canInteract = false;
+        (_canInteract, _isInView) = (false, false);
         HerbariumItem?.SetActive(false);
         HerbariumCamera?.Object.SetActive(false);
         HerbariumUI?.Object.SetActive(false);
@@ -39,6 +39,11 @@ public sealed partial class HerbariumManager
     /// <summary>Runs the first pending reveal, or gives the book its input back when none waits.</summary>
     public void EnableHerbarium()
     {
+        if (!_isInView)
+        {
+            return;
+        }
+
         if (RevealHerbarium)
         {
             _canInteract = true;

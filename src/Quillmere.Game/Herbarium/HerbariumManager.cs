@@ -149,6 +149,10 @@ public sealed partial class HerbariumManager : SingletonManager<HerbariumManager
     private bool _isAnimatingCoverBackwards;
     private Routine? _currentRoutine;
     private bool _canInteract;
+
+    // In the player's view, from its arrival there until it is taken away: a reveal that ends after the book was put
+    // away must not give it back its keys.
+    private bool _isInView;
     private bool _isRenderTextureInitialised;
     private bool _scriptedContinue;
     private bool _scriptedPageRight;
@@ -157,14 +161,18 @@ public sealed partial class HerbariumManager : SingletonManager<HerbariumManager
 
     public void DisableInput() => _canInteract = false;
 
-    public void DisableHerbarium() => _canInteract = false;
+    public void DisableHerbarium() => (_canInteract, _isInView) = (false, false);
 
     protected override void OnCreate()
     {
         base.OnCreate();
         _events.Add(GameEvents.OnGameStarted, HideHerbarium);
         _events.Add(GameEvents.OnHerbariumOpened, ShowHerbarium);
-        _events.Add(GameEvents.OnHerbariumInFocus, EnableHerbarium);
+        _events.Add(GameEvents.OnHerbariumInFocus, () =>
+        {
+            _isInView = true;
+            EnableHerbarium();
+        });
         _events.Add(GameEvents.OnIndexShortcutClicked, OnIndexShortcutClicked);
         _events.Add(GameEvents.OnKeyUsed, OnKeyUsed);
         _events.Add(GameEvents.OnKeyFound, OnKeyFound);

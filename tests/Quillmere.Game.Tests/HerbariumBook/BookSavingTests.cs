@@ -88,6 +88,22 @@ public class BookSavingTests : GameTest
         Assert.True(shelf.World.Input.Enabled);
     }
 
+    [Fact]
+    public void A_key_that_lands_after_the_book_was_put_away_leaves_the_book_without_its_keys()
+    {
+        using var shelf = new Shelf();
+        shelf.Own();
+        shelf.Book.KeyToReveal = shelf.Book.GetKeyConfig(KeyType.BackTerrace);
+
+        shelf.Open();
+        shelf.Book.DisableHerbarium();
+        shelf.Book.HideHerbarium();
+        shelf.Seconds(1.1f);
+
+        Assert.False(shelf.Book.CanInteract);
+        Assert.True(shelf.World.Input.Enabled);
+    }
+
     [Theory]
     [InlineData(RestoreAfterGrowthTests.SavedAt.DuringGrowth)]
     [InlineData(RestoreAfterGrowthTests.SavedAt.BeforeReveal)]

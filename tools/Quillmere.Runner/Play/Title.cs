@@ -1,6 +1,8 @@
 using Quillmere.Content.Scenes;
+using Quillmere.Engine.Input;
 using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Ui;
+using Quillmere.Game.Developer.Panel;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Screens.Menus;
@@ -43,20 +45,28 @@ internal static class Title
         WaitForPlay(play);
     }
 
-    /// <summary>Opens the chapter select, clicks the chapter, answers Yes and waits until play begins there.</summary>
+    /// <summary>
+    /// Starts the chapter from the title's chapter select when it offers it; the title offers only the chapters a save
+    /// has reached (none on a fresh save), so otherwise by the developer panel's chapter select, as a developer would.
+    /// </summary>
     public static void FromChapter(Driver play, int chapter)
     {
-        play.Doing($"starting chapter {chapter} from the chapter select");
-        play.Click(Button(Ui.MainMenu!, "Chapters"));
-        play.WaitFor(() => Ui.ChapterSelect is { IsShowing: true }, 5f, "the chapter select never showed");
-        var button = Button(Ui.ChapterSelect!, "Chapter" + chapter);
-        if (button.GetComponent<UiButton>() is not { Interactable: true })
+        if (!FromTitleSelect(play, chapter))
         {
-            throw play.Fail($"chapter {chapter} is not offered: the save has not reached it");
+            play.Doing($"starting chapter {chapter} from the developer panel's chapter select");
+            if (DeveloperPanel.Instance is not { } panel)
+            {
+                throw play.Fail($"chapter {chapter} is not offered and this build has no developer panel");
+            }
+
+            play.Press(DeveloperPanel.Settings?.KeyCodeTrigger ?? Key.M);
+            play.WaitFor(() => panel.IsOpen, 5f, "the developer panel would not open");
+            play.Click(Named(panel.Object, "Load"));
+            play.Click(Named(panel.Object, DeveloperChapterSelect));
+            play.WaitFor(() => Ui.DevChapterSelect is { IsShowing: true }, 5f, "the developer chapter select never showed");
+            play.Click(Button(Ui.DevChapterSelect!, "Chapter" + chapter));
         }
 
-        play.Click(button);
-        Confirm(play);
         WaitForPlay(play);
     }
 
@@ -77,6 +87,38 @@ internal static class Title
     public static SceneObject Button(UIScreen screen, string name) =>
         screen.Object.SelfAndDescendants().FirstOrDefault(o => o.Name == name && o.GetComponent<UiButton>() is not null && o.ActiveInHierarchy)
         ?? throw new Shared.RunnerException($"{screen.Object.Name} shows no {name} button");
+
+    /// <summary>The developer panel's row that opens its chapter and puzzle select.</summary>
+    private const string DeveloperChapterSelect = "Chapter and puzzle select";
+
+    // Chooses the chapter in the title's own chapter select, answering Yes; false, back on the title's menu, when the
+    // title offers no chapter select or the chapter is greyed out there.
+    private static bool FromTitleSelect(Driver play, int chapter)
+    {
+        if (!Ui.MainMenu!.Object.SelfAndDescendants().Any(o => o.Name == "Chapters" && o.ActiveInHierarchy))
+        {
+            return false;
+        }
+
+        play.Doing($"starting chapter {chapter} from the chapter select");
+        play.Click(Button(Ui.MainMenu!, "Chapters"));
+        play.WaitFor(() => Ui.ChapterSelect is { IsShowing: true }, 5f, "the chapter select never showed");
+        var button = Button(Ui.ChapterSelect!, "Chapter" + chapter);
+        if (button.GetComponent<UiButton>() is not { Interactable: true })
+        {
+            play.Press(Key.Escape);
+            play.WaitFor(() => Ui.MainMenu is { IsShowing: true }, 5f, "Back from the chapter select never showed the title's menu");
+            return false;
+        }
+
+        play.Click(button);
+        Confirm(play);
+        return true;
+    }
+
+    private static SceneObject Named(SceneObject root, string name) =>
+        root.SelfAndDescendants().FirstOrDefault(o => o.Name == name && o.GetComponent<UiButton>() is not null && o.ActiveInHierarchy)
+        ?? throw new Shared.RunnerException($"the developer panel shows no {name} button");
 
     private static void Confirm(Driver play)
     {

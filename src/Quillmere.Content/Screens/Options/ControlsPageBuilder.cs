@@ -47,6 +47,9 @@ internal static class ControlsPageBuilder
         var page = screen.AddComponent<UIControlsOptionsScreen>(p => (p.ButtonPanels, p.FadeSpeed) = (rows, OptionsPageFrame.ScreenFade));
         built = page;
         back.ButtonClick = _ => built?.OnBackClicked();
+
+        // The page has nothing to choose, so its foot offers only Back, where the other pages offer Select and Back.
+        MenuPrompts.Row(card, "Prompts", new Vector2(1f, 1f), new Vector2(-40, -38), new Vector2(1f, 1f), card: false, [(Action.Back, "MENU_BACK", () => built?.OnBackClicked())]);
         return page;
     }
 

@@ -81,10 +81,10 @@ public sealed partial class PlayerInteractionManager
         World.Tweens.Move(t, target, duration, TweenSpace.Local).SetEase(MotionEase).OnComplete(OnHerbariumMovedToFocus);
     }
 
-    /// <summary>Takes the book out of view; nothing while its first reveal is under way.</summary>
+    /// <summary>Takes the book out of view; nothing while its first reveal is under way, or when it is not in view.</summary>
     public void CloseHerbarium()
     {
-        if (Book is not { RevealHerbarium: false } book)
+        if (Book is not { RevealHerbarium: false } book || _playerState != PlayerState.InHerbarium)
         {
             return;
         }

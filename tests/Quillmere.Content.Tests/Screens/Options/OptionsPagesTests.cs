@@ -206,6 +206,49 @@ public class OptionsPagesTests
         Assert.Equal(1, scene.Settings.GetInt(OptionsManager.KEY_INVERT_CAMERA_X));
     }
 
+    [Theory]
+    [InlineData("button")]
+    [InlineData("prompt")]
+    [InlineData("keys")]
+    [InlineData("pad")]
+    public void Every_page_shows_Back_and_its_prompt_and_goes_back_to_the_hub_by_each(string way)
+    {
+        using var scene = new OptionsScene();
+        var s = scene.Screens;
+        Game.Screens.UIScreen[] pages = [s.Graphics, s.Comfort, s.Gameplay, s.Camera, s.Audio, s.Language, s.Controls];
+        scene.World.Input.Feed.GamepadAdded(7);
+        foreach (var page in pages)
+        {
+            scene.OpenHub();
+            scene.Manager.ShowScreen(page, true);
+            scene.Pass(0.5f);
+            Assert.Same(page, scene.Top);
+            var back = page.Object.SelfAndDescendants().Single(o => o.Name == "Back" && o.ActiveInHierarchy && o.GetComponent<UiButton>() is not null);
+            var prompt = page.Object.SelfAndDescendants().Single(o => o.Name == "Prompts" && o.ActiveInHierarchy);
+            var cap = prompt.GetComponentsInChildren<Quillmere.Content.Screens.Hud.PromptCap>()
+                .Single(c => c.Action == IconMappingConfig.InputActionType.Back).Object;
+            switch (way)
+            {
+                case "button" or "prompt":
+                    var box = UiRect.BoxOf(way == "button" ? back : cap);
+                    Click(scene, box.MidX, box.MidY);
+                    scene.Pass(0.5f);
+                    break;
+                case "keys":
+                    scene.Tap(Key.Escape);
+                    break;
+                default:
+                    scene.World.Input.Feed.GamepadButton(7, GamepadButton.East, true);
+                    scene.Pass(0.05f);
+                    scene.World.Input.Feed.GamepadButton(7, GamepadButton.East, false);
+                    scene.Pass(0.5f);
+                    break;
+            }
+
+            Assert.True(ReferenceEquals(s.Hub, scene.Top), $"{page.Object.Name}: Back by {way} did not return to the hub");
+        }
+    }
+
     [Fact]
     public void The_wheel_scrolls_the_rows_and_the_keys_bring_the_last_row_into_view()
     {

@@ -75,6 +75,21 @@ public sealed class HerbariumTests : GameTest
     }
 
     [Fact]
+    public void A_close_asked_for_while_the_book_is_not_in_view_leaves_the_player_where_they_are()
+    {
+        using var scene = new ControllerScene();
+        Situations.Reach(scene, State.InspectingClue);
+        using var log = new EventLog();
+
+        scene.Controller.CloseHerbarium();
+        scene.Seconds(ControllerScene.MoveTime);
+
+        Assert.Equal(State.InspectingClue, scene.State);
+        Assert.DoesNotContain("book closed", log.Entries);
+        Assert.DoesNotContain("disable book", scene.Book.Journal);
+    }
+
+    [Fact]
     public void A_plants_effect_opens_the_book_only_while_its_puzzle_is_unsolved()
     {
         using var scene = new ControllerScene();

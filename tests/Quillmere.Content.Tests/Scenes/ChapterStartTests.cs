@@ -1,0 +1,73 @@
+using System.Numerics;
+using Quillmere.Game.Herbarium;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Plants;
+using Quillmere.Game.Player;
+using Quillmere.Game.Screens.Menus;
+
+namespace Quillmere.Content.Tests.Scenes;
+
+/// <summary>Each chapter chosen in the title's chapter select: where play begins and what counts as done by then.</summary>
+[Collection(GameRunCollection.Name)]
+public sealed class ChapterStartTests
+{
+    /// <summary>A save that has reached the last chapter, so the chapter select offers all five.</summary>
+    private const string Reached = """{"dateTimeLastModified":1,"saveItems":[],"maxChapterReached":5}""";
+
+    /// <summary>Where each chapter begins on the estate: the floor's place and height, and the way the player faces.</summary>
+    public static TheoryData<int, float, float, float, float> Starts => new()
+    {
+        { 1, -30f, 71f, 42.1f, 90f },
+        { 2, 13.5f, 16f, 44f, 90f },
+        { 3, -10f, 37f, 41.9f, 90f },
+        { 4, 20.5f, -0.5f, 48.275f, -90f },
+        { 5, 37f, -16.35f, 40.75f, -180f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void A_chapter_begins_standing_at_its_place_with_the_earlier_plants_grown_and_their_keys_in_hand(int chapter, float x, float z, float floor, float yaw)
+    {
+        using var run = new GameRun();
+        run.WriteSave(Reached);
+        Assert.True(run.ToTitle());
+        Choose(run, chapter);
+        Assert.True(run.UntilPlaying(), $"chapter {chapter} never began");
+        run.Host.Frames(30);
+
+        var player = PlayerManager.Instance!;
+        var at = player.Transform.Position;
+        var eye = player.CameraManager!.PlayerCamera.Transform;
+        Assert.True(Vector2.Distance(new Vector2(at.X, at.Z), new Vector2(x, z)) < 0.1f, $"chapter {chapter} begins at {at}");
+        Assert.Equal(floor + PlayerMovementManager.EyeHeight, at.Y, 0.02f);
+        Assert.Equal(0.75f, eye.Position.Y - at.Y, 0.01f);
+        Assert.Equal(0f, Vector2.Distance(new Vector2(eye.Position.X, eye.Position.Z), new Vector2(at.X, at.Z)), 0.01f);
+        Assert.Equal(0f, MathF.Abs(Quillmere.Engine.Scenes.Rotations.DeltaAngle(yaw, eye.EulerAngles.Y)), 0.5f);
+
+        // The plants of the chapters before are grown, drawn and their pages filled; the rest wait.
+        var plants = PlantManager.Instance!;
+        int solved = UIChapterSelectScreen.SolvedPuzzlesAt(chapter);
+        Assert.Equal(chapter, plants.CurrentChapterNumber);
+        Assert.All(plants.AllPlants, p =>
+        {
+            bool done = (int)p.Puzzle <= solved;
+            Assert.True(done == (plants.HasSolvedPuzzle(p) && plants.IsHerbariumPageComplete(p)), $"chapter {chapter}: {p.Puzzle} solved is {!done}");
+        });
+
+        // Every door whose key the player holds by now can be opened.
+        var keys = HerbariumManager.Instance!.FoundKeys;
+        var shut = run.World.FindAll<DoorItem>()
+            .Where(d => d.RequiresKey && d.KeyConfig is { } key && keys.Contains(key) && d.CurrentDoorState == DoorItem.DoorState.Locked)
+            .Select(d => d.Object.Name).ToList();
+        Assert.True(shut.Count == 0, $"chapter {chapter}: locked though their keys are held: {string.Join(", ", shut)}");
+    }
+
+    private static void Choose(GameRun run, int chapter)
+    {
+        ((UIMainMenu)GameRun.Ui.MainMenu!).OnChapterSelectClicked();
+        Assert.True(run.Host.StepUntil(() => GameRun.Ui.ChapterSelect is { IsShowing: true }, 120));
+        ((UIChapterSelectScreen)GameRun.Ui.ChapterSelect!).OnLoadChapterClicked(chapter);
+        Assert.True(run.Host.StepUntil(() => GameRun.Ui.ConfirmationDialog is { IsShowing: true }, 120));
+        ((UIConfirmationDialogScreen)GameRun.Ui.ConfirmationDialog!).OnYesClicked();
+    }
+}
