@@ -116,12 +116,19 @@ public static class PlantPages
         var plate = new SKRect(PageSheet.Frame + 12, PageSheet.Frame + 12, PageSheet.Width - PageSheet.Frame - 12, PageSheet.Height - PageSheet.Frame - 60);
         var drawing = Plate.Build(plant.Puzzle);
         var seed = Plate.SeedArea;
-        drawing.Where(m => !seed.Contains(m.Bounds)).Draw(page.Canvas, plate, right.PlantReveal / UIPlantPageRight.Drawn);
-        drawing.Where(m => seed.Contains(m.Bounds)).Draw(page.Canvas, plate, right.SeedReveal / UIPlantPageRight.Drawn);
-        if (right.ShowsSeedLocation)
+
+        // The plate's border and number are ruled before anything is drawn, so a page waiting for its plant is not bare.
+        var ruling = drawing.Marks.Take(Plate.RulingMarks(plant.Puzzle)).ToHashSet();
+        drawing.Where(ruling.Contains).Draw(page.Canvas, plate);
+        drawing.Where(m => !ruling.Contains(m) && !seed.Contains(m.Bounds)).Draw(page.Canvas, plate, right.PlantReveal / UIPlantPageRight.Drawn);
+        drawing.Where(m => !ruling.Contains(m) && seed.Contains(m.Bounds)).Draw(page.Canvas, plate, right.SeedReveal / UIPlantPageRight.Drawn);
+
+        // The seed note is pencilled in the empty plate, and gives way to the drawing made over it.
+        float note = right.SeedLocationAlpha * (1 - Math.Clamp(right.PlantReveal / UIPlantPageRight.Drawn, 0, 1));
+        if (right.ShowsSeedLocation && note > 0)
         {
-            var note = new SKRect(PageSheet.Margin + 30, PageSheet.Height - 220, PageSheet.Width - PageSheet.Margin - 30, PageSheet.Height - 120);
-            page.Write(right.SeedLocationText, note, PageSheet.BodySize, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A));
+            var box = new SKRect(PageSheet.Margin + 40, (PageSheet.Height / 2) - 40, PageSheet.Width - PageSheet.Margin - 40, (PageSheet.Height / 2) + 80);
+            page.Write(right.SeedLocationText, box, PageSheet.BodySize, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A), note);
         }
     }
 
