@@ -28,9 +28,9 @@ public static class PlantPages
     private static int Rows(int count) => (count + PerRow(count) - 1) / PerRow(count);
 
     /// <summary>The top of the first row of slots: a page of two rows begins them higher.</summary>
-    public static float SlotTop(int count) => Rows(count) > 1 ? 530 : 590;
+    public static float SlotTop(int count) => Rows(count) > 1 ? 530 : 570;
 
-    public static float SlotHeight(int count) => Rows(count) > 1 ? 110 : 130;
+    public static float SlotHeight(int count) => Rows(count) > 1 ? 110 : 150;
 
     /// <summary>Rows stand apart by the height of the numbers set under each.</summary>
     private const float RowGap = 26;
@@ -164,7 +164,15 @@ public static class PlantPages
                 size -= 1;
             }
 
-            page.Write(name, label, size, TextAlignment.Centre, true);
+            float taken = page.Write(name, label, size, TextAlignment.Centre, true);
+
+            // Under its name, a card carries a sketch of the paper the clue is, where the name leaves room for one.
+            float room = area.Bottom - 8 - (label.Top + taken + 4);
+            if (room >= 26)
+            {
+                float side = MathF.Min(room, area.Width - 16);
+                ClueCardPictures.Draw(canvas, SKRect.Create(area.MidX - (side / 2), area.Bottom - 8 - side, side, side), slot.ClueConfig);
+            }
         }
 
         page.Write(Roman.Of(index + 1).ToLowerInvariant() + ".", new SKRect(area.Left, area.Bottom + 1, area.Right, area.Bottom + 26), PageSheet.LabelSize - 3, TextAlignment.Centre, colour: Faint);
