@@ -63,7 +63,6 @@ public sealed class PlantSheet : BookWindow
                 o.Destroy();
             }
         }
-    
     }
 
     [Fact(Explicit = true)]
