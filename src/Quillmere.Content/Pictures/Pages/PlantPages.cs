@@ -168,7 +168,7 @@ public static class PlantPages
 
             // Under its name, a card carries a sketch of the paper the clue is, where the name leaves room for one.
             float room = area.Bottom - 8 - (label.Top + taken + 4);
-            if (room >= 26)
+            if (room >= 34)
             {
                 float side = MathF.Min(room, area.Width - 16);
                 ClueCardPictures.Draw(canvas, SKRect.Create(area.MidX - (side / 2), area.Bottom - 8 - side, side, side), slot.ClueConfig);
