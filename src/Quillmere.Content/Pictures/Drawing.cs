@@ -8,7 +8,17 @@ namespace Quillmere.Content.Pictures;
 /// </summary>
 public sealed class Drawing
 {
+    /// <summary>
+    /// The share of a drawing's progress its washes take. Washes are quick to lay beside the ink, and left to their
+    /// own effort they would flood in over the last moment of a reveal.
+    /// </summary>
+    private const float WashShare = 0.3f;
+
+    /// <summary>The least of the washes' share that each wash takes to soak in, so that they spread into one another.</summary>
+    private const float WashSoak = 0.4f;
+
     private readonly Mark[] _marks;
+    private readonly float[] _effort;
     private readonly float[] _startEffort;
     private readonly float _totalEffort;
 
@@ -17,14 +27,29 @@ public sealed class Drawing
         Size = size;
         var all = marks.ToList();
         _marks = [.. all.Where(m => !m.IsWash), .. all.Where(m => m.IsWash)];
+        float ink = _marks.Where(m => !m.IsWash).Sum(m => m.Effort);
+        float washes = _marks.Where(m => m.IsWash).Sum(m => m.Effort);
+        float washWeight = ink > 0 && washes > 0 ? WashShare / (1 - WashShare) * ink / washes : 1;
+        _effort = [.. _marks.Select(m => m.IsWash ? m.Effort * washWeight : m.Effort)];
         _startEffort = new float[_marks.Length];
         float sum = 0;
         for (int i = 0; i < _marks.Length; i++)
         {
             _startEffort[i] = sum;
-            sum += _marks[i].Effort;
+            sum += _effort[i];
         }
         _totalEffort = sum;
+
+        // Each wash begins a little sooner and soaks in for longer than its own effort, yet is done by the end.
+        float share = washes > 0 ? sum - ink : 0;
+        for (int i = 0; i < _marks.Length; i++)
+        {
+            if (_marks[i].IsWash)
+            {
+                _startEffort[i] = ink + ((_startEffort[i] - ink) * (1 - WashSoak));
+                _effort[i] = MathF.Max(_effort[i], share * WashSoak);
+            }
+        }
     }
 
     /// <summary>The drawing's own width and height; it is drawn from (0, 0).</summary>
@@ -50,7 +75,7 @@ public sealed class Drawing
             {
                 break;
             }
-            _marks[i].Draw(canvas, progress >= 1 ? 1 : into / _marks[i].Effort);
+            _marks[i].Draw(canvas, progress >= 1 ? 1 : into / _effort[i]);
         }
     }
 

@@ -23,7 +23,10 @@ public static class Paper
     private static readonly SKColor Brown = new(0x8A, 0x62, 0x38);
 
     /// <summary>Lays a sheet of paper over an area of the canvas.</summary>
-    public static void Draw(SKCanvas canvas, SKRect area, int seed)
+    public static void Draw(SKCanvas canvas, SKRect area, int seed) => Draw(canvas, area, seed, MottleStrength);
+
+    /// <summary>Lays a sheet of paper, its clouding as strong as asked, over an area of the canvas.</summary>
+    public static void Draw(SKCanvas canvas, SKRect area, int seed, float mottle)
     {
         var random = new Rng(seed);
         float noiseSeed = random.Range(0f, 1000f);
@@ -36,7 +39,7 @@ public static class Paper
         }
 
         var place = SKMatrix.CreateTranslation(area.Left, area.Top);
-        Noise(canvas, area, SKShader.CreatePerlinNoiseFractalNoise(MottleFrequency, MottleFrequency, 3, noiseSeed), MottleStrength, place);
+        Noise(canvas, area, SKShader.CreatePerlinNoiseFractalNoise(MottleFrequency, MottleFrequency, 3, noiseSeed), mottle, place);
         Noise(canvas, area, SKShader.CreatePerlinNoiseTurbulence(FibreAlong, FibreAcross, 2, noiseSeed + 1), FibreStrength, place);
         Noise(canvas, area, SKShader.CreatePerlinNoiseFractalNoise(GrainFrequency, GrainFrequency, 1, noiseSeed + 2), GrainStrength, place);
         Foxing(canvas, area, random);
@@ -47,6 +50,10 @@ public static class Paper
     /// <summary>A sheet of paper as an image of the given size.</summary>
     public static SKImage Render(int width, int height, int seed) =>
         Surfaces.Render(width, height, c => Draw(c, new SKRect(0, 0, width, height), seed));
+
+    /// <summary>A sheet of paper, its clouding as strong as asked, as an image of the given size.</summary>
+    public static SKImage Render(int width, int height, int seed, float mottle) =>
+        Surfaces.Render(width, height, c => Draw(c, new SKRect(0, 0, width, height), seed, mottle));
 
     private static void Noise(SKCanvas canvas, SKRect area, SKShader noise, float strength, SKMatrix place)
     {

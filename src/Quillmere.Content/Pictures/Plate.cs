@@ -25,9 +25,7 @@ public static class Plate
     /// <summary>The plate's drawing; without <paramref name="figureNumbers"/> the small "fig." captions are left off, for a plate shown too small to read them.</summary>
     public static Drawing Build(PlantPuzzle plant, PetalColour petals = PetalColour.White, bool figureNumbers = true)
     {
-        var s = new Sketch(Width, Height, 5_000 + (int)plant);
-        Rules(s);
-        s.Text($"Plate {Roman.Of((int)plant)}", new Vector2(42, 52), 15, TypeStyle.Italic);
+        var s = Ruled(plant);
         s.Place(Botanicals.Adult(plant, petals), PlantArea);
         s.Place(Botanicals.Seed(plant), SeedArea);
         s.Place(Botanicals.Detail(plant, petals), DetailArea);
@@ -41,6 +39,20 @@ public static class Plate
 
         s.FittedText(LatinNames.Of(plant), new Vector2(Width / 2, Height - 38), 20, DetailArea.Left - SeedArea.Right - 20, TypeStyle.Italic, align: SKTextAlign.Center);
         return s.Build();
+    }
+
+    /// <summary>
+    /// How many of the plate's first marks are its ruled border and number, which a page holds ready before the
+    /// plant is drawn.
+    /// </summary>
+    public static int RulingMarks(PlantPuzzle plant) => Ruled(plant).Build().Marks.Count;
+
+    private static Sketch Ruled(PlantPuzzle plant)
+    {
+        var s = new Sketch(Width, Height, 5_000 + (int)plant);
+        Rules(s);
+        s.Text($"Plate {Roman.Of((int)plant)}", new Vector2(42, 52), 15, TypeStyle.Italic);
+        return s;
     }
 
     /// <summary>Lays the plate's paper and draws the plate, fitted into an area, inked up to a progress.</summary>

@@ -53,6 +53,9 @@ public sealed class UIPlantPageRight : UIHerbariumPage
 
     public bool ShowsSeedLocation { get; private set; }
 
+    /// <summary>How far the seed note shows, 1 as written to 0 faded away while the seeds are drawn.</summary>
+    public float SeedLocationAlpha { get; private set; } = 1f;
+
     private static PlantManager? Plants => PlantManager.IsValid ? PlantManager.Instance : null;
 
     public void SetPlantConfig(PlantConfig plant)
@@ -166,6 +169,7 @@ public sealed class UIPlantPageRight : UIHerbariumPage
 
     public void FadeOutSeedLocation(float alpha)
     {
+        SeedLocationAlpha = alpha;
         if (SeedLocationPanel is { } panel)
         {
             panel.Alpha = alpha;
@@ -175,6 +179,7 @@ public sealed class UIPlantPageRight : UIHerbariumPage
     private void ShowSeedLocation(bool shown)
     {
         ShowsSeedLocation = shown;
+        SeedLocationAlpha = 1f;
         if (SeedLocationPanel is { } panel)
         {
             panel.Object.SetActive(shown);

@@ -56,6 +56,28 @@ public sealed class InkingTests
         Assert.All(marks.Skip(firstWash), m => Assert.True(m.IsWash));
     }
 
+    [Theory]
+    [InlineData(PlantPuzzle.WindmillWort)]
+    [InlineData(PlantPuzzle.PhoenixOfTheForest)]
+    [InlineData(PlantPuzzle.SapphireGloom)]
+    public void A_plates_washes_soak_in_over_the_last_stretch_of_its_reveal_rather_than_at_its_end(PlantPuzzle plant)
+    {
+        // How much colour the washes have added, as darkness over the page with its ink alone.
+        var plate = Plate.Build(plant, PetalColour.Red);
+        using var inkOnly = Pixels.OnPaper(plate.Where(m => !m.IsWash), W, H, 1);
+        long ink = Pixels.Darkness(Pixels.Of(inkOnly));
+        float Washed(float progress)
+        {
+            using var image = Pixels.OnPaper(plate, W, H, progress);
+            return Pixels.Darkness(Pixels.Of(image)) - ink;
+        }
+
+        float whole = Washed(1);
+        Assert.True(whole > 0);
+        Assert.InRange(Washed(0.8f) / whole, 0.1f, 0.7f);
+        Assert.InRange(Washed(0.95f) / whole, 0.75f, 1f);
+    }
+
     [Fact]
     public void A_stroke_drawn_part_way_stays_within_the_stroke_drawn_whole()
     {

@@ -74,6 +74,38 @@ public class BookTests
     }
 
     [Fact]
+    public void A_plate_waits_ruled_with_its_seed_note_which_fades_as_the_seeds_are_drawn_and_gives_way_to_the_plant()
+    {
+        using var shelf = new BookShelf();
+        shelf.ReadToTheEnd();
+        int at = shelf.Pages.GetPlantPageIndex(PlantRecords.Fulguria);
+        var right = (UIPlantPageRight)shelf.Pages.Pages[at];
+        int Note() => Ink(shelf.Faces.PictureOf(right, at, "English"), NoteBand);
+
+        // The band crosses the plate's border and the page's frame, which stand whether the note does or not.
+        right.SetPageState(UIPlantPageRight.PageState.SeedsFound);
+        int ruled = Note();
+        right.SetPageState(UIPlantPageRight.PageState.Unlocked);
+        int blank = Ink(Blank(shelf));
+        int waiting = Ink(shelf.Faces.PictureOf(right, at, "English"));
+        int written = Note() - ruled;
+        Assert.True(waiting > blank + 2_000, $"the waiting plate is ruled ({waiting} against a blank page's {blank})");
+        Assert.True(written > 300, $"the seed note is written in the plate ({written})");
+
+        right.RevealSeed();
+        shelf.Host.Seconds(right.RevealDuration + 0.3f);
+        Assert.True(Note() - ruled < written / 10, $"the note has faded as the seeds were drawn ({Note() - ruled} of {written})");
+
+        // A plant drawn over a page whose note still stands leaves no note across the drawing.
+        right.SetPageState(UIPlantPageRight.PageState.Unlocked);
+        right.ChangePlantRevealValue(UIPlantPageRight.Drawn);
+        Assert.True(right.ShowsSeedLocation);
+        int over = Note();
+        right.SetPageState(UIPlantPageRight.PageState.Solved);
+        Assert.Equal(Note(), over);
+    }
+
+    [Fact]
     public void The_front_board_swings_open_on_the_spine_and_the_turning_page_curls_over()
     {
         using var shelf = new BookShelf();
@@ -199,12 +231,17 @@ public class BookTests
 
     private static Texture2D Blank(BookShelf shelf) => shelf.Faces.PictureOf(shelf.Pages.Pages[1], 1, "English");
 
-    /// <summary>Pixels darker than the paper: the ink on a page.</summary>
-    private static int Ink(Texture2D texture)
+    /// <summary>The band across the middle of a page where a waiting plate's seed note is written, in pixel rows.</summary>
+    private static readonly (int From, int To) NoteBand =
+        ((int)(((PageSheet.Height / 2) - 40) * PageSheet.PixelsPerUnit), (int)(((PageSheet.Height / 2) + 80) * PageSheet.PixelsPerUnit));
+
+    /// <summary>Pixels darker than the paper: the ink on a page, or on a band of its rows.</summary>
+    private static int Ink(Texture2D texture, (int From, int To)? rows = null)
     {
         int n = 0;
         var p = texture.Pixels;
-        for (int i = 0; i < p.Length; i += 4)
+        int from = (rows?.From ?? 0) * texture.Width * 4, to = Math.Min(p.Length, (rows?.To ?? texture.Height) * texture.Width * 4);
+        for (int i = from; i < to; i += 4)
         {
             if (p[i] + p[i + 1] + p[i + 2] < 420)
             {

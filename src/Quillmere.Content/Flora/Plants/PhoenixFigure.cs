@@ -4,7 +4,7 @@ using Quillmere.Engine;
 
 namespace Quillmere.Content.Flora.Plants;
 
-/// <summary>Phoenix of the forest: from a cracked seed, a red shoot; grown, a fountain of ember-coloured plumes.</summary>
+/// <summary>Phoenix of the forest: from a cracked seed, a red shoot; grown, three ember-coloured plumes over a rosette of leaves.</summary>
 public sealed class PhoenixFigure : PlantFigure
 {
     private static readonly Vector3 Ember = Palette.Linear(0xE0702C);
@@ -35,36 +35,70 @@ public sealed class PhoenixFigure : PlantFigure
         }), Vector3.Zero)
         { SeedlingOnly = true, Sway = Swaying(3f, 2) };
 
-        yield return new PlantPart("crown", Shape("crown", Palette.Linear(0x6E4A2E), b =>
-            b.Stem(PlantGeometry.Curve(Vector3.Zero, new Vector3(0f, 0.03f, 0f), new Vector3(0f, 0.06f, 0f), 3), 0.012f, 0.008f, 7)), Vector3.Zero)
-        { Window = (0f, 0.25f) };
-
-        // Plumes rise from the crown in two rings, the inner taller, each a feather that curls outward at its tip.
-        for (int i = 0; i < 11; i++)
+        // A low rosette of broad leaves, as the plate has it, out of which the flowering stems rise.
+        for (int i = 0; i < 6; i++)
         {
-            bool inner = i < 4;
-            float yaw = (inner ? i * 90f + 45f : (i - 4) * (360f / 7f)) + rng.Range(-8f, 8f);
-            float length = inner ? rng.Range(0.26f, 0.3f) : rng.Range(0.17f, 0.22f);
-            float lean = inner ? rng.Range(6f, 14f) : rng.Range(24f, 36f);
-            var colour = Palette.Mix(Ember, Flame, rng.Range(0f, 0.7f));
+            float yaw = (i * 60f) + rng.Range(-10f, 10f);
+            float length = rng.Range(0.1f, 0.13f);
+            yield return new PlantPart("leaf " + i, LeafShape(Palette.Mix(LeafDark, LeafLight, rng.Range(0.1f, 0.5f)), length, length * 0.42f, 30f), new Vector3(0f, 0.004f, 0f), new Vector3(18f, yaw, 0f))
+            {
+                Window = (i * 0.03f, 0.4f + (i * 0.03f)),
+                Closed = new Vector3(-50f, 0f, 0f),
+            };
+        }
+
+        // Three slender stems, the middle one tallest, each carrying one plume shaped like a flame that leans over at its tip.
+        (float Height, float Lean, float Yaw)[] stems = [(0.27f, 4f, 0f), (0.21f, 20f, -75f), (0.19f, 22f, 95f)];
+        for (int i = 0; i < stems.Length; i++)
+        {
+            var (height, lean, yaw) = stems[i];
+            var angles = new Vector3(lean, yaw + rng.Range(-8f, 8f), 0f);
             int phase = i;
-            yield return new PlantPart("plume " + i, Shape("plume", colour, b =>
+            Func<float, Vector3> flicker = t => new Vector3(2.5f * MathF.Sin((MathF.Tau * 3f * t / PlantModels.IdleSeconds) + phase), 0f, 1.5f * MathF.Sin((MathF.Tau * 5f * t / PlantModels.IdleSeconds) + (phase * 0.7f)));
+            yield return new PlantPart("stem " + i, Shape("stem", Palette.Mix(StemGreen, Char, 0.25f), b =>
             {
-                b.Stem(PlantGeometry.Curve(Vector3.Zero, new Vector3(0f, length * 0.5f, 0.01f), new Vector3(0f, length, 0.04f), 6), 0.0025f, 0.001f, 4);
-                for (int k = 1; k <= 6; k++)
+                b.Stem(PlantGeometry.Curve(Vector3.Zero, new Vector3(0f, height * 0.5f, 0.006f), new Vector3(0f, height, 0f), 6), 0.0032f, 0.0018f, 5);
+                b.Use(Materials.Plain, LeafDark, 0.06f);
+                foreach (float side in new[] { -1f, 1f })
                 {
-                    float t = k / 7f;
-                    var at = PlantGeometry.Bend(Vector3.Zero, new Vector3(0f, length * 0.5f, 0.01f), new Vector3(0f, length, 0.04f), t);
-                    float barb = 0.045f * MathF.Sin(MathF.PI * t);
-                    b.Blade(at, new Vector3(0.8f, 0.6f, 0.1f), Vector3.UnitZ, barb, 0.012f, PlantGeometry.Leaf, 25f, 3);
-                    b.Blade(at, new Vector3(-0.8f, 0.6f, 0.1f), Vector3.UnitZ, barb, 0.012f, PlantGeometry.Leaf, -25f, 3);
+                    var at = new Vector3(0f, height * (side > 0 ? 0.42f : 0.58f), 0.004f);
+                    b.Blade(at, new Vector3(side, 0.7f, 0f), Vector3.UnitZ, 0.035f, 0.012f, PlantGeometry.Leaf, 20f * side, 4);
                 }
-            }, 0.1f), new Vector3(0f, 0.05f, 0f), new Vector3(lean, yaw, 0f))
+            }), Vector3.Zero, angles)
             {
-                Window = (inner ? 0.3f : 0.15f, inner ? 1f : 0.8f),
-                Closed = new Vector3(-lean, 0f, 0f),
-                Sway = t => new Vector3(2.5f * MathF.Sin((MathF.Tau * 3f * t / PlantModels.IdleSeconds) + phase), 0f, 1.5f * MathF.Sin((MathF.Tau * 5f * t / PlantModels.IdleSeconds) + (phase * 0.7f))),
+                Window = (0.1f + (i * 0.05f), 0.6f + (i * 0.05f)),
+                Sway = flicker,
+            };
+
+            var tip = Vector3.Transform(new Vector3(0f, height, 0f), Engine.Scenes.Rotations.FromEuler(angles));
+            yield return new PlantPart("plume " + i, Shape("plume", Ember, b => Plume(b, i == 0 ? 0.12f : 0.095f), 0.08f), tip, angles)
+            {
+                Window = (0.55f + (i * 0.08f), 0.9f + (i * 0.03f)),
+                Sway = flicker,
             };
         }
     }
+
+    /// <summary>
+    /// A plume: three flame-shaped blades turned about its stem, so it reads as a flame from every side, darkest
+    /// ember at the back and the brightest flame at the front, each bent over at the tip.
+    /// </summary>
+    private static void Plume(ShapeBuilder b, float length)
+    {
+        (float Turn, float Width, float Share, Vector3 Colour)[] blades =
+        [
+            (0f, 0.5f, 1f, Palette.Linear(0xC44A26)),
+            (60f, 0.42f, 0.92f, Palette.Mix(Ember, Flame, 0.45f)),
+            (120f, 0.32f, 0.8f, Flame),
+        ];
+        foreach (var (turn, width, share, colour) in blades)
+        {
+            float r = turn * MathF.PI / 180f;
+            b.Use(Materials.Plain, colour, 0.08f);
+            b.Blade(Vector3.Zero, new Vector3(0f, 1f, 0.12f), new Vector3(MathF.Sin(r), 0f, MathF.Cos(r)), length * share, length * width, FlameOutline, -35f, 8, 0.2f);
+        }
+    }
+
+    /// <summary>A flame's outline: a narrow foot, a full body a third of the way up, drawn out to a curling point.</summary>
+    private static float FlameOutline(float t) => MathF.Sin(MathF.PI * MathF.Pow(t, 0.6f)) * (1f - (0.3f * t));
 }

@@ -102,13 +102,15 @@ public static class BindingArt
 
         float m = h * 0.045f;
         Rule(c, new SKRect(w * 0.08f, m, w - m, h - m), SKColors.Black.WithAlpha(110), h * 0.004f);
-        Rule(c, new SKRect(w * 0.08f + (m * 0.45f), m * 1.45f, w - (m * 1.45f), h - (m * 1.45f)), Gilt, h * 0.0025f);
+        var fillet = new SKRect(w * 0.08f + (m * 0.45f), m * 1.45f, w - (m * 1.45f), h - (m * 1.45f));
+        Rule(c, fillet, Gilt, h * 0.0025f);
         if (!front)
         {
             return;
         }
 
-        float cx = (w * 0.08f + w) / 2f;
+        // The title, sprig and name stand on the middle of the gilt fillet that frames them.
+        float cx = fillet.MidX;
         GiltText(c, title.ToUpperInvariant(), cx, h * 0.3f, h * 0.05f, w * 0.62f);
         GiltText(c, author.ToUpperInvariant(), cx, h * 0.8f, h * 0.026f, w * 0.6f);
         Sprig(c, cx, h * 0.55f, h * 0.16f);

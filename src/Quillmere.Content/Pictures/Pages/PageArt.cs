@@ -31,7 +31,7 @@ public static class PageArt
 
                 break;
             case UIPlantPageRight right:
-                key.Append(right.State).Append(Step(right.PlantReveal)).Append(',').Append(Step(right.SeedReveal)).Append(right.ShowsSeedLocation);
+                key.Append(right.State).Append(Step(right.PlantReveal)).Append(',').Append(Step(right.SeedReveal)).Append(right.ShowsSeedLocation).Append(Step(right.SeedLocationAlpha));
                 break;
             case UIResearchPage research:
                 foreach (var panel in research.Panels)

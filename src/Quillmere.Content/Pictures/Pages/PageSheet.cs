@@ -30,7 +30,13 @@ public sealed class PageSheet
 
     private const float LineSpacing = 1.32f;
 
-    private static readonly Lazy<SKImage> _paper = new(() => Paper.Render(PixelWidth, PixelHeight, 1891));
+    /// <summary>
+    /// How clouded the book's leaves are. A page is seen whole and close, where the clouding of loose papers would
+    /// read as stains behind the type and the plate.
+    /// </summary>
+    private const float PaperMottle = 0.08f;
+
+    private static readonly Lazy<SKImage> _paper = new(() => Paper.Render(PixelWidth, PixelHeight, 1891, PaperMottle));
 
     public PageSheet(SKCanvas canvas, Func<string, string> text, bool left)
     {

@@ -28,9 +28,9 @@ public static class PlantPages
     private static int Rows(int count) => (count + PerRow(count) - 1) / PerRow(count);
 
     /// <summary>The top of the first row of slots: a page of two rows begins them higher.</summary>
-    public static float SlotTop(int count) => Rows(count) > 1 ? 530 : 590;
+    public static float SlotTop(int count) => Rows(count) > 1 ? 530 : 570;
 
-    public static float SlotHeight(int count) => Rows(count) > 1 ? 110 : 130;
+    public static float SlotHeight(int count) => Rows(count) > 1 ? 110 : 150;
 
     /// <summary>Rows stand apart by the height of the numbers set under each.</summary>
     private const float RowGap = 26;
@@ -116,12 +116,19 @@ public static class PlantPages
         var plate = new SKRect(PageSheet.Frame + 12, PageSheet.Frame + 12, PageSheet.Width - PageSheet.Frame - 12, PageSheet.Height - PageSheet.Frame - 60);
         var drawing = Plate.Build(plant.Puzzle);
         var seed = Plate.SeedArea;
-        drawing.Where(m => !seed.Contains(m.Bounds)).Draw(page.Canvas, plate, right.PlantReveal / UIPlantPageRight.Drawn);
-        drawing.Where(m => seed.Contains(m.Bounds)).Draw(page.Canvas, plate, right.SeedReveal / UIPlantPageRight.Drawn);
-        if (right.ShowsSeedLocation)
+
+        // The plate's border and number are ruled before anything is drawn, so a page waiting for its plant is not bare.
+        var ruling = drawing.Marks.Take(Plate.RulingMarks(plant.Puzzle)).ToHashSet();
+        drawing.Where(ruling.Contains).Draw(page.Canvas, plate);
+        drawing.Where(m => !ruling.Contains(m) && !seed.Contains(m.Bounds)).Draw(page.Canvas, plate, right.PlantReveal / UIPlantPageRight.Drawn);
+        drawing.Where(m => !ruling.Contains(m) && seed.Contains(m.Bounds)).Draw(page.Canvas, plate, right.SeedReveal / UIPlantPageRight.Drawn);
+
+        // The seed note is pencilled in the empty plate, and gives way to the drawing made over it.
+        float note = right.SeedLocationAlpha * (1 - Math.Clamp(right.PlantReveal / UIPlantPageRight.Drawn, 0, 1));
+        if (right.ShowsSeedLocation && note > 0)
         {
-            var note = new SKRect(PageSheet.Margin + 30, PageSheet.Height - 220, PageSheet.Width - PageSheet.Margin - 30, PageSheet.Height - 120);
-            page.Write(right.SeedLocationText, note, PageSheet.BodySize, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A));
+            var box = new SKRect(PageSheet.Margin + 40, (PageSheet.Height / 2) - 40, PageSheet.Width - PageSheet.Margin - 40, (PageSheet.Height / 2) + 80);
+            page.Write(right.SeedLocationText, box, PageSheet.BodySize, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A), note);
         }
     }
 
@@ -157,7 +164,15 @@ public static class PlantPages
                 size -= 1;
             }
 
-            page.Write(name, label, size, TextAlignment.Centre, true);
+            float taken = page.Write(name, label, size, TextAlignment.Centre, true);
+
+            // Under its name, a card carries a sketch of the paper the clue is, where the name leaves room for one.
+            float room = area.Bottom - 8 - (label.Top + taken + 4);
+            if (room >= 34)
+            {
+                float side = MathF.Min(room, area.Width - 16);
+                ClueCardPictures.Draw(canvas, SKRect.Create(area.MidX - (side / 2), area.Bottom - 8 - side, side, side), slot.ClueConfig);
+            }
         }
 
         page.Write(Roman.Of(index + 1).ToLowerInvariant() + ".", new SKRect(area.Left, area.Bottom + 1, area.Right, area.Bottom + 26), PageSheet.LabelSize - 3, TextAlignment.Centre, colour: Faint);
