@@ -78,6 +78,13 @@ internal static class Library
         room.Add(Furniture.Chair, Standing.At(6.9f, 11.3f, turned: 60f));
         room.Add(Furniture.Chair, Standing.At(8.7f, 11.3f, turned: -60f));
 
+        // A chair drawn up on the far side of the writing table, and the map table between it and the east windows.
+        room.Add(Furniture.Chair, Standing.At(WritingTable.X - l.MinX + 0.3f, WritingTable.Y - l.MinZ + 0.95f, turned: 190f));
+        var maps = room.Add(Furniture.HallTable, Standing.At(9.6f, 7.2f, turned: 90f));
+        maps.Add(Volumes.Book("LIBRARY_BOOK_ATLAS", colour: 1), at: (-0.3f, 0.02f), turned: 4f);
+        maps.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.45f, 0.1f));
+        room.Add(Furniture.Chair, Standing.At(9.0f, 7.4f, turned: 95f));
+
         // The long table down the east side, stacked with what came back from the printer.
         var proofs = room.Add(Furniture.Sideboard, Against.EastWall(at: 4.6f));
         proofs.Add(Volumes.Book("LIBRARY_BOOK_PROOFS", colour: 0), at: (-0.35f, 0.05f), turned: -4f);
