@@ -37,7 +37,7 @@ public sealed class Shell
     private const float FloorCell = 0.35f;
 
     /// <summary>The side of the cells a room's lining walls are cut into for their baked light.</summary>
-    private const float WallCell = 0.45f;
+    private const float WallCell = 0.7f;
 
     /// <summary>The outside's meshes are cut into squares of this side, so that those out of view are not drawn.</summary>
     private const float OutsideTile = 12f;

@@ -109,8 +109,8 @@ public static class Trims
     {
         var b = Finishes.Builder();
         float frieze = height - CorniceHeight - FriezeDepth;
-        Row(b, line, openings, floorY, SkirtingHeight, DadoHeight, BayWidth);
-        Row(b, line, openings, floorY, DadoHeight + 0.05f, frieze, BayWidth * 1.15f);
+        Row(b, line, openings, floorY, SkirtingHeight, DadoHeight, BayWidth * 1.2f);
+        Row(b, line, openings, floorY, DadoHeight + 0.05f, frieze, BayWidth * 1.2f);
         foreach (var (y, rail) in new[] { (DadoHeight - 0.02f, 0.045f), (frieze, 0.05f) })
         {
             float at = line.From;
