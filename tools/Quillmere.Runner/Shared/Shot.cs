@@ -13,6 +13,11 @@ internal sealed record Shot(string Scene, string Name, SceneObject Object)
     /// <summary>Names the files: the scene's name and the shot's, made safe for a file name.</summary>
     public string FileName => Safe(Scene) + "_" + Safe(Name);
 
+    /// <summary>Whether the shot is in one of the scenes named, comma-separated; any scene when none is.</summary>
+    public bool InScene(string? names) =>
+        names is null || names.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Any(name => string.Equals(Scene, name, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Every shot of every storyboard in the scenes open, in scene order and then in the storyboard's order.</summary>
     public static List<Shot> All(World world)
     {

@@ -19,12 +19,13 @@ internal static class BenchVerb
     public static Command Build()
     {
         var frames = new Option<int>("--frames") { Description = "Frames timed for each view.", DefaultValueFactory = _ => DefaultFrames };
-        var command = new Command("bench", "Times every storyboard view against its budget.") { frames };
-        command.SetAction(result => Run(Math.Max(1, result.GetValue(frames))));
+        var scene = new Option<string?>("--scene") { Description = "Times only this scene's views." };
+        var command = new Command("bench", "Times every storyboard view against its budget.") { frames, scene };
+        command.SetAction(result => Run(Math.Max(1, result.GetValue(frames)), result.GetValue(scene)));
         return command;
     }
 
-    public static int Run(int frames)
+    public static int Run(int frames, string? onlyScene = null)
     {
         using var session = GameSession.InWindow(Width, Height);
         using var cost = new RunCost(session);
@@ -44,7 +45,7 @@ internal static class BenchVerb
 
         Console.WriteLine(string.Create(inv, $"{"view",-40} {"tris",8} {"draws",6} {"median",8} {"p95",8} {"flat",8} {"ratio",6}"));
         var over = new List<string>();
-        var shots = Shot.All(session.World);
+        var shots = Shot.All(session.World).Where(shot => shot.InScene(onlyScene)).ToList();
         foreach (var shot in shots)
         {
             var c = ShotBench.Measure(session, shot, frames);

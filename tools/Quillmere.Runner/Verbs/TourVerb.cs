@@ -14,18 +14,23 @@ internal static class TourVerb
     public static Command Build()
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder the pictures go to.", Required = true };
-        var command = new Command("tour", "Takes a picture of every storyboard shot and every screen.") { output };
-        command.SetAction(result => Run(result.GetValue(output)!.FullName));
+        var scene = new Option<string?>("--scene") { Description = "Photographs only this scene's storyboard shots, in play." };
+        var command = new Command("tour", "Takes a picture of every storyboard shot and every screen.") { output, scene };
+        command.SetAction(result => Run(result.GetValue(output)!.FullName, result.GetValue(scene)));
         return command;
     }
 
-    public static int Run(string folder)
+    public static int Run(string folder, string? scene = null)
     {
         Directory.CreateDirectory(folder);
         using var session = GameSession.InWindow(1280, 720);
-        var tour = new Photographer(session, folder);
+        var tour = new Photographer(session, folder, scene);
         session.ToTitle();
-        tour.TakeAll("title");
+        if (scene is null)
+        {
+            tour.TakeAll("title");
+        }
+
         session.ToPlay();
         tour.TakeAll("play");
         foreach (var name in tour.Late)
@@ -38,7 +43,7 @@ internal static class TourVerb
     }
 
     /// <summary>Takes each subject's picture in turn, naming each file once.</summary>
-    private sealed class Photographer(GameSession session, string folder)
+    private sealed class Photographer(GameSession session, string folder, string? scene)
     {
         public HashSet<string> Taken { get; } = [];
 
@@ -46,7 +51,8 @@ internal static class TourVerb
 
         public void TakeAll(string stage)
         {
-            foreach (var subject in TourSubjects.All(session).ToList())
+            var subjects = scene is null ? TourSubjects.All(session) : ShotSubjects.Find(session, scene);
+            foreach (var subject in subjects.ToList())
             {
                 string name = subject.FileName;
                 if (Taken.Contains(name))

@@ -23,6 +23,7 @@ public static class BackGardenBuildings
         [new(Rooms.Boathouse, Finishes.Timber) { WindowSpacing = 3.3f }])
     {
         Doors = [Doors.BoathouseDoor, WaterGate],
+        Skin = Finishes.Timber,
         Unroofed = true,
     };
 

@@ -46,6 +46,7 @@ internal static class BirdGarden
         Walls(root, floor);
         BirdGardenLoggia.Build(root, floor);
         BirdGardenLoggia.Furnish(scene, floor);
+        BirdGardenDressing.Build(root, floor);
 
         var garden = new Room(scene, new Kit.RoomPlan("BirdGarden", MinX, MinZ, MaxX, MaxZ, floor, 3f));
         var stands = Posts.Select(p => garden.Add(Feeders.Stand, Standing.At(p.X - MinX, p.Y - MinZ))).ToList();

@@ -7,6 +7,7 @@ using Quillmere.Content.Props.Pictures;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Scenes;
+using SkiaSharp;
 using KitPalette = Quillmere.Content.Kit.Palette;
 
 namespace Quillmere.Content.Estate.House;
@@ -28,11 +29,17 @@ internal static class Gallery
             Standing.At(g.Width * 0.5f, g.Depth * 0.5f));
 
         // The pictures face the windows, between the library's door and the landing's.
-        string[] pictures = ["GALLERY_PICTURE_1", "GALLERY_PICTURE_2", "GALLERY_PICTURE_3"];
+        (string Id, Paintings.Scene Scene)[] pictures =
+        [
+            ("GALLERY_PICTURE_1", FamilyPaintings.Portrait(new SKColor(0x3A, 0x34, 0x2C), new SKColor(0x8A, 0x88, 0x86), new SKColor(0x8A, 0x80, 0x74), sprig: true)),
+            ("GALLERY_PICTURE_2", FamilyPaintings.HouseAcrossWater),
+            ("GALLERY_PICTURE_3", FamilyPaintings.SeedTable),
+        ];
         for (int i = 0; i < pictures.Length; i++)
         {
             float at = 5.4f + (i * 3.4f);
-            gallery.Hang(Paintings.Framed(i == 1 ? 1.3f : 0.9f, i == 1 ? 0.9f : 1.1f, pictures[i] + "_NAME", pictures[i] + "_NOTE"), On.EastWall(at: at, height: 1.75f));
+            var (id, painted) = pictures[i];
+            gallery.Hang(Paintings.Framed(i == 1 ? 1.3f : 0.9f, i == 1 ? 0.9f : 1.1f, id + "_NAME", id + "_NOTE", scene: painted), On.EastWall(at: at, height: 1.75f));
         }
 
         foreach (float at in new[] { 6.8f, 13.6f })
@@ -54,8 +61,17 @@ internal static class Gallery
         var sideboard = gallery.Add(Furniture.Sideboard, Against.NorthWall(at: 2.2f));
         sideboard.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (-0.45f, 0.12f));
         sideboard.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.45f, 0.12f));
-        gallery.Hang(Paintings.Framed(1.1f, 0.8f, "GALLERY_PICTURE_4_NAME", "GALLERY_PICTURE_4_NOTE"), On.NorthWall(at: 2.2f, height: 1.85f));
+        gallery.Hang(Paintings.Framed(1.1f, 0.8f, "GALLERY_PICTURE_4_NAME", "GALLERY_PICTURE_4_NOTE", scene: FamilyPaintings.SnowGarden), On.NorthWall(at: 2.2f, height: 1.85f));
         gallery.Add(Furniture.Chair, Against.NorthWall(at: 5.6f));
+
+        // Two small pictures at the gallery's ends, and a table in the last window with the flower vases put away.
+        gallery.Hang(Paintings.Framed(0.55f, 0.7f, "GALLERY_PICTURE_5_NAME", "GALLERY_PICTURE_5_NOTE",
+            scene: FamilyPaintings.Portrait(new SKColor(0x44, 0x3A, 0x30), new SKColor(0x4A, 0x5E, 0x48), new SKColor(0x3A, 0x2E, 0x26))), On.EastWall(at: 3.9f, height: 1.7f));
+        gallery.Hang(Paintings.Framed(0.6f, 0.45f, "GALLERY_PICTURE_6_NAME", "GALLERY_PICTURE_6_NOTE", scene: FamilyPaintings.MereInMist), On.EastWall(at: 14.1f, height: 1.7f));
+        var last = gallery.Add(Furniture.HallTable, Against.WestWall(at: 16.4f));
+        last.Add(Volumes.Tin("GALLERY_TIN_VASES"), at: (-0.35f, 0.02f), turned: 10f);
+        last.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.35f, 0.08f));
+        gallery.Add(Furniture.Chair, Against.WestWall(at: 4.4f, turned: 10f));
 
         // From the landing door down the east wall to the study door, broken only at the library's doorway.
         var library = Doors.GalleryToLibrary;

@@ -86,8 +86,10 @@ public static class HouseShell
     {
         shell.Flight(areas["StairHall"], Finishes.Boards, Flights.ToFirstFloor);
         shell.Add(areas["StairHall"], Banister.Along(Flights.ToFirstFloor, Flights.ToFirstFloor.MinX));
+        shell.Add(areas["StairHall"], StairStrings.Build(Flights.ToFirstFloor, Side.West));
         shell.Flight(areas["Landing"], Finishes.Boards, Flights.ToSecondFloor);
         shell.Add(areas["Landing"], Banister.Along(Flights.ToSecondFloor, Flights.ToSecondFloor.MaxX));
+        shell.Add(areas["Landing"], StairStrings.Build(Flights.ToSecondFloor, Side.East));
 
         // Rails round the wells, on the floors the flights arrive at.
         shell.Add(areas["Landing"], Banister.Round(FirstFlight, Storeys.First, Side.West, Side.South));

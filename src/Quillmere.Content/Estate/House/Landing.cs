@@ -7,6 +7,7 @@ using Quillmere.Content.Props.Locks;
 using Quillmere.Content.Props.Pictures;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Engine.Scenes;
+using SkiaSharp;
 using KitPalette = Quillmere.Content.Kit.Palette;
 
 namespace Quillmere.Content.Estate.House;
@@ -35,8 +36,8 @@ internal static class Landing
         var table = landing.Add(Furniture.SideTable, Against.NorthWall(at: 2.6f));
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.12f, 0.05f), turned: -15f);
         table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.18f, 0.1f));
-        landing.Hang(Paintings.Framed(1.1f, 0.75f, "LANDING_PICTURE_NAME", "LANDING_PICTURE_NOTE"), On.EastWall(at: way.Z - l.MinZ, height: 1.8f));
-        landing.Hang(Paintings.Framed(0.55f, 0.7f, "LANDING_PORTRAIT_NAME", "LANDING_PORTRAIT_NOTE"), On.NorthWall(at: 1.1f, height: 1.75f));
+        landing.Hang(Paintings.Framed(1.1f, 0.75f, "LANDING_PICTURE_NAME", "LANDING_PICTURE_NOTE", scene: FamilyPaintings.MereInMist), On.EastWall(at: way.Z - l.MinZ, height: 1.8f));
+        landing.Hang(Paintings.Framed(0.55f, 0.7f, "LANDING_PORTRAIT_NAME", "LANDING_PORTRAIT_NOTE", scene: FamilyPaintings.Portrait(new SKColor(0x2E, 0x30, 0x2A), new SKColor(0x3A, 0x36, 0x34), new SKColor(0x5A, 0x4A, 0x3E))), On.NorthWall(at: 1.1f, height: 1.75f));
 
         // Round the walls from beyond the stairwell to the lock, keeping to the skirting as she did.
         Keepsakes.GuideString(landing.Root, "Guide string",

@@ -43,7 +43,7 @@ internal static class Library
             room.Add(LibraryFurniture.Bookcase(2.3f, 3.1f, 5), Against.NorthWall(at: at));
         }
 
-        foreach (float at in new[] { 1.5f, 3.9f, 6.3f })
+        foreach (float at in new[] { 1.5f, 3.9f, 6.3f, 8.7f })
         {
             room.Add(LibraryFurniture.Bookcase(2.3f, 3.1f, 5), Against.WestWall(at: at));
         }
@@ -69,6 +69,27 @@ internal static class Library
             texts => GloomPapers.TreeNote(texts("CLUE_TREEDOCTORSNOTE_NOTE"), texts("CLUE_TREEDOCTORSNOTE_PENCIL"))), at: (0.02f, 0.2f), turned: 12f);
         room.Hang(Paintings.Framed(0.7f, 0.5f, "LIBRARY_PICTURE_NAME", "LIBRARY_PICTURE_NOTE", scene: EastFront), On.WestWall(at: 11.5f, height: 1.6f));
         room.Add(HouseFurniture.LongcaseClock, Against.NorthWall(at: 11.6f));
+
+        // Her reading chairs drawn up to the north cases, a table between them with the books she had down last.
+        room.Add(Fittings.Rug(3f, 2.2f, Palette.Mix(Palette.Linear(0x2E4A3A), Palette.Linear(0x6A2E26), 0.25f)), Standing.At(7.8f, 11.6f));
+        var between = room.Add(Furniture.SideTable, Standing.At(7.8f, 11.9f));
+        between.Add(Volumes.Book("LIBRARY_BOOK_FLORAS", colour: 2), at: (-0.12f, 0.04f), turned: 14f);
+        between.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.18f, 0.08f));
+        room.Add(Furniture.Chair, Standing.At(6.9f, 11.3f, turned: 60f));
+        room.Add(Furniture.Chair, Standing.At(8.7f, 11.3f, turned: -60f));
+
+        // A chair drawn up on the far side of the writing table, and the map table between it and the east windows.
+        room.Add(Furniture.Chair, Standing.At(WritingTable.X - l.MinX + 0.3f, WritingTable.Y - l.MinZ + 0.95f, turned: 190f));
+        var maps = room.Add(Furniture.HallTable, Standing.At(9.6f, 7.2f, turned: 90f));
+        maps.Add(Volumes.Book("LIBRARY_BOOK_ATLAS", colour: 1), at: (-0.3f, 0.02f), turned: 4f);
+        maps.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.45f, 0.1f));
+        room.Add(Furniture.Chair, Standing.At(9.0f, 7.4f, turned: 95f));
+
+        // The long table down the east side, stacked with what came back from the printer.
+        var proofs = room.Add(Furniture.Sideboard, Against.EastWall(at: 4.6f));
+        proofs.Add(Volumes.Book("LIBRARY_BOOK_PROOFS", colour: 0), at: (-0.35f, 0.05f), turned: -4f);
+        proofs.Add(Volumes.Book("LIBRARY_BOOK_PRESS", colour: 1), at: (0.1f, 0.02f), turned: 9f);
+        proofs.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.45f, 0.12f), turned: -30f);
 
         // The jardiniere, empty, on its stand in the dry light of the south window.
         var stand = room.Add(Furniture.SideTable, Against.SouthWall(at: 8.8f));

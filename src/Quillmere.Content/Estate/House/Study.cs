@@ -7,6 +7,7 @@ using Quillmere.Content.Props.Pictures;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Scenes;
+using SkiaSharp;
 using KitPalette = Quillmere.Content.Kit.Palette;
 
 namespace Quillmere.Content.Estate.House;
@@ -36,12 +37,12 @@ internal static class Study
         var side = study.Add(Furniture.SideTable, Against.EastWall(at: 5.3f));
         side.Add(Volumes.Book("STUDY_BOOK_FLORA", colour: 0), at: (-0.1f, 0.03f), turned: -10f);
         side.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.2f, 0.1f));
-        study.Hang(Paintings.Framed(1.0f, 0.7f, "STUDY_PICTURE_NAME", "STUDY_PICTURE_NOTE"), On.EastWall(at: 4.75f, height: 1.75f));
+        study.Hang(Paintings.Framed(1.0f, 0.7f, "STUDY_PICTURE_NAME", "STUDY_PICTURE_NOTE", scene: FamilyPaintings.PressedFerns), On.EastWall(at: 4.75f, height: 1.75f));
         study.Add(HouseFurniture.LongcaseClock, Against.SouthWall(at: 2.0f));
         var papers = study.Add(Furniture.HallTable, Against.SouthWall(at: 5.6f));
         papers.Add(Volumes.Book("STUDY_BOOK_PROOFS", colour: 1), at: (-0.4f, 0.05f), turned: 6f);
         papers.Add(Volumes.Book("STUDY_BOOK_SEEDS", colour: 0), at: (0.38f, 0.02f), turned: -14f);
-        study.Hang(Paintings.Framed(0.7f, 0.9f, "STUDY_PORTRAIT_NAME", "STUDY_PORTRAIT_NOTE"), On.NorthWall(at: 2.0f, height: 1.8f));
+        study.Hang(Paintings.Framed(0.7f, 0.9f, "STUDY_PORTRAIT_NAME", "STUDY_PORTRAIT_NOTE", scene: FamilyPaintings.Portrait(new SKColor(0x7A, 0x8E, 0x6A), new SKColor(0xF0, 0xEA, 0xDC), new SKColor(0xA0, 0x7A, 0x4A), hat: true)), On.NorthWall(at: 2.0f, height: 1.8f));
 
         // From the door straight to the desk.
         Keepsakes.GuideString(study.Root, "Guide string",

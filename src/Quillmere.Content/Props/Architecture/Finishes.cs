@@ -96,6 +96,18 @@ public static class Finishes
             {
                 var (colour, kind, gloss) = Looks.TryGetValue(name, out var look) ? look : (Vector3.One, MaterialKind.Lit, 0f);
                 material = new Material(name, kind) { BaseColor = new Vector4(colour, kind == MaterialKind.Glass ? 0.35f : 1f), Gloss = gloss };
+                // Boards and flags show their joints; their uvs run a metre per metre across the face.
+                var texture = name switch
+                {
+                    Boards => FloorTextures.Boards(),
+                    Flags => FloorTextures.Flags(),
+                    _ => null,
+                };
+                if (texture is not null)
+                {
+                    material.Texture = texture;
+                    material.TextureScale = new Vector2(1f / FloorTextures.Span);
+                }
                 Made[name] = material;
             }
 

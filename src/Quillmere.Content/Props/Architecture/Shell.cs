@@ -36,6 +36,9 @@ public sealed class Shell
     /// <summary>The side of the cells a room's floor is cut into for its baked light.</summary>
     private const float FloorCell = 0.35f;
 
+    /// <summary>The side of the cells a room's lining walls are cut into for their baked light.</summary>
+    private const float WallCell = 0.7f;
+
     /// <summary>The outside's meshes are cut into squares of this side, so that those out of view are not drawn.</summary>
     private const float OutsideTile = 12f;
 
@@ -349,10 +352,17 @@ public sealed class Shell
     private void Piece(SceneObject group, string finish, WallLine line, float from, float to, float baseY, float height, WallType type, Opening? o, bool solid)
     {
         float bottom = o?.Bottom ?? 0f, top = MathF.Min(o?.Top ?? 0f, height);
-        var data = new WallData(finish, baseY, height, bottom, top, top, false, false, ArchDivisions, 0.25f, false, 1f, type);
-        var wall = Part<WallSegment>("Wall");
-        wall.Build(data, line.Outline(from, to));
-        Take(group, wall);
+        if (group == Outside)
+        {
+            var data = new WallData(finish, baseY, height, bottom, top, top, false, false, ArchDivisions, 0.25f, false, 1f, type);
+            var wall = Part<WallSegment>("Wall");
+            wall.Build(data, line.Outline(from, to));
+            Take(group, wall);
+        }
+        else
+        {
+            Lining(group, finish, line, from, to, baseY, height, type, bottom, top);
+        }
         if (!solid)
         {
             return;
@@ -371,6 +381,47 @@ public sealed class Shell
                 Block(group, plan, baseY, baseY + bottom);
                 Block(group, plan, baseY + top, baseY + height);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// A room's lining wall, cut into cells so that its baked light can fall off into the corners and brighten by the
+    /// windows; one face for a whole wall would give it four corners of light, and a short piece over a doorway,
+    /// whose corners all lie in the shadow of the ceiling and the door case, would read as a dark recess.
+    /// </summary>
+    private void Lining(SceneObject group, string finish, WallLine line, float from, float to, float baseY, float height, WallType type, float bottom, float top)
+    {
+        var b = new ShapeBuilder { Cell = WallCell };
+        b.Use(finish, Vector3.One, finish == Finishes.Stone ? 0.06f : 0.025f);
+        b.MottleScale = 1.5f;
+        switch (type)
+        {
+            case WallType.Full:
+                Band(baseY, baseY + height);
+                break;
+            case WallType.Doorway:
+                Band(baseY + top, baseY + height);
+                break;
+            default:
+                Band(baseY, baseY + bottom);
+                Band(baseY + top, baseY + height);
+                break;
+        }
+
+        if (b.VertexCount > 0)
+        {
+            Add(group, b.ToModel("wall"));
+        }
+
+        void Band(float y0, float y1)
+        {
+            if (y1 - y0 < 0.001f)
+            {
+                return;
+            }
+
+            var plan = Rect.Around(line.Outline(from, to));
+            b.Box(new Vector3(plan.Centre.X, (y0 + y1) / 2f, plan.Centre.Y), new Vector3(plan.Width, y1 - y0, plan.Depth));
         }
     }
 

@@ -54,6 +54,10 @@ public static partial class ShellRaiser
                 }
 
                 shell.Wall(shell.Outside, plan.Skin, line, bottom, top - bottom, openings);
+                if (plan.Skin == Finishes.Timber)
+                {
+                    shell.AddDetail(shell.Outside, Trims.Boarding(line, bottom, top - bottom, openings, face: S));
+                }
                 foreach (var blind in Blinds(plan, side, line, bottom, top, windows))
                 {
                     Window(shell, WindowFrame.Blind(line, blind, bottom, plan.Skin != Finishes.Timber));

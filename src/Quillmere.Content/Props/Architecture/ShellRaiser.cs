@@ -135,6 +135,15 @@ public static partial class ShellRaiser
                 {
                     shell.Add(area, Trims.Wainscot(line, r.FloorY, openings));
                 }
+                else if (room.Walls == Finishes.Panelling && room.HasCeiling)
+                {
+                    shell.Add(area, Trims.Panelled(line, r.FloorY, r.Height, openings));
+                }
+
+                if (room.Walls == Finishes.Timber)
+                {
+                    shell.Add(area, Trims.Boarding(line, r.FloorY + 0.18f, r.Height - 0.18f, [.. openings.Select(o => o with { Bottom = o.Bottom - 0.18f, Top = o.Top - 0.18f })]));
+                }
             }
 
             if (room.HasCeiling && !room.GlassRoof && !room.IsMasonry)

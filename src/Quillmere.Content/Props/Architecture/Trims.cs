@@ -22,6 +22,7 @@ public static class Trims
     private const float Moulding = 0.035f;
     private const float MouldingProud = 0.012f;
     private const float CorniceDepth = 0.09f;
+    private const float FriezeDepth = 0.32f;
     private const float CaseWidth = 0.1f;
     private const float Soffit = 0.9f;
     private const float CaseDepth = 0.03f;
@@ -96,6 +97,114 @@ public static class Trims
 
             b.Use(Finishes.Paint, Vector3.One);
             Along(b, line, from, to, -WainscotBoard - 0.022f, 0f, y + DadoHeight - 0.02f, 0.045f, bevelled: true);
+        }
+    }
+
+    /// <summary>
+    /// Panelling from floor to cornice along a panelled room's lining wall: low fielded panels under a dado rail, tall
+    /// ones above it up to a frieze rail, each bay framed in raised moulding and each row broken round the openings
+    /// that cross it, so that the green reads as joinery and not as paint.
+    /// </summary>
+    public static Model Panelled(WallLine line, float floorY, float height, IReadOnlyList<Opening> openings)
+    {
+        var b = Finishes.Builder();
+        float frieze = height - CorniceHeight - FriezeDepth;
+        Row(b, line, openings, floorY, SkirtingHeight, DadoHeight, BayWidth * 1.2f);
+        Row(b, line, openings, floorY, DadoHeight + 0.05f, frieze, BayWidth * 1.2f);
+        foreach (var (y, rail) in new[] { (DadoHeight - 0.02f, 0.045f), (frieze, 0.05f) })
+        {
+            float at = line.From;
+            foreach (var o in openings.Where(o => o.Bottom < y + rail && o.Top > y).OrderBy(o => o.At))
+            {
+                Rail(b, line, at, o.From - CaseWidth, floorY + y, rail);
+                at = o.To + CaseWidth;
+            }
+
+            Rail(b, line, at, line.To, floorY + y, rail);
+        }
+
+        return b.ToModel("panelling");
+
+        static void Rail(ShapeBuilder b, WallLine line, float from, float to, float y, float height)
+        {
+            if (to - from > 0.05f)
+            {
+                b.Use(Finishes.Panelling, new Vector3(1.08f));
+                Along(b, line, from, to, -0.022f, 0f, y, height, bevelled: true);
+            }
+        }
+
+        // One row of framed bays between two heights, in the stretches of wall that no opening crosses.
+        static void Row(ShapeBuilder b, WallLine line, IReadOnlyList<Opening> openings, float floorY, float low, float high, float width)
+        {
+            float at = line.From;
+            foreach (var o in openings.Where(o => o.Bottom < high && o.Top > low).OrderBy(o => o.At))
+            {
+                Frames(b, line, at, o.From - CaseWidth, floorY + low, floorY + high, width);
+                at = o.To + CaseWidth;
+            }
+
+            Frames(b, line, at, line.To, floorY + low, floorY + high, width);
+        }
+    }
+
+    /// <summary>
+    /// Lapped boards over a timber wall's face, from its base up by its height: each a little proud of the one above
+    /// and a shade apart in colour, broken round the openings, so that the wall reads as boarding and not as render.
+    /// The face is the lining's room face (<paramref name="face"/> 0, boards standing into the room) or the skin's
+    /// outer face at a distance out from the line's near side.
+    /// </summary>
+    public static Model Boarding(WallLine line, float baseY, float height, IReadOnlyList<Opening> openings, float face = 0f)
+    {
+        const float Board = 0.2f, Lap = 0.014f, Gap = 0.01f;
+        var b = Finishes.Builder();
+        var rng = new Engine.Rng((int)(line.From * 97f) ^ ((int)(line.Near * 389f) << 8) ^ (int)(baseY * 13f));
+        int rows = (int)(height / Board);
+        for (int i = 0; i < rows; i++)
+        {
+            float y0 = i * Board, y1 = y0 + Board - Gap;
+            b.Use(Finishes.Timber, new Vector3(rng.Range(0.9f, 1.06f)));
+            float near = face > 0f ? face : -Lap, far = face > 0f ? face + Lap : 0f;
+            float at = line.From;
+            foreach (var o in openings.Where(o => o.Bottom < y1 && o.Top > y0).OrderBy(o => o.At))
+            {
+                if (o.From - at > 0.05f)
+                {
+                    Along(b, line, at, o.From, near, far, baseY + y0, y1 - y0);
+                }
+
+                at = o.To;
+            }
+
+            if (line.To - at > 0.05f)
+            {
+                Along(b, line, at, line.To, near, far, baseY + y0, y1 - y0);
+            }
+        }
+
+        return b.ToModel("boarding");
+    }
+
+    // Raised moulding round even bays between two distances along a wall and two heights, standing off its face.
+    private static void Frames(ShapeBuilder b, WallLine line, float from, float to, float low, float high, float width)
+    {
+        float length = to - from;
+        float bottom = low + PanelMargin, top = high - PanelMargin;
+        if (length < (2 * PanelMargin) + 0.1f || top - bottom < 0.1f)
+        {
+            return;
+        }
+
+        int bays = Math.Max(1, (int)MathF.Round(length / width));
+        float bay = length / bays;
+        b.Use(Finishes.Panelling, new Vector3(0.86f));
+        for (int i = 0; i < bays; i++)
+        {
+            float a = from + (i * bay) + PanelMargin, z = from + ((i + 1) * bay) - PanelMargin;
+            Along(b, line, a, z, -MouldingProud, 0f, bottom, Moulding);
+            Along(b, line, a, z, -MouldingProud, 0f, top - Moulding, Moulding);
+            Along(b, line, a, a + Moulding, -MouldingProud, 0f, bottom, top - bottom);
+            Along(b, line, z - Moulding, z, -MouldingProud, 0f, bottom, top - bottom);
         }
     }
 
