@@ -202,7 +202,7 @@ internal static class ChapterFour
         bool right = word == LockWord;
         if (right)
         {
-            play.WaitFor(() => padlock.HasOpenedLock && Control.IsFree, LetterLockClue.OpenPause * 2f + LetterLockClue.BoltOpenSeconds + 10f, $"the lock never opened and let the view go (DEBUG opened {padlock.HasOpenedLock} word {string.Concat(padlock.Wheels.Select(w => w.GetCurrentLetter()))} gate {Gating.CurrentGateState})");
+            play.WaitFor(() => padlock.HasOpenedLock && Control.IsFree, LetterLockClue.OpenPause * 2f + LetterLockClue.BoltOpenSeconds + 10f, "the lock never opened and let the view go");
             play.WaitFor(() => padlock.ConnectedDoor?.CurrentDoorState != DoorItem.DoorState.Locked, 5f, "the lock opened but its door stayed locked");
             return;
         }
@@ -242,8 +242,10 @@ internal static class ChapterFour
         foreach (var type in order)
         {
             var plaque = plaques.AllPlaques.FirstOrDefault(p => p.PlaqueType == type) ?? throw play.Fail($"no plaque is carved with the {type}");
+            // The fifth plaque in ends the try: a wrong order forgets all five at once.
+            int before = plaques.StonePlaques.Count;
             play.Use(plaque.Object.GetComponent<InteractiveItem>() ?? throw play.Fail($"the {type} plaque cannot be pushed"), 0.6f);
-            play.WaitFor(() => plaques.IsPushed(type) || plaques.HasOpenedSecretDoor, 3f, $"the {type} plaque never went in");
+            play.WaitFor(() => plaques.StonePlaques.Count != before || plaques.HasOpenedSecretDoor, 3f, $"the {type} plaque never went in");
         }
 
         bool right = order.SequenceEqual(Day);
