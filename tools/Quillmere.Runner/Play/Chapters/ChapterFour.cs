@@ -432,12 +432,12 @@ internal static class ChapterFour
         {
             string name = "LANTERN_SLIDE_" + AtticPapers.Number(slides[i]);
             var slot = lantern.SlideSlots[i];
-            if (slot.CurrentPlacedPickup?.InteractionNameLocalised == name)
+            if (slot.CurrentPlacedPickup?.PickupNameLocalised == name)
             {
                 continue;
             }
 
-            var slide = Find<PickupInteractable>(p => p.InteractionNameLocalised == name).FirstOrDefault() ?? throw play.Fail($"no slide is numbered for the {slides[i]}");
+            var slide = Find<PickupInteractable>(p => p.PickupNameLocalised == name).FirstOrDefault() ?? throw play.Fail($"no slide is numbered for the {slides[i]}");
             OpenCaseOf(play, slide);
             play.Carry(slide, slot);
         }
