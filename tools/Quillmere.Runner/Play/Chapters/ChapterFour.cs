@@ -94,7 +94,7 @@ internal static class ChapterFour
             .Step("potting the water dandelion", () => Potted(Dandelion), p => PotSeed(p, Dandelion))
             .Step("watering the water dandelion until it sprouts", () => Sprouted(Dandelion), p => Sprout(p, Dandelion))
             .Step("fitting the copper's elbows and tee", () => Bath.HasPlacedPipes || Grown(Dandelion), FitPipes)
-            .Step("filling the bath at the boiler's own heat, with the pig in it", () => TriedHotBath || Grown(Dandelion), FillTooHot)
+            .Step("filling the bath at the boiler's own heat, with the pig in it", () => TriedHotBath || Boiler.CurrentTemperature == SpringHeat || Grown(Dandelion), FillTooHot)
             .Step("draining the bath", () => Bath.State == BathManager.BathState.Empty || Grown(Dandelion), Drain)
             .Step("turning the boiler down to the spring's warmth", () => Boiler.CurrentTemperature == SpringHeat || Grown(Dandelion), p => SetHeat(p, SpringHeat))
             .Step("filling the bath again", () => Grown(Dandelion), FillAtSpringHeat)
@@ -111,7 +111,7 @@ internal static class ChapterFour
             .Step("finding the nightfall's seeds", () => Plants.HasFoundSeeds(Nightfall), p => { p.OpenWayTo(Packet(Nightfall)); FindSeeds(p, Nightfall); })
             .Step("potting the nightfall", () => Potted(Nightfall), p => PotSeed(p, Nightfall))
             .Step("watering the nightfall until it sprouts", () => Sprouted(Nightfall), p => Sprout(p, Nightfall))
-            .Step("showing the lantern three slides of the dusk", () => TriedThreeSlides || Grown(Nightfall), p => Show(p, Dusk[..3], grows: false))
+            .Step("showing the lantern three slides of the dusk", () => TriedThreeSlides || Lantern.PlacedSlides[^1] is not null || Grown(Nightfall), p => Show(p, Dusk[..3], grows: false))
             .Step("showing the lantern the whole dusk", () => Grown(Nightfall), p => Show(p, Dusk, grows: true))
             .Step("completing the nightfall's page", () => PageDone(Nightfall), p => CompletePage(p, Nightfall))
             .Step("switching the lantern off", () => !Lantern.IsShowing && Lantern.ButtonTrigger is { Ignored: false }, SwitchOff)
@@ -347,11 +347,6 @@ internal static class ChapterFour
     private static void FillTooHot(Driver play)
     {
         var bath = Bath;
-        if (Boiler.CurrentTemperature == SpringHeat)
-        {
-            throw play.Fail("the boiler already stands at the spring's warmth");
-        }
-
         Fill(play);
         var pig = Find<PickupInteractable>(p => p.PickupType == PickupType.RustyPig).FirstOrDefault() ?? throw play.Fail("the iron pig lies nowhere");
         if (bath.PlacedPig != pig)
