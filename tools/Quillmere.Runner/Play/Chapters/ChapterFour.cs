@@ -81,7 +81,7 @@ internal static class ChapterFour
             .Step("pushing the plaques in the order they are set", () => TriedWrongPlaques || Plaques.HasOpenedSecretDoor, p => PushPlaques(p, AsSet))
             .Step("pushing the plaques in the verse's order, which opens the vault", () => Plaques.HasOpenedSecretDoor, p => PushPlaques(p, Day))
             .Step("reading the sapphire gloom's clues", () => CluesRead(Gloom), p => ReadCluesWithin(p, Gloom))
-            .Step("finding the sapphire gloom's seeds", () => Plants.HasFoundSeeds(Gloom), p => { p.OpenWayTo(Packet(Gloom)); FindSeeds(p, Gloom); })
+            .Step("finding the sapphire gloom's seeds", () => Plants.HasFoundSeeds(Gloom), p => FindSeedsWithin(p, Gloom))
             .Step("potting the sapphire gloom", () => Potted(Gloom), p => PotSeed(p, Gloom))
             .Step("watering the sapphire gloom until it sprouts", () => Sprouted(Gloom), p => Sprout(p, Gloom))
             .Step("tipping the sapphire gloom into the jardiniere", () => Jardiniere.IsFilled || Grown(Gloom), TipIntoJardiniere)
@@ -90,7 +90,7 @@ internal static class ChapterFour
             .Step("reading the laundry book", () => Found(ClueRecords.LaundryBook), p => ReadClueWithin(p, ClueRecords.LaundryBook))
             .Step("spelling the rota's word on the linen press", () => Press.Door?.CurrentDoorState != DoorItem.DoorState.Locked, SpellPress)
             .Step("reading the water dandelion's clues", () => CluesRead(Dandelion), p => ReadCluesWithin(p, Dandelion))
-            .Step("finding the water dandelion's seeds", () => Plants.HasFoundSeeds(Dandelion), p => { p.OpenWayTo(Packet(Dandelion)); FindSeeds(p, Dandelion); })
+            .Step("finding the water dandelion's seeds", () => Plants.HasFoundSeeds(Dandelion), p => FindSeedsWithin(p, Dandelion))
             .Step("potting the water dandelion", () => Potted(Dandelion), p => PotSeed(p, Dandelion))
             .Step("watering the water dandelion until it sprouts", () => Sprouted(Dandelion), p => Sprout(p, Dandelion))
             .Step("fitting the copper's elbows and tee", () => Bath.HasPlacedPipes || Grown(Dandelion), FitPipes)
@@ -100,7 +100,7 @@ internal static class ChapterFour
             .Step("filling the bath again", () => Grown(Dandelion), FillAtSpringHeat)
             .Step("completing the water dandelion's page", () => PageDone(Dandelion), p => CompletePage(p, Dandelion))
             .Step("reading the cradle fern's clues", () => CluesRead(Fern), p => ReadCluesWithin(p, Fern))
-            .Step("finding the cradle fern's seeds", () => Plants.HasFoundSeeds(Fern), p => { p.OpenWayTo(Packet(Fern)); FindSeeds(p, Fern); })
+            .Step("finding the cradle fern's seeds", () => Plants.HasFoundSeeds(Fern), p => FindSeedsWithin(p, Fern))
             .Step("potting the cradle fern", () => Potted(Fern), p => PotSeed(p, Fern))
             .Step("watering the cradle fern until it sprouts", () => Sprouted(Fern), p => Sprout(p, Fern))
             .Step("ringing another of the song book's tunes", () => TriedOtherTune || Grown(Fern), p => Ring(p, OtherTune, grows: false))
@@ -108,7 +108,7 @@ internal static class ChapterFour
             .Step("completing the cradle fern's page", () => PageDone(Fern), p => CompletePage(p, Fern))
             .Step("taking the attic's key from the nursery", () => LyingKey(KeyConfig.KeyType.Attic) is null, p => { p.OpenWayTo(LyingKey(KeyConfig.KeyType.Attic)!.Transform.Position); TakeKey(p, KeyConfig.KeyType.Attic); })
             .Step("reading the nightfall's clues", () => CluesRead(Nightfall), p => ReadCluesWithin(p, Nightfall))
-            .Step("finding the nightfall's seeds", () => Plants.HasFoundSeeds(Nightfall), p => { p.OpenWayTo(Packet(Nightfall)); FindSeeds(p, Nightfall); })
+            .Step("finding the nightfall's seeds", () => Plants.HasFoundSeeds(Nightfall), p => FindSeedsWithin(p, Nightfall))
             .Step("potting the nightfall", () => Potted(Nightfall), p => PotSeed(p, Nightfall))
             .Step("watering the nightfall until it sprouts", () => Sprouted(Nightfall), p => Sprout(p, Nightfall))
             .Step("showing the lantern three slides of the dusk", () => TriedThreeSlides || Lantern.PlacedSlides[^1] is not null || Grown(Nightfall), p => Show(p, Dusk[..3], grows: false))
@@ -158,8 +158,12 @@ internal static class ChapterFour
     private static System.Numerics.Vector3 Where(ClueConfig clue) =>
         (Find<InteractiveItem>(i => i.ClueConfig == clue).FirstOrDefault() ?? throw new Shared.RunnerException($"no clue {clue.ClueId} lies in the rooms")).Transform.Position;
 
-    private static System.Numerics.Vector3 Packet(PlantConfig plant) =>
-        (Find<SeedBagItem>(b => b.PlantConfig == plant).FirstOrDefault() ?? throw new Shared.RunnerException($"the {plant.CommonNameLocalised} seed packet lies nowhere")).Transform.Position;
+    private static void FindSeedsWithin(Driver play, PlantConfig plant)
+    {
+        var packet = Find<SeedBagItem>(b => b.PlantConfig == plant).FirstOrDefault() ?? throw play.Fail($"the {plant.CommonNameLocalised} seed packet lies nowhere");
+        play.OpenWayTo(packet.Transform.Position);
+        FindSeeds(play, plant);
+    }
 
     private static void ReadClueWithin(Driver play, ClueConfig clue)
     {
@@ -219,11 +223,9 @@ internal static class ChapterFour
         TriedWrongWord = true;
     }
 
-    // Up or down a letter at a time, whichever is the shorter way round, until the wheel shows it.
+    // Up a letter at a time, round the wheel, until it shows the letter.
     private static void TurnWheel(Driver play, ILetterLockWheel wheel, string letter)
     {
-        int from = Array.IndexOf(LetterLockWheel.LETTERS, wheel.GetCurrentLetter());
-        int to = Array.IndexOf(LetterLockWheel.LETTERS, letter);
         for (int turns = 0; wheel.GetCurrentLetter() != letter; turns++)
         {
             if (turns > LetterLockWheel.LETTERS.Length)
@@ -231,7 +233,7 @@ internal static class ChapterFour
                 throw play.Fail($"the wheel never came round to {letter}");
             }
 
-            play.Press(turns == 0 && from >= 0 && to >= 0 && (to - from + 9) % 9 > 4 ? Key.DownArrow : Key.UpArrow, LetterLockWheel.TurnSeconds + 0.2f);
+            play.Press(Key.UpArrow, LetterLockWheel.TurnSeconds + 0.2f);
         }
     }
 
