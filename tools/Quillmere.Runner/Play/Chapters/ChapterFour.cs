@@ -1,6 +1,7 @@
 using Quillmere.Content.Pictures.Clues;
 using Quillmere.Content.Records;
 using Quillmere.Engine.Input;
+using Quillmere.Engine.Scenes;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Interaction.Clues;
@@ -187,6 +188,13 @@ internal static class ChapterFour
         var padlock = Lock;
         play.Use(padlock, 1.5f);
         play.WaitFor(() => padlock.IsInteractive, 5f, "the lock never took the arrow keys");
+
+        // The word is read off the wheels from left to right, as the player sees them from the lock's view.
+        var seen = LeftToRight(padlock.Wheels.OfType<Component>());
+        if (!seen.SequenceEqual(padlock.Wheels.OfType<Component>()))
+        {
+            throw play.Fail("the lock's first wheel is not the one on the left as the player looks at it");
+        }
         for (int wheel = 0; wheel < word.Length; wheel++)
         {
             while (padlock.WheelIndex != wheel)
@@ -235,6 +243,14 @@ internal static class ChapterFour
 
             play.Press(Key.UpArrow, LetterLockWheel.TurnSeconds + 0.2f);
         }
+    }
+
+    // Things along a row, from the left of the player's view to its right.
+    private static IEnumerable<T> LeftToRight<T>(IEnumerable<T> row)
+        where T : Component
+    {
+        var right = Driver.Player.GetPlayerCamera()?.Transform.Right ?? throw new Shared.RunnerException("the player has no camera");
+        return row.OrderBy(t => System.Numerics.Vector3.Dot(t.Transform.Position, right));
     }
 
     private static void PushPlaques(Driver play, Plaque[] order)
@@ -297,9 +313,13 @@ internal static class ChapterFour
     {
         var press = Press;
         play.OpenWayTo(press.Transform.Position);
-        for (int i = 0; i < press.LetterButtons.Length; i++)
+        play.Reach(press.LetterButtons[0].Object.GetComponent<InteractiveItem>() ?? throw play.Fail("a key of the press cannot be pressed"));
+
+        // The word is spelt on the keys from left to right, as the player standing before the press sees them.
+        var keys = LeftToRight(press.LetterButtons).ToList();
+        for (int i = 0; i < keys.Count; i++)
         {
-            var key = press.LetterButtons[i];
+            var key = keys[i];
             string letter = PressWord[i].ToString();
             for (int presses = 0; key.GetCurrentLetter() != letter; presses++)
             {
