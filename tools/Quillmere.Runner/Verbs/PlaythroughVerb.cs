@@ -6,7 +6,7 @@ using Quillmere.Runner.Shared;
 namespace Quillmere.Runner.Verbs;
 
 /// <summary>
-/// scripts/runner playthrough [--from-chapter N] [--fps N] [--window] [--interrupt [--seed N]]: plays from the title
+/// scripts/runner playthrough [--from-chapter N] [--fps N] [--window] [--interrupt [--seed N]] [--from-save FILE]: plays from the title
 /// by virtual keyboard and mouse alone, and checks the end by the game's own state and its save file.
 /// </summary>
 internal static class PlaythroughVerb
@@ -18,15 +18,16 @@ internal static class PlaythroughVerb
         var window = new Option<bool>("--window") { Description = "Shows the game in its window while it plays." };
         var interrupt = new Option<bool>("--interrupt") { Description = "Cuts the game off at a seeded choice of its saves and continues from the file." };
         var seed = new Option<int>("--seed") { Description = "The seed that chooses where an interrupted run is cut off.", DefaultValueFactory = _ => 1 };
-        var command = new Command("playthrough", "Plays from the title by virtual keyboard and mouse alone.") { chapter, fps, window, interrupt, seed };
-        command.SetAction(r => Run(r.GetValue(chapter), r.GetValue(fps), r.GetValue(window), r.GetValue(interrupt) ? r.GetValue(seed) : null));
+        var save = new Option<FileInfo?>("--from-save") { Description = "Continues the game saved in this file (a save the game wrote, or a prepared chapter start) from the title; --from-chapter names the chapter it stands in." };
+        var command = new Command("playthrough", "Plays from the title by virtual keyboard and mouse alone.") { chapter, fps, window, interrupt, seed, save };
+        command.SetAction(r => Run(r.GetValue(chapter), r.GetValue(fps), r.GetValue(window), r.GetValue(interrupt) ? r.GetValue(seed) : null, r.GetValue(save)?.FullName));
         return command;
     }
 
-    public static int Run(int chapter, float fps, bool window, int? interruptSeed)
+    public static int Run(int chapter, float fps, bool window, int? interruptSeed, string? fromSave = null)
     {
         using var log = new LogWatch();
-        var run = new Playthrough(chapter, fps, window, interruptSeed);
+        var run = new Playthrough(chapter, fps, window, interruptSeed, fromSave);
         string failure = "";
         try
         {

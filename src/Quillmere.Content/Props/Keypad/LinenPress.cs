@@ -100,11 +100,12 @@ public static class LinenPress
         own.TriggerEvent.Add(door.InteractWithDoor);
         locked.TriggerEvent.Add(door.InteractWithLockedDoor);
 
-        // The keys sit in the rail over the doors, where the housekeeper could reach them without stooping.
+        // The keys sit in the rail over the doors, where the housekeeper could reach them without stooping, the
+        // first on the left of whoever faces the press: the prop's +x is on their left.
         var keys = new LetterButtonItem[code.Length];
         for (int i = 0; i < keys.Length; i++)
         {
-            float x = (i - ((keys.Length - 1) * 0.5f)) * 0.11f;
+            float x = (((keys.Length - 1) * 0.5f) - i) * 0.11f;
             keys[i] = Key(site, i, new Vector3(x, DoorFoot + DoorHeight + 0.09f, s.Z + 0.012f));
         }
 

@@ -86,5 +86,14 @@ public sealed class BathCornerTests : IDisposable
         Assert.Equal(DoorItem.DoorState.Closed, press.Door.CurrentDoorState);
     }
 
+    [Fact]
+    public void The_first_letter_key_is_on_the_left_of_whoever_faces_the_press()
+    {
+        // The press faces its +z: a player before it looks along -z, with +x on their left.
+        var press = LinenPress.Locked().Build(new PropSite(World.CreateObject("press"), "test/press"));
+        var across = press.Keypad.LetterButtons.Select(k => k.Transform.Position.X).ToList();
+        Assert.True(across.Zip(across.Skip(1)).All(pair => pair.First > pair.Second), "the keys run " + string.Join(", ", across));
+    }
+
     public void Dispose() => _host.Dispose();
 }

@@ -70,14 +70,6 @@ internal static class ChapterThree
 
     private static GatingManager Gating => Post.Gating;
 
-    private static void Sprout(Driver play, PlantConfig plant)
-    {
-        if (!Water(play, plant))
-        {
-            throw play.Fail($"the watered {plant.CommonNameLocalised} never sprouted within 15 s");
-        }
-    }
-
     // The pot under the press's spout, the apples laid on the tray one beside another, and the lever pulled.
     private static void Press(Driver play, int[] sugars, bool grows)
     {

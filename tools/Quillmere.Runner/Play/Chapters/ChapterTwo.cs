@@ -56,7 +56,7 @@ internal static class ChapterTwo
             .Step("taking the painting room's key from the kitchen", () => LyingKey(KeyConfig.KeyType.PaintingRoom) is null, p => TakeKey(p, KeyConfig.KeyType.PaintingRoom))
             .Step("taking in the first post at the gatehouse", () => Gating.CurrentGateState >= GatingManager.GateState.CiderGarden, p => Post.TakeIn(p, Gating.Letter, GatingManager.GateState.CiderGarden))
             .Step("reading the letter that came", () => Post.Read(Gating.Letter), p => Post.ReadLetter(p, Gating.Letter))
-            .Step("taking the walled garden's key from the post", () => Gating.WalledGardenKey is not { Object.ActiveInHierarchy: true }, TakeGardenKey)
+            .Step("taking the walled garden's key from the post", () => Gating.WalledGardenKey is not { Object.ActiveInHierarchy: true }, p => Post.TakeKey(p, Gating.WalledGardenKey, "the walled garden's key"))
             .Step("walking to the walled garden", () => Plants.CurrentChapterNumber >= 3, p => Post.ChapterStart(p, 3));
     }
 
@@ -209,13 +209,5 @@ internal static class ChapterTwo
         }
 
         TriedWrongLog |= !grows;
-    }
-
-    private static void TakeGardenKey(Driver play)
-    {
-        var key = Gating.WalledGardenKey ?? throw play.Fail("the post brought no key");
-        play.Use(key, 1f);
-        play.WaitFor(() => !key.Object.ActiveInHierarchy, 3f, "the walled garden's key was never taken");
-        CloseRevealedBook(play, "the walled garden's key");
     }
 }

@@ -49,14 +49,20 @@ internal static class Growing
     {
         foreach (var clue in plant.Clues.Where(c => !ClueManager.Instance!.IsClueDiscovered(c)))
         {
-            var item = Find<InteractiveItem>(i => i.ClueConfig == clue).FirstOrDefault() ?? throw play.Fail($"no clue {clue.ClueId} lies in the rooms");
-            play.Use(item, 1.5f);
-            play.WaitFor(() => ClueManager.Instance!.IsClueDiscovered(clue), 5f, $"looking at {item.Object.Name} did not find its clue");
-            play.Press(Key.Tab, 1f);
-            play.Press(Key.Escape, 1f);
-            Control.Regain(play);
-            BookLesson(play);
+            ReadClue(play, clue);
         }
+    }
+
+    /// <summary>Reads one clue where it lies: looked at, read as text, and put down again.</summary>
+    public static void ReadClue(Driver play, ClueConfig clue)
+    {
+        var item = Find<InteractiveItem>(i => i.ClueConfig == clue).FirstOrDefault() ?? throw play.Fail($"no clue {clue.ClueId} lies in the rooms");
+        play.Use(item, 1.5f);
+        play.WaitFor(() => ClueManager.Instance!.IsClueDiscovered(clue), 5f, $"looking at {item.Object.Name} did not find its clue");
+        play.Press(Key.Tab, 1f);
+        play.Press(Key.Escape, 1f);
+        Control.Regain(play);
+        BookLesson(play);
     }
 
     // The first clue read starts the book's lesson: its hint asks for the book, whose page shows where clues go.
@@ -150,6 +156,15 @@ internal static class Growing
         }
 
         throw last ?? play.Fail("there is no spare pot");
+    }
+
+    /// <summary>Waters the pot on the nearest bench until the seed sprouts; fails when it does not.</summary>
+    public static void Sprout(Driver play, PlantConfig plant)
+    {
+        if (!Water(play, plant))
+        {
+            throw play.Fail($"the watered {plant.CommonNameLocalised} never sprouted within 15 s");
+        }
     }
 
     /// <summary>Waters the pot on the nearest bench; true when the seed sprouted within the time.</summary>

@@ -33,6 +33,15 @@ internal static class Post
         Control.Regain(play);
     }
 
+    /// <summary>Takes the key the post brought, and shuts the book that shows it.</summary>
+    public static void TakeKey(Driver play, TriggerInteractable? key, string what)
+    {
+        var brought = key ?? throw play.Fail("the post brought no key");
+        play.Use(brought, 1f);
+        play.WaitFor(() => !brought.Object.ActiveInHierarchy, 3f, $"{what} was never taken");
+        CloseRevealedBook(play, what);
+    }
+
     /// <summary>Walks into the volume that starts the chapter.</summary>
     public static void ChapterStart(Driver play, int chapter)
     {
