@@ -18,12 +18,19 @@ internal static class StoryManagers
     private const float HerbariumHintDelay = 3f;
     private const float OpenHerbariumHintDelay = 1.5f;
 
+    // Fixed identities of the story's saved managers, so that a saved game finds their records again however many
+    // random numbers were drawn before they were made. They are the ones a fresh game used to draw, which the saves
+    // made so far, the prepared ones among them, carry.
+    private const string ClueManagerIdentity = "87404847-7e35-407a-9ce3-f0a677ff74da";
+    private const string GatingManagerIdentity = "a08a20fb-d018-4149-accc-459786ada7b4";
+    private const string OnboardingManagerIdentity = "58984469-0e9c-41c5-8ed0-3bdcd60c5dc8";
+
     /// <summary>The registries, made before the rooms so that every pot and packet finds them.</summary>
     public static SceneObject Registries(Scene scene)
     {
         var story = scene.CreateObject("Story");
         story.AddComponent<PlantManager>(m => m.Chapters = [.. ChapterRecords.All]);
-        story.AddComponent<ClueManager>(m => m.NarrativeClues = [.. ClueRecords.NarrativeClues]);
+        story.AddComponent<ClueManager>(m => (m.SerializedGuid, m.NarrativeClues) = (ClueManagerIdentity, [.. ClueRecords.NarrativeClues]));
         return story;
     }
 
@@ -36,6 +43,7 @@ internal static class StoryManagers
         var story = scene.CreateObject("Post and lessons");
         story.AddComponent<GatingManager>(g =>
         {
+            g.SerializedGuid = GatingManagerIdentity;
             (g.Phoenix, g.Fulguria) = (PhoenixOfTheForest, Fulguria);
             (g.WolfGlove, g.SugarSweet) = (Wolfglove, SugarSweet);
             (g.CradleFern, g.SapphireGloom, g.WaterDandelion, g.NightFall) = (CradleFern, SapphireGloom, WaterDandelion, Nightfall);
@@ -45,6 +53,7 @@ internal static class StoryManagers
         });
         story.AddComponent<OnboardingManager>(o =>
         {
+            o.SerializedGuid = OnboardingManagerIdentity;
             (o.WalkingHintDelay, o.RotationHintDelay) = (WalkingHintDelay, RotationHintDelay);
             (o.HerbariumHintDelay, o.OpenHerbariumHintDelay) = (HerbariumHintDelay, OpenHerbariumHintDelay);
             o.OnboardingClues = [.. WindmillWort.Clues];

@@ -19,7 +19,7 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
     private const double CutChance = 0.5;
 
     /// <summary>The chapters written so far, in order.</summary>
-    private static readonly Func<Script>[] Chapters = [ChapterOne.Build, ChapterTwo.Build, ChapterThree.Build];
+    internal static readonly Func<Script>[] Chapters = [ChapterOne.Build, ChapterTwo.Build, ChapterThree.Build, ChapterFive.Build];
 
     /// <summary>The chapter the last script leaves the game in.</summary>
     private static int Reached => Chapters[^1]().Reaches;
