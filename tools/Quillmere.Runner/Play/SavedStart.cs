@@ -24,6 +24,9 @@ internal sealed class SavedStart(string save, float fps, bool window)
     /// <summary>The highest chapter the save file records at the end.</summary>
     public int SavedChapter { get; private set; }
 
+    /// <summary>The achievements the player's account holds at the end, or where the run stopped.</summary>
+    public IReadOnlyList<string> Achievements { get; private set; } = [];
+
     public void Run()
     {
         string source = Directory.Exists(save) ? Path.Combine(save, SaveManager.SAVE_FILES_FOLDER, SaveManager.SAVE_FILE_NAME) : save;
@@ -43,10 +46,17 @@ internal sealed class SavedStart(string save, float fps, bool window)
         Title.Continue(play);
         FromChapter = PlantManager.Instance!.CurrentChapterNumber;
         var scripts = Playthrough.Chapters.Select(build => build()).Where(script => script.Reaches >= FromChapter).ToList();
-        foreach (var script in scripts)
+        try
         {
-            script.Play(play);
-            StepsPlayed += script.Count;
+            foreach (var script in scripts)
+            {
+                script.Play(play);
+                StepsPlayed += script.Count;
+            }
+        }
+        finally
+        {
+            Achievements = [.. Quillmere.Game.Achievements.OnlineAccountLogin.Instance?.Service?.Unlocked ?? []];
         }
 
         Seconds = session.World.Clock.UnscaledTime - start;

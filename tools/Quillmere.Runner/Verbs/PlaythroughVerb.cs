@@ -63,6 +63,7 @@ internal static class PlaythroughVerb
         }
 
         log.Print();
+        Console.WriteLine($"achievements held: {(run.Achievements.Count == 0 ? "none" : string.Join(", ", run.Achievements))}");
         string at = string.Create(CultureInfo.InvariantCulture, $"playthrough from the save {save} (chapter {run.FromChapter}) at {fps:0} fps");
         string played = string.Create(CultureInfo.InvariantCulture, $"{run.StepsPlayed} steps in {run.Seconds / 60:0.0} min of game time");
         return failure.Length > 0 ? Summary.End(false, $"{at}: {failure}")

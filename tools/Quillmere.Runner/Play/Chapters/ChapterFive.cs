@@ -37,7 +37,7 @@ internal static class ChapterFive
         TriedWrongRecord = false;
         var script = new Script("chapter 5, the mere", reaches: 5)
             .Step("taking in the third post at the gatehouse", () => Gating.CurrentGateState >= GatingManager.GateState.BackGarden, p => Post.TakeIn(p, Gating.LetterFromTobrin, GatingManager.GateState.BackGarden))
-            .Step("reading Tobrin's letter", () => Post.Read(Gating.LetterFromTobrin), p => Post.ReadLetter(p, Gating.LetterFromTobrin))
+            .Step("reading Tobrin's letter", () => Post.Read(Gating.LetterFromTobrin) || Plants.CurrentChapterNumber >= 5, p => Post.ReadLetter(p, Gating.LetterFromTobrin))
             .Step("taking the back garden's key", () => LyingKey(KeyConfig.KeyType.BackGarden) is null, p => TakeKey(p, KeyConfig.KeyType.BackGarden))
             .Step("going through the back gate", () => Plants.CurrentChapterNumber >= 5, p => Post.ChapterStart(p, 5))
             .Step("taking the boathouse key in the shed", () => LyingKey(KeyConfig.KeyType.Boathouse) is null, p => TakeKey(p, KeyConfig.KeyType.Boathouse))
@@ -50,6 +50,7 @@ internal static class ChapterFive
             .Step("frightening the robin into its holly", () => Robin.IsInSafeSpace || Grown(Shrub), Frighten)
             .Step("luring the robin from post to post onto the shrub", () => Grown(Shrub), Lure)
             .Step("completing the springdance shrub's page", () => PageDone(Shrub), p => CompletePage(p, Shrub))
+            .Step("unlocking the boathouse", () => BoathouseDoor.CurrentDoorState == DoorItem.DoorState.Open, Unlock)
             .Step("finding the pulse weed's seeds in the boathouse", () => Plants.HasFoundSeeds(Pulse), p => FindSeeds(p, Pulse))
             .Step("reading the pulse weed's clues", () => CluesRead(Pulse), p => ReadClues(p, Pulse))
             .Step("potting the pulse weed", () => Potted(Pulse), p => PotSeed(p, Pulse))
@@ -82,6 +83,18 @@ internal static class ChapterFive
     private static TelegraphItem Telegraph => Single<TelegraphItem>();
 
     private static PhonographItem Phonograph => Single<PhonographItem>();
+
+    private static DoorItem BoathouseDoor => Find<DoorItem>(d => d.KeyConfig?.Type == KeyConfig.KeyType.Boathouse).FirstOrDefault()
+        ?? throw new Shared.RunnerException("the boathouse has no door");
+
+    // The boathouse stands far down by the mere, beyond the doors the walk would try by itself: its key is taken to it.
+    private static void Unlock(Driver play)
+    {
+        var door = BoathouseDoor;
+        var handle = door.CurrentDoorState == DoorItem.DoorState.LockedWithKey ? door.LockedDoorTrigger : door.OwnTrigger;
+        play.Use(handle ?? throw play.Fail("the boathouse door has nothing to take hold of"), 0.5f);
+        play.WaitFor(() => door.CurrentDoorState == DoorItem.DoorState.Open, 10f, "the boathouse door never opened");
+    }
 
     private static bool Red() => Pot(Shrub)?.CurrentPlant?.CurrentColor?.Type == ColourConfig.ColorType.Red;
 
@@ -215,7 +228,8 @@ internal static class ChapterFive
             for (int i = 0; i < 16; i++)
             {
                 float a = i * MathF.PI / 8f;
-                if (ground.NearestPoint(perch + new Vector3(MathF.Cos(a) * radius, 0f, MathF.Sin(a) * radius), 0.8f)?.Position is { } point && Clear(point)
+                var over = new Vector3(perch.X + (MathF.Cos(a) * radius), Driver.Feet.Y, perch.Z + (MathF.Sin(a) * radius));
+                if (ground.NearestPoint(over, 1f)?.Position is { } point && Clear(point)
                     && ground.FindPath(Driver.Feet, point) is { } path)
                 {
                     places.Add((point, path.Zip(path.Skip(1), Vector3.Distance).Sum()));
