@@ -35,6 +35,7 @@ internal static class ChapterFive
     public static Script Build()
     {
         TriedWrongRecord = false;
+        RecordSpots.Clear();
         var script = new Script("chapter 5, the mere", reaches: 5)
             .Step("taking in the third post at the gatehouse", () => Gating.CurrentGateState >= GatingManager.GateState.BackGarden, p => Post.TakeIn(p, Gating.LetterFromTobrin, GatingManager.GateState.BackGarden))
             .Step("reading Tobrin's letter", () => Post.Read(Gating.LetterFromTobrin) || Plants.CurrentChapterNumber >= 5, p => Post.ReadLetter(p, Gating.LetterFromTobrin))
@@ -71,6 +72,9 @@ internal static class ChapterFive
     }
 
     private static bool TriedWrongRecord { get; set; }
+
+    /// <summary>Where each record lay on the table before it was put on the phonograph.</summary>
+    private static Dictionary<PickupInteractable, Vector3> RecordSpots { get; } = [];
 
     private static GatingManager Gating => Post.Gating;
 
@@ -257,12 +261,18 @@ internal static class ChapterFive
         {
             if (phonograph.CurrentRecord?.Pickup is { } on)
             {
-                // The record on the mandrel comes off before another goes on: back onto the table with it.
+                // The record on the mandrel comes off before another goes on: back onto the table where it lay.
+                var spot = RecordSpots.GetValueOrDefault(on, wanted.Transform.Position + new Vector3(0.1f, 0f, 0f));
+                var table = Find<InteractiveSurface>(t => t.Collider is not null)
+                    .OrderBy(t => Vector3.Distance(t.Collider!.Bounds.Center, spot)).FirstOrDefault() ?? throw play.Fail("the records' table takes nothing");
                 play.Take(on);
-                play.Press(Key.Escape, 1f);
-                play.WaitFor(() => Driver.Held is null, 10f, "the record on the phonograph would not be put back");
+                play.Reach(table);
+                play.Aim(table, spot);
+                play.Press(Key.E, 1.5f);
+                play.WaitFor(() => Driver.Held is null && on.CurrentSlot is null, 10f, "the record taken off the phonograph would not go back on the table");
             }
 
+            RecordSpots[wanted.Pickup!] = wanted.Transform.Position;
             play.Carry(wanted.Pickup ?? throw play.Fail("the record cannot be taken"), phonograph.RecordSlot ?? throw play.Fail("the phonograph has no place for a record"));
         }
 
@@ -317,19 +327,26 @@ internal static class ChapterFive
         play.WaitFor(() => telegraph.State == to && telegraph.LidToggle is { Ignored: false }, 5f, "the telegraph's lid never moved");
     }
 
-    // Long, long, short, long, long, long: the beetles' pattern in the collector's letters, keyed on the two keys.
+    // First the call for help that the poster in the lid spells out, as anyone with a telegraph to hand would; then
+    // long, long, short, long, long, long: the beetles' pattern in the collector's letters, keyed on the two keys.
     private static void KeyAnswer(Driver play)
     {
         var grotto = Grotto;
+        KeyIn(play, grotto.SosAchievementSignals);
+        KeyIn(play, grotto.CorrectSignals);
+        play.WaitFor(() => Grown(Dweller), 20f, "the green dweller did not answer the beetles' message");
+    }
+
+    private static void KeyIn(Driver play, List<FoolsEmeraldLogic.TelegraphSignal> signals)
+    {
+        var grotto = Grotto;
         var telegraph = Telegraph;
-        foreach (var signal in grotto.CorrectSignals)
+        foreach (var signal in signals)
         {
             var key = signal == FoolsEmeraldLogic.TelegraphSignal.Long ? telegraph.ButtonLong : telegraph.ButtonShort;
             int before = grotto.Signals.Count;
             play.Use(key ?? throw play.Fail("the telegraph lacks a key"), 0.6f);
             play.WaitFor(() => grotto.Signals.Count > before, 3f, "the key gave no signal");
         }
-
-        play.WaitFor(() => Grown(Dweller), 20f, "the green dweller did not answer the beetles' message");
     }
 }

@@ -48,6 +48,7 @@ internal static class Ending
         var gating = Post.Gating;
         var box = gating.PostBox ?? throw play.Fail("the lane has no post box");
         play.WaitFor(() => !box.Ignored, GatingManager.DeliveryDelay + 10f, "the last post never made the post box usable");
+        play.Journey(box.Transform.Position, 2f);
         play.Use(box, 1f);
         var letterBox = box.Object.GetComponent<LetterBoxItem>() ?? LetterBox ?? throw play.Fail("the post box takes nothing");
         play.WaitFor(() => letterBox.IsPosting, 3f, "the post box never took the book");
