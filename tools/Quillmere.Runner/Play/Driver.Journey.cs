@@ -5,7 +5,8 @@ namespace Quillmere.Runner.Play;
 
 /// <summary>
 /// A long way across the estate from a game taken up at a chapter's start, when every door on it stands shut: the
-/// nearest shut doors are opened one after another, as a player finds their way, until a way leads there.
+/// shut doors that lie most nearly on the way are opened one after another, as a player finds their way, until a way
+/// leads there.
 /// </summary>
 internal sealed partial class Driver
 {
@@ -19,12 +20,40 @@ internal sealed partial class Driver
         var tried = new HashSet<DoorItem>();
         for (int opened = 0; World.Ground.FindPath(Feet, end) is null; opened++)
         {
-            if (opened == FarDoorsTried || !OpenNearestDoor(tried))
+            if (opened == FarDoorsTried || !OpenDoorOnTheWay(tried, end))
             {
                 throw Fail($"no way to {Show(end)} opened after {opened} doors");
             }
         }
 
         WalkTo(end, within);
+    }
+
+    // The shut door least out of the way from here to there that can be reached and opened.
+    private bool OpenDoorOnTheWay(HashSet<DoorItem> tried, Vector3 end)
+    {
+        var doors = World.FindAll<DoorItem>()
+            .Where(d => !tried.Contains(d) && Handle(d) is not null)
+            .OrderBy(d => Flat(d.Transform.Position - Feet) + Flat(d.Transform.Position - end))
+            .ToList();
+        foreach (var door in doors)
+        {
+            tried.Add(door);
+            try
+            {
+                bool keyed = door.CurrentDoorState == DoorItem.DoorState.LockedWithKey;
+                Use(Handle(door)!, 0.5f);
+                if (Within(() => door.CurrentDoorState == DoorItem.DoorState.Open, keyed ? UnlockSeconds : DoorSeconds))
+                {
+                    return true;
+                }
+            }
+            catch (Shared.RunnerException)
+            {
+                // No way to it yet: a door nearer may open one.
+            }
+        }
+
+        return false;
     }
 }

@@ -27,35 +27,30 @@ internal static class PlaythroughVerb
 
     public static int Run(int chapter, float fps, bool window, int? interruptSeed)
     {
-        using var log = new LogWatch();
         var run = new Playthrough(chapter, fps, window, interruptSeed);
-        string failure = "";
-        try
-        {
-            run.Run();
-        }
-        catch (RunnerException ex)
-        {
-            failure = ex.Message;
-        }
-
-        log.Print();
-        string at = string.Create(CultureInfo.InvariantCulture, $"playthrough from chapter {chapter} at {fps:0} fps")
-            + (interruptSeed is { } seed ? $", interrupted by seed {seed} ({run.Restarts} restarts)" : "");
-        string played = string.Create(CultureInfo.InvariantCulture, $"{run.StepsPlayed} steps in {run.Seconds / 60:0.0} min of game time");
-        return failure.Length > 0 ? Summary.End(false, $"{at}: {failure}")
-            : log.Errors.Count > 0 ? Summary.End(false, $"{at}: {played}, but {log.Errors.Count} error line(s) logged")
-            : Summary.End(true, $"{at}: {played}; the save file records chapter {run.SavedChapter} reached");
+        return Report(run.Run, () => string.Create(CultureInfo.InvariantCulture, $"playthrough from chapter {chapter} at {fps:0} fps")
+            + (interruptSeed is { } seed ? $", interrupted by seed {seed} ({run.Restarts} restarts)" : ""),
+            () => (run.StepsPlayed, run.Seconds, run.SavedChapter));
     }
 
     public static int RunFromSave(string save, float fps, bool window)
     {
-        using var log = new LogWatch();
         var run = new SavedStart(save, fps, window);
+        return Report(run.Run, () =>
+        {
+            Console.WriteLine($"achievements held: {(run.Achievements.Count == 0 ? "none" : string.Join(", ", run.Achievements))}");
+            return string.Create(CultureInfo.InvariantCulture, $"playthrough from the save {save} (chapter {run.FromChapter}) at {fps:0} fps");
+        }, () => (run.StepsPlayed, run.Seconds, run.SavedChapter));
+    }
+
+    // Plays, then says how it went: the failure, else the error lines logged, else the steps and the chapter saved.
+    private static int Report(Action play, Func<string> at, Func<(int Steps, double Seconds, int SavedChapter)> result)
+    {
+        using var log = new LogWatch();
         string failure = "";
         try
         {
-            run.Run();
+            play();
         }
         catch (RunnerException ex)
         {
@@ -63,11 +58,11 @@ internal static class PlaythroughVerb
         }
 
         log.Print();
-        Console.WriteLine($"achievements held: {(run.Achievements.Count == 0 ? "none" : string.Join(", ", run.Achievements))}");
-        string at = string.Create(CultureInfo.InvariantCulture, $"playthrough from the save {save} (chapter {run.FromChapter}) at {fps:0} fps");
-        string played = string.Create(CultureInfo.InvariantCulture, $"{run.StepsPlayed} steps in {run.Seconds / 60:0.0} min of game time");
-        return failure.Length > 0 ? Summary.End(false, $"{at}: {failure}")
-            : log.Errors.Count > 0 ? Summary.End(false, $"{at}: {played}, but {log.Errors.Count} error line(s) logged")
-            : Summary.End(true, $"{at}: {played}; the save file records chapter {run.SavedChapter} reached");
+        string where = at();
+        var (steps, seconds, saved) = result();
+        string played = string.Create(CultureInfo.InvariantCulture, $"{steps} steps in {seconds / 60:0.0} min of game time");
+        return failure.Length > 0 ? Summary.End(false, $"{where}: {failure}")
+            : log.Errors.Count > 0 ? Summary.End(false, $"{where}: {played}, but {log.Errors.Count} error line(s) logged")
+            : Summary.End(true, $"{where}: {played}; the save file records chapter {saved} reached");
     }
 }
