@@ -1,4 +1,5 @@
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Core;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Onboarding;
 using Quillmere.Game.Plants;
@@ -19,11 +20,10 @@ internal static class StoryManagers
     private const float OpenHerbariumHintDelay = 1.5f;
 
     // Fixed identities of the story's saved managers, so that a saved game finds their records again however many
-    // random numbers were drawn before they were made. They are the ones a fresh game used to draw, which the saves
-    // made so far, the prepared ones among them, carry.
-    private const string ClueManagerIdentity = "87404847-7e35-407a-9ce3-f0a677ff74da";
-    private const string GatingManagerIdentity = "a08a20fb-d018-4149-accc-459786ada7b4";
-    private const string OnboardingManagerIdentity = "58984469-0e9c-41c5-8ed0-3bdcd60c5dc8";
+    // random numbers were drawn before they were made.
+    private static readonly string ClueManagerIdentity = GuidComponent.IdentityFromKey("story/clue manager");
+    private static readonly string GatingManagerIdentity = GuidComponent.IdentityFromKey("story/gating manager");
+    private static readonly string OnboardingManagerIdentity = GuidComponent.IdentityFromKey("story/onboarding manager");
 
     /// <summary>The registries, made before the rooms so that every pot and packet finds them.</summary>
     public static SceneObject Registries(Scene scene)

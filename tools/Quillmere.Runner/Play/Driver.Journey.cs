@@ -39,10 +39,16 @@ internal sealed partial class Driver
         foreach (var door in doors)
         {
             tried.Add(door);
+            if (Handle(door) is not { } handle)
+            {
+                // Opened meanwhile, on the way to another.
+                continue;
+            }
+
             try
             {
                 bool keyed = door.CurrentDoorState == DoorItem.DoorState.LockedWithKey;
-                Use(Handle(door)!, 0.5f);
+                Use(handle, 0.5f);
                 if (Within(() => door.CurrentDoorState == DoorItem.DoorState.Open, keyed ? UnlockSeconds : DoorSeconds))
                 {
                     return true;
