@@ -1,4 +1,5 @@
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Core;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Onboarding;
 using Quillmere.Game.Plants;
@@ -18,12 +19,18 @@ internal static class StoryManagers
     private const float HerbariumHintDelay = 3f;
     private const float OpenHerbariumHintDelay = 1.5f;
 
+    // Fixed identities of the story's saved managers, so that a saved game finds their records again however many
+    // random numbers were drawn before they were made.
+    private static readonly string ClueManagerIdentity = GuidComponent.IdentityFromKey("story/clue manager");
+    private static readonly string GatingManagerIdentity = GuidComponent.IdentityFromKey("story/gating manager");
+    private static readonly string OnboardingManagerIdentity = GuidComponent.IdentityFromKey("story/onboarding manager");
+
     /// <summary>The registries, made before the rooms so that every pot and packet finds them.</summary>
     public static SceneObject Registries(Scene scene)
     {
         var story = scene.CreateObject("Story");
         story.AddComponent<PlantManager>(m => m.Chapters = [.. ChapterRecords.All]);
-        story.AddComponent<ClueManager>(m => m.NarrativeClues = [.. ClueRecords.NarrativeClues]);
+        story.AddComponent<ClueManager>(m => (m.SerializedGuid, m.NarrativeClues) = (ClueManagerIdentity, [.. ClueRecords.NarrativeClues]));
         return story;
     }
 
@@ -36,6 +43,7 @@ internal static class StoryManagers
         var story = scene.CreateObject("Post and lessons");
         story.AddComponent<GatingManager>(g =>
         {
+            g.SerializedGuid = GatingManagerIdentity;
             (g.Phoenix, g.Fulguria) = (PhoenixOfTheForest, Fulguria);
             (g.WolfGlove, g.SugarSweet) = (Wolfglove, SugarSweet);
             (g.CradleFern, g.SapphireGloom, g.WaterDandelion, g.NightFall) = (CradleFern, SapphireGloom, WaterDandelion, Nightfall);
@@ -45,6 +53,7 @@ internal static class StoryManagers
         });
         story.AddComponent<OnboardingManager>(o =>
         {
+            o.SerializedGuid = OnboardingManagerIdentity;
             (o.WalkingHintDelay, o.RotationHintDelay) = (WalkingHintDelay, RotationHintDelay);
             (o.HerbariumHintDelay, o.OpenHerbariumHintDelay) = (HerbariumHintDelay, OpenHerbariumHintDelay);
             o.OnboardingClues = [.. WindmillWort.Clues];

@@ -13,13 +13,13 @@ namespace Quillmere.Runner.Play;
 /// folder: at a seeded choice of the saves the game writes, the session is dropped as a killed game would be, and the
 /// next one continues from the file.
 /// </summary>
-internal sealed class Playthrough(int fromChapter, float fps, bool window, int? interruptSeed, string? fromSave = null)
+internal sealed class Playthrough(int fromChapter, float fps, bool window, int? interruptSeed)
 {
     /// <summary>Chance that a save, once written, is where the game is cut off.</summary>
     private const double CutChance = 0.5;
 
     /// <summary>The chapters written so far, in order.</summary>
-    private static readonly Func<Script>[] Chapters = [ChapterOne.Build, ChapterTwo.Build, ChapterThree.Build, ChapterFour.Build];
+    internal static readonly Func<Script>[] Chapters = [ChapterOne.Build, ChapterTwo.Build, ChapterThree.Build, ChapterFour.Build, ChapterFive.Build];
 
     /// <summary>The chapter the last script leaves the game in.</summary>
     private static int Reached => Chapters[^1]().Reaches;
@@ -48,17 +48,6 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
         var scripts = Chapters.Skip(Math.Max(0, fromChapter - 1)).Select(build => build()).ToList();
         using var scratch = new Scratch();
         string file = Path.Combine(scratch.Data, SaveManager.SAVE_FILES_FOLDER, SaveManager.SAVE_FILE_NAME);
-        if (fromSave is not null)
-        {
-            if (!File.Exists(fromSave))
-            {
-                throw new RunnerException($"there is no save file at {fromSave}");
-            }
-
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.Copy(fromSave, file);
-        }
-
         for (bool first = true; ; first = false)
         {
             using var session = window ? GameSession.InWindow(1280, 720, frameRate: fps, kept: scratch) : GameSession.Headless(frameRate: fps, kept: scratch);
@@ -95,7 +84,7 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
 
     private void Begin(Driver play, bool first, string file)
     {
-        if (!first || fromSave is not null)
+        if (!first)
         {
             Title.Continue(play);
         }

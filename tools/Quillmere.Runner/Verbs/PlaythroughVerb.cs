@@ -6,7 +6,7 @@ using Quillmere.Runner.Shared;
 namespace Quillmere.Runner.Verbs;
 
 /// <summary>
-/// scripts/runner playthrough [--from-chapter N] [--fps N] [--window] [--interrupt [--seed N]] [--from-save FILE]: plays from the title
+/// scripts/runner playthrough [--from-chapter N | --from-save PATH] [--fps N] [--window] [--interrupt [--seed N]]: plays from the title
 /// by virtual keyboard and mouse alone, and checks the end by the game's own state and its save file.
 /// </summary>
 internal static class PlaythroughVerb
@@ -18,20 +18,39 @@ internal static class PlaythroughVerb
         var window = new Option<bool>("--window") { Description = "Shows the game in its window while it plays." };
         var interrupt = new Option<bool>("--interrupt") { Description = "Cuts the game off at a seeded choice of its saves and continues from the file." };
         var seed = new Option<int>("--seed") { Description = "The seed that chooses where an interrupted run is cut off.", DefaultValueFactory = _ => 1 };
-        var save = new Option<FileInfo?>("--from-save") { Description = "Continues the game saved in this file (a save the game wrote, or a prepared chapter start) from the title; --from-chapter names the chapter it stands in." };
+        var save = new Option<string?>("--from-save") { Description = "Continues a saved game: a save file, or a data folder holding one, copied aside first." };
         var command = new Command("playthrough", "Plays from the title by virtual keyboard and mouse alone.") { chapter, fps, window, interrupt, seed, save };
-        command.SetAction(r => Run(r.GetValue(chapter), r.GetValue(fps), r.GetValue(window), r.GetValue(interrupt) ? r.GetValue(seed) : null, r.GetValue(save)?.FullName));
+        command.SetAction(r => r.GetValue(save) is { } from ? RunFromSave(from, r.GetValue(fps), r.GetValue(window))
+            : Run(r.GetValue(chapter), r.GetValue(fps), r.GetValue(window), r.GetValue(interrupt) ? r.GetValue(seed) : null));
         return command;
     }
 
-    public static int Run(int chapter, float fps, bool window, int? interruptSeed, string? fromSave = null)
+    public static int Run(int chapter, float fps, bool window, int? interruptSeed)
+    {
+        var run = new Playthrough(chapter, fps, window, interruptSeed);
+        return Report(run.Run, () => string.Create(CultureInfo.InvariantCulture, $"playthrough from chapter {chapter} at {fps:0} fps")
+            + (interruptSeed is { } seed ? $", interrupted by seed {seed} ({run.Restarts} restarts)" : ""),
+            () => (run.StepsPlayed, run.Seconds, run.SavedChapter));
+    }
+
+    public static int RunFromSave(string save, float fps, bool window)
+    {
+        var run = new SavedStart(save, fps, window);
+        return Report(run.Run, () =>
+        {
+            Console.WriteLine($"achievements held: {(run.Achievements.Count == 0 ? "none" : string.Join(", ", run.Achievements))}");
+            return string.Create(CultureInfo.InvariantCulture, $"playthrough from the save {save} (chapter {run.FromChapter}) at {fps:0} fps");
+        }, () => (run.StepsPlayed, run.Seconds, run.SavedChapter));
+    }
+
+    // Plays, then says how it went: the failure, else the error lines logged, else the steps and the chapter saved.
+    private static int Report(Action play, Func<string> at, Func<(int Steps, double Seconds, int SavedChapter)> result)
     {
         using var log = new LogWatch();
-        var run = new Playthrough(chapter, fps, window, interruptSeed, fromSave);
         string failure = "";
         try
         {
-            run.Run();
+            play();
         }
         catch (RunnerException ex)
         {
@@ -39,11 +58,11 @@ internal static class PlaythroughVerb
         }
 
         log.Print();
-        string at = string.Create(CultureInfo.InvariantCulture, $"playthrough from chapter {chapter} at {fps:0} fps")
-            + (interruptSeed is { } seed ? $", interrupted by seed {seed} ({run.Restarts} restarts)" : "");
-        string played = string.Create(CultureInfo.InvariantCulture, $"{run.StepsPlayed} steps in {run.Seconds / 60:0.0} min of game time");
-        return failure.Length > 0 ? Summary.End(false, $"{at}: {failure}")
-            : log.Errors.Count > 0 ? Summary.End(false, $"{at}: {played}, but {log.Errors.Count} error line(s) logged")
-            : Summary.End(true, $"{at}: {played}; the save file records chapter {run.SavedChapter} reached");
+        string where = at();
+        var (steps, seconds, saved) = result();
+        string played = string.Create(CultureInfo.InvariantCulture, $"{steps} steps in {seconds / 60:0.0} min of game time");
+        return failure.Length > 0 ? Summary.End(false, $"{where}: {failure}")
+            : log.Errors.Count > 0 ? Summary.End(false, $"{where}: {played}, but {log.Errors.Count} error line(s) logged")
+            : Summary.End(true, $"{where}: {played}; the save file records chapter {saved} reached");
     }
 }
