@@ -15,11 +15,13 @@ public static partial class ClueRecords
     /// <summary>The clues that belong to no plant, as the clue registry is given them.</summary>
     // Built on first use: the parts of this class are spread over several files, whose order of setting up is not fixed.
     public static IReadOnlyList<ClueConfig> NarrativeClues => s_narrative ??=
-    [
-        LetterParcel, LetterFirstPost, LetterLibrary, LetterFromTobrin,
-        DuckMallard, DuckTeal, DuckPintail, DuckWigeon, DuckShoveler,
-        PaintingMere, PaintingSisters, PaintingOrchard, PaintingTobrin, PaintingWendlow,
-    ];
+        [LetterParcel, LetterFirstPost, LetterLibrary, LetterFromTobrin, .. Ducks, .. Paintings];
+
+    /// <summary>The decoy ducks about the house, which the achievements count.</summary>
+    public static IReadOnlyList<ClueConfig> Ducks => [DuckMallard, DuckTeal, DuckPintail, DuckWigeon, DuckShoveler];
+
+    /// <summary>The family's paintings, which the achievements count.</summary>
+    public static IReadOnlyList<ClueConfig> Paintings => [PaintingMere, PaintingSisters, PaintingOrchard, PaintingTobrin, PaintingWendlow];
 
     /// <summary>Every clue: each plant's own and puzzle clues in story order, then the narrative ones.</summary>
     public static IReadOnlyList<ClueConfig> All => s_all ??=

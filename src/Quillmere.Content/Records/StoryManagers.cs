@@ -1,4 +1,5 @@
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Achievements;
 using Quillmere.Game.Core;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Onboarding;
@@ -24,6 +25,15 @@ internal static class StoryManagers
     private static readonly string ClueManagerIdentity = GuidComponent.IdentityFromKey("story/clue manager");
     private static readonly string GatingManagerIdentity = GuidComponent.IdentityFromKey("story/gating manager");
     private static readonly string OnboardingManagerIdentity = GuidComponent.IdentityFromKey("story/onboarding manager");
+    private static readonly string AchievementManagerIdentity = GuidComponent.IdentityFromKey("story/achievement manager");
+
+    /// <summary>
+    /// The achievements of a scene of play, with the decoys and paintings they count; after the clue registry, which
+    /// turns their saved counts back into clues.
+    /// </summary>
+    public static void Achievements(SceneObject managers) =>
+        managers.AddComponent<AchievementManager>(a => (a.SerializedGuid, a.DuckClues, a.PaintingClues) =
+            (AchievementManagerIdentity, [.. ClueRecords.Ducks], [.. ClueRecords.Paintings]));
 
     /// <summary>The registries, made before the rooms so that every pot and packet finds them.</summary>
     public static SceneObject Registries(Scene scene)

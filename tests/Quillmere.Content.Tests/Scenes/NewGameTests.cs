@@ -1,12 +1,15 @@
 using Quillmere.Content.Texts;
 using Quillmere.Engine;
+using Quillmere.Engine.Accounts;
+using Quillmere.Engine.Storage;
+using Quillmere.Game.Achievements;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Localisation;
 
 namespace Quillmere.Content.Tests.Scenes;
 
-/// <summary>A new game from the title: what the load shows and logs, and the gatehouse's post waiting out of sight.</summary>
+/// <summary>A new game from the title: what the load shows and logs, the gatehouse's post waiting out of sight, and achievements kept.</summary>
 [Collection(GameRunCollection.Name)]
 public sealed class NewGameTests
 {
@@ -66,5 +69,22 @@ public sealed class NewGameTests
             var at = o.Transform.Position;
             Assert.True(at.X > entry.Min.X && at.X < entry.Max.X && at.Z > entry.Min.Z && at.Z < entry.Max.Z, $"{o.Name} lies outside the gatehouse's entry");
         });
+    }
+
+    [Fact]
+    public void An_achievement_earned_in_play_is_shown_and_kept_on_this_computer()
+    {
+        using var run = new GameRun();
+        Assert.True(run.ToTitle());
+        run.StartFromMenu(newGame: true);
+        Assert.True(run.UntilPlaying());
+        Assert.True(run.Host.StepUntil(() => OnlineAccountLogin.Instance is { LoggedIn: true, Service.LocalProductUserId: not null }, 120), "the game never signed in");
+        Assert.Equal(5, AchievementManager.Instance!.DuckClues.Count);
+
+        var door = run.World.FindAll<DoorItem>().First(d => d.CurrentDoorState == DoorItem.DoorState.Locked);
+        door.ShakeDoor();
+        run.Host.Frames(10);
+
+        Assert.Contains(DoorItem.ShakeAchievement, new LocalAccountService(new DataFolder(run.Folder)).Unlocked);
     }
 }

@@ -31,6 +31,7 @@ internal static class EndingScene
     {
         var managers = SceneManagers.Build(scene, g => (g.IsTitleScene, g.IsEndingScene, g.BackgroundMusicEvent) = (false, true, "music/ending"));
         MotionCurves.Build(managers);
+        Records.StoryManagers.Achievements(managers);
         PlayerRig.Registries(scene);
         var player = PlayerRig.Build(scene, Standing, Facing);
         OwnIdentities(player);

@@ -1,4 +1,5 @@
 using Quillmere.Engine.Scenes;
+using Quillmere.Game.Achievements;
 using Quillmere.Game.Flow;
 using Quillmere.Game.Localisation;
 using Quillmere.Game.Options;
@@ -24,6 +25,10 @@ internal static class SceneManagers
         managers.AddComponent<GraphicsManager>();
         managers.GetComponent<GraphicsManager>()!.FoolsEmeraldMaterials.Add(Props.Grotto.GrottoLook.CreeperGlow);
         managers.AddComponent<AudioManager>(CoreSounds.Configure);
+
+        // Every scene signs in to the account kept on this computer, so that achievements earned anywhere are kept.
+        managers.AddComponent<OnlineConnectLogin>();
+        managers.AddComponent<OnlineAccountLogin>();
         managers.AddComponent(game);
         return managers;
     }

@@ -22,6 +22,7 @@ internal static class GameplayScene
         MotionCurves.Build(managers);
         PlayerRig.Registries(scene);
         Records.StoryManagers.Registries(scene);
+        Records.StoryManagers.Achievements(managers);
         var player = PlayerRig.Build(scene, PlayerRig.NewGameStart, PlayerRig.NewGameYaw);
         Records.StoryManagers.Flow(scene);
 
