@@ -108,7 +108,8 @@ public static class SmokePit
         {
             var (wood, tag) = Store[i];
             float x = StorePlace.X - (width * 0.5f) + (spacing * (i + 0.5f));
-            var place = site.Part("Log place " + wood, new Vector3(x, SmokePitLook.RackHeight, StorePlace.Z), 90f);
+            // Tag end out, towards the pit, so the names can be read from the path without reaching behind the rack.
+            var place = site.Part("Log place " + wood, new Vector3(x, SmokePitLook.RackHeight, StorePlace.Z), -90f);
             place.AddComponent<BoxCollider>(b => (b.Centre, b.Size) = (new Vector3(0f, 0.05f, 0f), new Vector3(SmokePitLook.LogLength, 0.1f, 0.14f)));
             var rest = place.AddComponent<PickupSlot>(p => (p.Type, p.SerializedGuid, p.ShowIcon) = (PickupSlot.SlotType.LogStore, GuidComponent.IdentityFromKey(site.KeyOf("log place " + wood)), false));
             var holder = place.CreateChild("Log");

@@ -166,6 +166,19 @@ public sealed class StudioPropsTests : IDisposable
     }
 
     [Fact]
+    public void The_logs_lie_in_the_store_with_their_tags_towards_the_pit_where_they_can_be_read()
+    {
+        var pit = Pit.Pit.Object.Transform.Position;
+        foreach (var (wood, log) in Pit.Logs)
+        {
+            var look = log.LogMeshRenderer!.Object.Transform;
+            var tagEnd = Vector3.Transform(Vector3.UnitX, look.Rotation);
+            var toPit = pit - look.Position;
+            Assert.True(Vector3.Dot(tagEnd with { Y = 0f }, toPit with { Y = 0f }) > 0f, $"the {wood} log's tag faces away from the pit");
+        }
+    }
+
+    [Fact]
     public void Oak_smoke_grows_the_phoenix_on_the_plinth_and_a_flash_grows_the_storm_flower_on_the_stand()
     {
         var finished = new List<Game.Plants.PlantConfig>();
