@@ -47,7 +47,7 @@ internal static class EntranceHall
 
         hall.Hang(Documents.Chart(ClueRecords.DartmoorTravelPoster, "CLUE_DARTMOORTRAVELPOSTER_NAME", "CLUE_DARTMOORTRAVELPOSTER_TEXT", 0.72f,
             HouseClues.PosterHeight / HouseClues.PosterWidth,
-            texts => HouseClues.Poster(texts("CLUE_DARTMOORTRAVELPOSTER_HEADLINE"), texts("CLUE_DARTMOORTRAVELPOSTER_CAPTION"), texts("CLUE_DARTMOORTRAVELPOSTER_FOOT"))),
+            texts => HouseClues.Poster(texts("CLUE_DARTMOORTRAVELPOSTER_HEADLINE"), texts("CLUE_DARTMOORTRAVELPOSTER_CAPTION"), texts("CLUE_DARTMOORTRAVELPOSTER_FOOT")), "PROP_POSTER_READ"),
             On.NorthWall(at: 6.7f, height: 1.6f));
 
         // A chair by the window north of the door, clear of the leaf as it swings in.

@@ -82,7 +82,7 @@ internal static class Studio
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.5f, -0.12f), turned: -40f);
 
         studio.Hang(Documents.Chart(ClueRecords.Photographs, "CLUE_PHOTOGRAPHS_NAME", "CLUE_PHOTOGRAPHS_TEXT", 0.7f, StormPhotographs.Height / StormPhotographs.Width, texts =>
-            StormPhotographs.Build(texts("CLUE_PHOTOGRAPHS_TITLE"), [texts("CLUE_PHOTOGRAPHS_CAPTION1"), texts("CLUE_PHOTOGRAPHS_CAPTION2"), texts("CLUE_PHOTOGRAPHS_CAPTION3")])),
+            StormPhotographs.Build(texts("CLUE_PHOTOGRAPHS_TITLE"), [texts("CLUE_PHOTOGRAPHS_CAPTION1"), texts("CLUE_PHOTOGRAPHS_CAPTION2"), texts("CLUE_PHOTOGRAPHS_CAPTION3")]), "PROP_PHOTOGRAPHS_LOOK"),
             On.EastWall(at: 3.6f));
         var painting = studio.Hang(Paintings.Framed(1.1f, 0.75f, "CLUE_PAINTINGWENDLOW_NAME", "CLUE_PAINTINGWENDLOW_TEXT"), On.EastWall(at: 8.2f, height: 1.7f));
         painting.ClueConfig = ClueRecords.PaintingWendlow;

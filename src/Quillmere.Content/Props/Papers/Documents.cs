@@ -49,8 +49,9 @@ public static class Documents
     });
 
     /// <summary>A chart in a thin frame, hung flat on a wall and looked at close; width in metres, height from the drawing.</summary>
-    /// <remarks>Without a clue it is only looked at, as a trace of the house's story.</remarks>
-    public static Prop<ClueInteractable> Chart(ClueConfig? clue, string name, string reading, float width, float aspect, Face face) => new("Chart", site =>
+    /// <remarks>Without a clue it is only looked at, as a trace of the house's story. The prompt says what it is, for
+    /// a poster or a mount of photographs is no chart.</remarks>
+    public static Prop<ClueInteractable> Chart(ClueConfig? clue, string name, string reading, float width, float aspect, Face face, string prompt = "PROP_CHART_READ") => new("Chart", site =>
     {
         float height = width * aspect;
         string id = clue?.ClueId ?? name;
@@ -66,7 +67,7 @@ public static class Documents
             c.ClueConfig = clue;
             c.ClueNameLocalised = name;
             c.ClueOverlayText = reading;
-            c.InteractionNameLocalised = "PROP_CHART_READ";
+            c.InteractionNameLocalised = prompt;
             c.InspectionTransform = viewing.Transform;
         });
     });
