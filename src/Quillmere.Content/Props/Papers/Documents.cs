@@ -85,6 +85,13 @@ public static class Documents
         var picture = Sheet(site.Holder, clue.ClueId + " label", CardPixels / 2, 0.38f, 0.27f, label);
         var b = new ShapeBuilder(site.Key.Length);
         b.Bottle(BottleHeight, glass);
+
+        // What it holds, filling it to the shoulder: thin glass alone hardly shows on a table or in the hand.
+        b.Use(Materials.Plain, Kit.Palette.Linear(0xA8A298), 0.12f);
+        using (b.Place(new Vector3(0f, BottleHeight * 0.03f, 0f)))
+        {
+            b.Cylinder(BottleHeight * 0.175f, BottleHeight * 0.5f, Bevel.Round(0.003f), 16);
+        }
         return Pickups.Make(site, b.ToModel("bottle"), new Vector3(0.07f, BottleHeight, 0.07f), name, p =>
         {
             p.ClueConfig = clue;
