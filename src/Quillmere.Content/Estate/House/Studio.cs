@@ -76,7 +76,7 @@ internal static class Studio
         [
             texts => PrintedPage.Build(texts("CLUE_FLASHLAMPMANUAL_TITLE"), texts("CLUE_FLASHLAMPMANUAL_PAGE1"), HouseCuts.FlashLamp, 4, 7_501),
             texts => PrintedPage.Build(texts("CLUE_FLASHLAMPMANUAL_TITLE"), texts("CLUE_FLASHLAMPMANUAL_PAGE2"), null, 5, 7_502),
-        ]), at: (-0.25f, 0.02f), turned: 4f);
+        ]), at: (-0.25f, 0.02f), turned: 184f);
         table.Add(Documents.Bottle(ClueRecords.FlashPowderBottle, "CLUE_FLASHPOWDERBOTTLE_NAME", "CLUE_FLASHPOWDERBOTTLE_TEXT", new Vector3(0.42f, 0.26f, 0.12f), texts =>
             BottleLabel.Build(texts("CLUE_FLASHPOWDERBOTTLE_MAKER"), texts("CLUE_FLASHPOWDERBOTTLE_CONTENTS"), texts("CLUE_FLASHPOWDERBOTTLE_DIRECTIONS"))), at: (0.32f, 0.08f), turned: 200f);
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.5f, -0.12f), turned: -40f);
