@@ -28,7 +28,10 @@ internal static class EntranceHall
         var h = Rooms.EntranceHall;
         var hall = new Room(area, h);
         var table = hall.Add(Furniture.HallTable, Against.EastWall(at: TableZ - h.MinZ));
-        table.Add(Volumes.Book("HALL_VISITORS_BOOK", colour: 2), at: (-0.1f, 0.02f), turned: -6f);
+        var visitors = table.Add(Volumes.Book("HALL_VISITORS_BOOK", colour: 2), at: (-0.1f, 0.02f), turned: -6f);
+
+        // Turned to show its cover in the hand, not its edge.
+        visitors.ExaminationStartRotation = new Vector3(-90f, 0f, 0f);
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.3f, 0.08f), turned: 35f);
         table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (-0.55f, 0.12f));
         table.Add(Volumes.Candlestick("PROP_CANDLESTICK"), at: (0.55f, 0.12f));
@@ -47,7 +50,7 @@ internal static class EntranceHall
 
         hall.Hang(Documents.Chart(ClueRecords.DartmoorTravelPoster, "CLUE_DARTMOORTRAVELPOSTER_NAME", "CLUE_DARTMOORTRAVELPOSTER_TEXT", 0.72f,
             HouseClues.PosterHeight / HouseClues.PosterWidth,
-            texts => HouseClues.Poster(texts("CLUE_DARTMOORTRAVELPOSTER_HEADLINE"), texts("CLUE_DARTMOORTRAVELPOSTER_CAPTION"), texts("CLUE_DARTMOORTRAVELPOSTER_FOOT"))),
+            texts => HouseClues.Poster(texts("CLUE_DARTMOORTRAVELPOSTER_HEADLINE"), texts("CLUE_DARTMOORTRAVELPOSTER_CAPTION"), texts("CLUE_DARTMOORTRAVELPOSTER_FOOT")), "PROP_POSTER_READ"),
             On.NorthWall(at: 6.7f, height: 1.6f));
 
         // A chair by the window north of the door, clear of the leaf as it swings in.

@@ -76,13 +76,13 @@ internal static class Studio
         [
             texts => PrintedPage.Build(texts("CLUE_FLASHLAMPMANUAL_TITLE"), texts("CLUE_FLASHLAMPMANUAL_PAGE1"), HouseCuts.FlashLamp, 4, 7_501),
             texts => PrintedPage.Build(texts("CLUE_FLASHLAMPMANUAL_TITLE"), texts("CLUE_FLASHLAMPMANUAL_PAGE2"), null, 5, 7_502),
-        ]), at: (-0.25f, 0.02f), turned: 4f);
+        ]), at: (-0.25f, 0.02f), turned: 184f);
         table.Add(Documents.Bottle(ClueRecords.FlashPowderBottle, "CLUE_FLASHPOWDERBOTTLE_NAME", "CLUE_FLASHPOWDERBOTTLE_TEXT", new Vector3(0.42f, 0.26f, 0.12f), texts =>
             BottleLabel.Build(texts("CLUE_FLASHPOWDERBOTTLE_MAKER"), texts("CLUE_FLASHPOWDERBOTTLE_CONTENTS"), texts("CLUE_FLASHPOWDERBOTTLE_DIRECTIONS"))), at: (0.32f, 0.08f), turned: 200f);
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (0.5f, -0.12f), turned: -40f);
 
         studio.Hang(Documents.Chart(ClueRecords.Photographs, "CLUE_PHOTOGRAPHS_NAME", "CLUE_PHOTOGRAPHS_TEXT", 0.7f, StormPhotographs.Height / StormPhotographs.Width, texts =>
-            StormPhotographs.Build(texts("CLUE_PHOTOGRAPHS_TITLE"), [texts("CLUE_PHOTOGRAPHS_CAPTION1"), texts("CLUE_PHOTOGRAPHS_CAPTION2"), texts("CLUE_PHOTOGRAPHS_CAPTION3")])),
+            StormPhotographs.Build(texts("CLUE_PHOTOGRAPHS_TITLE"), [texts("CLUE_PHOTOGRAPHS_CAPTION1"), texts("CLUE_PHOTOGRAPHS_CAPTION2"), texts("CLUE_PHOTOGRAPHS_CAPTION3")]), "PROP_PHOTOGRAPHS_LOOK"),
             On.EastWall(at: 3.6f));
         var painting = studio.Hang(Paintings.Framed(1.1f, 0.75f, "CLUE_PAINTINGWENDLOW_NAME", "CLUE_PAINTINGWENDLOW_TEXT"), On.EastWall(at: 8.2f, height: 1.7f));
         painting.ClueConfig = ClueRecords.PaintingWendlow;

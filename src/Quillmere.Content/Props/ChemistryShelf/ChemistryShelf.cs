@@ -118,7 +118,7 @@ public static class ChemistryShelf
             t.SerializedGuid = GuidComponent.IdentityFromKey(site.KeyOf("jar " + powder.Type));
             t.InteractionNameLocalised = "JAR_" + powder.Type.ToString().ToUpperInvariant();
             t.AudioClip = StudioEvents.PowderPour;
-            (t.IgnoreOnCreate, t.ShowIcon) = (true, false);
+            t.IgnoreOnCreate = true;
         });
         var item = jar.AddComponent<ChemicalJarItem>(j =>
         {

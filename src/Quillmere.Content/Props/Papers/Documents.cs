@@ -49,8 +49,9 @@ public static class Documents
     });
 
     /// <summary>A chart in a thin frame, hung flat on a wall and looked at close; width in metres, height from the drawing.</summary>
-    /// <remarks>Without a clue it is only looked at, as a trace of the house's story.</remarks>
-    public static Prop<ClueInteractable> Chart(ClueConfig? clue, string name, string reading, float width, float aspect, Face face) => new("Chart", site =>
+    /// <remarks>Without a clue it is only looked at, as a trace of the house's story. The prompt says what it is, for
+    /// a poster or a mount of photographs is no chart.</remarks>
+    public static Prop<ClueInteractable> Chart(ClueConfig? clue, string name, string reading, float width, float aspect, Face face, string prompt = "PROP_CHART_READ") => new("Chart", site =>
     {
         float height = width * aspect;
         string id = clue?.ClueId ?? name;
@@ -66,7 +67,7 @@ public static class Documents
             c.ClueConfig = clue;
             c.ClueNameLocalised = name;
             c.ClueOverlayText = reading;
-            c.InteractionNameLocalised = "PROP_CHART_READ";
+            c.InteractionNameLocalised = prompt;
             c.InspectionTransform = viewing.Transform;
         });
     });
@@ -84,6 +85,13 @@ public static class Documents
         var picture = Sheet(site.Holder, clue.ClueId + " label", CardPixels / 2, 0.38f, 0.27f, label);
         var b = new ShapeBuilder(site.Key.Length);
         b.Bottle(BottleHeight, glass);
+
+        // What it holds, filling it to the shoulder: thin glass alone hardly shows on a table or in the hand.
+        b.Use(Materials.Plain, Kit.Palette.Linear(0xA8A298), 0.12f);
+        using (b.Place(new Vector3(0f, BottleHeight * 0.03f, 0f)))
+        {
+            b.Cylinder(BottleHeight * 0.175f, BottleHeight * 0.5f, Bevel.Round(0.003f), 16);
+        }
         return Pickups.Make(site, b.ToModel("bottle"), new Vector3(0.07f, BottleHeight, 0.07f), name, p =>
         {
             p.ClueConfig = clue;

@@ -120,6 +120,9 @@ public static class SmokePit
                 p.PickupType = PickupType.Log;
                 (p.StartSlot, p.CurrentSlot, p.Slots) = (rest, rest, [rest, grate]);
                 (p.PickUpClip, p.PutDownClip) = ("pot/knock", "pot/knock");
+
+                // The tag's name is offered to read as well, for when the lettering is small on the screen.
+                p.ClueTextOverlay = tag;
             }, PaperTags.For(tag, null, TagWidth, TagHeight));
             logs[wood] = holder.AddComponent<LogItem>(l => (l.Wood, l.LogMeshRenderer) = (wood, holder.Transform.Find("LOG look")!.Object.GetComponent<MeshRenderer>()));
         }

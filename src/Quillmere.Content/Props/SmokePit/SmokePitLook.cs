@@ -16,7 +16,10 @@ internal static class SmokePitLook
     public const float LogLength = 0.42f;
     public const float PlinthHeight = 0.46f;
     public const float RackHeight = 0.5f;
-    public static readonly Vector2 TagSize = new(0.09f, 0.05f);
+    public static readonly Vector2 TagSize = new(0.11f, 0.062f);
+
+    /// <summary>How far, in radians, a log's tag leans out from its end towards the sky.</summary>
+    private const float TagLean = 0.75f;
 
     private static readonly Vector3 Ash = Palette.Linear(0x5A5450);
     private static readonly Vector3 Iron = Palette.Linear(0x2E2A28);
@@ -132,12 +135,48 @@ internal static class SmokePitLook
             }
         }
 
-        // The tag hangs from a tack on the log's end, facing out along +x.
+        if (wood == LogItem.WoodType.Oak)
+        {
+            Rays(b, end);
+        }
+
+        // The tag hangs from a tack at the top of the log's +x end and leans out and up, so it reads from standing
+        // height as well as in the hand.
         b.Use(Materials.Paper, Vector3.One);
-        float x = (LogLength * 0.5f) + 0.006f;
-        var (w, h) = (TagSize.X * 0.5f, TagSize.Y * 0.5f);
-        Vector3[] tag = [new(x, -h, -w), new(x, -h, w), new(x, h, w), new(x, h, -w)];
-        b.Face(tag, Vector3.UnitX, p => new Vector2((p.Z + w) / (2 * w), 1f - ((p.Y + h) / (2 * h))));
+        var (w, h) = (TagSize.X * 0.5f, TagSize.Y);
+        float x = (LogLength * 0.5f) + 0.004f;
+        float top = LogRadius * 0.7f;
+        var down = new Vector3(MathF.Sin(TagLean), -MathF.Cos(TagLean), 0f) * h;
+        var outward = new Vector3(MathF.Cos(TagLean), MathF.Sin(TagLean), 0f);
+        var head = new Vector3(x, top, 0f);
+        Vector3[] tag = [head + down - (Vector3.UnitZ * w), head + down + (Vector3.UnitZ * w), head + (Vector3.UnitZ * w), head - (Vector3.UnitZ * w)];
+        b.Face(tag, outward, p => new Vector2((p.Z + w) / (2 * w), Vector3.Dot(p - head, down) / (h * h)));
+        Vector3[] back = [tag[3], tag[2], tag[1], tag[0]];
+        b.Use(Materials.Plain, Palette.Linear(0xE8DCC0));
+        b.Face(back, -outward, _ => Vector2.Zero);
         return b.ToModel("log");
+    }
+
+    /// <summary>
+    /// The broad silver rays of quartered oak: pale bands from the pith out across both end faces, a little proud of
+    /// the end grain so they catch the light.
+    /// </summary>
+    private static void Rays(ShapeBuilder b, Vector3 end)
+    {
+        b.Use(Materials.Plain, Vector3.Min(end * 1.45f, Vector3.One), 0.05f);
+        const int rays = 9;
+        foreach (float side in new[] { -1f, 1f })
+        {
+            float x = side * ((LogLength * 0.5f) + 0.0025f);
+            for (int i = 0; i < rays; i++)
+            {
+                float a = (i + (0.3f * (i % 2))) * MathF.Tau / rays;
+                var along = new Vector3(0f, MathF.Sin(a), MathF.Cos(a));
+                var across = new Vector3(0f, -along.Z, along.Y) * 0.0035f;
+                var (from, to) = (along * LogRadius * 0.12f, along * LogRadius * 0.84f);
+                Vector3[] band = [new Vector3(x, 0f, 0f) + from - across, new Vector3(x, 0f, 0f) + from + across, new Vector3(x, 0f, 0f) + to + (across * 1.6f), new Vector3(x, 0f, 0f) + to - (across * 1.6f)];
+                b.Face(band, Vector3.UnitX * side, _ => Vector2.Zero);
+            }
+        }
     }
 }

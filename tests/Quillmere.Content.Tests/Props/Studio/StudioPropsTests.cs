@@ -83,6 +83,7 @@ public sealed class StudioPropsTests : IDisposable
             _host.Seconds((2 * ChemistryShelf.PourTime) + ChemicalJarItem.PourHold + 0.2f);
 
             var type = jar.ChemicalPowderConfig!.Type;
+            Assert.True(jar.Trigger.ShowIcon, $"the {type} jar shows no prompt");
             Assert.Equal([type], Shelf.Flask.ChemicalPowders);
             Assert.Equal(home, jar.Transform.Position);
             colours.Add(Shelf.Flask.PowderMeshes[0].Material!.BaseColor);
@@ -175,6 +176,7 @@ public sealed class StudioPropsTests : IDisposable
             var tagEnd = Vector3.Transform(Vector3.UnitX, look.Rotation);
             var toPit = pit - look.Position;
             Assert.True(Vector3.Dot(tagEnd with { Y = 0f }, toPit with { Y = 0f }) > 0f, $"the {wood} log's tag faces away from the pit");
+            Assert.Equal(SmokePit.Store.Single(s => s.Wood == wood).Tag, log.Pickup!.ClueTextOverlay);
         }
     }
 
