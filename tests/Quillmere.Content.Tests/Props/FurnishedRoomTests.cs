@@ -181,7 +181,9 @@ public sealed class FurnishedRoomTests : IDisposable
         using var run = new FurnishedRun(_folder);
         var letter = run.World.FindAll<PickupInteractable>().Single(p => p.ClueConfig == FurnishedRoom.LetterClue);
         var place = letter.Transform.Position;
-        run.WalkTo(new Vector3(place.X, 0f, place.Z - 0.9f));
+
+        // From the desk's front, beside the chair that stands before it.
+        run.WalkTo(new Vector3(place.X - 0.6f, 0f, place.Z - 0.7f));
         run.LookAt(place);
         run.Interact(1f);
         Assert.Equal(State.ExaminingPickup, FurnishedRun.Controller.State);

@@ -7,9 +7,9 @@ using Quillmere.Game.Interaction;
 namespace Quillmere.Content.Props.Furnishing;
 
 /// <summary>
-/// Gives a piece of furniture standing on a floor its footing: the outline of what it holds up off the floor, below
-/// a walker's head, is cut from the ground, so the player stops at its edge and slides along it as along a wall.
-/// Each look of the piece gets its own outline, so a piece of several parts keeps the floor between them.
+/// Gives a piece of furniture standing on a floor its footing: the box round what it holds up off the floor, below a
+/// walker's head, squared to the piece, is cut from the ground, so the player stops at its edge and slides along it as
+/// along a wall. Each look of the piece gets its own box, so a piece of several parts keeps the floor between them.
 /// </summary>
 internal static class Footings
 {
@@ -69,14 +69,19 @@ internal static class Footings
     }
 
     /// <summary>A round footing of a radius under an object standing on the ground, such as a tree's trunk.</summary>
-    public static GroundBlocker Round(SceneObject o, float radius)
+    public static GroundBlocker Round(SceneObject o, float radius) => Round(o, o.Transform.Position, radius);
+
+    /// <summary>A round footing of a radius at a world point on the ground, under a parent that stands elsewhere.</summary>
+    public static GroundBlocker Round(SceneObject parent, Vector3 at, float radius)
     {
         const int Sides = 8;
         var outline = Enumerable.Range(0, Sides).Select(i => i * MathF.Tau / Sides).Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius).ToList();
-        return o.CreateChild(FootingName).AddComponent<GroundBlocker>(g => (g.Footprint, g.Height) = (outline, HeadRoom));
+        var footing = parent.CreateChild(FootingName);
+        footing.Transform.Position = at;
+        return footing.AddComponent<GroundBlocker>(g => (g.Footprint, g.Height) = (outline, HeadRoom));
     }
 
-    /// <summary>The plan outline, in the holder's space, of the mesh's points between the floor and head room; none when it is walked over.</summary>
+    /// <summary>The plan rectangle, in the holder's space, of the mesh's points between the floor and head room; none when it is walked over.</summary>
     private static List<Vector2>? Outline(Mesh mesh, Matrix4x4 toHolder, float floor)
     {
         var points = new List<Vector2>(mesh.VertexCount);
@@ -97,41 +102,11 @@ internal static class Footings
             return null;
         }
 
-        var hull = ConvexHull(points);
-        var min = hull.Aggregate(new Vector2(float.PositiveInfinity), Vector2.Min);
-        var max = hull.Aggregate(new Vector2(float.NegativeInfinity), Vector2.Max);
-        return hull.Count >= 3 && max.X - min.X >= Slightest && max.Y - min.Y >= Slightest ? hull : null;
-    }
-
-    /// <summary>The convex hull of plan points, anticlockwise, by the monotone chain.</summary>
-    public static List<Vector2> ConvexHull(List<Vector2> points)
-    {
-        var sorted = points.Distinct().OrderBy(p => p.X).ThenBy(p => p.Y).ToList();
-        if (sorted.Count < 3)
-        {
-            return sorted;
-        }
-
-        var hull = new List<Vector2>(sorted.Count * 2);
-        for (int pass = 0; pass < 2; pass++)
-        {
-            int start = hull.Count;
-            foreach (var p in sorted)
-            {
-                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], p) <= 0f)
-                {
-                    hull.RemoveAt(hull.Count - 1);
-                }
-
-                hull.Add(p);
-            }
-
-            hull.RemoveAt(hull.Count - 1);
-            sorted.Reverse();
-        }
-
-        return hull;
-
-        static float Cross(Vector2 o, Vector2 a, Vector2 b) => ((a.X - o.X) * (b.Y - o.Y)) - ((a.Y - o.Y) * (b.X - o.X));
+        // The box round them in the piece's own square: four corners keep the ground simple where pieces stand close.
+        var min = points.Aggregate(new Vector2(float.PositiveInfinity), Vector2.Min);
+        var max = points.Aggregate(new Vector2(float.NegativeInfinity), Vector2.Max);
+        return max.X - min.X >= Slightest && max.Y - min.Y >= Slightest
+            ? [min, new Vector2(max.X, min.Y), max, new Vector2(min.X, max.Y)]
+            : null;
     }
 }
