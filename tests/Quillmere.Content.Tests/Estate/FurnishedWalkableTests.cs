@@ -1,10 +1,10 @@
 using System.Numerics;
 using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Kit;
+using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Scenes;
 using Quillmere.Engine;
 using Quillmere.Engine.Navigation;
-using Quillmere.Content.Props.Furnishing;
 using Quillmere.Game.Interaction;
 
 namespace Quillmere.Content.Tests.Estate;
