@@ -58,6 +58,39 @@ public sealed class FurnishedRoomTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(5f)]
+    [InlineData(240f)]
+    public void The_player_stops_at_the_desk_and_slides_along_its_front_past_the_chair(float fps)
+    {
+        using var run = new FurnishedRun(_folder, fps);
+
+        // The desk stands against the north wall from x 1.0 to 2.2 and 0.6 deep; the chair is in front of its middle.
+        const float deskFront = 4f - 0.6f;
+        run.WalkTo(new Vector3(1.15f, 0f, 1.6f), within: 0.1f);
+        run.LookAt(new Vector3(1.15f, 1.6f, 10f));
+        run.Walk(2f);
+        var stopped = FurnishedRun.Position;
+        Assert.InRange(stopped.Z, deskFront - 0.4f, deskFront - 0.1f);
+
+        // Turned half towards the west, the walk runs on along the desk's front and round its end to the wall.
+        run.LookAt(new Vector3(-10f, 1.6f, 10f + stopped.Z));
+        run.Walk(0.25f);
+        var slid = FurnishedRun.Position;
+        Assert.True(stopped.X - slid.X > 0.25f, $"slid from {stopped} to {slid}");
+        Assert.True(slid.X < 1f - 0.2f || slid.Z < deskFront, $"slid into the desk at {slid}");
+        run.Walk(2f);
+        var round = FurnishedRun.Position;
+        Assert.True(round.X < 1f - 0.2f && round.Z > stopped.Z + 0.2f, $"did not get round the desk: {round}");
+
+        // Walking back east into the middle of the chair, which stands turned with its seat from z 2.26 to 2.74, stops short of it.
+        run.WalkTo(new Vector3(0.95f, 0f, 2.5f), within: 0.2f);
+        var before = FurnishedRun.Position;
+        run.LookAt(new Vector3(10f, 1.6f, before.Z));
+        run.Walk(1.5f);
+        Assert.True(FurnishedRun.Position.X is > 1.7f - 0.23f - 0.4f and < 1.7f - 0.23f - 0.1f, $"walked from {before} to {FurnishedRun.Position}");
+    }
+
     [Fact]
     public void The_drawer_opened_and_the_key_taken_by_keys_and_mouse_survive_a_restart()
     {
@@ -148,7 +181,9 @@ public sealed class FurnishedRoomTests : IDisposable
         using var run = new FurnishedRun(_folder);
         var letter = run.World.FindAll<PickupInteractable>().Single(p => p.ClueConfig == FurnishedRoom.LetterClue);
         var place = letter.Transform.Position;
-        run.WalkTo(new Vector3(place.X, 0f, place.Z - 0.9f));
+
+        // From the desk's front, beside the chair that stands before it.
+        run.WalkTo(new Vector3(place.X - 0.6f, 0f, place.Z - 0.7f));
         run.LookAt(place);
         run.Interact(1f);
         Assert.Equal(State.ExaminingPickup, FurnishedRun.Controller.State);

@@ -21,6 +21,9 @@ internal static class ReachCheck
     private const float RingStep = 0.4f;
     private const float GroundSearch = 2.5f;
 
+    /// <summary>How many objects up from a thing its press may hold it: a shelf in the press, the press.</summary>
+    private const int PressDepth = 3;
+
     public static IEnumerable<Fault> Run(CheckContext context)
     {
         foreach (var item in context.Components.OfType<Interactable>())
@@ -50,7 +53,7 @@ internal static class ReachCheck
     {
         if (item.Object.Parent?.GetComponentInParent<InteractableDrawer>() is not { OpenTransform: { } open } drawer)
         {
-            return CanUse(item) || CanUseFromALiftStop(item) || CanUseWithHidingPlaceOpen(item);
+            return CanUse(item) || CanUseFromALiftStop(item) || CanUseWithHidingPlaceOpen(item) || CanUseWithPressOpen(item);
         }
 
         var shut = drawer.Transform.Position;
@@ -93,6 +96,48 @@ internal static class ReachCheck
             finally
             {
                 lift.Transform.Position = rest;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A thing kept behind a press's or cupboard's doors is judged as the player meets it once they are unlocked:
+    /// the doors standing open as opening leaves them, and shut again after. Only the piece the thing belongs to is
+    /// opened, not the doors of its room.
+    /// </summary>
+    private static bool CanUseWithPressOpen(Interactable item)
+    {
+        var o = item.Object.Parent;
+        for (int up = 0; o is not null && up < PressDepth; up++, o = o.Parent)
+        {
+            var doors = o.GetComponentsInChildren<DoorItem>().Where(d => d.CurrentDoorState != DoorItem.DoorState.Open).ToList();
+            if (doors.Count == 0)
+            {
+                continue;
+            }
+
+            var states = doors.Select(d => d.CurrentDoorState).ToList();
+            var poses = doors.SelectMany(d => d.AnimatedDoors).Select(l => (l.Door, l.Door!.Transform.LocalEulerAngles)).ToList();
+            try
+            {
+                foreach (var door in doors)
+                {
+                    door.AnimatedDoors.ForEach(l => l.Door!.Transform.LocalEulerAngles += new Vector3(0f, l.OpenDoorAngle, 0f));
+                    door.SetState(DoorItem.DoorState.Open);
+                }
+
+                return CanUse(item);
+            }
+            finally
+            {
+                for (int i = 0; i < doors.Count; i++)
+                {
+                    doors[i].SetState(states[i]);
+                }
+
+                poses.ForEach(p => p.Door!.Transform.LocalEulerAngles = p.LocalEulerAngles);
             }
         }
 

@@ -81,5 +81,6 @@ public static class DriveBorders
         var flowers = new ShapeBuilder(seed);
         FlowerCards.Posy(flowers, new Vector3(at.X, ground + 1.85f, at.Y), 0.45f, seed);
         GroundSurfaces.Put(parent, "urn flowers", flowers.ToModel("urn flowers")).CastShadows = false;
+        Props.Furnishing.Footings.Round(parent, new Vector3(at.X, ground, at.Y), 0.4f);
     }
 }

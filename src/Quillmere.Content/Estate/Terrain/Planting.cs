@@ -106,6 +106,7 @@ public static class Planting
         var root = parent.CreateChild(name);
         root.Transform.Position = new Vector3(at.X, ground, at.Y);
         GroundSurfaces.Put(root, "trunk", trunk.ToModel(name + " trunk"), Bark);
+        Props.Furnishing.Footings.Round(root, girth * 1.4f);
 
         // Many smaller lobes spread through the crown's shell break its outline, as a real canopy's clumps do.
         var crown = new ShapeBuilder(seed + 1) { Cell = 3f };

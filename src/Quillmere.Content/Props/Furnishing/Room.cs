@@ -35,11 +35,22 @@ public sealed class Room
     /// <summary>The unmoved, unscaled object every prop of the room hangs under.</summary>
     public SceneObject Root { get; }
 
-    public T Add<T>(Prop<T> prop, Placing at)
+    /// <summary>Stands a prop on the room's floor, where the player walks round it.</summary>
+    public T Add<T>(Prop<T> prop, Placing at) => Place(prop, at, footed: true);
+
+    /// <summary>Hangs a flat prop on a wall, clear of the floor.</summary>
+    public T Hang<T>(Prop<T> prop, Placing on) => Place(prop, on, footed: false);
+
+    private T Place<T>(Prop<T> prop, Placing at, bool footed)
     {
         var site = Site(prop.Name, at(Plan));
         var built = prop.Build(site);
         IconPoints.Settle(site.Holder);
+        if (footed)
+        {
+            Footings.Settle(site.Holder, Plan.FloorY);
+        }
+
         if (_outdoors)
         {
             foreach (var r in site.Holder.GetComponentsInChildren<Engine.Graphics.MeshRenderer>(includeInactive: true))
@@ -50,9 +61,6 @@ public sealed class Room
 
         return built;
     }
-
-    /// <summary>Hangs a flat prop on a wall; the same as adding it, named for how rooms read.</summary>
-    public T Hang<T>(Prop<T> prop, Placing on) => Add(prop, on);
 
     private PropSite Site(string kind, Spot spot)
     {

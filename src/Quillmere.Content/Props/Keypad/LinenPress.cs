@@ -95,6 +95,10 @@ public static class LinenPress
             d.UnlockLabel = "PROP_DOOR_UNLOCK";
             d.KeyUnlock = "door/unlock";
             d.AnimatedDoors = hinges;
+
+            // Once the word opens it the press stands open: its doors' trigger would otherwise fill the opening and
+            // stand between the player and the shelf.
+            d.CanClose = false;
         });
         own.Ignore();
         own.TriggerEvent.Add(door.InteractWithDoor);
