@@ -6,7 +6,7 @@ using Quillmere.Runner.Shared;
 namespace Quillmere.Runner.Verbs;
 
 /// <summary>
-/// scripts/runner playthrough [--from-chapter N] [--fps N] [--window] [--interrupt [--seed N]]: plays from the title
+/// scripts/runner playthrough [--from-chapter N] [--to-chapter N] [--fps N] [--window] [--interrupt [--seed N]]: plays from the title
 /// by virtual keyboard and mouse alone, and checks the end by the game's own state and its save file.
 /// </summary>
 internal static class PlaythroughVerb
@@ -14,19 +14,20 @@ internal static class PlaythroughVerb
     public static Command Build()
     {
         var chapter = new Option<int>("--from-chapter") { Description = "Starts at this chapter from the chapter select; 1 is a new game.", DefaultValueFactory = _ => 1 };
+        var to = new Option<int?>("--to-chapter") { Description = "Ends once this chapter is played; the last chapter written when not given." };
         var fps = new Option<float>("--fps") { Description = "Frames a second; game time steps by it.", DefaultValueFactory = _ => 60f };
         var window = new Option<bool>("--window") { Description = "Shows the game in its window while it plays." };
         var interrupt = new Option<bool>("--interrupt") { Description = "Cuts the game off at a seeded choice of its saves and continues from the file." };
         var seed = new Option<int>("--seed") { Description = "The seed that chooses where an interrupted run is cut off.", DefaultValueFactory = _ => 1 };
-        var command = new Command("playthrough", "Plays from the title by virtual keyboard and mouse alone.") { chapter, fps, window, interrupt, seed };
-        command.SetAction(r => Run(r.GetValue(chapter), r.GetValue(fps), r.GetValue(window), r.GetValue(interrupt) ? r.GetValue(seed) : null));
+        var command = new Command("playthrough", "Plays from the title by virtual keyboard and mouse alone.") { chapter, to, fps, window, interrupt, seed };
+        command.SetAction(r => Run(r.GetValue(chapter), r.GetValue(to), r.GetValue(fps), r.GetValue(window), r.GetValue(interrupt) ? r.GetValue(seed) : null));
         return command;
     }
 
-    public static int Run(int chapter, float fps, bool window, int? interruptSeed)
+    public static int Run(int chapter, int? to, float fps, bool window, int? interruptSeed)
     {
         using var log = new LogWatch();
-        var run = new Playthrough(chapter, fps, window, interruptSeed);
+        var run = new Playthrough(chapter, to, fps, window, interruptSeed);
         string failure = "";
         try
         {
@@ -38,7 +39,7 @@ internal static class PlaythroughVerb
         }
 
         log.Print();
-        string at = string.Create(CultureInfo.InvariantCulture, $"playthrough from chapter {chapter} at {fps:0} fps")
+        string at = string.Create(CultureInfo.InvariantCulture, $"playthrough from chapter {chapter}{(to is { } last ? $" to {last}" : "")} at {fps:0} fps")
             + (interruptSeed is { } seed ? $", interrupted by seed {seed} ({run.Restarts} restarts)" : "");
         string played = string.Create(CultureInfo.InvariantCulture, $"{run.StepsPlayed} steps in {run.Seconds / 60:0.0} min of game time");
         return failure.Length > 0 ? Summary.End(false, $"{at}: {failure}")
