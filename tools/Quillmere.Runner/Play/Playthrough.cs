@@ -38,6 +38,9 @@ internal sealed class Playthrough(int fromChapter, int? toChapter, float fps, bo
     /// <summary>Game seconds played, over every session.</summary>
     public double Seconds { get; private set; }
 
+    /// <summary>Frames run, over every session.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>The highest chapter the save file records at the end.</summary>
     public int SavedChapter { get; private set; }
 
@@ -75,6 +78,7 @@ internal sealed class Playthrough(int fromChapter, int? toChapter, float fps, bo
                 return !cut;
             }));
             Seconds += session.World.Clock.UnscaledTime - start;
+            Frames += session.FramesRun;
             if (!finished)
             {
                 Restarts++;

@@ -27,6 +27,7 @@ internal static class PlaythroughVerb
     public static int Run(int chapter, int? to, float fps, bool window, int? interruptSeed)
     {
         using var log = new LogWatch();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         var run = new Playthrough(chapter, to, fps, window, interruptSeed);
         string failure = "";
         try
@@ -41,7 +42,9 @@ internal static class PlaythroughVerb
         log.Print();
         string at = string.Create(CultureInfo.InvariantCulture, $"playthrough from chapter {chapter}{(to is { } last ? $" to {last}" : "")} at {fps:0} fps")
             + (interruptSeed is { } seed ? $", interrupted by seed {seed} ({run.Restarts} restarts)" : "");
-        string played = string.Create(CultureInfo.InvariantCulture, $"{run.StepsPlayed} steps in {run.Seconds / 60:0.0} min of game time");
+        string played = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{run.StepsPlayed} steps in {run.Seconds / 60:0.0} min of game time, {run.Frames} frames in {clock.Elapsed.TotalSeconds:0} s");
         return failure.Length > 0 ? Summary.End(false, $"{at}: {failure}")
             : log.Errors.Count > 0 ? Summary.End(false, $"{at}: {played}, but {log.Errors.Count} error line(s) logged")
             : Summary.End(true, $"{at}: {played}; the save file records chapter {run.SavedChapter} reached");
