@@ -32,6 +32,12 @@ public sealed class GraphicsWorld(World world) : WorldSystem(world)
     /// <summary>True when a host draws the world; content may skip making pictures and bakes when false.</summary>
     public bool IsDrawn { get; set; }
 
+    /// <summary>
+    /// False where nothing ever looks at the interface, as in a run with no window that only plays: canvases keep
+    /// their layouts up to date but leave their pictures unpainted until this is true again.
+    /// </summary>
+    public bool PaintsInterface { get; set; } = true;
+
     /// <summary>Where finished bakes are kept between runs; null keeps none.</summary>
     public LightBakeCache? BakeCache { get; set; }
 

@@ -103,7 +103,7 @@ public sealed class UiCanvas : Component
 
         UpdateSize();
         RunLayouts();
-        if (IsDirty)
+        if (IsDirty && World.Graphics.PaintsInterface)
         {
             Render();
         }
@@ -258,10 +258,12 @@ public sealed class UiCanvas : Component
         if (want)
         {
             World.Graphics.AddOverlay(Texture, _sortOrder);
+            ScreenCanvases.Add(this);
         }
         else
         {
             World.Graphics.RemoveOverlay(Texture);
+            ScreenCanvases.Remove(this);
         }
     }
 }

@@ -59,7 +59,7 @@ public sealed class UiEventSystem : Scenes.Component
         var input = _input;
         _input = input with { Wheel = 0, Navigate = NavigateDirection.None, Submit = false, Cancel = false };
 
-        var canvases = World.FindAll<UiCanvas>().Where(c => c.Mode == UiCanvasMode.Screen).OrderByDescending(c => c.SortOrder).ToList();
+        var canvases = ScreenCanvases.InDrawOrder(World);
         _pointer.Process(this, input, canvases);
         Keys(input);
         foreach (var canvas in canvases)

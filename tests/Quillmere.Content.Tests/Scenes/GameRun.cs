@@ -32,6 +32,9 @@ public sealed class GameRun : IDisposable
         GameStatics.Reset();
         Directory.CreateDirectory(Folder);
         Host = new HeadlessHost(GameScenes.Catalog(), dataFolder: Folder);
+
+        // These runs check the game's flow, never its pictures: the interface is laid out but left unpainted.
+        Host.World.Graphics.PaintsInterface = false;
         GameScenes.Prepare(World);
         _log = Log.Attach(e => Lines.Add(e.Message));
         Note(GameEvents.OnAllScenesLoaded, nameof(GameEvents.OnAllScenesLoaded));

@@ -13,7 +13,7 @@ namespace Quillmere.Runner.Play;
 /// folder: at a seeded choice of the saves the game writes, the session is dropped as a killed game would be, and the
 /// next one continues from the file.
 /// </summary>
-internal sealed class Playthrough(int fromChapter, float fps, bool window, int? interruptSeed)
+internal sealed class Playthrough(int fromChapter, int? toChapter, float fps, bool window, int? interruptSeed)
 {
     /// <summary>Chance that a save, once written, is where the game is cut off.</summary>
     private const double CutChance = 0.5;
@@ -21,8 +21,11 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
     /// <summary>The chapters written so far, in order.</summary>
     internal static readonly Func<Script>[] Chapters = [ChapterOne.Build, ChapterTwo.Build, ChapterThree.Build, ChapterFour.Build, ChapterFive.Build];
 
-    /// <summary>The chapter the last script leaves the game in.</summary>
-    private static int Reached => Chapters[^1]().Reaches;
+    /// <summary>The last chapter played: the one asked for, or the last written.</summary>
+    private int Last => Math.Min(toChapter ?? Chapters.Length, Chapters.Length);
+
+    /// <summary>The chapter the last script played leaves the game in.</summary>
+    private int Reached => Chapters[Last - 1]().Reaches;
 
     private readonly Random? _cuts = interruptSeed is { } seed ? new Random(seed) : null;
 
@@ -35,6 +38,9 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
     /// <summary>Game seconds played, over every session.</summary>
     public double Seconds { get; private set; }
 
+    /// <summary>Frames run, over every session.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>The highest chapter the save file records at the end.</summary>
     public int SavedChapter { get; private set; }
 
@@ -45,12 +51,19 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
             throw new RunnerException($"no playthrough is written for chapter {fromChapter}");
         }
 
-        var scripts = Chapters.Skip(Math.Max(0, fromChapter - 1)).Select(build => build()).ToList();
+        if (Last < fromChapter)
+        {
+            throw new RunnerException($"the playthrough cannot end at chapter {toChapter} when it starts at chapter {fromChapter}");
+        }
+
+        var scripts = Chapters.Skip(Math.Max(0, fromChapter - 1)).Take(Last - Math.Max(0, fromChapter - 1)).Select(build => build()).ToList();
         using var scratch = new Scratch();
         string file = Path.Combine(scratch.Data, SaveManager.SAVE_FILES_FOLDER, SaveManager.SAVE_FILE_NAME);
         for (bool first = true; ; first = false)
         {
             using var session = window ? GameSession.InWindow(1280, 720, frameRate: fps, kept: scratch) : GameSession.Headless(frameRate: fps, kept: scratch);
+            // With no window nothing looks at the interface: its pictures are left unpainted, and the window's run paints them.
+            session.World.Graphics.PaintsInterface = window;
             var play = new Driver(session);
             double start = session.World.Clock.UnscaledTime;
             Title.Open(play);
@@ -65,6 +78,7 @@ internal sealed class Playthrough(int fromChapter, float fps, bool window, int? 
                 return !cut;
             }));
             Seconds += session.World.Clock.UnscaledTime - start;
+            Frames += session.FramesRun;
             if (!finished)
             {
                 Restarts++;

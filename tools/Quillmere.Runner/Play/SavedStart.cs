@@ -18,6 +18,9 @@ internal sealed class SavedStart(string save, float fps, bool window)
     /// <summary>Game seconds played.</summary>
     public double Seconds { get; private set; }
 
+    /// <summary>Frames run.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>The chapter the save stood in when the game took it up.</summary>
     public int FromChapter { get; private set; }
 
@@ -56,6 +59,7 @@ internal sealed class SavedStart(string save, float fps, bool window)
         }
         finally
         {
+            Frames = session.FramesRun;
             Achievements = [.. Quillmere.Game.Achievements.OnlineAccountLogin.Instance?.Service?.Unlocked ?? []];
         }
 

@@ -79,8 +79,12 @@ internal sealed class GameSession : IDisposable
         }
     }
 
+    /// <summary>Frames run since the session opened.</summary>
+    public long FramesRun { get; private set; }
+
     public void Frame()
     {
+        FramesRun++;
         if (Window is not null)
         {
             Window.Step();
