@@ -74,7 +74,8 @@ internal static class Attic
 
         var table = room.Add(Furniture.HallTable, Standing.At(LanternX - 0.25f, TableZ));
         var lantern = table.Add(MagicLantern.Throwing(PlantRecords.Nightfall, RequirementRecords.Dusk, saucer, [.. Dusk.Select(s => slides[s])]), at: (0.25f, 0f));
-        room.Add(Furniture.Chair, Standing.At(LanternX - 1.6f, TableZ + 0.9f, turned: 20f));
+        // Her chair stands off the table's end by more than a walker's width, so the way round the table stays open.
+        room.Add(Furniture.Chair, Standing.At(LanternX - 2.1f, TableZ + 0.9f, turned: 20f));
 
         // Her desk under the east windows: the moth hunter's notes and the sketchbook of the evening on the downs.
         var desk = room.Add(Furniture.WritingDesk, Against.EastWall(at: 4.6f));
