@@ -76,16 +76,7 @@ public static class FamilyPaintings
         var body = new SKRect(w * 0.52f, h * 0.34f, w * 0.8f, h * 0.52f);
         c.DrawRect(body, paint);
         paint.Color = new SKColor(0x6A, 0x64, 0x70);
-        using (var roof = new SKPathBuilder())
-        {
-            roof.MoveTo(body.Left - (w * 0.01f), body.Top);
-            roof.LineTo(body.Left + (w * 0.04f), h * 0.29f);
-            roof.LineTo(body.Right - (w * 0.04f), h * 0.29f);
-            roof.LineTo(body.Right + (w * 0.01f), body.Top);
-            roof.Close();
-            using var path = roof.Detach();
-            c.DrawPath(path, paint);
-        }
+        HousePaintings.Polygon(c, paint, new(body.Left - (w * 0.01f), body.Top), new(body.Left + (w * 0.04f), h * 0.29f), new(body.Right - (w * 0.04f), h * 0.29f), new(body.Right + (w * 0.01f), body.Top));
 
         paint.Color = new SKColor(0xFF, 0xD2, 0x70);
         for (int row = 0; row < 3; row++)
@@ -122,15 +113,7 @@ public static class FamilyPaintings
         paint.Color = new SKColor(0xC4, 0xAC, 0x88);
         c.DrawRect(new SKRect(w * 0.55f, h * 0.3f, w * 0.85f, h * 0.6f), paint);
         paint.Color = new SKColor(0xF8, 0xF6, 0xF2);
-        using (var roof = new SKPathBuilder())
-        {
-            roof.MoveTo(w * 0.52f, h * 0.31f);
-            roof.LineTo(w * 0.7f, h * 0.17f);
-            roof.LineTo(w * 0.88f, h * 0.31f);
-            roof.Close();
-            using var path = roof.Detach();
-            c.DrawPath(path, paint);
-        }
+        HousePaintings.Polygon(c, paint, new(w * 0.52f, h * 0.31f), new(w * 0.7f, h * 0.17f), new(w * 0.88f, h * 0.31f));
 
         paint.Color = new SKColor(0x4A, 0x3C, 0x34);
         c.DrawRect(new SKRect(w * 0.66f, h * 0.44f, w * 0.72f, h * 0.6f), paint);

@@ -36,15 +36,7 @@ public static class HousePaintings
         // The boathouse on the far shore: a dark gable and its reflection.
         using (var house = new SKPaint { Color = new SKColor(0x5A, 0x44, 0x38), IsAntialias = true })
         {
-            using var b = new SKPathBuilder();
-            b.MoveTo(w * 0.2f, h * 0.545f);
-            b.LineTo(w * 0.2f, h * 0.5f);
-            b.LineTo(w * 0.235f, h * 0.47f);
-            b.LineTo(w * 0.27f, h * 0.5f);
-            b.LineTo(w * 0.27f, h * 0.545f);
-            b.Close();
-            using var path = b.Detach();
-            c.DrawPath(path, house);
+            Polygon(c, house, new(w * 0.2f, h * 0.545f), new(w * 0.2f, h * 0.5f), new(w * 0.235f, h * 0.47f), new(w * 0.27f, h * 0.5f), new(w * 0.27f, h * 0.545f));
             house.Color = new SKColor(0x5A, 0x44, 0x38, 0x50);
             c.DrawRect(new SKRect(w * 0.2f, h * 0.545f, w * 0.27f, h * 0.59f), house);
         }
@@ -124,6 +116,21 @@ public static class HousePaintings
     }
 
     // A woman in a long dress seen from a little way off: a bell of skirt, a narrow bodice, a head and a straw hat.
+    /// <summary>Fills the closed outline through the points with the paint.</summary>
+    public static void Polygon(SKCanvas c, SKPaint paint, params SKPoint[] points)
+    {
+        using var b = new SKPathBuilder();
+        b.MoveTo(points[0]);
+        for (int i = 1; i < points.Length; i++)
+        {
+            b.LineTo(points[i]);
+        }
+
+        b.Close();
+        using var path = b.Detach();
+        c.DrawPath(path, paint);
+    }
+
     private static void Figure(SKCanvas c, float x, float foot, float height, SKColor dress, bool kneeling)
     {
         float skirt = height * (kneeling ? 0.55f : 0.58f), waist = foot - skirt, head = height * 0.12f;
