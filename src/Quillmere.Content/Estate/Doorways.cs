@@ -45,13 +45,17 @@ internal static class Doorways
         var leaves = scene.Roots.FirstOrDefault(o => o.Name == group) ?? scene.CreateObject(group);
         string identity = building + "/" + way.Name;
         var item = DoorLeaves.Build(leaves, identity, leaf);
-        DrawnWithRooms(scene, leaves.SelfAndDescendants().First(o => o.Name == "Door " + identity), way);
+        if (!outer)
+        {
+            DrawnWithRooms(scene, leaves.SelfAndDescendants().First(o => o.Name == "Door " + identity), way);
+        }
+
         return item;
     }
 
     /// <summary>
     /// A door between two rooms of the scene is drawn with either room, so that across the house it is not drawn through
-    /// the walls; an outer door, or one to a room raised elsewhere, is drawn from everywhere.
+    /// the walls; a door to the outside or a porch, or to a room raised elsewhere, is drawn from everywhere.
     /// </summary>
     private static void DrawnWithRooms(Scene scene, SceneObject door, DoorPlan way)
     {

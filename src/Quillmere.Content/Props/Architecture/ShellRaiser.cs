@@ -120,7 +120,7 @@ public static partial class ShellRaiser
         {
             var line = Lining(r, side);
             var openings = DoorsOn(plan, r, side).Select(d => new Opening(Along(d), d.Width, d.SillY - r.FloorY, d.SillY - r.FloorY + d.Height)).ToList();
-            foreach (var d in DoorsOn(plan, r, side).Where(d => d.IsOutside))
+            foreach (var d in DoorsOn(plan, r, side).Where(d => LeadsOut(plan, r, d)))
             {
                 outlooks?.Add(Through(line, new Opening(Along(d), d.Width, d.SillY - r.FloorY, d.SillY - r.FloorY + d.Height), r.FloorY));
             }
@@ -197,6 +197,13 @@ public static partial class ShellRaiser
             va.See(vb);
             vb.See(va);
         }
+    }
+
+    /// <summary>Whether a doorway of the room gives onto the open: the outside, a porch, a glass house or another building.</summary>
+    private static bool LeadsOut(ShellPlan plan, RoomPlan r, DoorPlan d)
+    {
+        var other = d.From.Name == r.Name ? d.To : d.From;
+        return other is null || plan.Rooms.FirstOrDefault(x => x.Plan.Name == other.Name) is not { } room || room.Open || room.GlassRoof;
     }
 
     /// <summary>An opening's box across a room's lining, for what the room sees out of doors through it.</summary>
