@@ -78,6 +78,18 @@ public sealed class VisibilityArea : Component
         _openings.Remove(other);
     }
 
+    /// <summary>
+    /// Takes into this area a renderer that was built under none, such as scenery raised apart from the grounds it
+    /// stands in, until it is hung under another parent.
+    /// </summary>
+    public void Adopt(MeshRenderer r)
+    {
+        if (r.Area is null)
+        {
+            r.Area = this;
+        }
+    }
+
     public bool Contains(Vector3 worldPoint) => LocalBounds.Contains(Transform.InverseTransformPoint(worldPoint));
 
     /// <summary>The area's box in world space, used to pick the smallest area that holds the camera.</summary>

@@ -193,6 +193,29 @@ public sealed class CullingTests : IDisposable
         Assert.Contains(nearCrumb, drawn);
     }
 
+    [Fact]
+    public void A_thing_carried_out_of_a_room_is_drawn_where_it_goes()
+    {
+        var hall = Area("hall", new Vector3(0, 0, 0), 10);
+        var cellar = Area("cellar", new Vector3(0, 0, 20), 10);
+        var key = Cube(new Vector3(0, 0, 22), cellar);
+        Assert.DoesNotContain(key, Drawn());
+
+        var hand = _host.World.CreateObject("hand");
+        key.Object.Transform.SetParent(hand.Transform);
+        Assert.Null(key.Area);
+        Assert.Contains(key, Drawn());
+
+        // Put down in the hall it is the hall's again; scenery adopted by an area leaves it when it is carried off.
+        key.Object.Transform.SetParent(hall.Transform);
+        Assert.Equal(hall, key.Area);
+        var stone = Cube(new Vector3(1, 0, 22));
+        cellar.Adopt(stone);
+        Assert.DoesNotContain(stone, Drawn());
+        stone.Object.Transform.SetParent(hand.Transform);
+        Assert.Contains(stone, Drawn());
+    }
+
     private void Wall(Vector3 centre, Vector3 size, VisibilityArea? area)
     {
         var o = area is null ? _host.World.CreateObject("wall") : area.Object.CreateChild("wall");
