@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmere.Content.Estate.Plan;
+using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Plants;
@@ -10,7 +11,7 @@ namespace Quillmere.Content.Estate;
 
 /// <summary>
 /// Hangs a door leaf in one of a building's doorways, facing the way the doorway leads. The leaves hang outside every
-/// room's area, so that a door is drawn from both its sides, the porches' included; each building keeps its own.
+/// room's area and are drawn with the rooms on both their sides; each building keeps its own.
 /// </summary>
 internal static class Doorways
 {
@@ -42,6 +43,30 @@ internal static class Doorways
         };
         string group = char.ToUpperInvariant(building[0]) + building[1..] + " doors";
         var leaves = scene.Roots.FirstOrDefault(o => o.Name == group) ?? scene.CreateObject(group);
-        return DoorLeaves.Build(leaves, building + "/" + way.Name, leaf);
+        string identity = building + "/" + way.Name;
+        var item = DoorLeaves.Build(leaves, identity, leaf);
+        if (!outer)
+        {
+            DrawnWithRooms(scene, leaves.SelfAndDescendants().First(o => o.Name == "Door " + identity), way);
+        }
+
+        return item;
     }
+
+    /// <summary>
+    /// A door between two rooms of the scene is drawn with either room, so that across the house it is not drawn through
+    /// the walls; a door to the outside or a porch, or to a room raised elsewhere, is drawn from everywhere.
+    /// </summary>
+    private static void DrawnWithRooms(Scene scene, SceneObject door, DoorPlan way)
+    {
+        if (way.To is not { } to || AreaOf(scene, way.From.Name) is not { } from || AreaOf(scene, to.Name) is not { } next)
+        {
+            return;
+        }
+
+        door.AddComponent<AreaMember>(m => (m.Area, m.AlsoArea) = (from, next));
+    }
+
+    private static VisibilityArea? AreaOf(Scene scene, string room) =>
+        scene.Roots.SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Name == room && o.GetComponent<VisibilityArea>() is not null)?.GetComponent<VisibilityArea>();
 }

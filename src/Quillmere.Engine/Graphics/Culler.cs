@@ -13,6 +13,11 @@ public sealed class Culler
     private readonly HashSet<MeshRenderer> _lodShown = [];
     private readonly List<Bounds> _solids = [];
 
+    // Areas seen only through doorways, with the doorways' rectangles on screen.
+    private readonly Dictionary<VisibilityArea, List<ScreenRect>> _throughDoors = [];
+    private Matrix4x4 _viewProjection;
+    private GraphicsQuality? _quality;
+
     /// <summary>Renderers drawn by the last call, in registry order.</summary>
     public List<MeshRenderer> Visible { get; } = [];
 
@@ -27,8 +32,10 @@ public sealed class Culler
         Visible.Clear();
         Culled = 0;
         var eye = camera.Transform.Position;
-        var frustum = new Frustum(camera.ViewMatrix * camera.ProjectionFor(aspect));
+        _viewProjection = camera.ViewMatrix * camera.ProjectionFor(aspect);
+        var frustum = new Frustum(_viewProjection);
 
+        _quality = graphics.Quality;
         FindAreas(graphics, eye);
         ChooseLevels(graphics, camera);
         FindSolids(graphics, eye);
@@ -53,7 +60,8 @@ public sealed class Culler
 
     private bool IsDrawn(MeshRenderer r, Camera camera, Vector3 eye, Frustum frustum)
     {
-        if (r.Mesh is null || r.Materials.Count == 0 || !camera.CullingMask.Contains(r.Layer) || !SeesArea(r.Area))
+        if (r.Mesh is null || r.Materials.Count == 0 || !camera.CullingMask.Contains(r.Layer)
+            || !(SeesArea(r.Area) || (r.AlsoArea is { } also && SeesArea(also))))
         {
             return false;
         }
@@ -74,6 +82,16 @@ public sealed class Culler
             return false;
         }
 
+        if (r.Area is not null && OnlyThroughOpenings(r) && !InOpenings(r, ScreenRect.Of(bounds, _viewProjection)))
+        {
+            return false;
+        }
+
+        if (TooSmall(r, bounds, camera, eye))
+        {
+            return false;
+        }
+
         foreach (var solid in _solids)
         {
             if (Occluder.Hides(solid, eye, bounds))
@@ -83,6 +101,39 @@ public sealed class Culler
         }
 
         return true;
+    }
+
+    /// <summary>Whether each area the renderer is drawn with is seen from here only through doorways or windows.</summary>
+    private bool OnlyThroughOpenings(MeshRenderer r) => Narrowed(r.Area) && (r.AlsoArea is not { } also || !SeesAreaWhole(also));
+
+    private bool Narrowed(VisibilityArea? area) => area is not null && area != CameraArea && _throughDoors.ContainsKey(area);
+
+    private bool SeesAreaWhole(VisibilityArea area) => SeesArea(area) && !Narrowed(area);
+
+    private bool InOpenings(MeshRenderer r, ScreenRect rect) =>
+        (r.Area is { } a && _throughDoors.TryGetValue(a, out var first) && rect.OverlapsAny(first))
+        || (r.AlsoArea is { } b && _throughDoors.TryGetValue(b, out var second) && rect.OverlapsAny(second));
+
+    /// <summary>
+    /// Whether the renderer fills less of the screen than the quality allows: from another area the whole limit holds,
+    /// within the camera's own area a quarter of it, so that nothing the player might look for goes missing nearby.
+    /// </summary>
+    private bool TooSmall(MeshRenderer r, Bounds bounds, Camera camera, Vector3 eye)
+    {
+        float limit = _quality?.SmallestOnScreen ?? 0f;
+        if (limit <= 0f)
+        {
+            return false;
+        }
+
+        if (CameraArea is not null && (r.Area == CameraArea || r.AlsoArea == CameraArea))
+        {
+            limit *= 0.25f;
+        }
+
+        var size = bounds.Size;
+        float extent = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        return LodGroup.ScreenFraction(extent, DistanceTo(bounds, eye), camera) < limit;
     }
 
     /// <summary>The occluders that count from here: those of areas drawn, with the eye outside them.</summary>
@@ -102,6 +153,7 @@ public sealed class Culler
     private void FindAreas(GraphicsWorld graphics, Vector3 eye)
     {
         _areas.Clear();
+        _throughDoors.Clear();
         CameraArea = null;
         float smallest = float.MaxValue;
         foreach (var area in graphics.Areas)
@@ -128,11 +180,153 @@ public sealed class Culler
         _areas[CameraArea] = false;
         foreach (var (area, coarse) in CameraArea.Visible)
         {
-            if (area.IsActiveAndEnabled && !_areas.ContainsKey(area))
+            if (!area.IsActiveAndEnabled || _areas.ContainsKey(area))
+            {
+                continue;
+            }
+
+            if (CameraArea.OpeningsTo(area) is not { } openings)
             {
                 _areas[area] = coarse;
+                continue;
+            }
+
+            // Through doorways: none on screen hides the area; one round the eye shows it whole.
+            var rects = new List<ScreenRect>();
+            bool whole = false;
+            var toWorld = CameraArea.Transform.LocalToWorld;
+            foreach (var opening in openings)
+            {
+                var box = opening.Transformed(toWorld);
+                var rect = ScreenRect.Of(box, _viewProjection);
+                if (box.Contains(eye) || rect.Whole)
+                {
+                    whole = true;
+                    break;
+                }
+
+                if (rect.OnScreen)
+                {
+                    rects.Add(rect);
+                }
+            }
+
+            if (whole || rects.Count > 0)
+            {
+                _areas[area] = coarse;
+                if (!whole)
+                {
+                    _throughDoors[area] = rects;
+                }
             }
         }
+
+        LookOut(eye);
+    }
+
+    /// <summary>
+    /// Narrows what the camera's room sees through its windows to the windows and outer doorways on screen: its own,
+    /// and those of the rooms it sees, within the doorways it sees them through. An area seen through no window on
+    /// screen is not drawn at all.
+    /// </summary>
+    private void LookOut(Vector3 eye)
+    {
+        if (CameraArea?.Windows is not { } own)
+        {
+            return;
+        }
+
+        var outlooks = new List<ScreenRect>();
+        if (!AddOutlooks(CameraArea, own, null, eye, outlooks))
+        {
+            return;
+        }
+
+        foreach (var (room, coarse) in _areas)
+        {
+            if (coarse || room == CameraArea)
+            {
+                continue;
+            }
+
+            _throughDoors.TryGetValue(room, out var doors);
+            if (room.Windows is not { } theirs)
+            {
+                // A room that sees out whole shows the grounds anywhere through the doorways it is seen by.
+                if (doors is null)
+                {
+                    return;
+                }
+
+                outlooks.AddRange(doors);
+            }
+            else if (!AddOutlooks(room, theirs, doors, eye, outlooks))
+            {
+                return;
+            }
+        }
+
+        foreach (var (area, coarse) in _areas.ToArray())
+        {
+            if (!coarse)
+            {
+                continue;
+            }
+
+            if (outlooks.Count == 0)
+            {
+                _areas.Remove(area);
+            }
+            else
+            {
+                _throughDoors[area] = outlooks;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Adds a room's windows on screen, clipped to the doorways it is seen through when there are any; false when one
+    /// of them is round the eye or reaches behind it, and the grounds must be drawn whole.
+    /// </summary>
+    private bool AddOutlooks(VisibilityArea room, List<Bounds> windows, List<ScreenRect>? doors, Vector3 eye, List<ScreenRect> into)
+    {
+        var toWorld = room.Transform.LocalToWorld;
+        foreach (var window in windows)
+        {
+            var box = window.Transformed(toWorld);
+            var rect = ScreenRect.Of(box, _viewProjection);
+            if (box.Contains(eye) || rect.Whole)
+            {
+                if (doors is null)
+                {
+                    return false;
+                }
+
+                into.AddRange(doors);
+                continue;
+            }
+
+            if (!rect.OnScreen)
+            {
+                continue;
+            }
+
+            if (doors is null)
+            {
+                into.Add(rect);
+                continue;
+            }
+
+            foreach (var door in doors)
+            {
+                if (rect.Overlaps(door))
+                {
+                    into.Add(rect.Within(door));
+                }
+            }
+        }
+
+        return true;
     }
 
     private void ChooseLevels(GraphicsWorld graphics, Camera camera)

@@ -9,6 +9,12 @@ public sealed class GraphicsQuality
     /// <summary>The finest level any group may show: 1 skips every group's level 0.</summary>
     public int MaximumLodLevel { get; set; }
 
+    /// <summary>
+    /// The smallest part of the screen's height a renderer of another area may fill and still be drawn (a quarter of
+    /// it within the camera's own area); 0 draws everything however small.
+    /// </summary>
+    public float SmallestOnScreen { get; set; }
+
     public ShadowMode Shadows { get; set; } = ShadowMode.Soft;
 
     /// <summary>Caps the sun's shadow map size in pixels; 0 leaves the sun's own setting.</summary>

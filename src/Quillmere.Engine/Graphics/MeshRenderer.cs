@@ -53,8 +53,14 @@ public sealed class MeshRenderer : Component
 
     public int Layer => Object.Layer;
 
-    /// <summary>The room or area this renderer belongs to, found among its parents when it is enabled.</summary>
+    /// <summary>
+    /// The room or area this renderer belongs to, found among its parents when it is enabled, or given by an
+    /// <see cref="AreaMember"/> among them.
+    /// </summary>
     public VisibilityArea? Area { get; internal set; }
+
+    /// <summary>A second area it is drawn with, as a door leaf is with the rooms on both its sides.</summary>
+    public VisibilityArea? AlsoArea { get; internal set; }
 
     public Material? MaterialFor(int submesh) =>
         Materials.Count == 0 ? null : Materials[Math.Min(submesh, Materials.Count - 1)];
@@ -83,8 +89,19 @@ public sealed class MeshRenderer : Component
 
     protected internal override void OnEnabled()
     {
-        Area = Object.GetComponentInParent<VisibilityArea>();
+        FindArea();
         World.Graphics.Register(this);
+    }
+
+    internal void FindArea()
+    {
+        Area = Object.GetComponentInParent<VisibilityArea>();
+        AlsoArea = null;
+        if (Area is null && Object.GetComponentInParent<AreaMember>() is { } member)
+        {
+            Area = member.Area;
+            AlsoArea = member.AlsoArea;
+        }
     }
 
     protected internal override void OnDisabled() => World.Graphics.Unregister(this);

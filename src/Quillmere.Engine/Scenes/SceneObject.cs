@@ -244,6 +244,12 @@ public sealed class SceneObject
         }
 
         World.Lifecycle.HierarchyChanged(this);
+
+        // What is carried or put down belongs to the area it now hangs under, or to none.
+        foreach (var r in GetComponentsInChildren<Graphics.MeshRenderer>(includeInactive: true))
+        {
+            r.FindArea();
+        }
     }
 
     internal void RemoveComponent(Component component) => _components.Remove(component);

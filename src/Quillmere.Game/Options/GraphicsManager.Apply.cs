@@ -122,10 +122,17 @@ public sealed partial class GraphicsManager
         Quality.MaximumLodLevel = CurrentFoliageProfile.MaxLodLevel;
     }
 
+    /// <summary>
+    /// How much of the screen's height the smallest drawn thing of another room or the grounds fills, for each unit of
+    /// object distance: a hundredth on Low, a two-hundredth on High.
+    /// </summary>
+    private const float SmallestOnScreenPerDistance = 0.002f;
+
     /// <summary>Also called when a new prop is put in the player's hand, so it gets its level-of-detail settings.</summary>
     public void ApplyObjectDistance()
     {
         Quality.LodBias = 1;
+        Quality.SmallestOnScreen = SmallestOnScreenPerDistance / CurrentObjectProfile.PropLodDistance;
         foreach (var prop in World.FindAll<PropLODConfigurator>())
         {
             prop.ConfigureLODs_Four(CurrentObjectProfile.PropLodDistance, DefaultPropLodFadeTransitionWidth, DefaultPropLodScreenRelativeTransitionHeight);

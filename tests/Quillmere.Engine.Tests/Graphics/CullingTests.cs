@@ -119,6 +119,103 @@ public sealed class CullingTests : IDisposable
         Assert.Contains(beyond, Drawn());
     }
 
+    [Theory]
+    [InlineData(0f, 12f, true)]     // straight through the doorway
+    [InlineData(4f, 12f, false)]    // in the view, but behind the wall beside the doorway
+    public void A_room_seen_through_a_doorway_shows_only_what_lies_within_it(float x, float z, bool seen)
+    {
+        var hall = Area("hall", new Vector3(0, 0, 0), 10);
+        var study = Area("study", new Vector3(0, 0, 10), 10);
+        var doorway = new Bounds(new Vector3(-0.5f, -1f, 4.8f), new Vector3(0.5f, 1f, 5.2f));
+        hall.SeeThrough(study, doorway);
+        study.SeeThrough(hall, doorway);
+        var inStudy = Cube(new Vector3(x, 0, z), study);
+        var inHall = Cube(new Vector3(4, 0, 3), hall);
+
+        Assert.Equal(seen, Drawn().Contains(inStudy));
+        Assert.Contains(inHall, Drawn());
+
+        // Standing in the doorway the whole study shows.
+        _camera.Transform.Position = new Vector3(0, 0, 5);
+        Assert.Contains(inStudy, Drawn());
+    }
+
+    [Fact]
+    public void A_room_with_windows_sees_the_garden_through_its_own_and_through_a_neighbours_in_the_doorway()
+    {
+        var hall = Area("hall", new Vector3(0, 0, 0), 10);
+        var study = Area("study", new Vector3(0, 0, 10), 10);
+        var garden = Area("garden", new Vector3(0, 0, 0), 200);
+        var doorway = new Bounds(new Vector3(-0.5f, -1f, 4.8f), new Vector3(0.5f, 1f, 5.2f));
+        hall.SeeThrough(study, doorway);
+        hall.See(garden, throughWindow: true);
+        // The hall's window is off to the right; the study's lies straight beyond the doorway.
+        hall.Windows = [new Bounds(new Vector3(2f, -1f, 4.8f), new Vector3(4f, 1f, 5.2f))];
+        study.Windows = [new Bounds(new Vector3(-1f, -1f, 14.8f), new Vector3(1f, 1f, 15.2f))];
+        var pastHallWindow = Cube(new Vector3(6, 0, 15), garden);
+        var pastStudyWindow = Cube(new Vector3(0, 0, 30), garden);
+        var behindWalls = Cube(new Vector3(-8, 0, 15), garden);
+
+        var drawn = Drawn();
+        Assert.Contains(pastHallWindow, drawn);
+        Assert.Contains(pastStudyWindow, drawn);
+        Assert.DoesNotContain(behindWalls, drawn);
+
+        // A room that sees out whole, as a porch does, shows the garden anywhere.
+        hall.Windows = null;
+        Assert.Contains(behindWalls, Drawn());
+    }
+
+    [Fact]
+    public void A_door_leaf_is_drawn_with_either_room_it_stands_between_and_small_things_away_are_dropped()
+    {
+        var hall = Area("hall", new Vector3(0, 0, 0), 10);
+        var study = Area("study", new Vector3(0, 0, 10), 10);
+        var cellar = Area("cellar", new Vector3(0, 0, -60), 10);
+        var leaf = Cube(new Vector3(0, 0, 5));
+        leaf.Object.AddComponent<AreaMember>(m => (m.Area, m.AlsoArea) = (study, hall));
+        Assert.Contains(leaf, Drawn());
+
+        _camera.Transform.Position = new Vector3(0, 0, -62);
+        Assert.DoesNotContain(leaf, Drawn());
+        Assert.Equal(cellar, _culler.CameraArea);
+
+        // A crumb of the study's seen from the hall is too small to draw; the same crumb in the hall is not.
+        _camera.Transform.Position = Vector3.Zero;
+        hall.See(study);
+        _host.World.Graphics.Quality.SmallestOnScreen = 0.01f;
+        var crumb = Cube(new Vector3(0, 0, 14), study);
+        crumb.Transform.LocalScale = new Vector3(0.05f);
+        var nearCrumb = Cube(new Vector3(1, 0, 4.5f), hall);
+        nearCrumb.Transform.LocalScale = new Vector3(0.05f);
+        var drawn = Drawn();
+        Assert.DoesNotContain(crumb, drawn);
+        Assert.Contains(nearCrumb, drawn);
+    }
+
+    [Fact]
+    public void A_thing_carried_out_of_a_room_is_drawn_where_it_goes()
+    {
+        var hall = Area("hall", new Vector3(0, 0, 0), 10);
+        var cellar = Area("cellar", new Vector3(0, 0, 20), 10);
+        var key = Cube(new Vector3(0, 0, 22), cellar);
+        Assert.DoesNotContain(key, Drawn());
+
+        var hand = _host.World.CreateObject("hand");
+        key.Object.Transform.SetParent(hand.Transform);
+        Assert.Null(key.Area);
+        Assert.Contains(key, Drawn());
+
+        // Put down in the hall it is the hall's again; scenery adopted by an area leaves it when it is carried off.
+        key.Object.Transform.SetParent(hall.Transform);
+        Assert.Equal(hall, key.Area);
+        var stone = Cube(new Vector3(1, 0, 22));
+        cellar.Adopt(stone);
+        Assert.DoesNotContain(stone, Drawn());
+        stone.Object.Transform.SetParent(hand.Transform);
+        Assert.Contains(stone, Drawn());
+    }
+
     private void Wall(Vector3 centre, Vector3 size, VisibilityArea? area)
     {
         var o = area is null ? _host.World.CreateObject("wall") : area.Object.CreateChild("wall");

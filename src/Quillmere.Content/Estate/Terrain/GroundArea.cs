@@ -15,7 +15,7 @@ public static class GroundArea
     {
         var root = scene.CreateObject(name);
         root.AddComponent<VisibilityArea>(a => a.LocalBounds = new Bounds(new Vector3(-Outdoors.Reach), new Vector3(Outdoors.Reach)));
-        root.AddComponent<Outdoors>();
+        root.AddComponent<Outdoors>(o => o.AdoptsStrays = true);
         return root;
     }
 }

@@ -13,6 +13,9 @@ namespace Quillmere.Content.Estate.WalledGarden;
 /// </summary>
 internal static class WalledGardenGrounds
 {
+    /// <summary>The grounds' root, which is their area out of doors.</summary>
+    public const string Name = "Walled garden grounds";
+
     /// <summary>Leaf cards of an orchard tree: the rows stand close, so each is seen among many and needs fewer than a lone tree.</summary>
     private const float OrchardCards = 540f;
 
@@ -23,7 +26,7 @@ internal static class WalledGardenGrounds
 
     public static void Build(Scene scene)
     {
-        var root = GroundArea.Create(scene, "Walled garden grounds");
+        var root = GroundArea.Create(scene, Name);
         var paths = new ShapeBuilder(21) { Cell = 2f };
         Vector2[] walk = [new(-10f, 38.3f), new(-10f, 39.9f), new(-3.3f, 39.9f), new(-3.3f, 58f), new(4f, 58f), new(21f, 58f), new(21f, 52.6f)];
         GravelPaths.Path(paths, walk, 1.8f);

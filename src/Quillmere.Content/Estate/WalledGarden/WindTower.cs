@@ -41,7 +41,9 @@ internal static class WindTower
     {
         var root = scene.CreateObject("Wind tower");
 
-        // The cage is drawn from every storey it passes, so it hangs outside the storeys' areas, as door leaves do.
+        // The cage is drawn from every storey it passes, so it hangs outside the storeys' areas, with the garden's: each
+        // storey sees the garden whole, and a room across the estate sees it only through its windows.
+        root.AddComponent<AreaMember>(m => m.Area = scene.Roots.First(o => o.Name == WalledGardenGrounds.Name).GetComponent<VisibilityArea>());
         var shaft = new Room(root, Rooms.Tower);
         var tower = shaft.Add(Lift.Lift(RequirementRecords.WindSpeed, RequirementRecords.Pressure), _ => new Spot(CageFoot, 0f));
         var door = DoorLeaves.Build(root, "walled garden/" + Doors.TowerDoor.Name, new DoorLeaf(new Vector3(Doors.TowerDoor.X, Doors.TowerDoor.SillY, Doors.TowerDoor.Z), 270f)

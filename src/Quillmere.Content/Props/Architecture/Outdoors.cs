@@ -26,6 +26,12 @@ public sealed class Outdoors : Component
 
     public VisibilityArea? Area { get; private set; }
 
+    /// <summary>
+    /// Takes in what its scene raised in no area and that stands out in the open, in no room: the grounds' own
+    /// scenery, so that from a room it is drawn only through the windows.
+    /// </summary>
+    public bool AdoptsStrays { get; set; }
+
     protected override void OnCreate()
     {
         Area = Object.GetComponent<VisibilityArea>() ?? Object.AddComponent<VisibilityArea>();
@@ -34,6 +40,11 @@ public sealed class Outdoors : Component
 
     protected override void OnStart()
     {
+        if (AdoptsStrays)
+        {
+            AdoptStrays();
+        }
+
         foreach (var glazed in Glazed)
         {
             foreach (var r in glazed.Object.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
@@ -103,6 +114,27 @@ public sealed class Outdoors : Component
                 foreach (var glazed in Glazed)
                 {
                     other.See(glazed, throughWindow: true);
+                }
+            }
+        }
+    }
+
+    private void AdoptStrays()
+    {
+        var rooms = World.FindAll<VisibilityArea>().Where(a => a.GetComponent<Outdoors>() is null && !a.LocalBounds.IsEmpty).ToList();
+        foreach (var root in Object.Scene!.Roots)
+        {
+            if (root.GetComponent<VisibilityArea>() is not null)
+            {
+                continue;
+            }
+
+            foreach (var r in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            {
+                var centre = r.WorldBounds.Center;
+                if (r.Area is null && !rooms.Any(room => room.Contains(centre)))
+                {
+                    Area!.Adopt(r);
                 }
             }
         }

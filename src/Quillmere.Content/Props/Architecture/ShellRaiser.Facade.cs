@@ -1,5 +1,7 @@
+using System.Numerics;
 using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Kit;
+using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 
 namespace Quillmere.Content.Props.Architecture;
@@ -134,7 +136,11 @@ public static partial class ShellRaiser
         if (d.To is { } to && areas.TryGetValue(to.Name, out var b))
         {
             shell.Add(b, Trims.DoorCase(d, outer ? Storeys.Skin : Storeys.Lining));
-            Link(areas, d.From.Name, to.Name);
+            if (areas.TryGetValue(d.From.Name, out var from))
+            {
+                var way = Span(d, half, -back, ahead);
+                LinkThrough(from, b, new Bounds(new Vector3(way.MinX, d.SillY, way.MinZ), new Vector3(way.MaxX, d.SillY + d.Height, way.MaxZ)));
+            }
         }
 
         if (!d.IsOutside)

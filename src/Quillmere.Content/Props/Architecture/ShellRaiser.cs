@@ -86,6 +86,8 @@ public static partial class ShellRaiser
     {
         var r = room.Plan;
         var inner = Rect.Of(r);
+        var outlooks = room.Open || room.GlassRoof || room.Shaft || !room.HasCeiling ? null : new List<Bounds>();
+        area.GetComponent<VisibilityArea>()!.Windows = outlooks;
         if (room.Open)
         {
             shell.Slab(area, room.Floor, inner, plan.PlinthY, r.FloorY - plan.PlinthY);
@@ -118,9 +120,15 @@ public static partial class ShellRaiser
         {
             var line = Lining(r, side);
             var openings = DoorsOn(plan, r, side).Select(d => new Opening(Along(d), d.Width, d.SillY - r.FloorY, d.SillY - r.FloorY + d.Height)).ToList();
+            foreach (var d in DoorsOn(plan, r, side).Where(d => LeadsOut(plan, r, d)))
+            {
+                outlooks?.Add(Through(line, new Opening(Along(d), d.Width, d.SillY - r.FloorY, d.SillY - r.FloorY + d.Height), r.FloorY));
+            }
+
             if (windows.TryGetValue((r.Name, side), out var w))
             {
                 openings.AddRange(w);
+                outlooks?.AddRange(w.Select(o => Through(line, o, r.FloorY)));
                 foreach (var o in w)
                 {
                     shell.LightThrough(area, new RoomLight.Window(line, o, r.FloorY, inner));
@@ -189,6 +197,31 @@ public static partial class ShellRaiser
             va.See(vb);
             vb.See(va);
         }
+    }
+
+    /// <summary>Whether a doorway of the room gives onto the open: the outside, a porch, a glass house or another building.</summary>
+    private static bool LeadsOut(ShellPlan plan, RoomPlan r, DoorPlan d)
+    {
+        var other = d.From.Name == r.Name ? d.To : d.From;
+        return other is null || plan.Rooms.FirstOrDefault(x => x.Plan.Name == other.Name) is not { } room || room.Open || room.GlassRoof;
+    }
+
+    /// <summary>An opening's box across a room's lining, for what the room sees out of doors through it.</summary>
+    private static Bounds Through(WallLine line, Opening o, float floorY)
+    {
+        float near = MathF.Min(line.Near, line.Far), far = MathF.Max(line.Near, line.Far);
+        return line.AlongX
+            ? new Bounds(new Vector3(o.From, floorY + o.Bottom, near), new Vector3(o.To, floorY + o.Top, far))
+            : new Bounds(new Vector3(near, floorY + o.Bottom, o.From), new Vector3(far, floorY + o.Top, o.To));
+    }
+
+    /// <summary>Two rooms that see each other only through a doorway, given as a box in the shell's space.</summary>
+    private static void LinkThrough(SceneObject x, SceneObject y, Bounds doorway)
+    {
+        var va = x.GetComponent<VisibilityArea>()!;
+        var vb = y.GetComponent<VisibilityArea>()!;
+        va.SeeThrough(vb, doorway);
+        vb.SeeThrough(va, doorway);
     }
 
     private static readonly Side[] Sides = [Side.North, Side.East, Side.South, Side.West];

@@ -22,7 +22,8 @@ public static class HouseFurniture
     /// <summary>A rug of a size in metres: a border, a field, and a lozenge in its middle, in the room's own three colours.</summary>
     public static Prop<Engine.Scenes.SceneObject> Rug(float width, float depth, Vector3 border, Vector3 field, Vector3 figure) => new("Rug", site =>
     {
-        var b = new ShapeBuilder(site.Key.Length);
+        // Flat on the floor, a rug needs few vertices for its baked light.
+        var b = new ShapeBuilder(site.Key.Length) { Cell = 0.5f };
         b.Use(Materials.Plain, border, 0.08f);
         b.Block(Vector3.Zero, new Vector3(width, RugThickness, depth));
         float inset = MathF.Min(width, depth) * 0.1f;
@@ -72,7 +73,8 @@ public static class HouseFurniture
     /// <summary>A chequer of red and cream tiles laid over a floor, a size in metres, its tops just above the floor.</summary>
     public static Prop<Engine.Scenes.SceneObject> TiledFloor(float width, float depth) => new("Tiled floor", site =>
     {
-        var b = new ShapeBuilder(site.Key.Length);
+        // Each tile takes its own colour, so its top needs no more vertices than its corners.
+        var b = new ShapeBuilder(site.Key.Length) { Cell = 0.5f };
         b.Use(Materials.Stone, Vector3.One, 0.04f);
         b.Tiles(site.Key.Length, new Vector2(width, depth), new TileLayout(TilePattern.Checker, 0.5f, Palette.Linear(0xB0584A), Palette.Linear(0xE6D8B8), Bevel: 0f, Thickness: 0.01f));
         PropMesh.Child(site.Holder, "Tiles look", b.ToModel("tiled floor"));

@@ -56,7 +56,7 @@ public static class GrottoLook
                     b.Use(Materials.Stone, stones[r.Range(0, stones.Length)], 0.25f);
                     using (b.Place(new Vector3(mid, y + (course / 2f), depth * 0.3f), yaw: r.Range(-8f, 8f), pitch: r.Range(-8f, 8f), roll: r.Range(-10f, 10f)))
                     {
-                        b.Box(Vector3.Zero, new Vector3(w * r.Range(0.9f, 1.05f), course * r.Range(0.85f, 1.05f), depth), Bevel.Chamfer(MathF.Min(0.035f, depth * 0.4f)));
+                        b.Box(Vector3.Zero, new Vector3(w * r.Range(0.9f, 1.05f), course * r.Range(0.85f, 1.05f), depth));
                     }
                 }
 
