@@ -11,6 +11,23 @@ namespace Quillmere.Content.Pictures;
 /// </summary>
 public static class PaintedType
 {
+    [ThreadStatic]
+    private static Action<string>? _overflowed;
+
+    /// <summary>
+    /// While the returned watch is kept, every text painted on this thread that runs off its paper, or that cannot be
+    /// made small enough to fit its box, is told to <paramref name="overflowed"/>.
+    /// </summary>
+    public static IDisposable Watch(Action<string> overflowed)
+    {
+        var before = _overflowed;
+        _overflowed = overflowed;
+        return new Unwatch(before);
+    }
+
+    /// <summary>Tells the watch, if any, that a text did not fit.</summary>
+    internal static void Overflowed(string text) => _overflowed?.Invoke(text);
+
     /// <summary>The language the painted texts are in, as the fonts are chosen by: the player's current one.</summary>
     public static string? Language =>
         LocalisationManager.IsValid && LocalisationManager.Instance is { } texts ? TextLanguages.Tag(texts.CurrentLanguage) : null;
@@ -46,5 +63,10 @@ public static class PaintedType
     {
         var layout = TextLayout.Create(paragraph, Style(style, size), measure);
         return layout.Lines.Count == 0 ? [""] : [.. layout.Lines.Select(l => layout.Text.Substring(l.Start, l.Length).TrimEnd())];
+    }
+
+    private sealed class Unwatch(Action<string>? before) : IDisposable
+    {
+        public void Dispose() => _overflowed = before;
     }
 }
