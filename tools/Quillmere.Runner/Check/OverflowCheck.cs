@@ -2,8 +2,8 @@ using System.Globalization;
 using Quillmere.Content.Pictures;
 using Quillmere.Content.Props.Papers;
 using Quillmere.Engine.Ui;
-using SkiaSharp;
 using Quillmere.Game.Localisation;
+using SkiaSharp;
 
 namespace Quillmere.Runner.Check;
 
