@@ -5,6 +5,7 @@ using Quillmere.Game.Localisation;
 
 namespace Quillmere.Content.Tests.Props;
 
+[Collection(Scenes.GameRunCollection.Name)]
 public sealed class LanguageSwitchTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "quillmere-switch-" + Guid.NewGuid().ToString("N"));

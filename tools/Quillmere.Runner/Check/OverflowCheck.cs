@@ -3,7 +3,6 @@ using Quillmere.Content.Pictures;
 using Quillmere.Content.Props.Papers;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Localisation;
-using SkiaSharp;
 
 namespace Quillmere.Runner.Check;
 
@@ -26,17 +25,29 @@ internal static class OverflowCheck
         }
 
         var started = manager.CurrentLanguage;
+        var sheets = context.Components.OfType<WrittenSheet>()
+            .Where(s => s.Sheet is not null && s.Write is not null && paintedAlready?.Contains(SceneWalk.PathOf(s)) != true).ToList();
         foreach (var language in languages)
         {
-            manager.SetLanguage(language);
+            var painted = new List<Fault>();
+            bool switches = manager.CurrentLanguage != language;
+            Watching(sheets, language, painted, () =>
+            {
+                manager.SetLanguage(language);
+                if (!switches)
+                {
+                    // The language already shown is not drawn again by a switch, so its papers are drawn here.
+                    sheets.ForEach(s => s.Redraw());
+                }
+            });
             frames(SettleFrames);
-            foreach (var fault in Overflowing(context, language).Concat(OffPaper(context, manager, language, paintedAlready)))
+            foreach (var fault in Overflowing(context, language).Concat(painted))
             {
                 yield return fault;
             }
         }
 
-        foreach (var sheet in context.Components.OfType<WrittenSheet>())
+        foreach (var sheet in sheets)
         {
             paintedAlready?.Add(SceneWalk.PathOf(sheet));
         }
@@ -64,37 +75,51 @@ internal static class OverflowCheck
         }
     }
 
-    // Each paper is painted off to one side, with a lookup that notes the ids it is written from.
-    private static IEnumerable<Fault> OffPaper(CheckContext context, LocalisationManager texts, TextLanguage language, ISet<string>? paintedAlready)
+    // While the papers are drawn, as a switch draws them, each is watched for words that run off it, and the ids it
+    // is written from are noted so that a fault names them.
+    private static void Watching(List<WrittenSheet> sheets, TextLanguage language, List<Fault> faults, Action draw)
     {
-        foreach (var sheet in context.Components.OfType<WrittenSheet>())
+        var originals = sheets.Select(s => s.Write!).ToList();
+        for (int i = 0; i < sheets.Count; i++)
         {
-            string where = SceneWalk.PathOf(sheet);
-            if (sheet.Sheet is not { } picture || sheet.Write is not { } write || paintedAlready?.Contains(where) == true)
+            var (sheet, write) = (sheets[i], originals[i]);
+            sheet.Write = (canvas, area, lookup) =>
             {
-                continue;
-            }
-
-            var asked = new List<(string Id, string Text)>();
-            var overflowed = new List<string>();
-            using (PaintedType.Watch(overflowed.Add))
-            using (var surface = SKSurface.Create(new SKImageInfo(picture.Width, picture.Height)))
-            {
-                write(surface.Canvas, new SKRect(0, 0, picture.Width, picture.Height), id =>
+                var asked = new List<(string Id, string Text)>();
+                var overflowed = new List<string>();
+                using (PaintedType.Watch(overflowed.Add))
                 {
-                    string text = texts.GetText(id);
-                    asked.Add((id, text));
-                    return text;
-                });
-            }
+                    write(canvas, area, id =>
+                    {
+                        string text = lookup(id);
+                        asked.Add((id, text));
+                        return text;
+                    });
+                }
 
-            foreach (string text in overflowed.Distinct())
+                faults.AddRange(overflowed.Distinct().Select(text => OffPaper(sheet, language, text, asked)));
+            };
+        }
+
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            for (int i = 0; i < sheets.Count; i++)
             {
-                var ids = asked.Where(a => a.Text.Length > 0 && (text.Contains(a.Text, StringComparison.OrdinalIgnoreCase) || a.Text.Contains(text, StringComparison.OrdinalIgnoreCase))).Select(a => a.Id).Distinct();
-                string shown = text.Length > 40 ? text[..40] + "…" : text;
-                yield return new Fault("overflow", language + " " + where, $"[{string.Join(", ", ids)}] \"{shown}\" runs off its paper or its place on it");
+                sheets[i].Write = originals[i];
             }
         }
+    }
+
+    private static Fault OffPaper(WrittenSheet sheet, TextLanguage language, string text, List<(string Id, string Text)> asked)
+    {
+        var ids = asked.Where(a => a.Text.Length > 0 && (text.Contains(a.Text, StringComparison.OrdinalIgnoreCase) || a.Text.Contains(text, StringComparison.OrdinalIgnoreCase)))
+            .Select(a => a.Id).Distinct();
+        string shown = text.Length > 40 ? text[..40] + "…" : text;
+        return new Fault("overflow", language + " " + SceneWalk.PathOf(sheet), $"[{string.Join(", ", ids)}] \"{shown}\" runs off its paper or its place on it");
     }
 
     private static string Size(float width, float height) =>
