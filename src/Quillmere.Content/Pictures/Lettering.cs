@@ -7,11 +7,9 @@ namespace Quillmere.Content.Pictures;
 /// <summary>A line of shaped serif type, kerned and ligatured, placed by its baseline.</summary>
 public sealed class Lettering : Mark
 {
-    private readonly SKTypeface _face;
     private readonly float _size;
     private readonly SKColor _colour;
-    private readonly ushort[] _glyphs;
-    private readonly SKPoint[] _positions;
+    private readonly (SKTypeface Face, ushort[] Glyphs, SKPoint[] Positions)[] _runs;
 
     /// <param name="anchor">The baseline point the text is aligned to.</param>
     /// <param name="align">Where along the line the anchor falls.</param>
@@ -27,28 +25,31 @@ public sealed class Lettering : Mark
     )
     {
         Text = text;
-        _face = Typefaces.Of(style);
         _size = size;
         _colour = colour;
-        using var font = new SKFont(_face, size);
-        using var shaper = new SKShaper(_face);
-        var shaped = shaper.Shape(text, font);
-        _glyphs = Array.ConvertAll(shaped.Codepoints, c => (ushort)c);
-        float extra = tracking * size;
-        Width = shaped.Width + (extra * Math.Max(_glyphs.Length - 1, 0));
-        float start = align switch
+        if (!PaintedType.Covers(text, style))
         {
-            SKTextAlign.Center => -Width / 2,
-            SKTextAlign.Right => -Width,
-            _ => 0,
-        };
-        _positions = new SKPoint[_glyphs.Length];
-        for (int i = 0; i < _glyphs.Length; i++)
+            (_runs, Width) = Fallen(text, anchor, size, style, align, tracking);
+            Bounds = _runs.Length == 0 ? new SKRect(anchor.X, anchor.Y, anchor.X, anchor.Y) : _runs.Select(r => Inked(r.Face, size, r.Glyphs, r.Positions)).Aggregate(SKRect.Union);
+            return;
+        }
+
+        var face = Typefaces.Of(style);
+        using var font = new SKFont(face, size);
+        using var shaper = new SKShaper(face);
+        var shaped = shaper.Shape(text, font);
+        var glyphs = Array.ConvertAll(shaped.Codepoints, c => (ushort)c);
+        float extra = tracking * size;
+        Width = shaped.Width + (extra * Math.Max(glyphs.Length - 1, 0));
+        float start = Start(align, Width);
+        var positions = new SKPoint[glyphs.Length];
+        for (int i = 0; i < glyphs.Length; i++)
         {
             var p = shaped.Points[i];
-            _positions[i] = new SKPoint(anchor.X + start + p.X + (extra * i), anchor.Y + p.Y);
+            positions[i] = new SKPoint(anchor.X + start + p.X + (extra * i), anchor.Y + p.Y);
         }
-        Bounds = Inked(font, _glyphs, _positions, anchor);
+        _runs = [(face, glyphs, positions)];
+        Bounds = glyphs.Length == 0 ? new SKRect(anchor.X, anchor.Y, anchor.X, anchor.Y) : Inked(face, size, glyphs, positions);
     }
 
     public string Text { get; }
@@ -61,12 +62,9 @@ public sealed class Lettering : Mark
     public override float Effort => 4 + (Text.Length * 2f);
 
     /// <summary>The box the glyphs' own outlines fill, not just the line's advance.</summary>
-    private static SKRect Inked(SKFont font, ushort[] glyphs, SKPoint[] positions, Vector2 anchor)
+    private static SKRect Inked(SKTypeface face, float size, ushort[] glyphs, SKPoint[] positions)
     {
-        if (glyphs.Length == 0)
-        {
-            return new SKRect(anchor.X, anchor.Y, anchor.X, anchor.Y);
-        }
+        using var font = new SKFont(face, size);
         var widths = new float[glyphs.Length];
         var boxes = new SKRect[glyphs.Length];
         font.GetGlyphWidths(glyphs, widths, boxes);
@@ -82,17 +80,42 @@ public sealed class Lettering : Mark
 
     protected override void Render(SKCanvas canvas, float amount)
     {
-        if (_glyphs.Length == 0)
-        {
-            return;
-        }
-        using var font = new SKFont(_face, _size) { Subpixel = true, Edging = SKFontEdging.Antialias };
-        using var builder = new SKTextBlobBuilder();
-        var run = builder.AllocatePositionedRun(font, _glyphs.Length);
-        _glyphs.CopyTo(run.Glyphs);
-        _positions.CopyTo(run.Positions);
-        using var blob = builder.Build();
         using var paint = new SKPaint { Color = Palette.Fade(_colour, amount), IsAntialias = true };
-        canvas.DrawText(blob, 0, 0, paint);
+        foreach (var (face, glyphs, positions) in _runs)
+        {
+            if (glyphs.Length == 0)
+            {
+                continue;
+            }
+            using var font = new SKFont(face, _size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+            using var builder = new SKTextBlobBuilder();
+            var run = builder.AllocatePositionedRun(font, glyphs.Length);
+            glyphs.CopyTo(run.Glyphs);
+            positions.CopyTo(run.Positions);
+            using var blob = builder.Build();
+            canvas.DrawText(blob, 0, 0, paint);
+        }
+    }
+
+    private static float Start(SKTextAlign align, float width) => align switch
+    {
+        SKTextAlign.Center => -width / 2,
+        SKTextAlign.Right => -width,
+        _ => 0,
+    };
+
+    // A line the serif cannot write alone, set as the interface sets it: each character in a face that has it.
+    private static ((SKTypeface, ushort[], SKPoint[])[] Runs, float Width) Fallen(string text, Vector2 anchor, float size, TypeStyle style, SKTextAlign align, float tracking)
+    {
+        var layout = Engine.Text.TextLayout.Create(text, PaintedType.Style(style, size, tracking));
+        if (layout.Lines.Count == 0)
+        {
+            return ([], 0);
+        }
+        float baseline = layout.Lines[0].Baseline;
+        float dx = anchor.X + Start(align, layout.Width);
+        var runs = layout.Lines.SelectMany(l => l.Runs).Select(r =>
+            (r.Typeface, r.Glyphs.ToArray(), r.Positions.Select(p => new SKPoint(p.X + dx, p.Y - baseline + anchor.Y)).ToArray())).ToArray();
+        return (runs, layout.Width);
     }
 }

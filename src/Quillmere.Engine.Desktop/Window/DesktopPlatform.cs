@@ -96,7 +96,7 @@ public sealed unsafe class DesktopPlatform : Platform
         language = language.ToLowerInvariant();
         if (language == "zh")
         {
-            return country?.ToUpperInvariant() is "TW" or "HK" or "MO" ? "zh-Hant" : "zh-Hans";
+            return country?.ToUpperInvariant() is "TW" or "HK" or "MO" or "HANT" ? "zh-Hant" : "zh-Hans";
         }
 
         return language.Length > 0 ? language : "en";
@@ -174,6 +174,12 @@ public sealed unsafe class DesktopPlatform : Platform
 
     private static string PreferredLanguage()
     {
+        // On Linux and the other Unixes the environment is the system's setting; SDL would read only part of it.
+        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS() && PosixLocale.FromProcess() is { } tag)
+        {
+            return tag;
+        }
+
         int count;
         var locales = SDL_GetPreferredLocales(&count);
         if (locales is null)

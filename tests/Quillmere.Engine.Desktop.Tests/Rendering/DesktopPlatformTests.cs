@@ -16,6 +16,31 @@ public sealed class DesktopPlatformTests
         Assert.Equal(tag, DesktopPlatform.LanguageTag(language, country));
 
     [Theory]
+    [InlineData("LANG=de_DE.UTF-8", "de")]
+    [InlineData("LANG=ja_JP", "ja")]
+    [InlineData("LANG=zh_CN.UTF-8", "zh-Hans")]
+    [InlineData("LANG=zh_TW", "zh-Hant")]
+    [InlineData("LANG=zh_HK.Big5-HKSCS", "zh-Hant")]
+    [InlineData("LANG=pt_BR", "pt")]
+    [InlineData("LANG=fr_CA", "fr")]
+    [InlineData("LANG=C", "en")]
+    [InlineData("LANG=POSIX", "en")]
+    [InlineData("LANG=C.UTF-8 LANGUAGE=de", "en")] // the C locale leaves LANGUAGE unread
+    [InlineData("LC_ALL=de_DE.UTF-8 LANG=fr_FR", "de")] // LC_ALL over everything
+    [InlineData("LC_MESSAGES=ja_JP LANG=fr_FR", "ja")]
+    [InlineData("LC_ALL= LC_MESSAGES= LANG=it_IT", "it")] // empty variables count as unset
+    [InlineData("LANG=fr_FR LANGUAGE=pt_BR:de", "pt")] // the LANGUAGE list goes before the locale
+    [InlineData("LANG=fr_FR LANGUAGE=zh_TW:en", "zh-Hant")]
+    [InlineData("LANG=sr_RS@latin", "sr")]
+    [InlineData("", null)]
+    public void The_environment_names_the_language_as_the_C_library_reads_it(string environment, string? tag)
+    {
+        var variables = environment.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(v => v.Split('=', 2)).ToDictionary(v => v[0], v => v[1]);
+
+        Assert.Equal(tag, PosixLocale.LanguageTag(variables.GetValueOrDefault));
+    }
+
+    [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
     [InlineData("softpipe", true)]
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]

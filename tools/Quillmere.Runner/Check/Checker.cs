@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quillmere.Engine;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
@@ -19,6 +20,7 @@ internal sealed class Checker : IDisposable
     private readonly List<Fault> _faults = [];
     private readonly List<GuidComponent> _collisions = [];
     private readonly HashSet<string> _opened = [];
+    private readonly HashSet<string> _namedIds = [];
     private readonly IDisposable _log;
 
     public Checker(GameSession session)
@@ -70,6 +72,31 @@ internal sealed class Checker : IDisposable
         }
     }
 
+    /// <summary>
+    /// Every language's texts against English's, and English's against what the game uses: the ids the scenes
+    /// looked at so far name, and those the game's code writes or builds.
+    /// </summary>
+    public void CheckLanguages()
+    {
+        if (LocalisationManager.LoadTextForLanguage(TextLanguage.English) is not { } english)
+        {
+            return;
+        }
+
+        var use = TextUse.Of(_namedIds, GameCode);
+        foreach (var fault in LanguageCheck.Run(english, BuiltLanguages().Select(LocalisationManager.LoadTextForLanguage).OfType<GameTextCollection>(), use))
+        {
+            Add(fault);
+        }
+    }
+
+    /// <summary>The assemblies that hold the game's rules and its content.</summary>
+    private static readonly Assembly[] GameCode = [typeof(LocalisationManager).Assembly, typeof(Content.Scenes.GameScenes).Assembly];
+
+    /// <summary>The languages whose collections the build has, English first.</summary>
+    public static IReadOnlyList<TextLanguage> BuiltLanguages() =>
+        [.. Enum.GetValues<TextLanguage>().Where(l => LocalisationManager.LoadTextForLanguage(l) is not null)];
+
     public void Dispose() => _log.Dispose();
 
     private void Stage(string name, Action open)
@@ -98,11 +125,13 @@ internal sealed class Checker : IDisposable
         }
 
         var scene = new CheckContext(Session.World, [.. Session.World.Scenes.Loaded, Session.World.Scenes.KeepAlive], LocalisationManager.LoadTextForLanguage(TextLanguage.English));
+        _namedIds.UnionWith(DataTexts.Gather(scene.Components, GameCode));
         var found = ReferenceCheck.Run(scene)
             .Concat(TextCheck.Run(scene))
             .Concat(SoundCheck.Run(scene))
             .Concat(IdentityCheck.Run(scene, _collisions))
-            .Concat(ReachCheck.Run(scene));
+            .Concat(ReachCheck.Run(scene))
+            .Concat(OverflowCheck.Run(scene, BuiltLanguages(), Session.Frames));
         foreach (var fault in found)
         {
             Add(fault);

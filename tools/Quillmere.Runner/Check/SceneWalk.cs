@@ -33,7 +33,7 @@ internal static class SceneWalk
             .Where(p => p.CanRead && p.CanWrite && p.GetIndexParameters().Length == 0 && p.GetMethod!.IsPublic && p.SetMethod!.IsPublic);
 
     /// <summary>A property's value, or null when reading it throws, as a getter may before its component starts.</summary>
-    public static object? Read(PropertyInfo property, object owner)
+    public static object? Read(PropertyInfo property, object? owner)
     {
         try
         {

@@ -4,6 +4,7 @@ using Quillmere.Engine.Desktop.Window;
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core;
 using Quillmere.Game.Flow;
+using Quillmere.Game.Localisation;
 using Quillmere.Game.Saving;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Screens.Flow;
@@ -110,6 +111,10 @@ internal sealed class GameSession : IDisposable
 
         return condition();
     }
+
+    /// <summary>Stores a language as the player's choice, so that the game starts in it as it would after a choice.</summary>
+    public void Speak(TextLanguage language) =>
+        World.Platform.Settings.SetString(LocalisationManager.LANGUAGE_KEY, language.ToString());
 
     /// <summary>Launches the game and runs until the title's menu is shown.</summary>
     public void ToTitle()

@@ -20,6 +20,7 @@ internal static class CheckVerb
         using var checker = new Checker(session);
         checker.CheckGame();
         checker.CheckGlyphs();
+        checker.CheckLanguages();
         foreach (var stage in checker.Stages)
         {
             Console.WriteLine("looked at " + stage);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillmere.Engine.Storage;
+using Quillmere.Game.Localisation;
 using Quillmere.Runner.Shared;
 using Quillmere.Runner.Tour;
 
@@ -15,17 +16,39 @@ internal static class TourVerb
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder the pictures go to.", Required = true };
         var scene = new Option<string?>("--scene") { Description = "Photographs only this scene's storyboard shots, in play." };
-        var command = new Command("tour", "Takes a picture of every storyboard shot and every screen.") { output, scene };
-        command.SetAction(result => Run(result.GetValue(output)!.FullName, result.GetValue(scene)));
+        var language = new Option<string?>("--language") { Description = "The text language to photograph in, by its name, such as German or Japanese." };
+        var command = new Command("tour", "Takes a picture of every storyboard shot and every screen.") { output, scene, language };
+        command.SetAction(result => Run(result.GetValue(output)!.FullName, result.GetValue(scene), result.GetValue(language)));
         return command;
     }
 
-    public static int Run(string folder, string? scene = null)
+    public static int Run(string folder, string? scene = null, string? language = null)
     {
+        TextLanguage? speaking = null;
+        if (language is not null)
+        {
+            if (!TextLanguages.TryParse(language, out var parsed))
+            {
+                return Summary.End(false, $"tour: \"{language}\" is not a text language; the names are {string.Join(", ", Enum.GetNames<TextLanguage>())}");
+            }
+
+            speaking = parsed;
+        }
+
         Directory.CreateDirectory(folder);
         using var session = GameSession.InWindow(1280, 720);
         var tour = new Photographer(session, folder, scene);
+        if (speaking is { } chosen)
+        {
+            session.Speak(chosen);
+        }
+
         session.ToTitle();
+        if (speaking is { } asked && LocalisationManager.Instance?.CurrentLanguage != asked)
+        {
+            return Summary.End(false, $"tour: the build has no {asked} texts");
+        }
+
         if (scene is null)
         {
             tour.TakeAll("title");

@@ -30,6 +30,12 @@ public static class Writing
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
         {
+            if (!PaintedType.Covers(paragraph, style))
+            {
+                lines.AddRange(PaintedType.Wrap(paragraph, size, width, style));
+                continue;
+            }
+
             var line = "";
             foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {

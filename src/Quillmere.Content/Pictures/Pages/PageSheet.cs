@@ -114,7 +114,7 @@ public sealed class PageSheet
         TextLayout.Create(text, Style(size, TextAlignment.Justified, italic, null), width).Height;
 
     private static TextStyle Style(float size, TextAlignment align, bool italic, SKColor? colour) =>
-        TextStyle.Body with { Size = size, Italic = italic, Alignment = align, Colour = colour ?? Palette.Ink, LineHeight = LineSpacing };
+        TextStyle.Body with { Size = size, Italic = italic, Alignment = align, Colour = colour ?? Palette.Ink, LineHeight = LineSpacing, Language = PaintedType.Language };
 
     /// <summary>A line of small capitals, spaced, centred on the type area.</summary>
     public void Heading(string text, float y, float size = LabelSize - 3, SKColor? colour = null) =>

@@ -8,7 +8,8 @@ namespace Quillmere.Content.Props.Bench;
 
 /// <summary>
 /// The printed labels of the seed drawers and packets: each plant's name lettered on a small card, and the blank card
-/// of an empty drawer. A label is drawn the first time a bench needs it, and shared from then on.
+/// of an empty drawer. A label is drawn the first time a bench needs it, shared from then on, and drawn again when the
+/// language changes.
 /// </summary>
 public static class SeedLabels
 {
@@ -33,7 +34,16 @@ public static class SeedLabels
 
         lock (material)
         {
-            material.Texture ??= Picture(material.Name, NameOf(plant));
+            if (material.Texture is null)
+            {
+                var texture = Picture(material.Name, NameOf(plant));
+                material.Texture = texture;
+                Papers.SharedLettering.Keep(() => Paint(texture, NameOf(plant)));
+            }
+            else
+            {
+                Papers.SharedLettering.Hear();
+            }
         }
 
         return material;
@@ -48,6 +58,12 @@ public static class SeedLabels
             {
                 material = Make("label " + textId, TextOf(textId));
                 ByText[textId] = material;
+                var texture = (Texture2D)material.Texture!;
+                Papers.SharedLettering.Keep(() => Paint(texture, TextOf(textId)));
+            }
+            else
+            {
+                Papers.SharedLettering.Hear();
             }
 
             return material;
@@ -66,11 +82,16 @@ public static class SeedLabels
 
     private static Texture2D Picture(string name, string text)
     {
-        using var image = Quillmere.Content.Pictures.Label.Build(text, Width, Height, seed: text.Length).Render(Width, Height, background: new SKColor(0xF3, 0xE7, 0xC8));
         var texture = new Texture2D(Width, Height, name);
+        Paint(texture, text);
+        return texture;
+    }
+
+    private static void Paint(Texture2D texture, string text)
+    {
+        using var image = Quillmere.Content.Pictures.Label.Build(text, Width, Height, seed: text.Length).Render(Width, Height, background: new SKColor(0xF3, 0xE7, 0xC8));
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         image.ReadPixels(info, System.Runtime.InteropServices.Marshal.UnsafeAddrOfPinnedArrayElement(texture.Pixels, 0), info.RowBytes, 0, 0);
         texture.MarkChanged();
-        return texture;
     }
 }

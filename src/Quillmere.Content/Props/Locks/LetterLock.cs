@@ -80,8 +80,9 @@ public static class LetterLock
             l.LetterWheels.AddRange(faces);
             (l.CorrectCombination, l.Bolt, l.BoltOpenPos, l.ConnectedDoor) = (Combination, bolt, open.Transform, door);
             l.ShakeOffset = ShakeOffset;
-            // The dials carry Latin letters in every language: the word is the trees' own, read off their labels.
-            (l.LettersEnglish, l.LettersSC, l.LettersTC) = (letters, letters, letters);
+            // The dials carry Latin letters in every language, since the word is the trees' own, read off their labels;
+            // a Chinese reader has the stems beside them for counting round the dial.
+            (l.LettersEnglish, l.LettersSC, l.LettersTC) = (letters, LetterLockLook.ChineseLetters("zh-Hans"), LetterLockLook.ChineseLetters("zh-Hant"));
             (l.WheelSelection, l.UnlockEvent, l.LockedEvent) = (SelectSound, OpenSound, LockedSound);
         });
     }

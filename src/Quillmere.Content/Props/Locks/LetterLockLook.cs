@@ -97,21 +97,42 @@ internal static class LetterLockLook
     }
 
     /// <summary>The nine letters side by side, engraved dark in brass.</summary>
-    public static Texture2D Letters() => PropPicture.Draw("letter lock letters", CellWidth * LetterLockWheel.LETTERS.Length, CellHeight, (c, area) =>
+    public static Texture2D Letters() => Letters(null);
+
+    /// <summary>
+    /// The dials' letters for a Chinese reader: each Latin letter, which the word is still spelt in, over the
+    /// heavenly stem that counts the same place (A 甲, B 乙, C 丙 and on), in the Chinese face of that script.
+    /// </summary>
+    public static Texture2D ChineseLetters(string script) => Letters(script);
+
+    private static Texture2D Letters(string? script) => PropPicture.Draw("letter lock letters " + (script ?? "latin"), CellWidth * LetterLockWheel.LETTERS.Length, CellHeight, (c, area) =>
     {
         using var brass = new SKPaint { Color = new SKColor(0xC8, 0xA0, 0x52), IsAntialias = true };
         c.DrawRect(area, brass);
         using var edge = new SKPaint { Color = new SKColor(0x8A, 0x66, 0x2C), IsAntialias = true, IsStroke = true, StrokeWidth = 3f };
         using var ink = new SKPaint { Color = new SKColor(0x2E, 0x22, 0x16), IsAntialias = true };
-        using var font = new SKFont(Quillmere.Content.Pictures.Typefaces.Bold, CellHeight * 0.62f);
+        using var font = new SKFont(Quillmere.Content.Pictures.Typefaces.Bold, CellHeight * (script is null ? 0.62f : 0.46f));
         float cell = area.Width / LetterLockWheel.LETTERS.Length;
         for (int k = 0; k < LetterLockWheel.LETTERS.Length; k++)
         {
             float x = area.Left + (k * cell);
             c.DrawLine(x + 1.5f, area.Top, x + 1.5f, area.Bottom, edge);
-            c.DrawText(LetterLockWheel.LETTERS[k], x + (cell * 0.5f), area.MidY + (CellHeight * 0.22f), SKTextAlign.Center, font, ink);
+            if (script is null)
+            {
+                c.DrawText(LetterLockWheel.LETTERS[k], x + (cell * 0.5f), area.MidY + (CellHeight * 0.22f), SKTextAlign.Center, font, ink);
+                continue;
+            }
+
+            c.DrawText(LetterLockWheel.LETTERS[k], x + (cell * 0.5f), area.Top + (CellHeight * 0.46f), SKTextAlign.Center, font, ink);
+            string stem = Stems[k].ToString();
+            var face = Engine.Text.FontLibrary.Shared.ForCharacter(Stems[k], "serif", script, bold: true) ?? Quillmere.Content.Pictures.Typefaces.Bold;
+            using var small = new SKFont(face, CellHeight * 0.3f);
+            c.DrawText(stem, x + (cell * 0.5f), area.Top + (CellHeight * 0.86f), SKTextAlign.Center, small, ink);
         }
     });
+
+    /// <summary>The heavenly stems, the Chinese count of first, second, third, for the dials' nine letters.</summary>
+    private const string Stems = "甲乙丙丁戊己庚辛壬";
 
     private static Vector3 Ring(float angle, float radius) => new(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0f);
 }

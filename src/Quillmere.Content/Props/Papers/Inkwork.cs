@@ -36,6 +36,12 @@ public static class Inkwork
         var lines = new List<string>();
         foreach (string paragraph in text.Replace("\r", "", StringComparison.Ordinal).Split('\n'))
         {
+            if (!PaintedType.Covers(paragraph, style))
+            {
+                lines.AddRange(PaintedType.Wrap(paragraph, size, measure, style));
+                continue;
+            }
+
             string line = "";
             foreach (string word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
