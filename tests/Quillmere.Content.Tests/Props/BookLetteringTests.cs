@@ -3,6 +3,7 @@ using Quillmere.Game.Localisation;
 
 namespace Quillmere.Content.Tests.Props;
 
+[Collection(Scenes.GameRunCollection.Name)]
 public sealed class BookLetteringTests
 {
     [Fact]
