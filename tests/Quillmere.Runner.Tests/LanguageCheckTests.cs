@@ -1,6 +1,9 @@
 using System.Numerics;
+using Quillmere.Content.Pictures;
+using Quillmere.Content.Props.Papers;
 using Quillmere.Content.Records;
 using Quillmere.Content.Texts;
+using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Ui;
 using Quillmere.Game.Localisation;
 using Quillmere.Runner.Check;
@@ -57,7 +60,7 @@ public sealed class LanguageCheckTests
     }
 
     [Fact]
-    public void A_text_too_long_for_its_box_in_a_built_language_is_an_overflow_naming_language_object_and_id()
+    public void A_text_too_long_for_its_box_or_its_paper_in_a_built_language_is_an_overflow_naming_language_object_and_id()
     {
         using var session = GameSession.Headless(CheckFixture.Catalog((scene, _) =>
         {
@@ -66,17 +69,31 @@ public sealed class LanguageCheckTests
             o.AddComponent<UiRect>(r => r.Size = new Vector2(120, 30));
             o.AddComponent<UiLabel>();
             o.AddComponent<GameText>(t => t.TextId = CheckFixture.KnownText);
+            scene.CreateObject("Card").AddComponent<WrittenSheet>(w =>
+            {
+                w.Sheet = new Texture2D(200, 60, "card");
+                w.Write = (c, area, texts) =>
+                {
+                    var card = new Sketch(200, 60, 1);
+                    card.Text(texts(CheckFixture.KnownText), new Vector2(6, 40), 14);
+                    card.Build().Draw(c, area);
+                };
+            });
         }));
         LocalisationManager.Resources = new WithGerman(("GameText/German", LocaleFixture.Collection("German", false, (CheckFixture.KnownText, "Eine viel zu lange Beschriftung für ein so schmales Feld"))));
         using var checker = new Checker(session);
 
         checker.CheckScenes([CheckFixture.Path]);
 
-        var fault = Assert.Single(checker.Faults);
-        Assert.Equal("overflow", fault.Kind);
-        Assert.StartsWith("German ", fault.Where, StringComparison.Ordinal);
-        Assert.Contains("Narrow label", fault.Where, StringComparison.Ordinal);
-        Assert.Contains(CheckFixture.KnownText, fault.What, StringComparison.Ordinal);
+        Assert.Equal(2, checker.Faults.Count);
+        Assert.All(checker.Faults, fault =>
+        {
+            Assert.Equal("overflow", fault.Kind);
+            Assert.StartsWith("German ", fault.Where, StringComparison.Ordinal);
+            Assert.Contains(CheckFixture.KnownText, fault.What, StringComparison.Ordinal);
+        });
+        Assert.Contains("Narrow label", checker.Faults[0].Where, StringComparison.Ordinal);
+        Assert.Contains("Card", checker.Faults[1].Where, StringComparison.Ordinal);
         Assert.Equal(TextLanguage.English, LocalisationManager.Instance!.CurrentLanguage);
     }
 

@@ -16,6 +16,23 @@ public static class PaintedType
     [ThreadStatic]
     private static string? _paintingIn;
 
+    [ThreadStatic]
+    private static Action<string>? _overflowed;
+
+    /// <summary>
+    /// While the returned watch is kept, every text painted on this thread that runs off its paper, or that cannot be
+    /// made small enough to fit its box, is told to <paramref name="overflowed"/>.
+    /// </summary>
+    public static IDisposable Watch(Action<string> overflowed)
+    {
+        var before = _overflowed;
+        _overflowed = overflowed;
+        return new Unwatch(before);
+    }
+
+    /// <summary>Tells the watch, if any, that a text did not fit.</summary>
+    internal static void Overflowed(string text) => _overflowed?.Invoke(text);
+
     /// <summary>
     /// The language the painted texts are in, as the fonts are chosen by: the player's current one, or the one a
     /// picture is being painted in for a scene without texts of its own.
@@ -120,4 +137,9 @@ public static class PaintedType
     }
 
     private static bool IsDash(char c) => c is '-' or '\u00AD' or '\u2010' or '\u2013' or '\u2014';
+
+    private sealed class Unwatch(Action<string>? before) : IDisposable
+    {
+        public void Dispose() => _overflowed = before;
+    }
 }

@@ -13,6 +13,9 @@ public sealed class Sketch
     private const float WashStray = 1.4f;
     private const float HatchJitter = 0.6f;
 
+    /// <summary>How far past the paper's edge a letter's ink may stray before the text counts as running off it.</summary>
+    private const float OffPaper = 1f;
+
     private readonly List<Mark> _marks = [];
     private readonly Vector2 _registration;
 
@@ -101,6 +104,12 @@ public sealed class Sketch
     {
         var lettering = new Lettering(text, at, size, style, colour ?? Palette.Ink, align, tracking) { Role = MarkRole.Lettering };
         Add(lettering);
+        var ink = lettering.Bounds;
+        if (ink.Left < -OffPaper || ink.Right > Width + OffPaper || ink.Top < -OffPaper || ink.Bottom > Height + OffPaper)
+        {
+            PaintedType.Overflowed(text);
+        }
+
         return lettering;
     }
 

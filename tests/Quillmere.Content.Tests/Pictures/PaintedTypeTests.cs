@@ -33,6 +33,28 @@ public sealed class PaintedTypeTests
         Assert.Equal(lines, Quillmere.Content.Pictures.Clues.Writing.Wrap(Japanese, 20, 120, style));
     }
 
+    [Fact]
+    public void A_text_that_runs_off_its_paper_or_cannot_shrink_into_its_box_is_told_to_the_watch()
+    {
+        const string off = "Runs far past the right-hand edge of this small card";
+        const string spilling = "A passage far too long for a box of this size, even in the smallest type, so that it spills out.";
+        var told = new List<string>();
+        using (PaintedType.Watch(told.Add))
+        {
+            var card = new Sketch(200, 100, 1);
+            card.Text("Fits", new Vector2(10, 50), 12);
+            card.Text(off, new Vector2(10, 80), 12);
+            using var surface = Surfaces.Render(200, 100, c =>
+            {
+                Inkwork.Write(c, new SKRect(0, 0, 200, 100), "A short note", 12);
+                Inkwork.Write(c, new SKRect(0, 0, 40, 16), spilling, 12);
+            });
+        }
+
+        new Sketch(200, 100, 1).Text(off, new Vector2(10, 80), 12); // with no watch, nothing is told
+        Assert.Equal([off, spilling], told);
+    }
+
     private static byte[] Painted(string text)
     {
         using var surface = Surfaces.Render(480, 40, c =>

@@ -21,6 +21,7 @@ internal sealed class Checker : IDisposable
     private readonly List<GuidComponent> _collisions = [];
     private readonly HashSet<string> _opened = [];
     private readonly HashSet<string> _namedIds = [];
+    private readonly HashSet<string> _painted = [];
     private readonly IDisposable _log;
 
     public Checker(GameSession session)
@@ -131,7 +132,7 @@ internal sealed class Checker : IDisposable
             .Concat(SoundCheck.Run(scene))
             .Concat(IdentityCheck.Run(scene, _collisions))
             .Concat(ReachCheck.Run(scene))
-            .Concat(OverflowCheck.Run(scene, BuiltLanguages(), Session.Frames));
+            .Concat(OverflowCheck.Run(scene, BuiltLanguages(), Session.Frames, _painted));
         foreach (var fault in found)
         {
             Add(fault);

@@ -17,12 +17,13 @@ internal static class TourVerb
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder the pictures go to.", Required = true };
         var scene = new Option<string?>("--scene") { Description = "Photographs only this scene's storyboard shots, in play." };
         var language = new Option<string?>("--language") { Description = "The text language to photograph in, by its name, such as German or Japanese." };
-        var command = new Command("tour", "Takes a picture of every storyboard shot and every screen.") { output, scene, language };
-        command.SetAction(result => Run(result.GetValue(output)!.FullName, result.GetValue(scene), result.GetValue(language)));
+        var only = new Option<string?>("--only") { Description = "Photographs only the subjects whose names contain this text." };
+        var command = new Command("tour", "Takes a picture of every storyboard shot and every screen.") { output, scene, language, only };
+        command.SetAction(result => Run(result.GetValue(output)!.FullName, result.GetValue(scene), result.GetValue(language), result.GetValue(only)));
         return command;
     }
 
-    public static int Run(string folder, string? scene = null, string? language = null)
+    public static int Run(string folder, string? scene = null, string? language = null, string? only = null)
     {
         TextLanguage? speaking = null;
         if (language is not null)
@@ -37,7 +38,7 @@ internal static class TourVerb
 
         Directory.CreateDirectory(folder);
         using var session = GameSession.InWindow(1280, 720);
-        var tour = new Photographer(session, folder, scene);
+        var tour = new Photographer(session, folder, scene, only);
         if (speaking is { } chosen)
         {
             session.Speak(chosen);
@@ -66,7 +67,7 @@ internal static class TourVerb
     }
 
     /// <summary>Takes each subject's picture in turn, naming each file once.</summary>
-    private sealed class Photographer(GameSession session, string folder, string? scene)
+    private sealed class Photographer(GameSession session, string folder, string? scene, string? only)
     {
         public HashSet<string> Taken { get; } = [];
 
@@ -75,7 +76,7 @@ internal static class TourVerb
         public void TakeAll(string stage)
         {
             var subjects = scene is null ? TourSubjects.All(session) : ShotSubjects.Find(session, scene);
-            foreach (var subject in subjects.ToList())
+            foreach (var subject in subjects.Where(s => only is null || s.FileName.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList())
             {
                 string name = subject.FileName;
                 if (Taken.Contains(name))

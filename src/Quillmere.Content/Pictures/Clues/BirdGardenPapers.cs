@@ -105,7 +105,9 @@ public static class BirdGardenPapers
             s.Text(stones[i].Figure, new Vector2(foot.X, foot.Y + 31), 11, TypeStyle.Bold, Palette.Ink, SKTextAlign.Center);
         }
 
-        Writing.Set(s, note, new Vector2(28, 150 + (((stones.Count + 1) / 2) * 100)), 8.5f, PageWidth - 56, TypeStyle.Italic, Palette.Ink);
+        // The note goes under the last row of pots and their figures, which end some 30 below the row's foot.
+        int rows = (stones.Count + 1) / 2;
+        Writing.Set(s, note, new Vector2(28, 140 + ((rows - 1) * 100) + 52), 8.5f, PageWidth - 56, TypeStyle.Italic, Palette.Ink);
         return s.Build();
     }
 

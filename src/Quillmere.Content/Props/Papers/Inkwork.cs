@@ -20,10 +20,19 @@ public static class Inkwork
         }
 
         float y = area.Top + fitted;
-        foreach (string line in Lines(text, area.Width, fitted, style))
+        var lines = Lines(text, area.Width, fitted, style);
+        bool fits = lines.Count * fitted * Leading <= area.Height;
+        foreach (string line in lines)
         {
-            new Lettering(line, new Vector2(area.Left, y), fitted, style, Palette.Ink).Draw(canvas, 1f);
+            var lettering = new Lettering(line, new Vector2(area.Left, y), fitted, style, Palette.Ink);
+            lettering.Draw(canvas, 1f);
+            fits &= lettering.Width <= area.Width + 1f;
             y += fitted * Leading;
+        }
+
+        if (!fits)
+        {
+            PaintedType.Overflowed(text);
         }
 
         return fitted;

@@ -26,7 +26,30 @@ public sealed partial class UIOptionsGraphicsScreen
     internal static int PresetIndex(GraphicsManager graphics) =>
         graphics.HasCustomProfile ? graphics.Profiles.Count : graphics.Profiles.IndexOf(graphics.CurrentProfile);
 
-    internal static void Fill(UiDropdown? dropdown, IEnumerable<string> options) => dropdown?.SetOptions(options);
+    /// <summary>
+    /// Puts the texts into a dropdown, its caption and list set for the language they are in, so that Chinese and
+    /// Japanese characters are drawn in the faces of their own script.
+    /// </summary>
+    internal static void Fill(UiDropdown? dropdown, IEnumerable<string> options)
+    {
+        if (dropdown is null)
+        {
+            return;
+        }
+
+        if (Localisation.LocalisationManager.IsValid && Localisation.LocalisationManager.Instance is { } texts)
+        {
+            string tag = Localisation.TextLanguages.Tag(texts.CurrentLanguage);
+            if (dropdown.Caption is { } caption)
+            {
+                caption.Style = caption.Style with { Language = tag };
+            }
+
+            dropdown.ListLooks = dropdown.ListLooks with { Text = dropdown.ListLooks.Text with { Language = tag } };
+        }
+
+        dropdown.SetOptions(options);
+    }
 
     internal static void Show(UiDropdown? dropdown, int value) => dropdown?.SetValue(value, notify: false);
 
