@@ -104,6 +104,21 @@ public sealed class Lettering : Mark
         _ => 0,
     };
 
+    // An italic line keeps the characters it borrows from a face without an italic upright, as long as the upright
+    // face draws them with the same glyphs.
+    private static SKTypeface Unslanted(Engine.Text.GlyphRun run, string text)
+    {
+        var upright = PaintedType.Upright(run.Typeface);
+        if (ReferenceEquals(upright, run.Typeface) || run.Glyphs.Count == 0)
+        {
+            return run.Typeface;
+        }
+
+        using var font = new SKFont(upright);
+        System.Text.Rune.DecodeFromUtf16(text.AsSpan(run.Characters[0]), out var first, out _);
+        return font.GetGlyph(first.Value) == run.Glyphs[0] ? upright : run.Typeface;
+    }
+
     // A line the serif cannot write alone, set as the interface sets it: each character in a face that has it.
     private static ((SKTypeface, ushort[], SKPoint[])[] Runs, float Width) Fallen(string text, Vector2 anchor, float size, TypeStyle style, SKTextAlign align, float tracking)
     {
@@ -115,7 +130,7 @@ public sealed class Lettering : Mark
         float baseline = layout.Lines[0].Baseline;
         float dx = anchor.X + Start(align, layout.Width);
         var runs = layout.Lines.SelectMany(l => l.Runs).Select(r =>
-            (r.Typeface, r.Glyphs.ToArray(), r.Positions.Select(p => new SKPoint(p.X + dx, p.Y - baseline + anchor.Y)).ToArray())).ToArray();
+            (Unslanted(r, layout.Text), r.Glyphs.ToArray(), r.Positions.Select(p => new SKPoint(p.X + dx, p.Y - baseline + anchor.Y)).ToArray())).ToArray();
         return (runs, layout.Width);
     }
 }

@@ -14,6 +14,9 @@ public static class Typefaces
         ("DejaVu Serif", "DejaVu Serif"),
     ];
 
+    /// <summary>The families asked for, in order of preference.</summary>
+    public static IReadOnlyList<string> Families { get; } = [.. Preferred.Select(p => p.Ask)];
+
     private static readonly Lazy<SKTypeface> _upright = new(() => Pick(SKFontStyle.Normal));
     private static readonly Lazy<SKTypeface> _italic = new(() => Pick(SKFontStyle.Italic));
     private static readonly Lazy<SKTypeface> _bold = new(() => Pick(SKFontStyle.Bold));

@@ -12,6 +12,9 @@ public static class BindingArt
     /// <summary>Pixels of the cover pictures along the board's height; the width follows the board.</summary>
     public const int CoverPixels = 1024;
 
+    /// <summary>Pixels across the spine's picture.</summary>
+    public const int SpinePixels = 192;
+
     public static readonly SKColor Gilt = new(0xC4, 0x9A, 0x48);
 
     /// <summary>How narrow the spine's letters are drawn, since its picture is stretched twice as wide round the curve.</summary>
@@ -27,11 +30,22 @@ public static class BindingArt
     /// on the front, the title and a sprig in gilt. The back shows the border alone; seen from behind, its spine edge is at the right.
     /// </summary>
     public static Texture2D Board(float aspect, string title, string author, bool front) =>
-        ToTexture(Surfaces.Render((int)(CoverPixels * aspect), CoverPixels, c => DrawBoard(c, (int)(CoverPixels * aspect), CoverPixels, title, author, front)), front ? "front cover" : "back cover");
+        ToTexture(Surfaces.Render(BoardPixels(aspect), CoverPixels, c => DrawBoard(c, BoardPixels(aspect), CoverPixels, title, author, front)), front ? "front cover" : "back cover");
+
+    /// <summary>Pixels across a board's picture for a board of that width to its height.</summary>
+    public static int BoardPixels(float aspect) => (int)(CoverPixels * aspect);
+
+    /// <summary>Paints a board's outer face over a picture of its own size, as <see cref="Board"/> does.</summary>
+    public static void PaintBoard(SKCanvas c, SKRect area, string title, string author, bool front) =>
+        DrawBoard(c, (int)area.Width, (int)area.Height, title, author, front);
 
     /// <summary>The spine flattened out, head at the top: five panels between raised bands, title and author in gilt.</summary>
     public static Texture2D Spine(string title, string author, int bands) =>
-        ToTexture(Surfaces.Render(192, CoverPixels, c => DrawSpine(c, 192, CoverPixels, title, author, bands)), "spine");
+        ToTexture(Surfaces.Render(SpinePixels, CoverPixels, c => DrawSpine(c, SpinePixels, CoverPixels, title, author, bands)), "spine");
+
+    /// <summary>Paints the spine over a picture of its own size, as <see cref="Spine"/> does.</summary>
+    public static void PaintSpine(SKCanvas c, SKRect area, string title, string author, int bands) =>
+        DrawSpine(c, (int)area.Width, (int)area.Height, title, author, bands);
 
     /// <summary>The pastedown inside each board: laid paper with a faint green tint.</summary>
     public static Texture2D Endpaper() => ToTexture(Surfaces.Render(256, 256, c =>
@@ -129,17 +143,37 @@ public static class BindingArt
             Rule(c, new SKRect(-4, y - (h * 0.012f), w + 4, y + (h * 0.012f)), Gilt, h * 0.003f);
         }
 
-        // Lettered across in the second and third panels, as a tall book is, squeezed to the spine's narrow curve.
+        // Lettered across in the second and third panels, as a tall book is, squeezed to the spine's narrow curve: a
+        // title written without spaces, as Chinese and Japanese are, stands one character under another.
         float panel = h * (BandAt(1, bands) - BandAt(0, bands));
-        string[] words = title.ToUpperInvariant().Split(' ');
+        bool stacked = !title.Contains(' ', StringComparison.Ordinal) && !PaintedType.Covers(title, TypeStyle.Bold);
+        string[] words = stacked ? Characters(title) : title.ToUpperInvariant().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        float pitch = panel / (words.Length + 1f);
+        float size = stacked ? MathF.Min(w * 0.24f, pitch * 0.85f) : w * 0.24f;
+        float drop = stacked ? size * 0.38f : w * 0.06f;
         for (int i = 0; i < words.Length; i++)
         {
-            GiltText(c, words[i], w / 2f, (h * BandAt(1, bands)) + (panel * (i + 1) / (words.Length + 1f)) + (w * 0.06f), w * 0.24f, w * 0.72f, Squeeze);
+            GiltText(c, words[i], w / 2f, (h * BandAt(1, bands)) + (pitch * (i + 1)) + drop, size, w * 0.72f, Squeeze);
         }
 
-        string surname = author.Split(' ')[^1].ToUpperInvariant();
+        string surname = author.Split(' ', '\u30FB')[^1].ToUpperInvariant();
         GiltText(c, surname, w / 2f, (h * BandAt(2, bands)) + (panel / 2) + (w * 0.05f), w * 0.2f, w * 0.8f, Squeeze);
         GiltText(c, "WENDLOW", w / 2f, (h * BandAt(bands - 1, bands)) + (w * 0.22f), w * 0.16f, w * 0.8f, Squeeze);
+    }
+
+    private static string[] Characters(string text)
+    {
+        var each = new List<string>();
+        var reader = System.Globalization.StringInfo.GetTextElementEnumerator(text);
+        while (reader.MoveNext())
+        {
+            if (!string.IsNullOrWhiteSpace(reader.GetTextElement()))
+            {
+                each.Add(reader.GetTextElement());
+            }
+        }
+
+        return [.. each];
     }
 
     /// <summary>Where along the spine, from the head, the raised band <paramref name="i"/> of <paramref name="count"/> lies.</summary>
@@ -154,17 +188,18 @@ public static class BindingArt
     /// <summary>Gilt lettering, its lower edge a shade darker as stamped gold catches light.</summary>
     private static void GiltText(SKCanvas c, string text, float x, float y, float size, float maxWidth, float squeeze = 1f)
     {
-        using var font = new SKFont(Typefaces.Bold, size) { ScaleX = squeeze };
-        float width = font.MeasureText(text);
+        float width = new Lettering(text, System.Numerics.Vector2.Zero, size, TypeStyle.Bold, Gilt).Width * squeeze;
         if (width > maxWidth)
         {
-            font.Size = size * maxWidth / width;
+            size *= maxWidth / width;
         }
 
-        using var shade = new SKPaint { Color = Palette.Deepen(Gilt, 0.5f), IsAntialias = true };
-        using var gold = new SKPaint { Color = Gilt, IsAntialias = true };
-        c.DrawText(text, x, y + (font.Size * 0.04f), SKTextAlign.Center, font, shade);
-        c.DrawText(text, x, y, SKTextAlign.Center, font, gold);
+        c.Save();
+        c.Translate(x, y);
+        c.Scale(squeeze, 1f);
+        new Lettering(text, new System.Numerics.Vector2(0, size * 0.04f), size, TypeStyle.Bold, Palette.Deepen(Gilt, 0.5f), SKTextAlign.Center).Draw(c, 1f);
+        new Lettering(text, System.Numerics.Vector2.Zero, size, TypeStyle.Bold, Gilt, SKTextAlign.Center).Draw(c, 1f);
+        c.Restore();
     }
 
     /// <summary>A small stamped sprig: a stem, paired leaves and a flower head.</summary>

@@ -42,14 +42,16 @@ public static class ParcelArt
 
     public static SKColor BrownPaper => Kraft;
 
+    /// <summary>Pixels of a luggage label's picture.</summary>
+    public const int LabelWidth = 640, LabelHeight = 320;
+
     /// <summary>
-    /// A luggage label in ink on buff card, its lines written in a slightly larger hand each line down, with a reinforced
-    /// eyelet at the left where the string goes through.
+    /// Paints a luggage label in ink on buff card over a picture of its own size, its lines written in a slightly larger
+    /// hand each line down, with a reinforced eyelet at the left where the string goes through.
     /// </summary>
-    public static Texture2D Label(IReadOnlyList<string> lines, int seed) => BindingArt.ToTexture(Surfaces.Render(640, 320, c =>
+    public static void PaintLabel(SKCanvas c, IReadOnlyList<string> lines, int seed)
     {
-        Paper.Draw(c, new SKRect(0, 0, 640, 320), seed);
-        using var ink = new SKPaint { Color = Palette.Ink, IsAntialias = true };
+        Paper.Draw(c, new SKRect(0, 0, LabelWidth, LabelHeight), seed);
         using var ring = new SKPaint { Color = Palette.Mix(Palette.Paper, Kraft, 0.7f), IsAntialias = true };
         c.DrawCircle(44, 160, 30, ring);
         using (var hole = new SKPaint { Color = Palette.Deepen(Kraft, 0.6f), IsAntialias = true })
@@ -61,14 +63,10 @@ public static class ParcelArt
         c.DrawLine(100, 16, 100, 304, rule);
         for (int i = 0; i < lines.Count; i++)
         {
-            using var font = new SKFont(Typefaces.Italic, 38f + (i * 3f));
-            float x = 126 + (i * 14), room = 620 - x, width = font.MeasureText(lines[i]);
-            if (width > room)
-            {
-                font.Size *= room / width;
-            }
-
-            c.DrawText(lines[i], x, 80 + (i * 64), SKTextAlign.Left, font, ink);
+            float x = 126 + (i * 14);
+            var at = new System.Numerics.Vector2(x, 80 + (i * 64));
+            float size = 38f + (i * 3f), width = new Lettering(lines[i], at, size, TypeStyle.Italic, Palette.Ink).Width;
+            new Lettering(lines[i], at, width > 620 - x ? size * (620 - x) / width : size, TypeStyle.Italic, Palette.Ink).Draw(c, 1f);
         }
-    }), "parcel label");
+    }
 }

@@ -114,7 +114,7 @@ public static class PlantPages
         }
 
         var plate = new SKRect(PageSheet.Frame + 12, PageSheet.Frame + 12, PageSheet.Width - PageSheet.Frame - 12, PageSheet.Height - PageSheet.Frame - 60);
-        var drawing = Plate.Build(plant.Puzzle);
+        var drawing = Plate.Build(plant.Puzzle, texts: page.Text);
         var seed = Plate.SeedArea;
 
         // The plate's border and number are ruled before anything is drawn, so a page waiting for its plant is not bare.

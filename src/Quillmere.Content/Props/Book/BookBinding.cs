@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmere.Content.Pictures.Pages;
+using Quillmere.Content.Props.Papers;
 using Quillmere.Engine.Graphics;
 using Quillmere.Engine.Scenes;
 using static Quillmere.Content.Props.Book.BookShape;
@@ -12,8 +13,10 @@ namespace Quillmere.Content.Props.Book;
 /// </summary>
 public static class BookBinding
 {
-    public const string Title = "The Reluctant Flora";
-    public const string Author = "Celandine Hollis";
+    /// <summary>Text ids of the title and the author's name, lettered in gilt on the front board and the spine.</summary>
+    public const string TitleText = "BOOK_TITLE";
+
+    public const string AuthorText = "BOOK_AUTHOR";
 
     /// <summary>Raised bands across the spine.</summary>
     public const int Bands = 5;
@@ -42,17 +45,21 @@ public static class BookBinding
 
         float outer = -(BlockDepth / 2) - Board;
         Part(front, "board", BindingShapes.Box("front board", new(0, -Top, outer), new(width, Top, -BlockDepth / 2), ClothTile), cloth);
-        Part(front, "cover", BindingShapes.Face("front cover", 0, width, -Top, Top, outer - Lift, -1), Art(BindingArt.Board(aspect, Title, Author, front: true)));
+        var cover = Blank(BindingArt.BoardPixels(aspect), "front cover");
+        Lettered(Part(front, "cover", BindingShapes.Face("front cover", 0, width, -Top, Top, outer - Lift, -1), Art(cover)), cover,
+            (c, area, texts) => BindingArt.PaintBoard(c, area, texts(TitleText), texts(AuthorText), front: true));
         Part(front, "endpaper", BindingShapes.Face("front endpaper", 0.003f, width - 0.004f, -Top + 0.004f, Top - 0.004f, (-BlockDepth / 2) + Lift, 1), endpaper);
 
         Part(back, "board", BindingShapes.Box("back board", new(0, -Top, BlockDepth / 2), new(width, Top, -outer), ClothTile), cloth);
-        Part(back, "cover", BindingShapes.Face("back cover", 0, width, -Top, Top, -outer + Lift, 1), Art(BindingArt.Board(aspect, Title, Author, front: false)));
+        Part(back, "cover", BindingShapes.Face("back cover", 0, width, -Top, Top, -outer + Lift, 1), Art(BindingArt.Board(aspect, "", "", front: false)));
         Part(back, "endpaper", BindingShapes.Face("back endpaper", 0.003f, width - 0.004f, -Top + 0.004f, Top - 0.004f, (BlockDepth / 2) - Lift, -1), endpaper);
 
         var spine = model.CreateChild("spine");
         var axis = new Vector2(Spine, -BlockDepth / 2);
         float half = (BlockDepth / 2) + Board;
-        Part(spine, "back", BindingShapes.RoundedSpine("spine", axis, half, Bulge, -Top, Top), Art(BindingArt.Spine(Title, Author, Bands)));
+        var lettering = Blank(BindingArt.SpinePixels, "spine");
+        Lettered(Part(spine, "back", BindingShapes.RoundedSpine("spine", axis, half, Bulge, -Top, Top), Art(lettering)), lettering,
+            (c, area, texts) => BindingArt.PaintSpine(c, area, texts(TitleText), texts(AuthorText), Bands));
         Part(spine, "head", BindingShapes.SpineCap("spine head", axis, half, Bulge, Top, up: true), cloth);
         Part(spine, "tail", BindingShapes.SpineCap("spine tail", axis, half, Bulge, -Top, up: false), cloth);
         for (int i = 0; i < Bands; i++)
@@ -97,6 +104,12 @@ public static class BookBinding
         mesh.RecalculateBounds();
         return mesh;
     }
+
+    private static Texture2D Blank(int width, string name) => new(width, BindingArt.CoverPixels, name) { MipMaps = true };
+
+    // The title and name are lettered when the book first shows and again whenever the language changes.
+    private static void Lettered(SceneObject part, Texture2D picture, Action<SkiaSharp.SKCanvas, SkiaSharp.SKRect, Func<string, string>> write) =>
+        part.AddComponent<WrittenSheet>(w => (w.Sheet, w.Write) = (picture, write));
 
     private static Material Art(Texture2D picture) => new(picture.Name) { Texture = picture, BaseColor = TrueColour, Gloss = 0.08f };
 

@@ -28,10 +28,10 @@ public static class HerbariumBookBuilder
     private const int CelandineSeed = 37;
 
     /// <summary>The label Celandine tied to the parcel she left in the porch.</summary>
-    private static readonly string[] CelandineLabel = ["The Illustrator,", "Wendlow, by Quillmere.", "Keep it dry: it has had", "enough of damp.  C. H."];
+    private const string CelandineLabel = "PARCEL_LABEL_ILLUSTRATOR";
 
     /// <summary>The label on the parcel that takes the finished book back to the printer.</summary>
-    private static readonly string[] PrinterLabel = ["The Printer,", "with twelve plates.", "By hand, and the right", "way up, if you please."];
+    private const string PrinterLabel = "PARCEL_LABEL_PRINTER";
 
     private static readonly Lazy<Material> Edges = new(() => new Material("page edges") { Texture = BindingArt.PageEdges() });
 
@@ -172,7 +172,7 @@ public static class HerbariumBookBuilder
         return block;
     }
 
-    private static (SceneObject Paper, WrappingMotion Motion) Wrapping(SceneObject root, string name, SKColor colour, string[] label, int seed)
+    private static (SceneObject Paper, WrappingMotion Motion) Wrapping(SceneObject root, string name, SKColor colour, string label, int seed)
     {
         var paper = root.CreateChild(name);
         ParcelWrapping.Dress(paper, name, colour, label, seed);

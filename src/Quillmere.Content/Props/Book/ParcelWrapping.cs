@@ -21,8 +21,11 @@ public static class ParcelWrapping
 
     private static readonly Vector4 Twine = new(0.84f, 0.76f, 0.6f, 1f);
 
-    /// <summary>Lays the paper, string and label of one parcel under <paramref name="paper"/>.</summary>
-    public static void Dress(SceneObject paper, string name, SKColor colour, IReadOnlyList<string> label, int seed)
+    /// <summary>
+    /// Lays the paper, string and label of one parcel under <paramref name="paper"/>; the label is written, a line to
+    /// each of its text's lines, when it first shows and again whenever the language changes.
+    /// </summary>
+    public static void Dress(SceneObject paper, string name, SKColor colour, string labelText, int seed)
     {
         var min = new Vector3(-(PageWidth / 2) - Slack, -(PageHeight / 2) - Slack, -BlockDepth - 0.03f);
         var max = new Vector3((PageWidth / 2) + Slack, (PageHeight / 2) + Slack, 0.02f);
@@ -56,7 +59,9 @@ public static class ParcelWrapping
         var tag = paper.CreateChild("label");
         tag.Transform.LocalPosition = new Vector3(0.012f, -0.04f, zf - (2.5f * r));
         tag.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.22f);
-        tag.AddComponent<MeshRenderer>(m => (m.Mesh, m.Material) = (BindingShapes.Face("label", 0, 0.13f, -0.065f, 0, 0, -1), new Material("label") { Texture = ParcelArt.Label(label, seed), BaseColor = BookBinding.TrueColour }));
+        var card = new Texture2D(ParcelArt.LabelWidth, ParcelArt.LabelHeight, "parcel label") { MipMaps = true };
+        tag.AddComponent<MeshRenderer>(m => (m.Mesh, m.Material) = (BindingShapes.Face("label", 0, 0.13f, -0.065f, 0, 0, -1), new Material("label") { Texture = card, BaseColor = BookBinding.TrueColour }));
+        tag.AddComponent<Papers.WrittenSheet>(w => (w.Sheet, w.Write) = (card, (c, _, texts) => ParcelArt.PaintLabel(c, texts(labelText).Split('\n'), seed)));
     }
 
     /// <summary>A folded end flap: a low triangle on an end face of the parcel, point toward the middle.</summary>

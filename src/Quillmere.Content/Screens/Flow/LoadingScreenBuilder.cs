@@ -28,6 +28,8 @@ public static class LoadingScreenBuilder
     public const float PaperShade = 0.2f;
 
     public const string TitleTextId = "LOADING_TITLE";
+
+    private static readonly Dictionary<TextLanguage, GameTextCollection?> StoredWords = [];
     public const string EstateTextId = "LOADING_ESTATE";
 
     /// <summary>How far above the screen's foot the destination line's middle sits.</summary>
@@ -81,6 +83,31 @@ public static class LoadingScreenBuilder
     /// <summary>The loading scene's own plates: the same pictures, cycled by the scene's worker.</summary>
     public static List<SceneObject> Pictures(SceneObject parent) => [.. Botanicals.Plants.Select(p => Picture(parent, p))];
 
+    /// <summary>
+    /// The language the player chose and its words: the text manager's where a scene has one, else, in the loading
+    /// scene, which has no texts of its own, the choice the game stored.
+    /// </summary>
+    private static (TextLanguage Language, Func<string, string> Texts) ChosenWords(Engine.World world)
+    {
+        if (LocalisationManager.IsValid && LocalisationManager.Instance is { } manager)
+        {
+            return (manager.CurrentLanguage, manager.GetText);
+        }
+
+        var language = TextLanguages.TryParse(world.Platform.Settings.GetString(LocalisationManager.LANGUAGE_KEY), out var stored) ? stored : TextLanguage.English;
+        GameTextCollection? words;
+        lock (StoredWords)
+        {
+            if (!StoredWords.TryGetValue(language, out words))
+            {
+                words = LocalisationManager.LoadTextForLanguage(language) ?? LocalisationManager.LoadTextForLanguage(TextLanguage.English);
+                StoredWords[language] = words;
+            }
+        }
+
+        return (words?.Language ?? TextLanguage.English, id => words?.GetText(id) ?? id);
+    }
+
     private static SceneObject Picture(SceneObject parent, PlantPuzzle plant)
     {
         float width = PlateHeight * Plate.Width / Plate.Height;
@@ -91,7 +118,8 @@ public static class LoadingScreenBuilder
                 using var shadow = new SKPaint { Color = new SKColor(0, 0, 0, 0x60), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) };
                 c.DrawRect(new SKRect(b.Left + 4, b.Top + 8, b.Right + 4, b.Bottom + 8), shadow);
                 // At this size the plate's small figure numbers would be unreadable specks.
-                Plate.Draw(c, b, plant, figureNumbers: false);
+                var (language, texts) = ChosenWords(o.World);
+                PaintedType.PaintIn(language, () => Plate.Draw(c, b, plant, figureNumbers: false, texts: texts));
             },
             PlateShadow)));
         o.SetActive(false);
