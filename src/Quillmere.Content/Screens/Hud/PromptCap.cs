@@ -6,8 +6,8 @@ using Quillmere.Game.Input;
 namespace Quillmere.Content.Screens.Hud;
 
 /// <summary>
-/// Draws the cap of one action's control for the device in use, and draws it again when the player changes device;
-/// the cap widens past the width it was given when its word needs the room.
+/// Draws the cap of one action's control for the device in use, and draws it again when the player changes device
+/// or language; the cap widens past the width it was given when its word needs the room.
 /// </summary>
 public sealed class PromptCap : Component
 {
@@ -21,12 +21,17 @@ public sealed class PromptCap : Component
     protected override void OnCreate()
     {
         GameEvents.OnInputDeviceTypeChanged.Add(OnDeviceChanged);
+        GameEvents.OnLanguageChanged.Add(Refresh);
         var image = Object.GetComponent<UiImage>() ?? Object.AddComponent<UiImage>();
         image.Painter = (canvas, box) => HudLook.Cap(canvas, box, Icon);
         Refresh();
     }
 
-    protected override void OnDestroyed() => GameEvents.OnInputDeviceTypeChanged.Remove(OnDeviceChanged);
+    protected override void OnDestroyed()
+    {
+        GameEvents.OnInputDeviceTypeChanged.Remove(OnDeviceChanged);
+        GameEvents.OnLanguageChanged.Remove(Refresh);
+    }
 
     private void OnDeviceChanged(InputDeviceManager.InputDeviceType type) => Refresh();
 
