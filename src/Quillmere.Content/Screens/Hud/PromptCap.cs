@@ -12,8 +12,15 @@ namespace Quillmere.Content.Screens.Hud;
 public sealed class PromptCap : Component
 {
     private float _givenWidth = -1f;
+    private float _slotWidth = -1f;
 
     public IconMappingConfig.InputActionType Action { get; set; }
+
+    /// <summary>
+    /// A box the cap stands centred in, so that caps line up down a column; it widens with a cap whose word needs
+    /// more room, so that what follows it in its row moves aside rather than under the cap.
+    /// </summary>
+    public UiRect? Slot { get; set; }
 
     /// <summary>The icon drawn now, or nothing when the device has no control for the action.</summary>
     public string? Icon { get; private set; }
@@ -46,6 +53,15 @@ public sealed class PromptCap : Component
             }
 
             rect.Size = rect.Size with { X = Math.Max(_givenWidth, HudLook.CapWidth(Icon, rect.Size.Y)) };
+            if (Slot is { } slot)
+            {
+                if (_slotWidth < 0f)
+                {
+                    _slotWidth = slot.Size.X;
+                }
+
+                slot.Size = slot.Size with { X = Math.Max(_slotWidth, rect.Size.X) };
+            }
         }
 
         Object.GetComponent<UiImage>()?.Repaint();
