@@ -58,8 +58,8 @@ public static class MapHand
         s.Wash(crown, Palette.LeafLight, Palette.LeafDark, c - new Vector2(r, r), c + new Vector2(r, r), 0.75f);
     }
 
-    /// <summary>An eight-pointed compass rose, its north point in red ink and lettered.</summary>
-    public static void CompassRose(Sketch s, Vector2 c, float r)
+    /// <summary>An eight-pointed compass rose, its north point in red ink and lettered with <paramref name="north"/>.</summary>
+    public static void CompassRose(Sketch s, Vector2 c, float r, string north)
     {
         var ring = Curves.Ellipse(c, r * 0.62f, r * 0.62f, 0, 48);
         s.Pen([.. ring, ring[0]], 0.5f, pressure: Pressure.Even);
@@ -77,7 +77,7 @@ public static class MapHand
             // One half of each point is inked solid, as on a chart, so the rose reads at a glance.
             s.Wash((Vector2[])[tip, rr, c], ink, Palette.Deepen(ink, 0.2f), c, tip, 0.9f);
         }
-        s.Text("N", c + new Vector2(0, -r - 4), r * 0.38f, TypeStyle.Upright, Palette.RedInk, SKTextAlign.Center);
+        s.Text(north, c + new Vector2(0, -r - 4), r * 0.38f, TypeStyle.Upright, Palette.RedInk, SKTextAlign.Center);
     }
 
     private static Vector2 At(Vector2[] points, float distance)

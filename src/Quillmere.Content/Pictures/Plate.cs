@@ -39,9 +39,9 @@ public static class Plate
         s.Place(Botanicals.Seedling(plant), SeedlingArea);
         if (figureNumbers)
         {
-            s.Text("fig. 1", new Vector2(SeedArea.MidX, SeedArea.Bottom + 12), 11, TypeStyle.Italic, align: SKTextAlign.Center);
-            s.Text("fig. 2", new Vector2(DetailArea.MidX, DetailArea.Bottom + 20), 11, TypeStyle.Italic, align: SKTextAlign.Center);
-            s.Text("fig. 3", new Vector2(SeedlingArea.MidX, SeedlingArea.Bottom + 6), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+            s.Text(Texts.CurrentText.Filled(Texts.CurrentText.Of("PLATE_FIGURE"), "1"), new Vector2(SeedArea.MidX, SeedArea.Bottom + 12), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+            s.Text(Texts.CurrentText.Filled(Texts.CurrentText.Of("PLATE_FIGURE"), "2"), new Vector2(DetailArea.MidX, DetailArea.Bottom + 20), 11, TypeStyle.Italic, align: SKTextAlign.Center);
+            s.Text(Texts.CurrentText.Filled(Texts.CurrentText.Of("PLATE_FIGURE"), "3"), new Vector2(SeedlingArea.MidX, SeedlingArea.Bottom + 6), 11, TypeStyle.Italic, align: SKTextAlign.Center);
         }
 
         s.FittedText(LatinNames.Of(plant), new Vector2(Width / 2, Height - 38), 20, DetailArea.Left - SeedArea.Right - 20, TypeStyle.Italic, align: SKTextAlign.Center);

@@ -51,14 +51,14 @@ public sealed class OrnamentTests
         MapHand.Path(map, [new(10, 40), new(110, 50)], 3, dashed: true);
         MapHand.Water(map, Curves.Ellipse(new(40, 60), 20, 12));
         MapHand.Tree(map, new(90, 40), 10);
-        MapHand.CompassRose(map, new(90, 95), 16);
+        MapHand.CompassRose(map, new(90, 95), 16, "N");
 
         var pieces = new (string Name, Drawing Drawing)[]
         {
             ("rule", DecorativeRule.Build(200)),
             ("capital", DropCapital.Build("q")),
             ("label", Label.Build("Drawer 4", 90, 34)),
-            ("packet", SeedPacket.Build(PlantPuzzle.Fulguria, "Fulguria")),
+            ("packet", SeedPacket.Build(PlantPuzzle.Fulguria, "SEEDS OF", "Fulguria")),
             ("map", map.Build()),
         };
         foreach (var (name, drawing) in pieces)

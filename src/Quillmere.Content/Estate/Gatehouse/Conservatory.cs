@@ -71,5 +71,6 @@ internal static class Conservatory
     }
 
     public static VentChart.Words ChartWords(Func<string, string> texts) => new(
-        texts("CLUE_TEMPERATURECHART_TITLE"), texts("CLUE_TEMPERATURECHART_CAPTION"), texts("CLUE_TEMPERATURECHART_AIR"), texts("CLUE_TEMPERATURECHART_REMARK"));
+        texts("CLUE_TEMPERATURECHART_TITLE"), texts("CLUE_TEMPERATURECHART_CAPTION"), texts("CLUE_TEMPERATURECHART_AIR"), texts("CLUE_TEMPERATURECHART_REMARK"),
+        texts("COMPASS_WEST"), texts("COMPASS_EAST"));
 }

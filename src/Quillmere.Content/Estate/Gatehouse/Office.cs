@@ -44,7 +44,7 @@ internal static class Office
         var flora = lectern.Add(ClueBook.Open(ClueRecords.EuropeanWildflowers, "CLUE_EUROPEANWILDFLOWERS_NAME", "CLUE_EUROPEANWILDFLOWERS_TEXT",
         [
             _ => Botanicals.Adult(PlantPuzzle.WindmillWort),
-            texts => WildflowerPage.Build(texts("CLUE_EUROPEANWILDFLOWERS_NAME"), texts("CLUE_EUROPEANWILDFLOWERS_TEXT"), 212),
+            texts => WildflowerPage.Build(texts("CLUE_EUROPEANWILDFLOWERS_NAME"), texts("CLUE_EUROPEANWILDFLOWERS_TEXT"), 212, texts("CLUE_EUROPEANWILDFLOWERS_FIGURE")),
         ]), at: (0.17f, 0.03f), turned: 0f);
 
         var reading = office.Add(Furniture.SideTable, Against.SouthWall(at: 1.2f));

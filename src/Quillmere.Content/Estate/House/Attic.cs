@@ -66,7 +66,7 @@ internal static class Attic
 
         sideboard.Add(ClueBook.Open(ClueRecords.SlideCatalogue, "CLUE_SLIDECATALOGUE_NAME", "CLUE_SLIDECATALOGUE_TEXT",
         [
-            texts => Catalogue(texts("CLUE_SLIDECATALOGUE_TITLE"), texts("CLUE_SLIDECATALOGUE_SUBTITLE"),
+            texts => Catalogue(texts("CLUE_SLIDECATALOGUE_TITLE"), texts("CLUE_SLIDECATALOGUE_SUBTITLE"), texts("CLUE_SLIDECATALOGUE_NUMBER"),
                 [.. ByNumber.Select(s => (Number(s), texts("SLIDE_" + Key(s) + "_NAME"), texts("SLIDE_" + Key(s) + "_NOTE")))], texts("CLUE_SLIDECATALOGUE_FOOTER")),
             texts => PrintedPage.Build(texts("CLUE_SLIDECATALOGUE_TITLE"), texts("CLUE_SLIDECATALOGUE_USE"), null, 2, 7_821),
         ]), at: (0.25f, 0.02f), turned: -4f);

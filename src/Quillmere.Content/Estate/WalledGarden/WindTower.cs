@@ -72,7 +72,7 @@ internal static class WindTower
         var table = floor.Add(Furniture.SideTable, Against.NorthWall(at: 1.15f));
         table.Add(ClueBook.Open(ClueRecords.AlpineJournal, "CLUE_ALPINEJOURNAL_NAME", "CLUE_ALPINEJOURNAL_TEXT",
         [
-            texts => TowerPapers.JournalSketch(texts("CLUE_ALPINEJOURNAL_SKETCH")),
+            texts => TowerPapers.JournalSketch(texts("CLUE_ALPINEJOURNAL_SKETCH"), TowerPapers.Feet(texts)),
             texts => WrittenPage(texts("CLUE_ALPINEJOURNAL_TEXT")),
         ]), at: (0.16f, 0.03f), turned: -6f);
         table.Add(Keepsakes.MagnifyingGlass("PROP_MAGNIFYING_GLASS"), at: (-0.2f, -0.12f), turned: 40f);
@@ -83,7 +83,7 @@ internal static class WindTower
                 [texts("CLUE_TOWERPLAN_LOW"), texts("CLUE_TOWERPLAN_MIDDLE"), texts("CLUE_TOWERPLAN_HIGH")],
                 [texts("CLUE_TOWERPLAN_FULL"), texts("CLUE_TOWERPLAN_FITFUL"), texts("CLUE_TOWERPLAN_STILL")])), On.SouthWall(at: 1.3f));
         floor.Hang(Documents.Chart(ClueRecords.BarometerCard, "CLUE_BAROMETERCARD_NAME", "CLUE_BAROMETERCARD_TEXT", 0.4f, TowerPapers.CardHeight / TowerPapers.CardWidth,
-            texts => TowerPapers.BarometerCard(texts("CLUE_BAROMETERCARD_TITLE"), texts("CLUE_BAROMETERCARD_STOP"), texts("CLUE_BAROMETERCARD_NOTE"))), On.WestWall(at: 0.75f, height: 1.45f));
+            texts => TowerPapers.BarometerCard(texts("CLUE_BAROMETERCARD_TITLE"), texts("CLUE_BAROMETERCARD_STOP"), texts("CLUE_BAROMETERCARD_NOTE"), TowerPapers.Feet(texts))), On.WestWall(at: 0.75f, height: 1.45f));
 
         // Her string, from the door along the north wall to the table.
         var p = Rooms.Tower;
@@ -99,7 +99,7 @@ internal static class WindTower
         float face = Rooms.Tower.MinX - Storeys.Lining - Storeys.Skin - 0.01f;
         var outside = new Room(root, Rooms.Tower with { Name = "TowerOutside" });
         outside.Hang(Documents.Chart(ClueRecords.WindRose, "CLUE_WINDROSE_NAME", "CLUE_WINDROSE_TEXT", BoardWidth, (TowerPapers.RoseSize + 40) / TowerPapers.RoseSize,
-            texts => TowerPapers.WindRose(texts("CLUE_WINDROSE_TITLE"), [texts("CLUE_WINDROSE_LOW"), texts("CLUE_WINDROSE_MIDDLE"), texts("CLUE_WINDROSE_HIGH")])),
+            texts => TowerPapers.WindRose(texts("CLUE_WINDROSE_TITLE"), [texts("CLUE_WINDROSE_LOW"), texts("CLUE_WINDROSE_MIDDLE"), texts("CLUE_WINDROSE_HIGH")], texts("COMPASS_NORTH"))),
             _ => new Spot(new Vector3(face, Storeys.Tower + On.HangingHeight, Doors.TowerDoor.Z + 1.35f), 270f));
     }
 

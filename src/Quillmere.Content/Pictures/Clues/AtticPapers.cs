@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Quillmere.Content.Texts;
 using SkiaSharp;
 
 namespace Quillmere.Content.Pictures.Clues;
@@ -163,7 +164,8 @@ public static class AtticPapers
     }
 
     /// <summary>The printed list of the slides: a title, then each slide's number and its name, with a line about it.</summary>
-    public static Drawing Catalogue(string title, string subtitle, IReadOnlyList<(int Number, string Name, string Note)> entries, string footer)
+    /// <param name="numbered">How a slide's number is printed, with "{0}" for the figure.</param>
+    public static Drawing Catalogue(string title, string subtitle, string numbered, IReadOnlyList<(int Number, string Name, string Note)> entries, string footer)
     {
         float w = PrintedPage.Width, h = PrintedPage.Height;
         var s = new Sketch(w, h, 7_820);
@@ -173,7 +175,7 @@ public static class AtticPapers
         float y = 96;
         foreach (var (number, name, note) in entries)
         {
-            s.Text("No. " + number.ToString(CultureInfo.InvariantCulture), new Vector2(30, y), 11, TypeStyle.Bold, Palette.RedInk);
+            s.FittedText(CurrentText.Filled(numbered, number.ToString(CultureInfo.InvariantCulture)), new Vector2(30, y), 11, 54, TypeStyle.Bold, Palette.RedInk);
             s.FittedText(name, new Vector2(88, y), 11, w - 118, TypeStyle.Bold, Palette.Ink);
             y = Writing.Set(s, note, new Vector2(88, y + 14), 8.4f, w - 118, TypeStyle.Italic, Palette.Ink, 1.3f) + 10;
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Quillmere.Content.Texts;
 using SkiaSharp;
 
 namespace Quillmere.Content.Pictures.Clues;
@@ -76,11 +77,15 @@ public static class LarderPapers
         return s.Build();
     }
 
+    /// <summary>A weight as the larder book letters it in the reader's language, such as "8 lb".</summary>
+    public static string Weight(Func<string, string> texts, int pounds) =>
+        CurrentText.Filled(texts("CLUE_LARDERBOOK_POUNDS"), pounds.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>A page of the larder book: a heading, then a line for each thing weighed in, with its cut, name and weight.</summary>
     /// <param name="heading">The page's heading.</param>
-    /// <param name="names">Looks up an entry's name in the reader's language.</param>
+    /// <param name="texts">Looks up the page's words in the reader's language: each entry's name and the weight's unit.</param>
     /// <param name="footer">The cook's note at the foot.</param>
-    public static Drawing LarderPage(string heading, Func<string, string> names, string footer)
+    public static Drawing LarderPage(string heading, Func<string, string> texts, string footer)
     {
         float w = WildflowerPage.Width, h = WildflowerPage.Height;
         var s = new Sketch(w, h, 7_621);
@@ -91,8 +96,8 @@ public static class LarderPapers
         foreach (var (kind, pounds, name) in Entries)
         {
             DrawGame(s, kind, new Vector2(50, y + 6), 0.62f, hanging: false);
-            s.FittedText(names(name), new Vector2(84, y), 11, w - 170, TypeStyle.Italic, Palette.Ink);
-            s.Text(pounds.ToString(CultureInfo.InvariantCulture) + " lb", new Vector2(w - 30, y), 12, TypeStyle.Bold, Palette.Ink, SKTextAlign.Right);
+            s.FittedText(texts(name), new Vector2(84, y), 11, w - 170, TypeStyle.Italic, Palette.Ink);
+            s.FittedText(Weight(texts, pounds), new Vector2(w - 30, y), 12, 36, TypeStyle.Bold, Palette.Ink, SKTextAlign.Right);
             s.Line(new Vector2(24, y + 14), new Vector2(w - 24, y + 14), 0.4f, Palette.Fade(Palette.Grey, 0.6f), Pressure.Even);
             y += 56;
         }

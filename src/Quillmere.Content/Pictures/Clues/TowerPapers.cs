@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Quillmere.Content.Texts;
 using SkiaSharp;
 
 namespace Quillmere.Content.Pictures.Clues;
@@ -35,9 +36,15 @@ public static class TowerPapers
         Still,
     }
 
+    /// <summary>A height in feet as the papers letter it in the reader's language, such as "7,000 ft".</summary>
+    /// <param name="texts">Looks up a text id in the reader's language.</param>
+    public static Func<int, string> Feet(Func<string, string> texts) =>
+        feet => CurrentText.Filled(texts("CLUE_BAROMETERCARD_FEET"), CurrentText.Grouped(feet, texts("NUMBER_THOUSANDS_SEPARATOR")));
+
     /// <summary>The journal's sketch page: the crag in section, the ledge marked with its height, and a hooded flower.</summary>
     /// <param name="caption">The hand's note under the sketch.</param>
-    public static Drawing JournalSketch(string caption)
+    /// <param name="feet">Letters a height (<see cref="Feet"/>).</param>
+    public static Drawing JournalSketch(string caption, Func<int, string> feet)
     {
         float w = WildflowerPage.Width, h = WildflowerPage.Height;
         var s = new Sketch(w, h, 7_511);
@@ -57,7 +64,7 @@ public static class TowerPapers
         }
 
         s.Line(ledge + new Vector2(24, 0), new Vector2(w - 12, 147), 0.5f, Palette.RedInk, Pressure.Even);
-        s.Text(LedgeFeet.ToString("N0", CultureInfo.InvariantCulture) + " ft", new Vector2(w - 14, 141), 11, TypeStyle.Bold, Palette.RedInk, SKTextAlign.Right);
+        s.Text(feet(LedgeFeet), new Vector2(w - 14, 141), 11, TypeStyle.Bold, Palette.RedInk, SKTextAlign.Right);
         s.Line(new Vector2(12, 300), new Vector2(w - 12, 300), 0.5f, Palette.Grey, Pressure.Even);
         Writing.Set(s, caption, new Vector2(22, 324), 8.4f, w - 44, TypeStyle.Italic, Palette.Ink, 1.3f);
         return s.Build();
@@ -67,7 +74,8 @@ public static class TowerPapers
     /// <param name="title">The card's heading.</param>
     /// <param name="stopWord">The word for a stop, set before each figure.</param>
     /// <param name="note">The small print along the foot.</param>
-    public static Drawing BarometerCard(string title, string stopWord, string note)
+    /// <param name="feet">Letters a height (<see cref="Feet"/>).</param>
+    public static Drawing BarometerCard(string title, string stopWord, string note, Func<int, string> feet)
     {
         var s = new Sketch(CardWidth, CardHeight, 7_521);
         var edge = Postcard.Box(8, 8, CardWidth - 8, CardHeight - 8);
@@ -85,7 +93,8 @@ public static class TowerPapers
                 s.Line(new Vector2(x, y - 3), new Vector2(x + 1.2f, y - 3), 0.5f, Palette.Grey, Pressure.Even);
             }
 
-            s.Text(StopFeet[i].ToString("N0", CultureInfo.InvariantCulture) + " ft", new Vector2(CardWidth - 40, y), 10.5f, TypeStyle.Bold, Palette.Ink, SKTextAlign.Right);
+            // The height keeps clear of the dotted leader, however long the language's unit.
+            s.FittedText(feet(StopFeet[i]), new Vector2(CardWidth - 40, y), 10.5f, CardWidth - 40 - 200, TypeStyle.Bold, Palette.Ink, SKTextAlign.Right);
         }
 
         s.FittedText(note, new Vector2(CardWidth / 2, CardHeight - 20), 7.5f, CardWidth - 36, TypeStyle.Italic, Palette.Ink, SKTextAlign.Center);
@@ -99,7 +108,8 @@ public static class TowerPapers
     /// </summary>
     /// <param name="title">The heading over the rose.</param>
     /// <param name="rings">The legend's words for the low, middle and high rings, in that order.</param>
-    public static Drawing WindRose(string title, IReadOnlyList<string> rings)
+    /// <param name="north">The letter of the north point.</param>
+    public static Drawing WindRose(string title, IReadOnlyList<string> rings, string north)
     {
         var s = new Sketch(RoseSize, RoseSize + 40, 7_531);
         var centre = new Vector2(RoseSize / 2, (RoseSize / 2) + 18);
@@ -138,7 +148,7 @@ public static class TowerPapers
             s.Line(centre, centre + (dir * (radius[2] + 8)), 0.4f, Palette.Ink, Pressure.Even);
         }
 
-        s.Text("N", centre + new Vector2(0, -radius[2] - 12), 10, TypeStyle.Bold, Palette.Ink, SKTextAlign.Center);
+        s.Text(north, centre + new Vector2(0, -radius[2] - 12), 10, TypeStyle.Bold, Palette.Ink, SKTextAlign.Center);
         for (int ring = 0; ring < 3; ring++)
         {
             var at = new Vector2(18, RoseSize + 16);

@@ -36,8 +36,11 @@ public static class VentChart
     /// <summary>One vent on the chart: its name, where it sits on the section (0 at the west foot, 1 at the east) and its heat.</summary>
     public readonly record struct Vent(string Name, float Along, int Degrees);
 
-    /// <summary>The chart's words in the reader's language: heading, how the readings were taken, the air's heat, and her closing remark.</summary>
-    public sealed record Words(string Title, string Caption, string Air, string Remark);
+    /// <summary>
+    /// The chart's words in the reader's language: heading, how the readings were taken, the air's heat, her closing
+    /// remark, and the letters of the west and east ends of the section.
+    /// </summary>
+    public sealed record Words(string Title, string Caption, string Air, string Remark, string West, string East);
 
     /// <summary>The section's height at a place along it, 0 at the foot and 1 at the summit: a long climb from the west, a short steep fall to the east.</summary>
     public static float HeightAt(float along) =>
@@ -55,7 +58,7 @@ public static class VentChart
         s.Line(new Vector2(Width * 0.3f, 34), new Vector2(Width * 0.7f, 34), 0.5f, Palette.Ink, Pressure.Swell);
         float y = Writing.Set(s, words.Caption, new Vector2(Margin, 50), 7.5f, Measure, TypeStyle.Italic, Palette.Ink);
 
-        DrawSection(s, vents);
+        DrawSection(s, words, vents);
 
         // Under the section: the air's heat at the rim, set off by a rule, and her remark and initials.
         y = MathF.Max(y, Foot + 20);
@@ -69,13 +72,13 @@ public static class VentChart
 
     private static Vector2 Ground(float along) => new(Left + (along * (Right - Left)), Foot - (HeightAt(along) * Rise));
 
-    private static void DrawSection(Sketch s, IReadOnlyList<Vent> vents)
+    private static void DrawSection(Sketch s, Words words, IReadOnlyList<Vent> vents)
     {
         var profile = Curves.Sample(Ground, 48);
         s.Pen(profile, 1.1f);
         s.Line(new Vector2(Left, Foot), new Vector2(Right, Foot), 0.5f, Palette.Grey, Pressure.Even);
-        s.Text("W", new Vector2(Left + 2, Foot + 11), 7, TypeStyle.Upright, Palette.Grey);
-        s.Text("E", new Vector2(Right - 2, Foot + 11), 7, TypeStyle.Upright, Palette.Grey, SKTextAlign.Right);
+        s.Text(words.West, new Vector2(Left + 2, Foot + 11), 7, TypeStyle.Upright, Palette.Grey);
+        s.Text(words.East, new Vector2(Right - 2, Foot + 11), 7, TypeStyle.Upright, Palette.Grey, SKTextAlign.Right);
 
         // Neighbouring vents lie close together on the climb, so every other label stands higher on a longer lead.
         for (int i = 0; i < vents.Count; i++)

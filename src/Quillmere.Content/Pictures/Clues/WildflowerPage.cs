@@ -14,13 +14,14 @@ public static class WildflowerPage
     /// <param name="runningHead">The book's title, along the top of the page.</param>
     /// <param name="entry">The entry's text; its first paragraph is set as the heading.</param>
     /// <param name="folio">The page number.</param>
-    public static Drawing Build(string runningHead, string entry, int folio)
+    /// <param name="figure">The caption under the cut.</param>
+    public static Drawing Build(string runningHead, string entry, int folio, string figure)
     {
         var s = Headed(runningHead, folio, 7_201);
 
         var cut = new SKRect(Width * 0.25f, 40, Width * 0.75f, 196);
         s.Place(Botanicals.Adult(PlantPuzzle.WindmillWort), cut);
-        s.Text("Fig. 41", new Vector2(Width / 2, cut.Bottom + 12), 7, TypeStyle.Italic, Palette.Ink, SKTextAlign.Center);
+        s.Text(figure, new Vector2(Width / 2, cut.Bottom + 12), 7, TypeStyle.Italic, Palette.Ink, SKTextAlign.Center);
 
         int split = entry.IndexOf('\n', StringComparison.Ordinal);
         string heading = split < 0 ? entry : entry[..split];

@@ -36,13 +36,14 @@ public static class MapPages
         page.Ground();
         var s = new Sketch(PageSheet.Width, PageSheet.Height, 4_400 + (int)map.MapType);
         bool drawn = places.Count > 0;
+        string north = page.Text("COMPASS_NORTH");
         if (map.MapType == MapType.Grounds)
         {
-            Grounds(s, drawn);
+            Grounds(s, drawn, north);
         }
         else
         {
-            Floor(s, map.MapType, drawn);
+            Floor(s, map.MapType, drawn, north);
         }
 
         s.Build().Draw(page.Canvas);
@@ -114,7 +115,7 @@ public static class MapPages
     }
 
     /// <summary>The park: the drive from the lane, the house and its walled garden, the orchard, and the mere below.</summary>
-    private static void Grounds(Sketch s, bool drawn)
+    private static void Grounds(Sketch s, bool drawn, string north)
     {
         float ink = drawn ? 1f : 0.35f;
         var c = Palette.Fade(Palette.Ink, ink);
@@ -142,12 +143,12 @@ public static class MapPages
         }
 
         MapHand.Water(s, [new(300, 680), new(420, 650), new(560, 690), new(600, 780), new(470, 830), new(330, 800), new(270, 740)]);
-        MapHand.CompassRose(s, new(560, 150), 34);
+        MapHand.CompassRose(s, new(560, 150), 34, north);
         s.Line(new(100, 860), new(240, 860), 1, c);
     }
 
     /// <summary>A floor of the house: its rooms ruled round a stair hall.</summary>
-    private static void Floor(Sketch s, MapType floor, bool drawn)
+    private static void Floor(Sketch s, MapType floor, bool drawn, string north)
     {
         float right = floor == MapType.SecondFloor ? 560 : 600;
         float bottom = floor == MapType.GroundFloor ? 720 : 640;
@@ -168,6 +169,6 @@ public static class MapPages
             s.Line(new(300 + (i * 9), bottom - 80), new(300 + (i * 9), bottom - 20), 0.6f);
         }
 
-        MapHand.CompassRose(s, new(560, 150), 30);
+        MapHand.CompassRose(s, new(560, 150), 30, north);
     }
 }

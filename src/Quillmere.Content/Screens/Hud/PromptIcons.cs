@@ -1,3 +1,4 @@
+using Quillmere.Content.Texts;
 using Quillmere.Game.Input;
 using Action = Quillmere.Game.Input.IconMappingConfig.InputActionType;
 using Device = Quillmere.Game.Input.InputDeviceManager.InputDeviceType;
@@ -34,15 +35,45 @@ public static class PromptIcons
 
     private static readonly string[] FaceNames = ["pad:south", "pad:east", "pad:west", "pad:north"];
 
+    /// <summary>
+    /// The caps that carry a word rather than the letter printed on the key or button, and the text id of that word:
+    /// it is shown in the player's language.
+    /// </summary>
+    private static readonly Dictionary<string, string> Words = new(StringComparer.Ordinal)
+    {
+        ["key:Tab"] = "PROMPT_KEY_TAB",
+        ["key:Esc"] = "PROMPT_KEY_ESC",
+        ["key:Enter"] = "PROMPT_KEY_ENTER",
+        ["key:Shift"] = "PROMPT_KEY_SHIFT",
+        ["mouse:Drag"] = "PROMPT_MOUSE_DRAG",
+        ["mouse:Right"] = "PROMPT_MOUSE_RIGHT",
+        ["mouse:Mouse"] = "PROMPT_MOUSE_MOVE",
+        ["pad:L stick"] = "PROMPT_PAD_LEFT_STICK",
+        ["pad:R stick"] = "PROMPT_PAD_RIGHT_STICK",
+        ["pad:Menu"] = "PROMPT_PAD_MENU",
+        ["touch:Tap"] = "PROMPT_TOUCH_TAP",
+        ["touch:Drag"] = "PROMPT_TOUCH_DRAG",
+        ["touch:Back"] = "PROMPT_TOUCH_BACK",
+        ["touch:Swipe"] = "PROMPT_TOUCH_SWIPE",
+        ["touch:Pinch"] = "PROMPT_TOUCH_PINCH",
+        ["touch:Stick"] = "PROMPT_TOUCH_STICK",
+        ["touch:Book"] = "PROMPT_TOUCH_BOOK",
+        ["touch:Menu"] = "PROMPT_TOUCH_MENU",
+        ["touch:Run"] = "PROMPT_TOUCH_RUN",
+    };
+
     /// <summary>The icon names of every action on every device, for the input device manager.</summary>
     public static IconMappingConfig Config { get; } = Build();
 
-    /// <summary>The word or letter on an icon's cap, and whether the cap is round (a pad's or a finger's).</summary>
+    /// <summary>
+    /// The word or letter on an icon's cap, a word in the player's language, and whether the cap is round (a pad's
+    /// or a finger's).
+    /// </summary>
     public static (string Text, bool Round) Describe(string icon)
     {
         int colon = icon.IndexOf(':', StringComparison.Ordinal);
         string kind = colon < 0 ? "key" : icon[..colon];
-        string text = colon < 0 ? icon : icon[(colon + 1)..];
+        string text = Words.TryGetValue(icon, out string? id) ? CurrentText.Of(id) : colon < 0 ? icon : icon[(colon + 1)..];
         return (text, kind is "pad" or "touch");
     }
 

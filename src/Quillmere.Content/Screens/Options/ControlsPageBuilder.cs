@@ -64,7 +64,7 @@ internal static class ControlsPageBuilder
             // Every cap stands centred in a slot of one width, so the words line up down the column.
             var slot = HudLook.Box(row, "Slot", Vector2.Zero, new Vector2(CapSlotWidth, 42));
             float width = action is Action.Move or Action.RotateCamera or Action.Rotate ? CapSlotWidth : 48;
-            HudLook.Box(slot, "Cap", new Vector2(0.5f), new Vector2(width, 42)).AddComponent<PromptCap>(p => p.Action = action);
+            HudLook.Box(slot, "Cap", new Vector2(0.5f), new Vector2(width, 42)).AddComponent<PromptCap>(p => (p.Action, p.Slot) = (action, slot.GetComponent<UiRect>()));
             MenuLook.Text(row, "Label", textId, OptionsLook.Label, Vector2.Zero, new Vector2(ColumnWidth - 130, PromptHeight));
         }
     }

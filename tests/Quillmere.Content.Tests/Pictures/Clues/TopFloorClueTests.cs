@@ -97,7 +97,7 @@ public class TopFloorClueTests
         Save(AtticPapers.SketchPage(English["CLUE_DUSKSKETCHBOOK_TITLE"], [(Sky.LowSun, "8.05", English["CLUE_DUSKSKETCHBOOK_NOTE1"]), (Sky.RedCloud, "8.40", English["CLUE_DUSKSKETCHBOOK_NOTE2"])], 1), Folder, "sketch-1.png", 2);
         Save(AtticPapers.SketchPage(English["CLUE_DUSKSKETCHBOOK_SIGNED"], [(Sky.FirstStar, "9.25", English["CLUE_DUSKSKETCHBOOK_NOTE3"]), (Sky.Moon, "10.10", English["CLUE_DUSKSKETCHBOOK_NOTE4"])], 2), Folder, "sketch-2.png", 2);
         Save(AtticPapers.Notes(English["CLUE_MOTHHUNTERSNOTES_TITLE"], English["CLUE_MOTHHUNTERSNOTES_PAGE1"]), Folder, "moth-notes.png", 2);
-        Save(AtticPapers.Catalogue(English["CLUE_SLIDECATALOGUE_TITLE"], English["CLUE_SLIDECATALOGUE_SUBTITLE"],
+        Save(AtticPapers.Catalogue(English["CLUE_SLIDECATALOGUE_TITLE"], English["CLUE_SLIDECATALOGUE_SUBTITLE"], English["CLUE_SLIDECATALOGUE_NUMBER"],
             [.. AtticPapers.ByNumber.Select(s => (AtticPapers.Number(s), English["SLIDE_" + Attic.Key(s) + "_NAME"], English["SLIDE_" + Attic.Key(s) + "_NOTE"]))], English["CLUE_SLIDECATALOGUE_FOOTER"]), Folder, "catalogue.png", 2);
         foreach (var sky in Enum.GetValues<Sky>())
         {

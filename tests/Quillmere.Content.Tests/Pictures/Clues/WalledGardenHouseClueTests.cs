@@ -88,9 +88,9 @@ public class WalledGardenHouseClueTests
     public void Render_the_documents()
     {
         Directory.CreateDirectory(Folder);
-        Save(TowerPapers.JournalSketch(English["CLUE_ALPINEJOURNAL_SKETCH"]), "journal-sketch.png", 2);
-        Save(TowerPapers.BarometerCard(English["CLUE_BAROMETERCARD_TITLE"], English["CLUE_BAROMETERCARD_STOP"], English["CLUE_BAROMETERCARD_NOTE"]), "barometer-card.png", 3);
-        Save(TowerPapers.WindRose(English["CLUE_WINDROSE_TITLE"], [English["CLUE_WINDROSE_LOW"], English["CLUE_WINDROSE_MIDDLE"], English["CLUE_WINDROSE_HIGH"]]), "wind-rose.png", 3);
+        Save(TowerPapers.JournalSketch(English["CLUE_ALPINEJOURNAL_SKETCH"], TowerPapers.Feet(id => English[id])), "journal-sketch.png", 2);
+        Save(TowerPapers.BarometerCard(English["CLUE_BAROMETERCARD_TITLE"], English["CLUE_BAROMETERCARD_STOP"], English["CLUE_BAROMETERCARD_NOTE"], TowerPapers.Feet(id => English[id])), "barometer-card.png", 3);
+        Save(TowerPapers.WindRose(English["CLUE_WINDROSE_TITLE"], [English["CLUE_WINDROSE_LOW"], English["CLUE_WINDROSE_MIDDLE"], English["CLUE_WINDROSE_HIGH"]], English["COMPASS_NORTH"]), "wind-rose.png", 3);
         Save(TowerPapers.Plan(English["CLUE_TOWERPLAN_TITLE"], [English["CLUE_TOWERPLAN_LOW"], English["CLUE_TOWERPLAN_MIDDLE"], English["CLUE_TOWERPLAN_HIGH"]],
             [English["CLUE_TOWERPLAN_FULL"], English["CLUE_TOWERPLAN_FITFUL"], English["CLUE_TOWERPLAN_STILL"]]), "tower-plan.png", 3);
         Save(LarderPapers.StillLife(), "still-life.png", 3);

@@ -69,7 +69,7 @@ public class WindmillWortClueTests
         var vents = VentChart.MountainVents.Select(v => v with { Name = English[v.Name] }).ToList();
         Save(Quillmere.Content.Pictures.Clues.Postcard.Front(English["CLUE_POSTCARDSICILY_FRONT"]), "postcard-front.png", 3);
         Save(Quillmere.Content.Pictures.Clues.Postcard.Back(Postcard, English["CLUE_POSTCARDSICILY_ADDRESS"]), "postcard-back.png", 3);
-        Save(WildflowerPage.Build(English["CLUE_EUROPEANWILDFLOWERS_NAME"], Book, 212), "wildflower-page.png", 2);
+        Save(WildflowerPage.Build(English["CLUE_EUROPEANWILDFLOWERS_NAME"], Book, 212, English["CLUE_EUROPEANWILDFLOWERS_FIGURE"]), "wildflower-page.png", 2);
         Save(VentChart.Build(Conservatory.ChartWords(id => English[id]), vents), "vent-chart.png", 3);
     }
 

@@ -310,7 +310,7 @@ public class OptionsPagesTests
     }
 
     [Fact]
-    public void A_language_choice_is_kept_and_redraws_every_text_falling_back_to_English_where_none_is_written_yet()
+    public void A_language_choice_is_kept_and_redraws_every_text_in_that_language()
     {
         using var scene = new OptionsScene();
         scene.Manager.ShowLanguageOptions();
@@ -321,9 +321,10 @@ public class OptionsPagesTests
 
         scene.Screens.Language.OnJapaneseClicked();
 
-        Assert.Equal(TextLanguage.English, scene.Localisation.CurrentLanguage);
-        Assert.Equal(("Language", "Graphics"), (heading.Text, hubButton.Text));
-        Assert.Equal("English", scene.Settings.GetString(LocalisationManager.LANGUAGE_KEY));
+        Assert.Equal(TextLanguage.Japanese, scene.Localisation.CurrentLanguage);
+        Assert.Equal((scene.Localisation.GetText("OPTIONS_LANGUAGE"), scene.Localisation.GetText("OPTIONS_GRAPHICS")), (heading.Text, hubButton.Text));
+        Assert.NotEqual("Language", heading.Text);
+        Assert.Equal("Japanese", scene.Settings.GetString(LocalisationManager.LANGUAGE_KEY));
     }
 
     [Fact]
