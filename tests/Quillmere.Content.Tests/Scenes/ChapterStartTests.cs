@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Content.Estate.Plan;
 using Quillmere.Content.Kit;
+using Quillmere.Game.Developer.Screens;
 using Quillmere.Game.Herbarium;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Plants;
@@ -84,6 +85,31 @@ public sealed class ChapterStartTests
             .Where(room => Floor(ground, room) is not { } there || ground.FindPath(feet, there) is null)
             .Select(room => room.Name).ToList();
         Assert.True(cut.Count == 0, $"chapter {chapter}: no way leads from the start to {string.Join(", ", cut)}");
+    }
+
+    [Fact]
+    public void The_developer_start_of_each_plant_puzzle_in_play_holds_the_plants_and_keys_of_the_story_so_far()
+    {
+        using var run = new GameRun();
+        run.WriteSave(Reached);
+        Assert.True(run.ToTitle());
+        Choose(run, 1);
+        Assert.True(run.UntilPlaying());
+        var select = (UIDevChapterSelectScreen)GameRun.Ui.DevChapterSelect!;
+        var plants = PlantManager.Instance!;
+        for (int puzzle = 1; puzzle <= 12; puzzle++)
+        {
+            select.OnLoadPuzzleClicked(puzzle);
+            run.Host.Frames(10);
+
+            Assert.Equal(UIDevChapterSelectScreen.ChapterFor(puzzle), plants.CurrentChapterNumber);
+            Assert.Equal(plants.AllPlants.Where(p => (int)p.Puzzle <= puzzle), plants.AllPlants.Where(p => plants.HasSolvedPuzzle(p)));
+            var keys = HerbariumManager.Instance!.FoundKeys;
+            var lying = run.World.FindAll<KeyItem>().Where(k => k.KeyConfig is { } key && keys.Contains(key)).Select(k => k.KeyConfig!.Type).ToList();
+            Assert.True(lying.Count == 0, $"puzzle {puzzle}: keys already held still lie about: {string.Join(", ", lying)}");
+            var shut = run.World.FindAll<DoorItem>().Where(d => d.RequiresKey && d.KeyConfig is { } key && keys.Contains(key) && d.CurrentDoorState == DoorItem.DoorState.Locked).ToList();
+            Assert.True(shut.Count == 0, $"puzzle {puzzle}: {shut.Count} door(s) locked though their keys are held");
+        }
     }
 
     // A walkable point of the room: its middle, or else the middle of one of its quarters.
