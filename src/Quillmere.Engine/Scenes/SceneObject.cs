@@ -235,12 +235,21 @@ public sealed class SceneObject
 
     public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;
 
-    internal void OnParentChanged()
+    /// <summary>
+    /// Keeps the object in the scene it was in: a child belongs to its root's scene, and an object let go of by its
+    /// parent stands as a root of that same scene, so that it goes when the scene goes.
+    /// </summary>
+    internal void OnParentChanged(Scene? scene)
     {
         if (Parent is not null)
         {
             OwnScene?.RemoveRoot(this);
             OwnScene = null;
+        }
+        else if (OwnScene is null && scene is not null)
+        {
+            OwnScene = scene;
+            scene.AddRoot(this);
         }
 
         World.Lifecycle.HierarchyChanged(this);
