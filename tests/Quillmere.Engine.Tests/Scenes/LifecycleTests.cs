@@ -113,6 +113,23 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void An_object_moved_to_another_scene_takes_its_root_and_all_under_it_along()
+    {
+        var catalog = new SceneCatalog().Add("Hall", s => s.CreateObject("door")).Add("Tower", s => s.CreateObject("cage").CreateChild("rider"));
+        using var host = new HeadlessHost(catalog);
+        var world = host.World;
+        var hall = world.Scenes.LoadSingle("Hall");
+        var tower = world.Scenes.LoadAdditive("Tower");
+        var rider = tower.Roots.Single().Transform.Find("rider")!.Object;
+
+        world.MoveToScene(rider, hall);
+
+        Assert.Same(hall, rider.Scene);
+        Assert.Contains(rider.Root, hall.Roots);
+        Assert.DoesNotContain(rider.Root, tower.Roots);
+    }
+
+    [Fact]
     public void A_scene_loaded_over_frames_holds_at_nine_tenths_until_allowed_and_its_objects_are_not_found_meanwhile()
     {
         var catalog = new SceneCatalog().Add("House", s => s.CreateObject("door").AddComponent<Probe>());
