@@ -91,15 +91,12 @@ public sealed class World
     }
 
     /// <summary>Moves a root object to the keep-alive scene, so that it survives scene changes.</summary>
-    public void KeepAlive(SceneObject o) => MoveToScene(o, Scenes.KeepAlive);
-
-    /// <summary>Moves an object's root, with everything under it, to stand as a root of <paramref name="scene"/>.</summary>
-    public void MoveToScene(SceneObject o, Scene scene)
+    public void KeepAlive(SceneObject o)
     {
         var root = o.Root;
         root.OwnScene?.RemoveRoot(root);
-        root.OwnScene = scene;
-        scene.AddRoot(root);
+        root.OwnScene = Scenes.KeepAlive;
+        Scenes.KeepAlive.AddRoot(root);
         Lifecycle.HierarchyChanged(root);
     }
 

@@ -113,20 +113,22 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void An_object_moved_to_another_scene_takes_its_root_and_all_under_it_along()
+    public void An_object_carried_by_another_scene_goes_back_to_its_own_scene_when_let_go()
     {
-        var catalog = new SceneCatalog().Add("Hall", s => s.CreateObject("door")).Add("Tower", s => s.CreateObject("cage").CreateChild("rider"));
+        var catalog = new SceneCatalog().Add("Hall", s => s.CreateObject("player")).Add("Tower", s => s.CreateObject("cage"));
         using var host = new HeadlessHost(catalog);
         var world = host.World;
         var hall = world.Scenes.LoadSingle("Hall");
         var tower = world.Scenes.LoadAdditive("Tower");
-        var rider = tower.Roots.Single().Transform.Find("rider")!.Object;
+        var player = hall.Roots.Single();
 
-        world.MoveToScene(rider, hall);
+        player.Transform.SetParent(tower.Roots.Single().Transform);
+        Assert.Same(tower, player.Scene);
+        player.Transform.SetParent(null);
 
-        Assert.Same(hall, rider.Scene);
-        Assert.Contains(rider.Root, hall.Roots);
-        Assert.DoesNotContain(rider.Root, tower.Roots);
+        Assert.Same(hall, player.Scene);
+        Assert.Equal([player], hall.Roots);
+        Assert.DoesNotContain(player, tower.Roots);
     }
 
     [Fact]

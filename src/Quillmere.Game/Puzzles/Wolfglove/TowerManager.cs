@@ -21,9 +21,6 @@ public sealed partial class TowerManager : GuidComponent, ISaveItem
     private readonly Subscriptions _events = new();
     private Tween? _liftMove;
 
-    // The scene the player stood in before the ride, given back to them at the ground.
-    private Scene? _playerScene;
-
     public PlantConfig? WindFlower { get; set; }
 
     /// <summary>The cage, moved in world space.</summary>
@@ -146,8 +143,7 @@ public sealed partial class TowerManager : GuidComponent, ISaveItem
         }
     }
 
-    // The player goes up inside the cage, so it takes the player along as its own child for the ride, and at the
-    // ground gives them back to the scene they belong to, so that they go with it when the game is left.
+    // The player goes up inside the cage, so it takes the player along as its own child for the ride.
     private void RideWithPlayer(bool riding)
     {
         if (Player() is not { } player || Lift is not { } cage)
@@ -155,20 +151,7 @@ public sealed partial class TowerManager : GuidComponent, ISaveItem
             return;
         }
 
-        if (riding)
-        {
-            _playerScene ??= player.Object.Scene;
-            player.Transform.SetParent(cage.Transform, keepWorldPlacement: true);
-            return;
-        }
-
-        player.Transform.SetParent(null, keepWorldPlacement: true);
-        if (_playerScene is { } home && player.Object.Parent is null)
-        {
-            World.MoveToScene(player.Object, home);
-        }
-
-        _playerScene = null;
+        player.Transform.SetParent(riding ? cage.Transform : null, keepWorldPlacement: true);
     }
 
     private static PlayerManager? Player() => PlayerManager.IsValid ? PlayerManager.Instance : null;
