@@ -26,6 +26,7 @@ internal static class Doorways
 
     /// <param name="building">Names the building's group of leaves and starts every door's identity.</param>
     /// <param name="key">The key that unlocks it; a door with one starts locked until its key is found.</param>
+    /// <param name="chapterFlag">The chapter from whose start the door stands open, as the play of the chapters before leaves it; 0 for none.</param>
     public static DoorItem Hang(Scene scene, DoorPlan way, float swing, bool locked = false, int chapterFlag = 0, int puzzleFlag = 0, string building = "gatehouse", KeyConfig? key = null)
     {
         float yaw = way.Toward switch { Side.North => 0f, Side.East => 90f, Side.South => 180f, _ => 270f };

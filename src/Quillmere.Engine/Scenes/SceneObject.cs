@@ -58,6 +58,9 @@ public sealed class SceneObject
 
     internal Scene? OwnScene { get; set; }
 
+    // The scene the object first stood in, as a root or under one.
+    private Scene? _homeScene;
+
     /// <summary>True once creation callbacks have been delivered for this object's current activation.</summary>
     internal bool WasActivated { get; set; }
 
@@ -235,12 +238,23 @@ public sealed class SceneObject
 
     public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;
 
-    internal void OnParentChanged()
+    /// <summary>
+    /// Keeps the object in a scene: a child belongs to its root's scene, and an object let go of by its parent stands
+    /// as a root of the scene it first belonged to while that is loaded, or else of the scene it was in, so that it
+    /// goes when that scene goes.
+    /// </summary>
+    internal void OnParentChanged(Scene? scene)
     {
         if (Parent is not null)
         {
+            _homeScene ??= OwnScene ?? Root.OwnScene;
             OwnScene?.RemoveRoot(this);
             OwnScene = null;
+        }
+        else if (OwnScene is null && (_homeScene is { IsLive: true } ? _homeScene : scene) is { } home)
+        {
+            OwnScene = home;
+            home.AddRoot(this);
         }
 
         World.Lifecycle.HierarchyChanged(this);

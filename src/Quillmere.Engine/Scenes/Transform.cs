@@ -143,6 +143,7 @@ public sealed class Transform
         var position = Position;
         var rotation = Rotation;
         var scale = LossyScale;
+        var scene = Object.Scene;
 
         Parent?._children.Remove(this);
         Parent = parent;
@@ -157,7 +158,7 @@ public sealed class Transform
             LocalScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
         }
 
-        Object.OnParentChanged();
+        Object.OnParentChanged(scene);
 
         static float Divide(float a, float b) => b == 0 ? a : a / b;
     }

@@ -10,7 +10,10 @@ namespace Quillmere.Game.Herbarium;
 /// <summary>The book's save record, the state a chapter start implies, and the scene brought in line after a restore.</summary>
 public sealed partial class HerbariumManager
 {
-    /// <summary>The keys a chapter start hands over, by the chapter and the number of plants counted solved.</summary>
+    /// <summary>
+    /// The keys a chapter start hands over, by the chapter and the number of plants counted solved. The study's key
+    /// lies with the wolfglove's seeds in the priest hole, so a start with the wolfglove solved holds it.
+    /// </summary>
     private static readonly (KeyType Type, Func<int, int, bool> Given)[] ChapterKeys =
     [
         (KeyType.EntranceGate, (chapter, _) => chapter >= 2),
@@ -18,7 +21,7 @@ public sealed partial class HerbariumManager
         (KeyType.Kitchen, (chapter, plant) => plant >= 3 || chapter >= 3),
         (KeyType.WalledGarden, (chapter, _) => chapter >= 3),
         (KeyType.PaintingRoom, (chapter, plant) => plant >= 5 || chapter >= 3),
-        (KeyType.Study, (chapter, plant) => plant >= 6 || chapter >= 4),
+        (KeyType.Study, (chapter, plant) => plant >= 5 || chapter >= 4),
         (KeyType.Attic, (chapter, plant) => plant >= 8 || chapter >= 5),
         (KeyType.BackGarden, (chapter, _) => chapter >= 5),
         (KeyType.Boathouse, (_, plant) => plant >= 11),

@@ -92,6 +92,46 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void An_object_its_parent_lets_go_of_stays_in_the_scene_and_goes_with_it()
+    {
+        SceneObject? rider = null;
+        var catalog = new SceneCatalog()
+            .Add("Tower", s => rider = s.CreateObject("cage").CreateChild("rider"))
+            .Add("Title", s => s.CreateObject("menu"));
+        using var host = new HeadlessHost(catalog);
+        var world = host.World;
+        world.Scenes.LoadSingle("Tower");
+        rider!.AddComponent<Probe>();
+        host.Step();
+
+        rider.Transform.SetParent(null);
+        Assert.Same(world.Scenes.Find("Tower"), rider.Scene);
+
+        world.Scenes.LoadSingle("Title");
+        Assert.True(rider.IsDestroyed);
+        Assert.Empty(world.FindAll<Probe>());
+    }
+
+    [Fact]
+    public void An_object_carried_by_another_scene_goes_back_to_its_own_scene_when_let_go()
+    {
+        var catalog = new SceneCatalog().Add("Hall", s => s.CreateObject("player")).Add("Tower", s => s.CreateObject("cage"));
+        using var host = new HeadlessHost(catalog);
+        var world = host.World;
+        var hall = world.Scenes.LoadSingle("Hall");
+        var tower = world.Scenes.LoadAdditive("Tower");
+        var player = hall.Roots.Single();
+
+        player.Transform.SetParent(tower.Roots.Single().Transform);
+        Assert.Same(tower, player.Scene);
+        player.Transform.SetParent(null);
+
+        Assert.Same(hall, player.Scene);
+        Assert.Equal([player], hall.Roots);
+        Assert.DoesNotContain(player, tower.Roots);
+    }
+
+    [Fact]
     public void A_scene_loaded_over_frames_holds_at_nine_tenths_until_allowed_and_its_objects_are_not_found_meanwhile()
     {
         var catalog = new SceneCatalog().Add("House", s => s.CreateObject("door").AddComponent<Probe>());

@@ -47,6 +47,8 @@ public class BookSavingTests : GameTest
     [InlineData(0, 0, false, new KeyType[0])]
     [InlineData(2, 1, true, new[] { KeyType.EntranceGate })]
     [InlineData(3, 3, true, new[] { KeyType.EntranceGate, KeyType.BackTerrace, KeyType.Kitchen, KeyType.WalledGarden, KeyType.PaintingRoom })]
+    [InlineData(3, 4, true, new[] { KeyType.EntranceGate, KeyType.BackTerrace, KeyType.Kitchen, KeyType.WalledGarden, KeyType.PaintingRoom })]
+    [InlineData(3, 5, true, new[] { KeyType.EntranceGate, KeyType.BackTerrace, KeyType.Kitchen, KeyType.WalledGarden, KeyType.PaintingRoom, KeyType.Study })]
     [InlineData(5, 9, true, new[] { KeyType.EntranceGate, KeyType.BackTerrace, KeyType.Kitchen, KeyType.WalledGarden, KeyType.PaintingRoom, KeyType.Study, KeyType.Attic, KeyType.BackGarden })]
     [InlineData(5, 11, true, new[] { KeyType.EntranceGate, KeyType.BackTerrace, KeyType.Kitchen, KeyType.WalledGarden, KeyType.PaintingRoom, KeyType.Study, KeyType.Attic, KeyType.BackGarden, KeyType.Boathouse })]
     public void A_chapter_start_hands_over_the_book_and_the_keys_of_the_story_so_far(int chapter, int plant, bool owned, KeyType[] keys)

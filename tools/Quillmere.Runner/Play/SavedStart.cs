@@ -48,7 +48,8 @@ internal sealed class SavedStart(string save, float fps, bool window)
         Title.Open(play);
         Title.Continue(play);
         FromChapter = PlantManager.Instance!.CurrentChapterNumber;
-        var scripts = Playthrough.Chapters.Select(build => build()).Where(script => script.Reaches >= FromChapter).ToList();
+        // A chapter's script ends where the next chapter begins, so the save's own chapter is the first to play on.
+        var scripts = Playthrough.Chapters.Skip(Math.Max(0, FromChapter - 1)).Select(build => build()).ToList();
         try
         {
             foreach (var script in scripts)

@@ -73,7 +73,7 @@ internal static class Office
             new Vector3(p.MaxX - 0.03f, p.FloorY, p.MaxZ - 0.03f),
             new Vector3(p.MaxX - 0.03f, p.FloorY, Doors.OfficeToPottingRoom.Z + 0.7f));
 
-        Doorways.Hang(area.Scene!, Doors.OfficeToPottingRoom, Doorways.IntoNext);
+        Doorways.Hang(area.Scene!, Doors.OfficeToPottingRoom, Doorways.IntoNext, chapterFlag: 2);
         return new Furnished(postcard, flora);
     }
 }

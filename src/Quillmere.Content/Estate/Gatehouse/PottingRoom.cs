@@ -47,7 +47,7 @@ internal static class PottingRoom
             new System.Numerics.Vector3(p.MinX + 0.03f, p.FloorY, p.MaxZ - 0.03f),
             new System.Numerics.Vector3(p.MinX + BenchAt - PottingBench.Length, p.FloorY, p.MaxZ - 0.03f));
 
-        Doorways.Hang(area.Scene!, Doors.PottingRoomToConservatory, Doorways.IntoNext);
+        Doorways.Hang(area.Scene!, Doors.PottingRoomToConservatory, Doorways.IntoNext, chapterFlag: 2);
         return bench;
     }
 }

@@ -33,7 +33,7 @@ internal static class SouthPorch
         var table = porch.Add(Furniture.SideTable, Against.NorthWall(at: 3.1f));
         table.Add(Keys.Lying(KeyRecords.EntranceGate), at: (0.05f, 0.04f), turned: 25f);
 
-        Gates.Build(porch.Root, "gatehouse/entrance gate", GateFoot, 0f, GateWidth, KeyRecords.EntranceGate);
+        Gates.Build(porch.Root, "gatehouse/entrance gate", GateFoot, 0f, GateWidth, KeyRecords.EntranceGate, chapterFlag: 2);
 
         // Through the gate the drive begins, and with it the house's chapter.
         var drive = porch.Root.CreateChild("Top of the drive");

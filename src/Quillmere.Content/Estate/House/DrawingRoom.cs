@@ -70,6 +70,6 @@ internal static class DrawingRoom
             new Vector3(d.MinX + 0.03f, d.FloorY, d.MinZ + 0.03f),
             new Vector3(d.MinX + 2.2f, d.FloorY, d.MinZ + 0.03f));
 
-        Doorways.Hang(area.Scene!, Doors.DrawingRoomToFlowerRoom, Doorways.IntoNext, building: "house");
+        Doorways.Hang(area.Scene!, Doors.DrawingRoomToFlowerRoom, Doorways.IntoNext, chapterFlag: 3, building: "house");
     }
 }

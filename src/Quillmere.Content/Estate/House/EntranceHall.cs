@@ -67,8 +67,8 @@ internal static class EntranceHall
             new Vector3(h.MaxX - 0.03f, h.FloorY, Doors.HallToDrawingRoom.Z - 0.8f));
 
         var scene = area.Scene!;
-        Doorways.Hang(scene, Doors.FrontDoor, Doorways.IntoThis, building: "house");
-        Doorways.Hang(scene, Doors.HallToDrawingRoom, Doorways.IntoNext, building: "house");
+        Doorways.Hang(scene, Doors.FrontDoor, Doorways.IntoThis, chapterFlag: 2, building: "house");
+        Doorways.Hang(scene, Doors.HallToDrawingRoom, Doorways.IntoNext, chapterFlag: 3, building: "house");
 
         // The stairs wait for the upper floors' chapter; below it the door only rattles.
         Doorways.Hang(scene, Doors.HallToStairHall, Doorways.IntoNext, locked: true, chapterFlag: 4, building: "house");

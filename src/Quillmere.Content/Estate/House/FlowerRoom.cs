@@ -83,7 +83,7 @@ internal static class FlowerRoom
             new Vector3(f.MaxX - 0.03f, f.FloorY, f.MaxZ - 0.03f),
             new Vector3(f.MaxX - 0.03f, f.FloorY, f.MinZ + BenchAt + 0.85f));
 
-        Doorways.Hang(area.Scene!, Doors.BackTerraceDoor, Doorways.IntoThis, building: "house", key: KeyRecords.BackTerrace);
+        Doorways.Hang(area.Scene!, Doors.BackTerraceDoor, Doorways.IntoThis, chapterFlag: 3, building: "house", key: KeyRecords.BackTerrace);
         return bench;
     }
 }

@@ -23,7 +23,7 @@ internal static class Gallery
     {
         var g = Rooms.Gallery;
         var gallery = new Room(area, g);
-        Doorways.Hang(scene, Doors.GalleryToStudy, Doorways.IntoNext, building: "house", key: KeyRecords.Study);
+        Doorways.Hang(scene, Doors.GalleryToStudy, Doorways.IntoNext, chapterFlag: 5, building: "house", key: KeyRecords.Study);
 
         gallery.Add(HouseFurniture.Rug(1.5f, 14f, KitPalette.Linear(0x2E4A3A), KitPalette.Linear(0x8A6A4A), KitPalette.Linear(0xD8C090)),
             Standing.At(g.Width * 0.5f, g.Depth * 0.5f));

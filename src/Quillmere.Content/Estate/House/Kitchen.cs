@@ -93,7 +93,7 @@ internal static class Kitchen
         AirZones.Zone(kitchen.Root, "house-kitchen", p.MinX, p.MinZ, p.MaxX, p.MaxZ, p.FloorY);
         // From the walled garden's chapter on the kitchen stands open: the painting room lies beyond it.
         var hallDoor = Doorways.Hang(area.Scene!, Doors.HallToKitchen, Doorways.IntoNext, chapterFlag: 3, building: "house", key: KeyRecords.Kitchen);
-        Doorways.Hang(area.Scene!, Doors.KitchenYardDoor, Doorways.IntoNext, building: "house");
+        Doorways.Hang(area.Scene!, Doors.KitchenYardDoor, Doorways.IntoNext, chapterFlag: 3, building: "house");
         return new Furnished(range, hallDoor);
     }
 }

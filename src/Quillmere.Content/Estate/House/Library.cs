@@ -113,7 +113,7 @@ internal static class Library
             new Vector3(l.MinX + 1.5f, l.FloorY, l.MinZ + 0.03f));
 
         AirZones.Room(room.Root, "house-library", l);
-        var door = Doorways.Hang(area.Scene!, entry, Doorways.IntoNext, building: "house");
+        var door = Doorways.Hang(area.Scene!, entry, Doorways.IntoNext, chapterFlag: 4, building: "house");
         Storyboard.Shot(area.Scene!, "Library writing table", l.MinX + 1.4f, l.FloorY, l.MaxZ - 2.6f, 140f, 12f);
         Storyboard.Shot(area.Scene!, "Library east window", WritingTable.X, l.FloorY, 9f, 75f, 4f);
         return new Furnished(jardiniere, door);

@@ -80,8 +80,8 @@ internal static class LinenRoom
         var scene = area.Scene!;
         Storyboard.Shot(scene, "Linen room from the gallery door", Doors.GalleryToLinenRoom.X, p.FloorY, p.MinZ + 0.8f, 20f, 6f);
         Storyboard.Shot(scene, "Linen room press", p.MinX + PressAt, p.FloorY, p.MinZ + 2.3f, 180f, 4f);
-        Doorways.Hang(scene, Doors.GalleryToLinenRoom, Doorways.IntoNext, building: "house");
-        Doorways.Hang(scene, Doors.LinenRoomToBathroom, Doorways.IntoThis, building: "house");
+        Doorways.Hang(scene, Doors.GalleryToLinenRoom, Doorways.IntoNext, chapterFlag: 5, building: "house");
+        Doorways.Hang(scene, Doors.LinenRoomToBathroom, Doorways.IntoThis, chapterFlag: 5, building: "house");
         return press;
     }
 

@@ -111,7 +111,7 @@ internal static class Studio
             new Vector3(p.MinX + CameraX + 0.15f, p.FloorY, p.MinZ + CameraZ - 0.35f));
 
         AirZones.Zone(studio.Root, "house-studio", p.MinX, p.MinZ, p.MaxX, p.MaxZ, p.FloorY);
-        var door = Doorways.Hang(area.Scene!, Doors.StudioDoor, Doorways.IntoThis, building: "house");
+        var door = Doorways.Hang(area.Scene!, Doors.StudioDoor, Doorways.IntoThis, chapterFlag: 3, building: "house");
         return new Furnished(camera.Camera, door);
     }
 }

@@ -40,6 +40,7 @@ internal static class WalledGardenScene
             Wall = Buildings.GardenWallThickness,
             Swing = -95f,
             Key = KeyRecords.WalledGarden,
+            ChapterFlag = 4,
         });
 
         var start = holder.CreateChild("Chapter three");

@@ -52,6 +52,7 @@ internal static class WindTower
             Height = Doors.TowerDoor.Height,
             Wall = Storeys.Lining + Storeys.Skin,
             Swing = 95f,
+            ChapterFlag = 4,
         });
         Lamps(root);
         Furnish(ShellAreas.Of(scene, Rooms.Tower.Name));

@@ -28,7 +28,8 @@ public static class Gates
     private static readonly Vector3 Iron = Palette.Linear(0x2E2A28);
 
     /// <summary>Gates filling an opening of the given width, their middle at <paramref name="foot"/>, facing <paramref name="yaw"/>.</summary>
-    public static DoorItem Build(SceneObject parent, string key, Vector3 foot, float yaw, float width, KeyConfig lockedWith)
+    /// <param name="chapterFlag">The chapter from whose start the gates stand open, as the chapters before leave them; 0 for none.</param>
+    public static DoorItem Build(SceneObject parent, string key, Vector3 foot, float yaw, float width, KeyConfig lockedWith, int chapterFlag = 0)
     {
         int seed = GuidComponent.IdentityFromKey(key).GetHashCode();
         var gate = parent.CreateChild("Gate " + key);
@@ -68,6 +69,7 @@ public static class Gates
         {
             d.SerializedGuid = GuidComponent.IdentityFromKey(key + "/state");
             d.StartDoorState = DoorItem.DoorState.Locked;
+            d.ChapterFlag = chapterFlag;
             (d.RequiresKey, d.KeyConfig, d.KeySlot, d.Key) = (true, lockedWith, slot, shown);
             d.LockedDoorTrigger = locked;
             d.UnlockLabel = "PROP_GATE_UNLOCK";

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quillmere.Content.Screens.Developer;
 using Quillmere.Content.Tests.Scenes;
 using Quillmere.Game.Developer.Cheats;
@@ -9,8 +10,8 @@ using Quillmere.Game.Screens;
 namespace Quillmere.Content.Tests.Screens.Developer;
 
 /// <summary>
-/// The prepared saves: each, loaded from a game in play, starts play again at its chapter; and the cheats that put a
-/// pot on a saucer. With QUILLMERE_WRITE_PRESETS naming a folder, the saves are made again there from the game itself.
+/// The prepared saves: each is the game's own save at its chapter's start, and each, loaded from a game in play,
+/// starts play again at its chapter; and the cheats that put a pot on a saucer.
 /// </summary>
 [Collection(GameRunCollection.Name)]
 public sealed class PresetSaveTests
@@ -51,18 +52,40 @@ public sealed class PresetSaveTests
         Assert.True(pot.GetCurrentPlant()!.IsSeed());
     }
 
+    /// <summary>
+    /// Each prepared save is the save the game itself writes when play begins at that chapter's start, record for
+    /// record; with QUILLMERE_WRITE_PRESETS naming a folder, they are written there afresh instead.
+    /// </summary>
     [Fact]
-    public void Presets_are_made_from_the_game_itself()
+    public void Presets_are_the_saves_the_game_writes_at_each_chapter_start()
     {
         string? folder = System.Environment.GetEnvironmentVariable("QUILLMERE_WRITE_PRESETS");
-        Assert.SkipWhen(folder is null, "set QUILLMERE_WRITE_PRESETS to a folder to make the presets again");
         for (int chapter = 1; chapter <= 5; chapter++)
         {
             using var run = new GameRun();
             Assert.True(run.ToTitle());
             Start(run, chapter);
-            File.Copy(run.SavePath, Path.Combine(folder!, "chapter-" + chapter + ".json"), overwrite: true);
+            if (folder is not null)
+            {
+                File.Copy(run.SavePath, Path.Combine(folder, "chapter-" + chapter + ".json"), overwrite: true);
+                continue;
+            }
+
+            var made = Records(File.ReadAllText(run.SavePath));
+            var kept = Records(PresetSaves.All[chapter - 1].Json);
+            var differ = made.Keys.Union(kept.Keys).Where(id => made.GetValueOrDefault(id) != kept.GetValueOrDefault(id)).ToList();
+            string first = differ.FirstOrDefault() ?? "";
+            Assert.True(differ.Count == 0, $"the chapter {chapter} preset differs from the game's own start in {differ.Count} record(s), first {first}: "
+                + $"the game writes {made.GetValueOrDefault(first) ?? "none"}, the preset holds {kept.GetValueOrDefault(first) ?? "none"}; make the presets again with QUILLMERE_WRITE_PRESETS");
         }
+    }
+
+    // A save file's records by identity.
+    private static Dictionary<string, string?> Records(string json)
+    {
+        using var file = JsonDocument.Parse(json);
+        return file.RootElement.GetProperty("saveItems").EnumerateArray()
+            .ToDictionary(r => r.GetProperty("id").GetString()!, r => r.GetProperty("saveData").GetString());
     }
 
     private static void Start(GameRun run, int chapter)
