@@ -44,6 +44,9 @@ internal sealed class Playthrough(int fromChapter, int? toChapter, float fps, bo
     /// <summary>The highest chapter the save file records at the end.</summary>
     public int SavedChapter { get; private set; }
 
+    /// <summary>The achievements the player's account holds when the last session ends.</summary>
+    public IReadOnlyList<string> Achievements { get; private set; } = [];
+
     public void Run()
     {
         if (fromChapter > Chapters.Length)
@@ -79,6 +82,7 @@ internal sealed class Playthrough(int fromChapter, int? toChapter, float fps, bo
             }));
             Seconds += session.World.Clock.UnscaledTime - start;
             Frames += session.FramesRun;
+            Achievements = [.. Quillmere.Game.Achievements.OnlineAccountLogin.Instance?.Service?.Unlocked ?? []];
             if (!finished)
             {
                 Restarts++;
