@@ -143,6 +143,7 @@ public sealed class Transform
         var position = Position;
         var rotation = Rotation;
         var scale = LossyScale;
+        var scene = Object.Scene;
 
         Parent?._children.Remove(this);
         Parent = parent;
@@ -155,6 +156,13 @@ public sealed class Transform
             Rotation = rotation;
             var parentScale = parent?.LossyScale ?? Vector3.One;
             LocalScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
+        }
+
+        // Let go of its parent, an object stays in the scene it was in, as one of its roots, and goes when it goes.
+        if (parent is null && Object.OwnScene is null && scene is not null && !Object.IsDestroyed)
+        {
+            Object.OwnScene = scene;
+            scene.AddRoot(Object);
         }
 
         Object.OnParentChanged();
