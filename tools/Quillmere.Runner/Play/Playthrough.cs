@@ -72,17 +72,26 @@ internal sealed class Playthrough(int fromChapter, int? toChapter, float fps, bo
             Title.Open(play);
             Begin(play, first, file);
             var saved = Stamp(file);
-            bool finished = scripts.All(script => script.Play(play, _ =>
+            bool finished;
+            try
             {
-                StepsPlayed++;
-                var now = Stamp(file);
-                bool cut = _cuts is not null && now != saved && _cuts.NextDouble() < CutChance;
-                saved = now;
-                return !cut;
-            }));
+                finished = scripts.All(script => script.Play(play, _ =>
+                {
+                    StepsPlayed++;
+                    var now = Stamp(file);
+                    bool cut = _cuts is not null && now != saved && _cuts.NextDouble() < CutChance;
+                    saved = now;
+                    return !cut;
+                }));
+            }
+            finally
+            {
+                // Read before the session goes, also when a step fails: the report names them either way.
+                Achievements = [.. Quillmere.Game.Achievements.OnlineAccountLogin.Instance?.Service?.Unlocked ?? []];
+            }
+
             Seconds += session.World.Clock.UnscaledTime - start;
             Frames += session.FramesRun;
-            Achievements = [.. Quillmere.Game.Achievements.OnlineAccountLogin.Instance?.Service?.Unlocked ?? []];
             if (!finished)
             {
                 Restarts++;
