@@ -118,9 +118,15 @@ public sealed class AchievementPlayTests
         Assert.False(ChapterOne.Build().Play(play, step => step != "assigning the clues and completing the page"));
         Assert.Contains(wort.AchievementId, Held());
         var vent = session.World.FindAll<VentItem>().Single();
+        var furnace = session.World.FindAll<FurnaceManager>().OrderBy(f => Vector3.Distance(f.Transform.Position, vent.Transform.Position)).First();
+        var flap = vent.Object.GetComponentInChildren<TriggerInteractable>()!;
+        bool Flowering() => Growing.Pot(wort)?.CurrentPlant?.IsAdult() == true;
         for (int growth = 2; growth <= 3; growth++)
         {
+            // The open vent holds the pot in its heat: a turn of a valve shuts it, and the pot comes free.
             play.Doing($"tipping the flowering wort out at the bench for growth {growth}");
+            Heat(play, furnace, 40);
+            play.WaitFor(() => vent.State == VentItem.VentState.Closed, 5f, "the vent never shut");
             var pot = Growing.Pot(wort)!;
             var bench = Growing.NearestBench();
             var bin = session.World.FindAll<CompostBinItem>().OrderBy(b => Vector3.Distance(b.Transform.Position, bench.Transform.Position)).First();
@@ -131,19 +137,15 @@ public sealed class AchievementPlayTests
             play.UseOn(bench.SaucerItem!.Slot!);
             play.WaitFor(() => bench.SaucerItem.CurrentPlacedPotItem == pot && Driver.Held is null, 5f, "the empty pot was never set on the bench");
 
-            play.Doing($"potting, watering and setting the wort on the vent for growth {growth}");
+            play.Doing($"potting, watering and setting the wort on the vent at its heat for growth {growth}");
             Growing.PotSeed(play, wort);
             Growing.Sprout(play, wort);
             Assert.DoesNotContain(grewAgain, Held());
             Growing.Bring(play, wort, vent.SaucerItem!);
-            var flap = vent.Object.GetComponentInChildren<TriggerInteractable>()!;
-            if (!play.Within(() => Growing.Pot(wort)?.CurrentPlant?.IsAdult() == true, 3f))
-            {
-                play.WaitFor(() => vent.State == VentItem.VentState.Closed && !flap.Ignored, 10f, "the vent's flap never fell shut to be lifted");
-                play.Use(flap, 1f);
-            }
-
-            play.WaitFor(() => Growing.Pot(wort)?.CurrentPlant?.IsAdult() == true && Control.IsFree, 30f, "the wort never flowered again");
+            Heat(play, furnace, 60);
+            play.WaitFor(() => vent.State == VentItem.VentState.Closed && !flap.Ignored, 10f, "the vent's flap never fell shut to be lifted");
+            play.Use(flap, 1f);
+            play.WaitFor(() => Flowering() && Control.IsFree, 40f, "the wort never flowered again");
         }
 
         Assert.Contains(grewAgain, Held());
@@ -158,6 +160,18 @@ public sealed class AchievementPlayTests
         Assert.Equal(DoorItem.DoorState.Locked, gate.CurrentDoorState);
         Assert.Contains(DoorItem.ShakeAchievement, Held());
         Assert.Empty(log.Errors);
+    }
+
+    // Turns the furnace's valves, one notch at a time, until it burns at the heat.
+    private static void Heat(Driver play, FurnaceManager furnace, int heat)
+    {
+        while (furnace.CurrentTemperature != heat)
+        {
+            var valve = furnace.CurrentTemperature < heat ? furnace.ValveLeft! : furnace.ValveRight!;
+            int before = furnace.CurrentTemperature;
+            play.Use(valve, 1f);
+            play.WaitFor(() => furnace.CurrentTemperature != before, 5f, "the valve did not change the heat");
+        }
     }
 
     /// <summary>A fresh game begun at the chapter, signed in to the account the achievements go to.</summary>
