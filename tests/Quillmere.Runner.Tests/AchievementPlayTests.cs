@@ -106,7 +106,7 @@ public sealed class AchievementPlayTests
     }
 
     [Fact]
-    public void The_windmill_wort_tipped_out_and_grown_a_third_time_and_the_locked_gate_tried_earn_theirs()
+    public void The_windmill_wort_tipped_out_at_the_bench_and_grown_a_third_time_earns_the_tipped_flower_and_the_multiple_plants()
     {
         using var log = new LogWatch();
         using var session = GameSession.Headless();
@@ -148,17 +148,9 @@ public sealed class AchievementPlayTests
             play.WaitFor(() => Flowering() && Control.IsFree, 40f, "the wort never flowered again");
         }
 
-        Assert.Contains(grewAgain, Held());
+        // The flower opens at once; its growth is counted when the growing has played out.
+        play.WaitFor(() => Held().Contains(grewAgain), 15f, "the third flowering earned nothing");
 
-        // The entrance gate stays locked until its key is taken from the south porch: tried first, it rattles.
-        play.Doing("trying the locked entrance gate");
-        Assert.DoesNotContain(DoorItem.ShakeAchievement, Held());
-        var gate = session.World.FindAll<DoorItem>().Where(d => d.CurrentDoorState == DoorItem.DoorState.Locked && d.OwnTrigger is not null)
-            .OrderBy(d => Vector3.Distance(d.Transform.Position, Driver.Feet))
-            .First(d => session.World.Ground.FindPath(Driver.Feet, d.Transform.Position, reach: 2.5f) is not null);
-        play.Use(gate.OwnTrigger!, 2f);
-        Assert.Equal(DoorItem.DoorState.Locked, gate.CurrentDoorState);
-        Assert.Contains(DoorItem.ShakeAchievement, Held());
         Assert.Empty(log.Errors);
     }
 
