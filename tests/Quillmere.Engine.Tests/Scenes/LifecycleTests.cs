@@ -132,6 +132,33 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_root_carried_by_another_object_and_let_go_again_stays_in_its_scene_and_goes_with_it()
+    {
+        var catalog = new SceneCatalog()
+            .Add("Tower", s =>
+            {
+                s.CreateObject("rider");
+                s.CreateObject("cage");
+            })
+            .Add("Library", s => s.CreateObject("reader"));
+        using var host = new HeadlessHost(catalog);
+        var world = host.World;
+        world.Scenes.LoadSingle("Tower");
+        var tower = world.Scenes.Find("Tower")!;
+        var rider = tower.Roots.Single(o => o.Name == "rider");
+        var cage = tower.Roots.Single(o => o.Name == "cage");
+
+        rider.Transform.SetParent(cage.Transform);
+        Assert.DoesNotContain(rider, tower.Roots);
+        rider.Transform.SetParent(null);
+
+        Assert.Same(tower, rider.Scene);
+        Assert.Contains(rider, tower.Roots);
+        world.Scenes.LoadSingle("Library");
+        Assert.True(rider.IsDestroyed);
+    }
+
+    [Fact]
     public void A_scene_loaded_over_frames_holds_at_nine_tenths_until_allowed_and_its_objects_are_not_found_meanwhile()
     {
         var catalog = new SceneCatalog().Add("House", s => s.CreateObject("door").AddComponent<Probe>());

@@ -44,6 +44,9 @@ internal sealed class Playthrough(int fromChapter, int? toChapter, float fps, bo
     /// <summary>The highest chapter the save file records at the end.</summary>
     public int SavedChapter { get; private set; }
 
+    /// <summary>The achievements the player's account holds when the last session ends.</summary>
+    public IReadOnlyList<string> Achievements { get; private set; } = [];
+
     public void Run()
     {
         if (fromChapter > Chapters.Length)
@@ -69,14 +72,24 @@ internal sealed class Playthrough(int fromChapter, int? toChapter, float fps, bo
             Title.Open(play);
             Begin(play, first, file);
             var saved = Stamp(file);
-            bool finished = scripts.All(script => script.Play(play, _ =>
+            bool finished;
+            try
             {
-                StepsPlayed++;
-                var now = Stamp(file);
-                bool cut = _cuts is not null && now != saved && _cuts.NextDouble() < CutChance;
-                saved = now;
-                return !cut;
-            }));
+                finished = scripts.All(script => script.Play(play, _ =>
+                {
+                    StepsPlayed++;
+                    var now = Stamp(file);
+                    bool cut = _cuts is not null && now != saved && _cuts.NextDouble() < CutChance;
+                    saved = now;
+                    return !cut;
+                }));
+            }
+            finally
+            {
+                // Read before the session goes, also when a step fails: the report names them either way.
+                Achievements = [.. Quillmere.Game.Achievements.OnlineAccountLogin.Instance?.Service?.Unlocked ?? []];
+            }
+
             Seconds += session.World.Clock.UnscaledTime - start;
             Frames += session.FramesRun;
             if (!finished)

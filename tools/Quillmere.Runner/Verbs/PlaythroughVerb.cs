@@ -29,9 +29,12 @@ internal static class PlaythroughVerb
     public static int Run(int chapter, int? to, float fps, bool window, int? interruptSeed)
     {
         var run = new Playthrough(chapter, to, fps, window, interruptSeed);
-        return Report(run.Run, () => string.Create(CultureInfo.InvariantCulture, $"playthrough from chapter {chapter}{(to is { } last ? $" to {last}" : "")} at {fps:0} fps")
-            + (interruptSeed is { } seed ? $", interrupted by seed {seed} ({run.Restarts} restarts)" : ""),
-            () => (run.StepsPlayed, run.Seconds, run.Frames, run.SavedChapter));
+        return Report(run.Run, () =>
+        {
+            Console.WriteLine($"achievements held: {(run.Achievements.Count == 0 ? "none" : string.Join(", ", run.Achievements))}");
+            return string.Create(CultureInfo.InvariantCulture, $"playthrough from chapter {chapter}{(to is { } last ? $" to {last}" : "")} at {fps:0} fps")
+                + (interruptSeed is { } seed ? $", interrupted by seed {seed} ({run.Restarts} restarts)" : "");
+        }, () => (run.StepsPlayed, run.Seconds, run.Frames, run.SavedChapter));
     }
 
     public static int RunFromSave(string save, float fps, bool window)

@@ -54,6 +54,10 @@ internal static class Boathouse
         var sideboard = room.Add(Furniture.Sideboard, Against.WestWall(at: PhonographAt));
         var phonograph = sideboard.Add(Phonograph.Playing(RequirementRecords.Hornpipe, RecordC), at: (-0.38f, 0.02f));
 
+        // The shoveler keeps the phonograph company at the sideboard's far end, looking out at the water.
+        sideboard.Add(Decoys.Duck(ClueRecords.DuckShoveler, "CLUE_DUCKSHOVELER_NAME", "CLUE_DUCKSHOVELER_TEXT",
+            Palette.Linear(0x8A4E32), Palette.Linear(0x2E4A38), Palette.Linear(0x2A2826)), at: (0.42f, 0.02f), turned: 200f);
+
         // The saucer stands on a little table at the phonograph's left, under the horn's mouth.
         var stand = room.Add(Furniture.SideTable, Against.WestWall(at: PhonographAt + 1.05f));
         phonograph.Saucer = stand.Add(FlowerPots.Saucer(), at: (0.15f, 0.04f));

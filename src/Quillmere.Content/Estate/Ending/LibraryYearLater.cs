@@ -4,6 +4,7 @@ using Quillmere.Content.Estate.Terrain;
 using Quillmere.Content.Kit;
 using Quillmere.Content.Props.Furnishing;
 using Quillmere.Content.Props.Furniture;
+using Quillmere.Content.Props.Gloom;
 using Quillmere.Content.Props.Papers;
 using Quillmere.Content.Props.Volumes;
 using Quillmere.Engine.Animators;
@@ -45,6 +46,20 @@ internal static class LibraryYearLater
         var p = Rooms.Library with { Name = "Library a year later" };
         var room = new Room(area, p);
         Doorways.Hang(scene, Doors.GalleryToLibrary, Doorways.IntoNext, locked: true, building: "library a year later");
+
+        // Her books are back on their shelves along the north wall and down the west either side of the door, and
+        // the clock is wound again.
+        foreach (float at in new[] { 1.6f, 4.1f, 6.6f, 9.1f })
+        {
+            room.Add(LibraryFurniture.Bookcase(2.3f, 3.1f, 5), Against.NorthWall(at: at));
+        }
+
+        foreach (float at in new[] { 1.5f, 3.9f, 6.3f, 8.7f })
+        {
+            room.Add(LibraryFurniture.Bookcase(2.3f, 3.1f, 5), Against.WestWall(at: at));
+        }
+
+        room.Add(HouseFurniture.LongcaseClock, Against.NorthWall(at: 11.6f));
 
         var table = room.Add(Furniture.HallTable, Against.EastWall(at: TableAt));
         var letter = table.Add(Papers.Letter(LetterVessa, "LETTER_VESSA_NAME", "LETTER_VESSA_TEXT"), at: (0.3f, 0.06f), turned: -8f);

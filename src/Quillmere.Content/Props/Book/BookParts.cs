@@ -104,7 +104,8 @@ public sealed class FillPrompt : Component
 
     protected override void OnLateFrame()
     {
-        var page = HerbariumManager.Instance?.HerbariumUI?.GetOpenPlantPage();
+        // Between scenes there may be no book's manager for a frame or two: asking then would only log its absence.
+        var page = HerbariumManager.IsValid ? HerbariumManager.Instance!.HerbariumUI?.GetOpenPlantPage() : null;
         bool shown = page is { PageState: UIPlantPageLeft.PlantPageState.Unlocked };
         foreach (var part in Parts)
         {

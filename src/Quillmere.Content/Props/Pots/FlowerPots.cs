@@ -32,6 +32,8 @@ public static class FlowerPots
             // A pot also stands in the kitchen's hot pan, and tips into a planter's mouth.
             p.Types = [PickupSlot.SlotType.Saucer, PickupSlot.SlotType.Compost, PickupSlot.SlotType.FireplacePan];
             p.PickupActions.Add(new PickupInteractable.PickupAction { Types = [PickupSlot.SlotType.Urn], RotationAngle = 110f, ActionAudio = Sounds.Events.StudioEvents.PlanterFill });
+            // Over the bench's compost bin it is tipped out, soil, plant and all, and comes back to the hand empty.
+            p.PickupActions.Add(new PickupInteractable.PickupAction { Types = [PickupSlot.SlotType.Compost], RotationAngle = 110f });
             p.PickUpClip = "pot/knock";
             p.PutDownClip = type == PotType.Terracotta ? "pot/knock" : "pot/stone-knock";
         });
