@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quillmere.Engine.Desktop.Audio;
 using Quillmere.Engine.Desktop.Input;
 using Quillmere.Engine.Desktop.Rendering;
@@ -25,6 +26,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly SdlAudioOutput _audio;
     private readonly FrameLimiter _limiter = new();
     private readonly float? _fixedDelta;
+    private readonly PosixSignalRegistration[] _quitSignals;
     private bool _disposed;
 
     private DesktopHost(SDL_Window* window, SDL_GLContextState* context, GL gl, DesktopHostOptions options, string renderer, int level)
@@ -41,6 +43,10 @@ public sealed unsafe class DesktopHost : IDisposable
         Input = new SdlInput(World);
         Renderer = new GlRenderer(gl);
         _audio = SdlAudioOutput.Open(World.Sound);
+
+        // Asked to end from outside (the session's close, kill, Ctrl+C), the game closes as its window's close
+        // button closes it, saving on the way, rather than being cut off where it stands.
+        _quitSignals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(s => PosixSignalRegistration.Create(s, OnQuitSignal))];
     }
 
     public World World { get; }
@@ -190,12 +196,23 @@ public sealed unsafe class DesktopHost : IDisposable
         }
 
         _disposed = true;
+        foreach (var signal in _quitSignals)
+        {
+            signal.Dispose();
+        }
+
         Platform.Settings.Save();
         _audio.Dispose();
         Renderer.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private void OnQuitSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        Platform.Quit();
     }
 
     private void Draw()

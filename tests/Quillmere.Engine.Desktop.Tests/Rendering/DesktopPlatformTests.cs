@@ -64,6 +64,24 @@ public sealed class DesktopWindowTests : IDisposable
         _scene.Host.Platform.Quit();
         Assert.Equal(1, _scene.Host.RunFrames(10));
     }
+
+    [Fact]
+    public void Being_told_to_end_from_outside_ends_the_run_as_quitting_does_and_leaves_the_process_to_close_itself()
+    {
+        // Without the host's own answer the signal would end this process on the spot, and the run with it.
+        using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", System.Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+        {
+            kill.WaitForExit();
+        }
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!_scene.Host.Platform.QuitRequested && waited.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            Thread.Sleep(10);
+        }
+
+        Assert.Equal(1, _scene.Host.RunFrames(10));
+    }
 }
 
 public sealed class DesktopHostOpeningTests
