@@ -27,6 +27,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly FrameLimiter _limiter = new();
     private readonly float? _fixedDelta;
     private readonly PosixSignalRegistration[] _quitSignals;
+    private volatile bool _toldToEnd;
     private bool _disposed;
 
     private DesktopHost(SDL_Window* window, SDL_GLContextState* context, GL gl, DesktopHostOptions options, string renderer, int level)
@@ -44,7 +45,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Renderer = new GlRenderer(gl);
         _audio = SdlAudioOutput.Open(World.Sound);
 
-        // Asked to end from outside (the session's close, kill, Ctrl+C), the game closes as its window's close
+        // Told to end from outside (the session's close, kill, Ctrl+C), the game closes as its window's close
         // button closes it, saving on the way, rather than being cut off where it stands.
         _quitSignals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(s => PosixSignalRegistration.Create(s, OnQuitSignal))];
     }
@@ -166,6 +167,13 @@ public sealed unsafe class DesktopHost : IDisposable
             }
         }
 
+        // A signal comes on a thread of its own, at any point of a frame: it is taken here, as the window's close
+        // is, so that the game's frame sees the quit before the run ends.
+        if (_toldToEnd)
+        {
+            Platform.Quit();
+        }
+
         World.Step(_fixedDelta ?? delta);
         long drawStart = Stopwatch.GetTimestamp();
         Draw();
@@ -212,7 +220,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private void OnQuitSignal(PosixSignalContext context)
     {
         context.Cancel = true;
-        Platform.Quit();
+        _toldToEnd = true;
     }
 
     private void Draw()

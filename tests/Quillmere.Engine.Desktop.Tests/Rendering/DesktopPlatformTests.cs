@@ -1,3 +1,4 @@
+using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Desktop.Window;
 
 namespace Quillmere.Engine.Desktop.Tests.Rendering;
@@ -66,21 +67,38 @@ public sealed class DesktopWindowTests : IDisposable
     }
 
     [Fact]
-    public void Being_told_to_end_from_outside_ends_the_run_as_quitting_does_and_leaves_the_process_to_close_itself()
+    public void Told_to_end_from_outside_mid_frame_the_game_sees_the_quit_in_one_more_frame_and_the_process_lives_on()
     {
         // Without the host's own answer the signal would end this process on the spot, and the run with it.
-        using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", System.Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
-        {
-            kill.WaitForExit();
-        }
+        var watch = _scene.Host.World.CreateObject("watch").AddComponent<EndWatch>();
+        Assert.Equal(2, _scene.Host.RunFrames(10));
+        Assert.True(watch.SawQuit);
+    }
 
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!_scene.Host.Platform.QuitRequested && waited.Elapsed < TimeSpan.FromSeconds(5))
-        {
-            Thread.Sleep(10);
-        }
+    /// <summary>Sends the end signal late in its first frame and waits there for it, and notes a frame that sees the quit.</summary>
+    private sealed class EndWatch : Component
+    {
+        private bool _sent;
 
-        Assert.Equal(1, _scene.Host.RunFrames(10));
+        public bool SawQuit { get; private set; }
+
+        protected override void OnFrame() => SawQuit |= World.Platform.QuitRequested;
+
+        protected override void OnLateFrame()
+        {
+            if (_sent)
+            {
+                return;
+            }
+
+            _sent = true;
+            using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", System.Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            {
+                kill.WaitForExit();
+            }
+
+            Thread.Sleep(300);
+        }
     }
 }
 
