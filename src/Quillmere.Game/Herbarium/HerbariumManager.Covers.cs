@@ -25,7 +25,7 @@ public sealed partial class HerbariumManager
             t = 4f * ANIMATION_TIME;
         }
 
-        World.Tweens.Move(Transform, Transform.Position + (Transform.Right * OPEN_BOOK_OFFSET), t).SetEase(EaseType.easeInOutQuad);
+        World.Tweens.Move(Transform, Transform.Position + (Transform.Right * OPEN_BOOK_OFFSET) - (Transform.Forward * CLOSED_BOOK_SET_BACK), t).SetEase(EaseType.easeInOutQuad);
         MoveKeyToward(KeyPosOpen, 2f * t);
         HerbariumAnimator?.SetTrigger("OpenCover");
         PagesOpenSquareRight?.SetActive(true);
@@ -47,7 +47,7 @@ public sealed partial class HerbariumManager
 
     private IEnumerator CloseFrontCover()
     {
-        World.Tweens.Move(Transform, Transform.Position - (Transform.Right * OPEN_BOOK_OFFSET), ANIMATION_TIME).SetEase(EaseType.easeInOutQuad);
+        World.Tweens.Move(Transform, Transform.Position - (Transform.Right * OPEN_BOOK_OFFSET) + (Transform.Forward * CLOSED_BOOK_SET_BACK), ANIMATION_TIME).SetEase(EaseType.easeInOutQuad);
         MoveKeyToward(KeyPosClosed, 2f * ANIMATION_TIME);
         HerbariumAnimator?.SetTrigger("CloseCover");
         _isAnimatingCoverBackwards = true;
