@@ -36,6 +36,33 @@ public sealed class FootingTests
         Assert.Equal(3f + 0.3f, FrontOf(standing), 3);
     }
 
+    [Fact]
+    public void A_walker_the_opened_drawer_comes_up_against_is_put_off_its_footing_and_walks_on()
+    {
+        using var host = new HeadlessHost();
+        var floor = host.World.CreateObject("floor");
+        floor.AddComponent<WalkablePatch>(p => p.Outline = [new(-3, 0, -3), new(3, 0, -3), new(3, 0, 3), new(-3, 0, 3)]);
+        var desk = host.World.CreateObject("desk");
+        var drawer = desk.CreateChild("drawer");
+        drawer.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
+        drawer.AddComponent<InteractableDrawer>();
+        Look(drawer, "drawer look", new Vector3(-0.25f, -0.05f, -0.25f), new Vector3(0.25f, 0.05f, 0.25f));
+        Footings.Settle(desk, floorY: 0f);
+        host.Step();
+
+        var walker = new GroundWalker(host.World.Ground);
+        Assert.True(walker.Place(new Vector3(0f, 0f, -0.8f)));
+        drawer.Transform.LocalPosition = new Vector3(0f, 0.6f, -0.4f);
+        host.Step();
+        for (int i = 0; i < 20; i++)
+        {
+            walker.Step(new Vector3(0.05f, 0f, 0f));
+        }
+
+        Assert.True(walker.OnGround);
+        Assert.True(walker.Position.X > 0.8f, $"the walker stands at {walker.Position}");
+    }
+
     private static float FrontOf(GroundBlocker footing) =>
         footing.Footprint.Max(p => Vector3.Transform(new Vector3(p.X, 0f, p.Y), footing.Transform.LocalToWorld).Z);
 
