@@ -1,5 +1,5 @@
-using Quillmere.Engine.Scenes;
 using Quillmere.Engine.Desktop.Window;
+using Quillmere.Engine.Scenes;
 
 namespace Quillmere.Engine.Desktop.Tests.Rendering;
 
