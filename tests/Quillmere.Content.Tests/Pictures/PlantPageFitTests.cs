@@ -30,7 +30,8 @@ public sealed class PlantPageFitTests
 
             var lastCard = PlantPages.SlotRect(count - 1, count);
             float incorrect = PageSheet.Measure(English.GetText("BOOK_RESEARCH_INCORRECT"), page.Type.Width, PageSheet.BodySize, italic: true);
-            Assert.True(lastCard.Bottom + 44 + incorrect <= PageSheet.Height - PageSheet.Frame, $"{plant.Puzzle}: the slots run to {lastCard.Bottom:0}");
+            float folio = PageSheet.Height - PageSheet.Margin + 4;
+            Assert.True(lastCard.Bottom + PlantPages.ResearchIncorrectDrop + incorrect <= folio, $"{plant.Puzzle}: the slots and the note under them run to {lastCard.Bottom + PlantPages.ResearchIncorrectDrop + incorrect:0}, over the page number at {folio:0}");
             var card = PlantPages.SlotRect(0, count);
             foreach (var clue in plant.Clues)
             {

@@ -16,7 +16,7 @@ public static class PlantPages
     public const float BodyTop = 226;
 
     /// <summary>Space from the foot of the biography to the first slot; the slots' heading stands in it.</summary>
-    private const float BodyGap = 48;
+    private const float BodyGap = 44;
 
     private const float HeadingRise = 40;
 
@@ -26,8 +26,11 @@ public static class PlantPages
     /// </summary>
     public const float SlotTextSize = PageSheet.BodySize;
 
+    /// <summary>From the foot of the last row of slots to the note that they do not yet agree.</summary>
+    public const float ResearchIncorrectDrop = NumberLine + 4;
+
     /// <summary>The line under a card that carries its number.</summary>
-    private const float NumberLine = 36;
+    private const float NumberLine = 32;
 
     private static readonly SKColor Faint = Palette.Fade(Palette.Ink, 0.6f);
 
@@ -37,12 +40,12 @@ public static class PlantPages
     private static int Rows(int count) => (count + PerRow(count) - 1) / PerRow(count);
 
     /// <summary>The top of the first row of slots: a page of two rows begins them higher.</summary>
-    public static float SlotTop(int count) => Rows(count) > 1 ? 490 : 570;
+    public static float SlotTop(int count) => Rows(count) > 1 ? 486 : 570;
 
-    public static float SlotHeight(int count) => Rows(count) > 1 ? 128 : 180;
+    public static float SlotHeight(int count) => Rows(count) > 1 ? 124 : 180;
 
     /// <summary>Rows stand apart by the line of numbers set under each, and a little more.</summary>
-    private const float RowGap = NumberLine + 8;
+    private const float RowGap = NumberLine + 6;
 
     /// <summary>Where a plant's biography or closing text is set: everything above its slots' heading.</summary>
     public static SKRect BodyRect(int count) =>
@@ -103,7 +106,7 @@ public static class PlantPages
 
         if (left.ShowsResearchIncorrect)
         {
-            float below = SlotRect(count - 1, count).Bottom + NumberLine + 8;
+            float below = SlotRect(count - 1, count).Bottom + ResearchIncorrectDrop;
             page.Write(page.Text("BOOK_RESEARCH_INCORRECT"), new SKRect(type.Left, below, type.Right, below + 72), PageSheet.BodySize, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A));
         }
     }
