@@ -141,6 +141,8 @@ public sealed partial class HerbariumManager : SingletonManager<HerbariumManager
 
     public bool IsHerbariumOpen => _herbariumState is >= HerbariumState.OpenFirstPage and <= HerbariumState.OpenLastPage;
 
+    public bool IsBackCoverClosed => _herbariumState == HerbariumState.BackCoverClosed;
+
     public bool IsHerbariumWrapped => _herbariumState == HerbariumState.Wrapped;
 
     private int _pageIndex;

@@ -69,7 +69,7 @@ public sealed partial class PlayerInteractionManager
 
         SetState(PlayerState.OpeningHerbarium);
         float duration = reveal ? RevealMoveTime : HerbariumMoveTime;
-        var target = book.IsHerbariumOpen ? new Vector3(OpenBookOffset, 0f, 0f) : new Vector3(0f, 0f, ClosedBookSetBack);
+        var target = RestingPlace(book);
         var t = book.Object.Transform;
         if (reveal)
         {
@@ -86,6 +86,15 @@ public sealed partial class PlayerInteractionManager
 
         World.Tweens.Move(t, target, duration, TweenSpace.Local).SetEase(MotionEase).OnComplete(OnHerbariumMovedToFocus);
     }
+
+    /// <summary>
+    /// Where the book rests in view, from its place: the open spread centred, and a closed book centred and held back;
+    /// closed on its back board its pages lie a spread's width further over.
+    /// </summary>
+    private static Vector3 RestingPlace(IHerbariumBook book) =>
+        book.IsHerbariumOpen ? new Vector3(OpenBookOffset, 0f, 0f)
+        : book.IsBackCoverClosed ? new Vector3(2f * OpenBookOffset, 0f, ClosedBookSetBack)
+        : new Vector3(0f, 0f, ClosedBookSetBack);
 
     /// <summary>Takes the book out of view; nothing while its first reveal is under way, or when it is not in view.</summary>
     public void CloseHerbarium()
