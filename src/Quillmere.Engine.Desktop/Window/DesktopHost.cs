@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quillmere.Engine.Desktop.Audio;
 using Quillmere.Engine.Desktop.Input;
 using Quillmere.Engine.Desktop.Rendering;
@@ -25,6 +26,8 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly SdlAudioOutput _audio;
     private readonly FrameLimiter _limiter = new();
     private readonly float? _fixedDelta;
+    private readonly PosixSignalRegistration[] _quitSignals;
+    private volatile bool _toldToEnd;
     private bool _disposed;
 
     private DesktopHost(SDL_Window* window, SDL_GLContextState* context, GL gl, DesktopHostOptions options, string renderer, int level)
@@ -41,6 +44,10 @@ public sealed unsafe class DesktopHost : IDisposable
         Input = new SdlInput(World);
         Renderer = new GlRenderer(gl);
         _audio = SdlAudioOutput.Open(World.Sound);
+
+        // Told to end from outside (the session's close, kill, Ctrl+C), the game closes as its window's close
+        // button closes it, saving on the way, rather than being cut off where it stands.
+        _quitSignals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(s => PosixSignalRegistration.Create(s, OnQuitSignal))];
     }
 
     public World World { get; }
@@ -160,6 +167,13 @@ public sealed unsafe class DesktopHost : IDisposable
             }
         }
 
+        // A signal comes on a thread of its own, at any point of a frame: it is taken here, as the window's close
+        // is, so that the game's frame sees the quit before the run ends.
+        if (_toldToEnd)
+        {
+            Platform.Quit();
+        }
+
         World.Step(_fixedDelta ?? delta);
         long drawStart = Stopwatch.GetTimestamp();
         Draw();
@@ -190,12 +204,23 @@ public sealed unsafe class DesktopHost : IDisposable
         }
 
         _disposed = true;
+        foreach (var signal in _quitSignals)
+        {
+            signal.Dispose();
+        }
+
         Platform.Settings.Save();
         _audio.Dispose();
         Renderer.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private void OnQuitSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _toldToEnd = true;
     }
 
     private void Draw()

@@ -25,7 +25,7 @@ public sealed partial class HerbariumManager
             t = 4f * ANIMATION_TIME;
         }
 
-        World.Tweens.Move(Transform, Transform.Position + (Transform.Right * OPEN_BOOK_OFFSET), t).SetEase(EaseType.easeInOutQuad);
+        World.Tweens.Move(Transform, Transform.Position + (Transform.Right * OPEN_BOOK_OFFSET) - (Transform.Forward * CLOSED_BOOK_SET_BACK), t).SetEase(EaseType.easeInOutQuad);
         MoveKeyToward(KeyPosOpen, 2f * t);
         HerbariumAnimator?.SetTrigger("OpenCover");
         PagesOpenSquareRight?.SetActive(true);
@@ -47,7 +47,7 @@ public sealed partial class HerbariumManager
 
     private IEnumerator CloseFrontCover()
     {
-        World.Tweens.Move(Transform, Transform.Position - (Transform.Right * OPEN_BOOK_OFFSET), ANIMATION_TIME).SetEase(EaseType.easeInOutQuad);
+        World.Tweens.Move(Transform, Transform.Position - (Transform.Right * OPEN_BOOK_OFFSET) + (Transform.Forward * CLOSED_BOOK_SET_BACK), ANIMATION_TIME).SetEase(EaseType.easeInOutQuad);
         MoveKeyToward(KeyPosClosed, 2f * ANIMATION_TIME);
         HerbariumAnimator?.SetTrigger("CloseCover");
         _isAnimatingCoverBackwards = true;
@@ -58,6 +58,9 @@ public sealed partial class HerbariumManager
 
     private IEnumerator CloseBackCover()
     {
+        // Closed on its back board it slides over to stay in the middle of the view, and is held back a little, as a
+        // book closed on its front board is.
+        World.Tweens.Move(Transform, Transform.Position + (Transform.Right * OPEN_BOOK_OFFSET) + (Transform.Forward * CLOSED_BOOK_SET_BACK), ANIMATION_TIME).SetEase(EaseType.easeInOutQuad);
         HerbariumAnimator?.SetTrigger("CloseBackCover");
         _isAnimatingCoverForwards = true;
         yield return Wait.Seconds(ANIMATION_TIME);
@@ -67,6 +70,7 @@ public sealed partial class HerbariumManager
 
     private IEnumerator OpenBackCover()
     {
+        World.Tweens.Move(Transform, Transform.Position - (Transform.Right * OPEN_BOOK_OFFSET) - (Transform.Forward * CLOSED_BOOK_SET_BACK), ANIMATION_TIME).SetEase(EaseType.easeInOutQuad);
         HerbariumAnimator?.SetTrigger("OpenBackCover");
         _isAnimatingCoverBackwards = true;
         PagesOpenSquareLeft?.SetActive(true);

@@ -29,6 +29,9 @@ public sealed partial class HerbariumManager : SingletonManager<HerbariumManager
     /// <summary>How far the book slides along its right axis as the front cover opens, keeping the spread centred.</summary>
     public const float OPEN_BOOK_OFFSET = 0.275f;
 
+    /// <summary>How much farther from the eye the closed book rests than the open one, so that its front board is seen whole.</summary>
+    public const float CLOSED_BOOK_SET_BACK = 0.1f;
+
     /// <summary>The first opening runs the cover at this fraction of the animator's speed.</summary>
     private const float FirstOpeningSpeed = 0.25f;
 
@@ -137,6 +140,8 @@ public sealed partial class HerbariumManager : SingletonManager<HerbariumManager
     public bool IsTurning => _isFlickingPageForward || _isFlickingPageBackwards || _isAnimatingCoverForwards || _isAnimatingCoverBackwards;
 
     public bool IsHerbariumOpen => _herbariumState is >= HerbariumState.OpenFirstPage and <= HerbariumState.OpenLastPage;
+
+    public bool IsBackCoverClosed => _herbariumState == HerbariumState.BackCoverClosed;
 
     public bool IsHerbariumWrapped => _herbariumState == HerbariumState.Wrapped;
 

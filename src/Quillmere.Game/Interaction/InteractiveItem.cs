@@ -19,6 +19,10 @@ public class InteractiveItem : Interactable
 
     private readonly Subscriptions _subscriptions = new();
 
+    // The layer each renderer lay on before it was last highlighted, where that was a layer of its own (as the book
+    // in its parcel has): it goes back there rather than to the common one, however often the outline is hidden.
+    private readonly Dictionary<MeshRenderer, int> _restingLayers = [];
+
     /// <summary>The clue this item reveals when it is picked up, examined or viewed.</summary>
     public ClueConfig? ClueConfig { get; set; }
 
@@ -41,6 +45,18 @@ public class InteractiveItem : Interactable
     public void ShowOutline()
     {
         IsHighlighted = true;
+        foreach (var renderer in VisRenderers)
+        {
+            if (IsOwnLayer(renderer.Object.Layer))
+            {
+                _restingLayers[renderer] = renderer.Object.Layer;
+            }
+            else if (renderer.Object.Layer != Layers.Get(InteractionLayers.HighlightedInteractiveItem))
+            {
+                _restingLayers.Remove(renderer);
+            }
+        }
+
         SetToLayer(InteractionLayers.HighlightedInteractiveItem);
         var globals = World.Graphics.Environment.Globals;
         globals.SetFloat(InteractionLayers.OutlineAlpha, 1f);
@@ -48,13 +64,27 @@ public class InteractiveItem : Interactable
         globals.SetFloat(InteractionLayers.NormalsEnabled, 0f);
     }
 
-    /// <summary>Back to the resting layer. The outline strength is shared, so this clears it for every item.</summary>
+    /// <summary>
+    /// Back to the resting layer: the common one, or the renderer's own where it had one of its own. The outline
+    /// strength is shared, so this clears it for every item.
+    /// </summary>
     public void HideOutline(bool animate = false)
     {
         IsHighlighted = false;
-        SetToLayer(InteractionLayers.ItemInteractable);
+        int common = Layers.Get(InteractionLayers.ItemInteractable);
+        foreach (var renderer in VisRenderers)
+        {
+            renderer.Object.Layer = _restingLayers.TryGetValue(renderer, out int own) ? own : common;
+        }
+
         World.Graphics.Environment.Globals.SetFloat(InteractionLayers.OutlineAlpha, 0f);
     }
+
+    // Neither the unnamed first layer, nor one of those interaction moves items between.
+    private static bool IsOwnLayer(int layer) => layer != 0
+        && layer != Layers.Get(InteractionLayers.ItemInteractable)
+        && layer != Layers.Get(InteractionLayers.HighlightedInteractiveItem)
+        && layer != Layers.Get(InteractionLayers.ExamineInteractable);
 
     public void SetToLayer(string layerName)
     {

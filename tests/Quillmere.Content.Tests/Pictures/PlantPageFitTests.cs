@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Quillmere.Content.Tests.Pictures;
 
-/// <summary>A plant's left page holds its words at the book's reading size: nothing runs into its slots or off its cards.</summary>
+/// <summary>A plant's left page holds its words, slots' included, at the book's reading size: nothing runs into its slots or off its cards.</summary>
 public sealed class PlantPageFitTests
 {
     private static readonly GameTextCollection English =
@@ -29,13 +29,19 @@ public sealed class PlantPageFitTests
             Assert.True(closing <= body.Height, $"{plant.Puzzle}: the closing text takes {closing:0} of {body.Height:0}");
 
             var lastCard = PlantPages.SlotRect(count - 1, count);
-            Assert.True(lastCard.Bottom + 34 + 72 <= PageSheet.Height - PageSheet.Frame, $"{plant.Puzzle}: the slots run to {lastCard.Bottom:0}");
+            float incorrect = PageSheet.Measure(English.GetText("BOOK_RESEARCH_INCORRECT"), page.Type.Width, PageSheet.BodySize, italic: true);
+            float folio = PageSheet.Height - PageSheet.Margin + 4;
+            Assert.True(lastCard.Bottom + PlantPages.ResearchIncorrectDrop + incorrect <= folio, $"{plant.Puzzle}: the slots and the note under them run to {lastCard.Bottom + PlantPages.ResearchIncorrectDrop + incorrect:0}, over the page number at {folio:0}");
+            var card = PlantPages.SlotRect(0, count);
             foreach (var clue in plant.Clues)
             {
-                var card = PlantPages.SlotRect(0, count);
-                float name = PageSheet.Measure(English.GetText(clue.ItemNameLocalised), card.Width - 16, PageSheet.LabelSize - 4, italic: true);
-                Assert.True(name <= card.Height - 20, $"{plant.Puzzle}: \"{English.GetText(clue.ItemNameLocalised)}\" takes {name:0} of a {card.Height:0} card");
+                // At the running text's size: the book's slots are read at eighteen pixels on a 720-line screen.
+                float name = PageSheet.Measure(English.GetText(clue.ItemNameLocalised), card.Width - 12, PlantPages.SlotTextSize, italic: true);
+                Assert.True(name <= card.Height - 14, $"{plant.Puzzle}: \"{English.GetText(clue.ItemNameLocalised)}\" takes {name:0} of a {card.Height:0} card");
             }
+
+            float empty = PageSheet.Measure(English.GetText("BOOK_SLOT_EMPTY"), card.Width - 12, PlantPages.SlotTextSize, italic: true);
+            Assert.True(empty <= card.Height - 40, $"{plant.Puzzle}: the empty slot's note takes {empty:0} of a {card.Height:0} card");
         }
     }
 }

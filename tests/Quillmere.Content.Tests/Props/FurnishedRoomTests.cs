@@ -4,6 +4,7 @@ using Quillmere.Content.Tests.Scenes;
 using Quillmere.Engine.Input;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Interaction.Controller;
+using Quillmere.Game.Player;
 using State = Quillmere.Game.Interaction.Controller.PlayerInteractionManager.PlayerState;
 
 namespace Quillmere.Content.Tests.Props;
@@ -126,7 +127,14 @@ public sealed class FurnishedRoomTests : IDisposable
 
             var door = Find<DoorItem>(run);
             Assert.Equal(DoorItem.DoorState.LockedWithKey, door.CurrentDoorState);
-            run.WalkTo(FurnishedRoom.DoorFoot - new Vector3(0.9f, 0f, 0f));
+
+            // The open drawer stands out over the floor: the way to the door goes round it.
+            var feet = FurnishedRun.Position - new Vector3(0f, PlayerMovementManager.EyeHeight, 0f);
+            foreach (var corner in run.World.Ground.FindPath(feet, FurnishedRoom.DoorFoot - new Vector3(0.9f, 0f, 0f))!.Skip(1))
+            {
+                run.WalkTo(corner, within: 0.15f);
+            }
+
             run.LookAt(FurnishedRoom.DoorFoot + new Vector3(0f, 1.1f, 0f));
             Assert.True(door.LockedDoorTrigger == PlayerInteractionManager.HighlightedInteractable, $"aimed at {PlayerInteractionManager.HighlightedInteractable?.Object.Name} from {FurnishedRun.Position}");
             run.Interact(5f);

@@ -1,4 +1,5 @@
 using Quillmere.Engine.Desktop.Window;
+using Quillmere.Engine.Scenes;
 
 namespace Quillmere.Engine.Desktop.Tests.Rendering;
 
@@ -88,6 +89,41 @@ public sealed class DesktopWindowTests : IDisposable
     {
         _scene.Host.Platform.Quit();
         Assert.Equal(1, _scene.Host.RunFrames(10));
+    }
+
+    [Fact]
+    public void Told_to_end_from_outside_mid_frame_the_game_sees_the_quit_in_one_more_frame_and_the_process_lives_on()
+    {
+        // Without the host's own answer the signal would end this process on the spot, and the run with it.
+        var watch = _scene.Host.World.CreateObject("watch").AddComponent<EndWatch>();
+        Assert.Equal(2, _scene.Host.RunFrames(10));
+        Assert.True(watch.SawQuit);
+    }
+
+    /// <summary>Sends the end signal late in its first frame and waits there for it, and notes a frame that sees the quit.</summary>
+    private sealed class EndWatch : Component
+    {
+        private bool _sent;
+
+        public bool SawQuit { get; private set; }
+
+        protected override void OnFrame() => SawQuit |= World.Platform.QuitRequested;
+
+        protected override void OnLateFrame()
+        {
+            if (_sent)
+            {
+                return;
+            }
+
+            _sent = true;
+            using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", System.Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            {
+                kill.WaitForExit();
+            }
+
+            Thread.Sleep(300);
+        }
     }
 }
 

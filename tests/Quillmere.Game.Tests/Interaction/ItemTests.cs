@@ -34,6 +34,26 @@ public sealed class ItemTests : GameTest
     }
 
     [Fact]
+    public void A_renderer_kept_on_a_layer_of_its_own_goes_back_to_it_however_often_the_outline_is_hidden()
+    {
+        using var scene = new InteractionScene();
+        var item = scene.Add<InteractiveItem>("parcel", new Vector3(0, 0, 2));
+        var wrapping = item.Object.CreateChild("wrapping");
+        wrapping.Layer = Layers.Get("Herbarium");
+        wrapping.AddComponent<Engine.Graphics.MeshRenderer>();
+        GameEvents.OnItemVisUpdated.Raise(item);
+        int highlight = Layers.Get(InteractionLayers.HighlightedInteractiveItem);
+
+        item.ShowOutline();
+        item.ShowOutline();
+        Assert.All(item.VisRenderers, r => Assert.Equal(highlight, r.Object.Layer));
+        item.HideOutline();
+        item.HideOutline();
+
+        Assert.Equal([Layers.Get(InteractionLayers.ItemInteractable), Layers.Get("Herbarium")], item.VisRenderers.Select(r => r.Object.Layer));
+    }
+
+    [Fact]
     public void Renderers_are_gathered_from_the_active_children_of_the_renderer_root_and_again_when_the_look_changes()
     {
         using var scene = new InteractionScene();

@@ -15,10 +15,22 @@ public static class PlantPages
     /// <summary>Where the biography begins, under the plant's names and rule.</summary>
     public const float BodyTop = 226;
 
-    /// <summary>Space from the foot of the biography to the slots' heading, and from there to the first slot.</summary>
-    private const float BodyGap = 52;
+    /// <summary>Space from the foot of the biography to the first slot; the slots' heading stands in it.</summary>
+    private const float BodyGap = 44;
 
     private const float HeadingRise = 40;
+
+    /// <summary>
+    /// What is written on and under the slots: the clue's name, the empty slot's note and the slot's number, all at
+    /// the size of the running text, since they are read rather than glanced at.
+    /// </summary>
+    public const float SlotTextSize = PageSheet.BodySize;
+
+    /// <summary>From the foot of the last row of slots to the note that they do not yet agree.</summary>
+    public const float ResearchIncorrectDrop = NumberLine + 4;
+
+    /// <summary>The line under a card that carries its number.</summary>
+    private const float NumberLine = 32;
 
     private static readonly SKColor Faint = Palette.Fade(Palette.Ink, 0.6f);
 
@@ -28,12 +40,12 @@ public static class PlantPages
     private static int Rows(int count) => (count + PerRow(count) - 1) / PerRow(count);
 
     /// <summary>The top of the first row of slots: a page of two rows begins them higher.</summary>
-    public static float SlotTop(int count) => Rows(count) > 1 ? 530 : 570;
+    public static float SlotTop(int count) => Rows(count) > 1 ? 486 : 570;
 
-    public static float SlotHeight(int count) => Rows(count) > 1 ? 110 : 150;
+    public static float SlotHeight(int count) => Rows(count) > 1 ? 124 : 180;
 
-    /// <summary>Rows stand apart by the height of the numbers set under each.</summary>
-    private const float RowGap = 26;
+    /// <summary>Rows stand apart by the line of numbers set under each, and a little more.</summary>
+    private const float RowGap = NumberLine + 6;
 
     /// <summary>Where a plant's biography or closing text is set: everything above its slots' heading.</summary>
     public static SKRect BodyRect(int count) =>
@@ -94,8 +106,8 @@ public static class PlantPages
 
         if (left.ShowsResearchIncorrect)
         {
-            float below = SlotRect(count - 1, count).Bottom + 34;
-            page.Write(page.Text("BOOK_RESEARCH_INCORRECT"), new SKRect(type.Left, below, type.Right, below + 72), PageSheet.BodySize - 2, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A));
+            float below = SlotRect(count - 1, count).Bottom + ResearchIncorrectDrop;
+            page.Write(page.Text("BOOK_RESEARCH_INCORRECT"), new SKRect(type.Left, below, type.Right, below + 72), PageSheet.BodySize, TextAlignment.Centre, true, new SKColor(0x2E, 0x3E, 0x6A));
         }
     }
 
@@ -141,8 +153,12 @@ public static class PlantPages
         {
             edge.PathEffect = SKPathEffect.CreateDash([6, 5], 0);
             canvas.DrawRect(area, edge);
-            page.Write("?", new SKRect(area.Left, area.Top + 10, area.Right, area.Bottom), 46, TextAlignment.Centre, colour: Palette.Fade(Palette.Earth, 0.7f));
-            page.Write(page.Text("BOOK_SLOT_EMPTY"), new SKRect(area.Left + 6, area.Bottom - 38, area.Right - 6, area.Bottom), PageSheet.LabelSize - 2, TextAlignment.Centre, true, Faint);
+            // The note sits at the card's foot, and the question mark in what room it leaves above.
+            var inside = new SKRect(area.Left + 6, area.Top, area.Right - 6, area.Bottom - 8);
+            float note = PageSheet.Measure(page.Text("BOOK_SLOT_EMPTY"), inside.Width, SlotTextSize, italic: true);
+            float mark = MathF.Min(46, inside.Height - note - 8);
+            page.Write("?", new SKRect(area.Left, area.Top + 4, area.Right, inside.Bottom - note), mark, TextAlignment.Centre, colour: Palette.Fade(Palette.Earth, 0.7f));
+            page.Write(page.Text("BOOK_SLOT_EMPTY"), new SKRect(inside.Left, inside.Bottom - note, inside.Right, inside.Bottom), SlotTextSize, TextAlignment.Centre, true, Faint);
         }
         else
         {
@@ -155,10 +171,10 @@ public static class PlantPages
 
             canvas.DrawRect(area, edge);
             Corners(canvas, area);
-            // A long name on a narrow card steps its type down rather than run out of the card.
-            var label = new SKRect(area.Left + 8, area.Top + 12, area.Right - 8, area.Bottom - 8);
+            // A name longer than its card has room for, as a translation may be, steps its type down rather than run out.
+            var label = new SKRect(area.Left + 6, area.Top + 8, area.Right - 6, area.Bottom - 6);
             string name = page.Text(slot.ClueConfig.ItemNameLocalised);
-            float size = PageSheet.LabelSize;
+            float size = SlotTextSize;
             while (size > PageSheet.LabelSize - 4 && PageSheet.Measure(name, label.Width, size, italic: true) > label.Height)
             {
                 size -= 1;
@@ -175,7 +191,7 @@ public static class PlantPages
             }
         }
 
-        page.Write(Roman.Of(index + 1).ToLowerInvariant() + ".", new SKRect(area.Left, area.Bottom + 1, area.Right, area.Bottom + 26), PageSheet.LabelSize - 3, TextAlignment.Centre, colour: Faint);
+        page.Write(Roman.Of(index + 1).ToLowerInvariant() + ".", new SKRect(area.Left, area.Bottom + 1, area.Right, area.Bottom + NumberLine), SlotTextSize, TextAlignment.Centre, colour: Faint);
     }
 
     /// <summary>Photograph corners holding a card to the page.</summary>

@@ -28,7 +28,10 @@ public static class BookScreens
 
     private static readonly Vector2 Centre = new(0.5f);
 
-    private static readonly Vector2 Cell = new(124, 178);
+    private static readonly Vector2 Cell = new(124, 190);
+
+    /// <summary>The cards' writing: the least the screens set anything that is read in, at 720 lines.</summary>
+    private const float CardTextSize = 18;
 
     public static void Build(SceneObject canvas)
     {
@@ -122,8 +125,8 @@ public static class BookScreens
         o.AddComponent<UiRect>(r => r.Size = Cell);
         o.AddComponent<UiImage>(i => i.Painter = (c, b) => HudLook.PaperCard(c, b, 7));
         o.AddComponent<UiButton>();
-        var name = HudLook.Text(o, "name", "", HudLook.Centred with { Size = 15, Italic = true }, new Vector2(0.5f, 0f), new Vector2(Cell.X - 14, 110), new Vector2(0, 12), new Vector2(0.5f, 0f));
-        var place = HudLook.Text(o, "place", "", HudLook.Centred with { Size = 12, Colour = Palette.Fade(Palette.Ink, 0.6f) }, new Vector2(0.5f, 1f), new Vector2(Cell.X - 14, 44), new Vector2(0, -8), new Vector2(0.5f, 1f));
+        var name = HudLook.Text(o, "name", "", HudLook.Centred with { Size = CardTextSize, Italic = true }, new Vector2(0.5f, 0f), new Vector2(Cell.X - 12, 104), new Vector2(0, 12), new Vector2(0.5f, 0f));
+        var place = HudLook.Text(o, "place", "", HudLook.Centred with { Size = CardTextSize, Colour = Palette.Fade(Palette.Ink, 0.6f) }, new Vector2(0.5f, 1f), new Vector2(Cell.X - 10, 56), new Vector2(0, -8), new Vector2(0.5f, 1f));
         var stripe = HudLook.Box(o, "stripe", new Vector2(0.5f, 0f), new Vector2(Cell.X, 6), Vector2.Zero, new Vector2(0.5f, 0f)).AddComponent<UiImage>(i => i.Colour = Palette.RedInk);
         o.AddComponent<UINavigationCardButton>();
         o.AddComponent<UICluePanelInteractive>(p =>

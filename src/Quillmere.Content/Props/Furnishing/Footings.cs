@@ -9,7 +9,8 @@ namespace Quillmere.Content.Props.Furnishing;
 /// <summary>
 /// Gives a piece of furniture standing on a floor its footing: the box round what it holds up off the floor, below a
 /// walker's head, squared to the piece, is cut from the ground, so the player stops at its edge and slides along it as
-/// along a wall. Each look of the piece gets its own box, so a piece of several parts keeps the floor between them.
+/// along a wall. Each look of the piece gets its own box, so a piece of several parts keeps the floor between them;
+/// the box of a part that moves (a drawer, a cupboard's door) moves with it.
 /// </summary>
 internal static class Footings
 {
@@ -35,8 +36,7 @@ internal static class Footings
             return;
         }
 
-        var toHolder = holder.Transform.WorldToLocal;
-        float floor = floorY - holder.Transform.Position.Y;
+        var moving = MovingParts(holder);
         int n = 0;
         // The scene is still being built, so nothing is live yet: a part switched off by its builder is left out.
         foreach (var renderer in holder.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
@@ -46,13 +46,36 @@ internal static class Footings
                 continue;
             }
 
-            if (Outline(mesh, renderer.Transform.LocalToWorld * toHolder, floor) is { } outline)
+            // A part's box is set in the space of what carries it: the piece, or the part of it that moves.
+            var carrier = CarrierOf(renderer.Object, holder, moving);
+            float floor = floorY - carrier.Transform.Position.Y;
+            if (Outline(mesh, renderer.Transform.LocalToWorld * carrier.Transform.WorldToLocal, floor) is { } outline)
             {
-                var footing = holder.CreateChild(n++ == 0 ? FootingName : FootingName + " " + n);
+                var footing = carrier.CreateChild(n++ == 0 ? FootingName : FootingName + " " + n);
                 footing.Transform.LocalPosition = new Vector3(0f, floor, 0f);
                 footing.AddComponent<GroundBlocker>(g => (g.Footprint, g.Height) = (outline, HeadRoom));
             }
         }
+    }
+
+    /// <summary>The parts of a piece that the player moves: its drawers and the leaves of its doors.</summary>
+    private static HashSet<SceneObject> MovingParts(SceneObject holder) =>
+    [
+        .. holder.GetComponentsInChildren<InteractableDrawer>(includeInactive: true).Select(d => d.Object),
+        .. holder.GetComponentsInChildren<DoorItem>(includeInactive: true).SelectMany(d => d.AnimatedDoors).Select(d => d.Door).OfType<SceneObject>(),
+    ];
+
+    private static SceneObject CarrierOf(SceneObject part, SceneObject holder, HashSet<SceneObject> moving)
+    {
+        for (var x = part; x is not null && x != holder; x = x.Parent)
+        {
+            if (moving.Contains(x))
+            {
+                return x;
+            }
+        }
+
+        return holder;
     }
 
     private static bool SwitchedOn(SceneObject o, SceneObject holder)

@@ -50,9 +50,10 @@ public static class PlayerRig
     private static readonly Vector3 Holding = new(0.22f, -0.24f, 0.5f);
     private static readonly Vector3 Examination = new(0f, 0f, 0.8f);
     // Close enough that the open spread nearly fills the height of the view, above the row of prompts.
-    private static readonly Vector3 BookPlace = new(0f, 0.04f, 1.62f);
+    /// <summary>Where the open book is read, from the eye.</summary>
+    public static readonly Vector3 BookPlace = new(0f, 0.04f, 1.62f);
     private static readonly Vector3 ParcelPlace = new(0f, 0.02f, 1.8f);
-    private const float BookFieldOfView = 30f;
+    public const float BookFieldOfView = 30f;
     private static readonly Vector3 CentreRay = new(0f, 0f, 0.05f);
 
     /// <summary>Both detection registries; they are made before anything that registers with them.</summary>

@@ -33,6 +33,9 @@ public interface IHerbariumBook
     /// <summary>The pages are open, so the book rests to one side of the view.</summary>
     bool IsHerbariumOpen { get; }
 
+    /// <summary>The book lies closed on its back board, its pages to the left of its spine.</summary>
+    bool IsBackCoverClosed { get; }
+
     /// <summary>The book's first reveal is under way.</summary>
     bool RevealHerbarium { get; set; }
 

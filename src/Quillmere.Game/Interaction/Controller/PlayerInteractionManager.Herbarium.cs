@@ -12,6 +12,12 @@ public sealed partial class PlayerInteractionManager
     /// <summary>How far to the side the book rests when its pages are open.</summary>
     public const float OpenBookOffset = 0.275f;
 
+    /// <summary>
+    /// How much farther off the book rests while it is closed: its front board stands nearer than the open pages,
+    /// and would be cut by the top of the view at the distance the pages are read at.
+    /// </summary>
+    public const float ClosedBookSetBack = 0.1f;
+
     /// <summary>Seconds of the book's move into view at its first reveal.</summary>
     public const float RevealMoveTime = 1f;
 
@@ -63,7 +69,7 @@ public sealed partial class PlayerInteractionManager
 
         SetState(PlayerState.OpeningHerbarium);
         float duration = reveal ? RevealMoveTime : HerbariumMoveTime;
-        var target = new Vector3(book.IsHerbariumOpen ? OpenBookOffset : 0f, 0f, 0f);
+        var target = RestingPlace(book);
         var t = book.Object.Transform;
         if (reveal)
         {
@@ -80,6 +86,15 @@ public sealed partial class PlayerInteractionManager
 
         World.Tweens.Move(t, target, duration, TweenSpace.Local).SetEase(MotionEase).OnComplete(OnHerbariumMovedToFocus);
     }
+
+    /// <summary>
+    /// Where the book rests in view, from its place: the open spread centred, and a closed book centred and held back;
+    /// closed on its back board its pages lie a spread's width further over.
+    /// </summary>
+    private static Vector3 RestingPlace(IHerbariumBook book) =>
+        book.IsHerbariumOpen ? new Vector3(OpenBookOffset, 0f, 0f)
+        : book.IsBackCoverClosed ? new Vector3(2f * OpenBookOffset, 0f, ClosedBookSetBack)
+        : new Vector3(0f, 0f, ClosedBookSetBack);
 
     /// <summary>Takes the book out of view; nothing while its first reveal is under way, or when it is not in view.</summary>
     public void CloseHerbarium()
@@ -150,7 +165,7 @@ public sealed partial class PlayerInteractionManager
         if (Book is { } book)
         {
             book.Object.Transform.SetParent(HerbariumLocation ?? Transform);
-            World.Tweens.Move(book.Object.Transform, Vector3.Zero, UnwrapMoveTime, TweenSpace.Local).SetEase(MotionEase);
+            World.Tweens.Move(book.Object.Transform, new Vector3(0f, 0f, ClosedBookSetBack), UnwrapMoveTime, TweenSpace.Local).SetEase(MotionEase);
         }
     }
 }

@@ -1,5 +1,7 @@
 using Quillmere.Engine.Scenes;
 using Quillmere.Game.Core.Events;
+using Quillmere.Game.Herbarium;
+using Quillmere.Game.Interaction;
 
 namespace Quillmere.Game.Puzzles.WindmillWort;
 
@@ -7,4 +9,17 @@ namespace Quillmere.Game.Puzzles.WindmillWort;
 public sealed class HerbariumItem : Component
 {
     public void OnHerbariumFound() => GameEvents.OnHerbariumFound.Raise();
+
+    // What the player sees on the table is the book itself in its wrapping, which lives with the player's things:
+    // the parcel's outline is drawn round that paper.
+    protected override void OnStart()
+    {
+        if (Object.GetComponent<InteractiveItem>() is { VisRenderers.Count: 0 } item
+            && HerbariumManager.IsValid && HerbariumManager.Instance?.WrappingCelandine is { IsDestroyed: false } wrapping)
+        {
+            item.OverrideVis = true;
+            item.Vis = wrapping;
+            item.CollectRenderers();
+        }
+    }
 }

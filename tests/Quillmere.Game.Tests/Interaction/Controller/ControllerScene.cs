@@ -115,6 +115,8 @@ public sealed class BookStandIn : SingletonManager<BookStandIn>,
 
     public bool IsHerbariumOpen { get; set; }
 
+    public bool IsBackCoverClosed { get; set; }
+
     public bool RevealHerbarium { get; set; }
 
     public PlantConfig? PlantToReveal { get; set; }
