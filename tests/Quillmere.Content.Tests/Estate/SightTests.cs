@@ -7,7 +7,7 @@ namespace Quillmere.Content.Tests.Estate;
 
 /// <summary>
 /// Rooms out of sight are not drawn: from out of doors none is, only the house's dark backing behind its windows, and
-/// from a room only those its doorways open to.
+/// from a room only those seen through its doorways, and the outside only through its windows and outer doors.
 /// </summary>
 public sealed class SightTests(Buildings estate) : IClassFixture<Buildings>
 {
@@ -23,16 +23,21 @@ public sealed class SightTests(Buildings estate) : IClassFixture<Buildings>
     }
 
     [Fact]
-    public void From_a_room_its_doorways_neighbours_and_the_outside_show_and_the_storeys_above_do_not()
+    public void From_a_room_a_neighbour_shows_through_its_doorway_and_the_outside_through_the_windows()
     {
-        var drawn = Drawn(new Vector3(13.5f, 44f + Storyboard.EyeHeight, 16f), yaw: 90f);
-        Assert.Contains("House shell/EntranceHall", drawn);
-        Assert.Contains("House shell/StairHall", drawn);
-        Assert.Contains("House shell/Outside", drawn);
-        Assert.DoesNotContain("House shell/Library", drawn);
-        Assert.DoesNotContain("House shell/Nursery", drawn);
-        Assert.DoesNotContain("Gatehouse shell/Office", drawn);
-        Assert.DoesNotContain("House shell/Seen from outside", drawn);
+        // Facing the doorway to the stair hall: the stair hall shows through it, the rooms beyond and above do not.
+        var towardStairs = Drawn(new Vector3(12f, 44f + Storyboard.EyeHeight, 20.45f), yaw: 90f);
+        Assert.Contains("House shell/EntranceHall", towardStairs);
+        Assert.Contains("House shell/StairHall", towardStairs);
+        Assert.DoesNotContain("House shell/Library", towardStairs);
+        Assert.DoesNotContain("House shell/Nursery", towardStairs);
+        Assert.DoesNotContain("Gatehouse shell/Office", towardStairs);
+        Assert.DoesNotContain("House shell/Seen from outside", towardStairs);
+
+        // Facing the front door and its windows: the outside shows, and the stair hall behind the eye does not.
+        var towardDrive = Drawn(new Vector3(12f, 44f + Storyboard.EyeHeight, 16f), yaw: 270f);
+        Assert.Contains("House shell/Outside", towardDrive);
+        Assert.DoesNotContain("House shell/StairHall", towardDrive);
     }
 
     [Theory]
