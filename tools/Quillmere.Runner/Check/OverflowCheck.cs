@@ -41,6 +41,15 @@ internal static class OverflowCheck
                 }
             });
             frames(SettleFrames);
+
+            // A label laid out only when asked for (nothing paints the interface here) fits its box to the new text
+            // as it is laid out, so each is laid out once and given the frames to settle before it is judged.
+            foreach (var text in context.Components.OfType<GameText>())
+            {
+                _ = text.UiText?.Layout;
+            }
+
+            frames(SettleFrames);
             foreach (var fault in Overflowing(context, language).Concat(painted))
             {
                 yield return fault;
