@@ -18,8 +18,6 @@ public static class SeedLabels
 
     private static readonly Lazy<Material> Blank = new(() => Make("label blank", ""));
     private static readonly Dictionary<string, Material> ByText = [];
-    private static readonly Lazy<GameTextCollection?> English = new(() =>
-        EmbeddedTextResources.Shared.Read(LocalisationManager.GAME_TEXT_FOLDER + "/English") is { } json ? GameTextJson.ReadCollection(json) : null);
 
     /// <summary>The label of an empty drawer.</summary>
     public static Material Empty => Blank.Value;
@@ -72,11 +70,7 @@ public static class SeedLabels
 
     private static string NameOf(PlantConfig plant) => TextOf(plant.CommonNameLocalised);
 
-    private static string TextOf(string id)
-    {
-        var texts = LocalisationManager.IsValid ? LocalisationManager.Instance!.CurrentTextCollection : English.Value;
-        return texts?.GetText(id) ?? id;
-    }
+    private static string TextOf(string id) => CurrentText.Of(id);
 
     private static Material Make(string name, string text) => new(name) { Texture = Picture(name, text), Wrap = 0.8f };
 

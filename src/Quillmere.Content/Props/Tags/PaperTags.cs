@@ -12,8 +12,6 @@ namespace Quillmere.Content.Props.Tags;
 internal static class PaperTags
 {
     private static readonly Dictionary<string, Material> Painted = [];
-    private static readonly Lazy<GameTextCollection?> English = new(() =>
-        EmbeddedTextResources.Shared.Read(LocalisationManager.GAME_TEXT_FOLDER + "/English") is { } json ? GameTextJson.ReadCollection(json) : null);
 
     /// <summary>The tag for a text id, with an optional second line that is shown as it stands.</summary>
     public static Material For(string textId, string? second, int width, int height)
@@ -38,11 +36,7 @@ internal static class PaperTags
         }
     }
 
-    private static string Text(string id)
-    {
-        var texts = LocalisationManager.IsValid ? LocalisationManager.Instance!.CurrentTextCollection : English.Value;
-        return texts?.GetText(id) ?? id;
-    }
+    private static string Text(string id) => CurrentText.Of(id);
 
     private static void Paint(Texture2D texture, string name, string text, string? second)
     {
